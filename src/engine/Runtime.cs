@@ -1,0 +1,99 @@
+namespace Velmora.Engine;
+
+/// <summary>The host's handle on the engine: start a run, step it frame by frame, draw it, and end it. One thread only.</summary>
+public static class Runtime
+{
+    private static RuntimeOptions? s_options;
+    private static Action? s_resetStatics;
+
+    public static RuntimeOptions Options => s_options ?? throw new InvalidOperationException("The engine is not running.");
+
+    public static bool IsRunning => s_options is not null;
+
+    /// <summary>
+    /// A process can hold several runs, one after another. A class with static state calls this from its static
+    /// constructor, so that each run finds it as a fresh launch would.
+    /// </summary>
+    public static void ResetBetweenRuns(Action reset) => s_resetStatics += reset;
+
+    /// <exception cref="StorageException">The storage folder cannot be written, or another copy is using it.</exception>
+    public static void Start(RuntimeOptions options)
+    {
+        Abort();
+        Log.Reset(options.LogSink);
+        Preferences.Open(options.StorageFolder);
+        s_options = options;
+        Dice.Seed(options.Seed);
+        Device.Reset();
+        s_resetStatics?.Invoke();
+        if (options.Scenes.Count > 0)
+        {
+            SceneLoader.LoadNow(0);
+        }
+    }
+
+    /// <summary>Runs one frame that took this many real seconds.</summary>
+    public static void Step(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Pointer.BeginFrame();
+        Keyboard.BeginFrame();
+        Callbacks.FlushBegins();
+
+        while (Clock.BeginPhysicsStep())
+        {
+            StepPhysics();
+        }
+
+        Callbacks.Frame.Run();
+        Routines.Resume(RoutinePhase.Frame);
+
+        Callbacks.LateFrame.Run();
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        World.FlushDestruction();
+        SceneLoader.EndFrame();
+        Preferences.EndFrame();
+    }
+
+    /// <summary>Fills the list with what the last frame looks like. Drawing changes nothing in the game.</summary>
+    public static void Draw(DrawList list)
+    {
+        list.Begin(Camera.Main);
+        Renderer.DrawAll(list);
+    }
+
+    public static void Pause(bool paused)
+    {
+        World.Broadcast(component => component.OnAppPause(paused));
+        Preferences.Flush();
+    }
+
+    public static void Focus(bool focused) => World.Broadcast(component => component.OnAppFocus(focused));
+
+    /// <summary>Ends the run in good order: the game is told, torn down, and its preferences are written.</summary>
+    public static void Quit()
+    {
+        if (IsRunning)
+        {
+            World.Broadcast(component => component.OnAppQuit());
+            World.TearDown(keepPersistent: false);
+            Preferences.Flush();
+            Abort();
+        }
+    }
+
+    /// <summary>Ends the run as a killed process would: nobody is told and nothing more is written.</summary>
+    public static void Abort()
+    {
+        World.Abandon();
+        Preferences.Close();
+        s_options = null;
+    }
+
+    private static void StepPhysics()
+    {
+        Callbacks.PhysicsStep.Run();
+        Routines.Resume(RoutinePhase.PhysicsStep);
+    }
+}

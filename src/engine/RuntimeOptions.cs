@@ -1,0 +1,19 @@
+namespace Velmora.Engine;
+
+/// <summary>What a host (the desktop program, the autoplayer, a test) gives the engine for one run.</summary>
+public sealed record RuntimeOptions
+{
+    public required string StorageFolder { get; init; }
+
+    /// <summary>The first scene is loaded at the start.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public int Seed { get; init; }
+
+    /// <summary>Every key the game polls is a debug key, and some wipe the save.</summary>
+    public bool DeliverKeys { get; init; }
+
+    public DeviceKind Device { get; init; }
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public Action<LogLevel, string>? LogSink { get; init; }
+}

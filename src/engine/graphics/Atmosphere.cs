@@ -1,0 +1,22 @@
+namespace Velmora.Engine.Graphics;
+
+/// <summary>The light and the air that a camera sees: one sun, a fill from sky and ground, and haze in the distance.</summary>
+public sealed class Atmosphere
+{
+    public Color SkyTop = Color.Hex(0x8FD3FF);
+
+    /// <summary>Also the colour that distant things fade into.</summary>
+    public Color Horizon = Color.Hex(0xE6F6FF);
+
+    /// <summary>The way the light travels.</summary>
+    public Vector3 SunDirection = new Vector3(0.4f, -1f, 0.35f).Normalized;
+
+    public Color Sun = new(0.42f, 0.38f, 0.30f);
+    public Color SkyFill = new(0.64f, 0.68f, 0.76f);
+    public Color GroundFill = new(0.56f, 0.54f, 0.56f);
+
+    /// <summary>Metres from the camera.</summary>
+    public float HazeStart = 45f;
+
+    public float HazeEnd = 220f;
+}

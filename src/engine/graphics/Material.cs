@@ -1,0 +1,26 @@
+namespace Velmora.Engine.Graphics;
+
+/// <summary>How a mesh is painted: vertex colour × <see cref="Color"/> × texture. Shared; see <see cref="MeshRenderer.OwnMaterial"/>.</summary>
+public sealed class Material : Asset
+{
+    /// <summary>Lit, opaque vertex colours: what nearly every model uses. Never change it.</summary>
+    public static Material Plain { get; } = new() { Name = nameof(Plain) };
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Repeats; sampled at uv × scale + offset.</summary>
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+
+    /// <summary>Takes neither light nor shadow.</summary>
+    public bool Unlit { get; set; }
+
+    /// <summary>Blended by alpha after everything opaque. A colour with alpha below 1 is blended whatever this says.</summary>
+    public bool Translucent { get; set; }
+
+    public bool DoubleSided { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

@@ -1,0 +1,281 @@
+namespace Velmora.Engine.Scene;
+
+/// <summary>
+/// A named place in the hierarchy that carries components. A new node is inert, as templates and unstarted scenes are:
+/// it comes to life when it is added to the <see cref="World"/> or put under a node that is there.
+/// </summary>
+public sealed partial class Node(string name) : SceneObject
+{
+    public const string NoTag = "Untagged";
+
+    private static readonly Stack<List<Component>> s_spareLists = [];
+
+    private readonly List<Node> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _active = true;
+    private bool _ending;
+
+    public string Name { get; set; } = name;
+    public string Tag { get; set; } = NoTag;
+
+    /// <summary>0 to 31; see <see cref="Layers"/>.</summary>
+    public int Layer { get; set; }
+
+    public Node? Parent { get; private set; }
+
+    /// <summary>Index this list on a per-frame path: a foreach over it allocates.</summary>
+    public IReadOnlyList<Node> Children => _children;
+
+    public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>The node's own flag. Changing it runs the subtree's callbacks before it returns.</summary>
+    public bool Active
+    {
+        get => _active;
+        set
+        {
+            if (_active != value)
+            {
+                _active = value;
+                RefreshActivity();
+            }
+        }
+    }
+
+    public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>False for templates and for scenes that are still being built.</summary>
+    public bool InWorld { get; private set; }
+
+    public Node Root => Parent?.Root ?? this;
+
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>The place among the parent's children, which is also the drawing order of widgets.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?._children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent?._children is { } siblings)
+            {
+                siblings.Remove(this);
+                siblings.Insert(Scalar.Clamp(value, 0, siblings.Count), this);
+            }
+        }
+    }
+
+    /// <summary>Creates an empty node at the top of the running scene.</summary>
+    public static Node Spawn(string name) => World.Add(new Node(name));
+
+    public Node AddChild(string name, Vector3 localPosition = default) => AddChild(new Node(name) { LocalPosition = localPosition });
+
+    /// <summary>Adopts the node, keeping its local pose.</summary>
+    public Node AddChild(Node child)
+    {
+        child.SetParent(this, keepWorldPose: false);
+        return child;
+    }
+
+    /// <summary>On an active node the component is created and activated before this returns.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        if (component.Node is not null)
+        {
+            throw new InvalidOperationException($"{component} is already on a node.");
+        }
+
+        component.Node = this;
+        _components.Add(component);
+        component.Refresh();
+        return component;
+    }
+
+    /// <summary>Null moves the node to the top of its scene.</summary>
+    public void SetParent(Node? parent, bool keepWorldPose = true)
+    {
+        if (parent == Parent || IsDestroyed)
+        {
+            return;
+        }
+
+        if (parent is not null && (parent.IsDestroyed || parent.IsAtOrBelow(this)))
+        {
+            throw new InvalidOperationException($"{Path} cannot be put under {parent.Path}.");
+        }
+
+        var (position, rotation, scale) = (Position, Rotation, Scale);
+        bool persistent = InWorld && Root.Persistent;
+        Unlink();
+        Parent = parent;
+        Persistent = persistent && parent is null;
+        parent?._children.Add(this);
+        if (parent is null && InWorld)
+        {
+            World.AddRoot(this);
+        }
+
+        InvalidatePose();
+        if (keepWorldPose)
+        {
+            SetWorldPose(position, rotation, scale);
+        }
+
+        for (int i = 0; i < _components.Count; i++)
+        {
+            _components[i].OnReparented();
+        }
+
+        SetInWorld(parent?.InWorld ?? InWorld);
+        RefreshActivity();
+    }
+
+    public bool IsAtOrBelow(Node ancestor) => this == ancestor || (Parent?.IsAtOrBelow(ancestor) ?? false);
+
+    /// <summary>Copies the subtree into the running scene, keeping its local pose. Under an inert parent the copy is inert too.</summary>
+    public Node Clone(Node? parent = null) => Place(Copy(), parent);
+
+    /// <summary>As <see cref="Clone(Node)"/>, at a world pose that the copy already has when its callbacks run.</summary>
+    public Node Clone(Vector3 position, Quaternion rotation, Node? parent = null)
+    {
+        Node copy = Copy();
+        copy.LocalPosition = parent?.ToLocalPoint(position) ?? position;
+        copy.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
+        return Place(copy, parent);
+    }
+
+    /// <summary>An inert copy of the subtree, outside any scene.</summary>
+    public Node Copy() => Cloner.Copy(this);
+
+    public override void DestroyNow() => Destroy([this]);
+
+    public override string ToString() => Path;
+
+    /// <summary>A persistent root survives scene loads; see <see cref="World.KeepAcrossScenes"/>.</summary>
+    internal bool Persistent { get; set; }
+
+    /// <summary>Everything is deactivated before anything is torn down, and torn down before anything reads as destroyed.</summary>
+    internal static void Destroy(ReadOnlySpan<Node> nodes)
+    {
+        List<Node> doomed = [];
+        foreach (Node node in nodes)
+        {
+            node.Condemn(doomed);
+        }
+
+        Component[] components = [.. doomed.SelectMany(node => node._components)];
+        Array.ForEach(components, component => component.Retire());
+        Array.ForEach(components, component => component.TearDown());
+        foreach (Node node in doomed)
+        {
+            if (node.Parent is not { _ending: true })
+            {
+                node.Unlink();
+            }
+        }
+
+        doomed.ForEach(node => node.Abandon());
+    }
+
+    /// <summary>Starts several roots as one: all are active before the first callback, and priorities hold across them.</summary>
+    internal static void Start(ReadOnlySpan<Node> roots)
+    {
+        foreach (Node root in roots)
+        {
+            root.SetInWorld(true);
+        }
+
+        RefreshActivity(roots);
+    }
+
+    internal void Abandon()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        (_ending, IsDestroyed, InWorld, ActiveInHierarchy) = (true, true, false, false);
+        _components.ForEach(component => component.Abandon());
+        _children.ForEach(child => child.Abandon());
+    }
+
+    internal void Remove(Component component) => _components.Remove(component);
+
+    private static Node Place(Node copy, Node? parent) => parent is null ? World.Add(copy) : parent.AddChild(copy);
+
+    private static void RefreshActivity(params ReadOnlySpan<Node> nodes)
+    {
+        List<Component> affected = s_spareLists.Count > 0 ? s_spareLists.Pop() : [];
+        foreach (Node node in nodes)
+        {
+            node.PropagateActivity(affected);
+        }
+
+        ComponentTraits.Sort(affected);
+        foreach (Component component in affected)
+        {
+            component.Refresh();
+        }
+
+        affected.Clear();
+        s_spareLists.Push(affected);
+    }
+
+    private void RefreshActivity() => RefreshActivity(this);
+
+    private void PropagateActivity(List<Component> affected)
+    {
+        bool active = _active && InWorld && !_ending && (Parent?.ActiveInHierarchy ?? true);
+        if (active == ActiveInHierarchy)
+        {
+            return;
+        }
+
+        ActiveInHierarchy = active;
+        affected.AddRange(_components);
+        foreach (Node child in _children)
+        {
+            child.PropagateActivity(affected);
+        }
+    }
+
+    private void SetInWorld(bool inWorld)
+    {
+        if (InWorld != inWorld)
+        {
+            InWorld = inWorld;
+            foreach (Node child in _children)
+            {
+                child.SetInWorld(inWorld);
+            }
+        }
+    }
+
+    private void Condemn(List<Node> doomed)
+    {
+        if (!_ending)
+        {
+            _ending = true;
+            ActiveInHierarchy = false;
+            doomed.Add(this);
+            foreach (Node child in _children)
+            {
+                child.Condemn(doomed);
+            }
+        }
+    }
+
+    private void Unlink()
+    {
+        if (Parent is not null)
+        {
+            Parent._children.Remove(this);
+        }
+        else if (InWorld)
+        {
+            World.RemoveRoot(this);
+        }
+    }
+}
