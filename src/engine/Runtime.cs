@@ -38,6 +38,7 @@ public static class Runtime
         Clock.BeginFrame(seconds);
         Pointer.BeginFrame();
         Keyboard.BeginFrame();
+        Listener.Advance(Clock.RealDelta);
         Callbacks.FlushBegins();
 
         while (Clock.BeginPhysicsStep())

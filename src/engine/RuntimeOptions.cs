@@ -16,4 +16,7 @@ public sealed record RuntimeOptions
     public DeviceKind Device { get; init; }
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public Action<LogLevel, string>? LogSink { get; init; }
+
+    /// <summary>Given every voice as it starts; the voice itself tells how it goes on.</summary>
+    public Action<Voice>? SoundSink { get; init; }
 }

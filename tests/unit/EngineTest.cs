@@ -17,6 +17,7 @@ public abstract class EngineTest : IDisposable
             Seed = 1,
             DeliverKeys = true,
             LogSink = (level, message) => (level == LogLevel.Error ? _errors : Messages).Add(message),
+            SoundSink = Sounds.Add,
         };
         Runtime.Start(Options);
     }
@@ -26,6 +27,9 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>The logged information and warnings.</summary>
     protected List<string> Messages { get; } = [];
+
+    /// <summary>Every voice that was started, in order.</summary>
+    protected List<Voice> Sounds { get; } = [];
 
     public void Dispose()
     {
