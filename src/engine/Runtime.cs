@@ -48,8 +48,11 @@ public static class Runtime
 
         Callbacks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
+        TweenRunner.Step();
+        AnimationPlayer.StepAll();
 
         Callbacks.LateFrame.Run();
+        CameraRig.StepAll();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.FlushDestruction();

@@ -49,6 +49,7 @@ public static class SceneLoader
     internal static void LoadNow(int index)
     {
         World.TearDown(keepPersistent: true);
+        TweenRunner.EndScene();
         CurrentIndex = index;
         LoadedAt = Clock.Now;
         World.AddAll([.. Scenes[index].Build()]);

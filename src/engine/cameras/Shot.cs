@@ -1,0 +1,24 @@
+namespace Velmora.Engine.Cameras;
+
+/// <summary>A camera's pose and lens in one frame.</summary>
+internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float Size, float Near, float Far)
+{
+    /// <summary>Pitch and yaw are mixed apart: the shortest turn between two level views would tilt the horizon on the way.</summary>
+    public static Shot Mix(in Shot from, in Shot to, float t)
+    {
+        var (a, b) = (from.Rotation.Angles, to.Rotation.Angles);
+        return new Shot(
+            Vector3.Mix(from.Position, to.Position, t),
+            Quaternion.FromAngles(Scalar.LerpAngle(a.X, b.X, t), Scalar.LerpAngle(a.Y, b.Y, t), Scalar.LerpAngle(a.Z, b.Z, t)),
+            Scalar.Lerp(from.FieldOfView, to.FieldOfView, t),
+            Scalar.Lerp(from.Size, to.Size, t),
+            Scalar.Lerp(from.Near, to.Near, t),
+            Scalar.Lerp(from.Far, to.Far, t));
+    }
+
+    public void ApplyTo(Camera camera)
+    {
+        (camera.Node.Position, camera.Node.Rotation) = (Position, Rotation);
+        (camera.FieldOfView, camera.OrthographicSize, camera.Near, camera.Far) = (FieldOfView, Size, Near, Far);
+    }
+}
