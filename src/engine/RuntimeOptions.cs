@@ -19,4 +19,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Given every voice as it starts; the voice itself tells how it goes on.</summary>
     public Action<Voice>? SoundSink { get; init; }
+
+    /// <summary>Hears every call to the stand-ins for analytics, haptics and the other outside services.</summary>
+    public Action<ServiceCall>? ServiceObserver { get; init; }
 }

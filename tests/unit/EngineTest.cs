@@ -16,6 +16,7 @@ public abstract class EngineTest : IDisposable
             StorageFolder = Directory.CreateTempSubdirectory("velmora-test-").FullName,
             Seed = 1,
             DeliverKeys = true,
+            ServiceObserver = ServiceCalls.Add,
             LogSink = (level, message) => (level == LogLevel.Error ? _errors : Messages).Add(message),
             SoundSink = Sounds.Add,
         };
@@ -30,6 +31,9 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>Every voice that was started, in order.</summary>
     protected List<Voice> Sounds { get; } = [];
+
+    /// <summary>What reached the stand-ins for analytics, haptics and the other outside services.</summary>
+    protected List<ServiceCall> ServiceCalls { get; } = [];
 
     public void Dispose()
     {

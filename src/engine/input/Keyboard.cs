@@ -8,7 +8,7 @@ public enum Key
     F1, F2, F3, F4, F5, F6, F7, F8, F9, F10, F11, F12,
     Space, Enter, Escape, Tab, Backspace, Delete,
     Left, Right, Up, Down,
-    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt,
+    LeftShift, RightShift, LeftControl, RightControl, LeftAlt, RightAlt, LeftMeta, RightMeta,
 }
 
 /// <summary>Key polling. The game sees keys only when the host allows it (<see cref="RuntimeOptions.DeliverKeys"/>).</summary>
