@@ -46,6 +46,7 @@ public static class Runtime
             StepPhysics();
         }
 
+        PhysicsWorld.DeliverPress();
         Callbacks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
         TweenRunner.Step();
@@ -98,6 +99,7 @@ public static class Runtime
     private static void StepPhysics()
     {
         Callbacks.PhysicsStep.Run();
+        PhysicsWorld.Step();
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 }

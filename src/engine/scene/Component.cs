@@ -151,6 +151,27 @@ public abstract class Component : SceneObject
     /// <summary>The node has a new parent. Also called on inactive nodes.</summary>
     protected internal virtual void OnReparented() { }
 
+    /// <summary>
+    /// A collider on this node has begun to overlap another, and one of the two is a trigger. Stay follows in the same physics
+    /// step and in every later one. Disabled components hear of volumes and contacts too.
+    /// </summary>
+    protected internal virtual void OnVolumeEnter(Collider other) { }
+
+    protected internal virtual void OnVolumeStay(Collider other) { }
+
+    /// <summary>Not called when the overlap ends because one side was switched off.</summary>
+    protected internal virtual void OnVolumeExit(Collider other) { }
+
+    /// <summary>As for volumes, between two solid colliders of which at least one belongs to a free body.</summary>
+    protected internal virtual void OnContactEnter(Collider other) { }
+
+    protected internal virtual void OnContactStay(Collider other) { }
+
+    protected internal virtual void OnContactExit(Collider other) { }
+
+    /// <summary>The pointer went down over a collider on this node.</summary>
+    protected internal virtual void OnColliderPress() { }
+
     protected internal virtual void OnAppPause(bool paused) { }
 
     protected internal virtual void OnAppFocus(bool focused) { }

@@ -8,10 +8,18 @@ internal sealed class ComponentTraits(Type type)
 {
     private static readonly ConcurrentDictionary<Type, ComponentTraits> s_known = [];
 
+    private static readonly string[] s_colliderCallbacks =
+    [
+        nameof(Component.OnVolumeEnter), nameof(Component.OnVolumeStay), nameof(Component.OnVolumeExit),
+        nameof(Component.OnContactEnter), nameof(Component.OnContactStay), nameof(Component.OnContactExit),
+    ];
+
     public int Priority { get; } = type.GetCustomAttribute<CallOrderAttribute>()?.Priority ?? 0;
     public bool HasPhysicsStep { get; } = Overrides(type, nameof(Component.OnPhysicsStep));
     public bool HasFrame { get; } = Overrides(type, nameof(Component.OnFrame));
     public bool HasLateFrame { get; } = Overrides(type, nameof(Component.OnLateFrame));
+
+    public bool HearsColliders { get; } = s_colliderCallbacks.Any(callback => Overrides(type, callback, typeof(Collider)));
 
     public static ComponentTraits Of(Type type) => s_known.GetOrAdd(type, static key => new ComponentTraits(key));
 

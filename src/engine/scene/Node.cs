@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine.Scene;
 
 /// <summary>
@@ -151,6 +153,8 @@ public sealed partial class Node(string name) : SceneObject
     public override void DestroyNow() => Destroy([this]);
 
     public override string ToString() => Path;
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>A persistent root survives scene loads; see <see cref="World.KeepAcrossScenes"/>.</summary>
     internal bool Persistent { get; set; }

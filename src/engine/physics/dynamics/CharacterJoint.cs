@@ -1,0 +1,73 @@
+namespace Velmora.Engine.Physics;
+
+/// <summary>A ball and socket with limits, as a shoulder or a link of rope has. Angles are degrees from the pose at rest.</summary>
+public sealed class CharacterJoint : Joint
+{
+    /// <summary>Along the limb, in the node's space.</summary>
+    public Vector3 TwistAxis = Vector3.Up;
+
+    /// <summary>The first swing turns about this axis, the second about the one at a right angle to both.</summary>
+    public Vector3 SwingAxis = Vector3.Right;
+
+    public float MinTwist = -30f;
+    public float MaxTwist = 30f;
+    public float FirstSwingLimit = 45f;
+    public float SecondSwingLimit = 45f;
+
+    /// <summary>Puts the limb back by force when the solver leaves it further off than the two tolerances.</summary>
+    public bool Projects;
+
+    public float ProjectionDistance = 0.1f;
+    public float ProjectionAngle = 180f;
+
+    internal override void Solve(float seconds)
+    {
+        Vector3 excess = ExcessTurn();
+        if (Own.TurnYield(excess.Normalized) + Other.TurnYield(excess.Normalized) is var turnYield and > 1e-9f)
+        {
+            Own.Correct(Vector3.Zero, -excess / turnYield, seconds);
+            Other.Correct(Vector3.Zero, excess / turnYield, seconds);
+        }
+
+        if (YieldAlong(Stretch.Normalized) is var yield and > 1e-9f)
+        {
+            Push(-Stretch / yield, seconds);
+        }
+
+        if (Projects && Own.IsFree)
+        {
+            excess = ExcessTurn();
+            Own.Force(Vector3.Zero, excess.LimitedTo(ProjectionAngle * Scalar.ToRadians) - excess);
+            Own.Force(Stretch.LimitedTo(ProjectionDistance) - Stretch, Vector3.Zero);
+        }
+    }
+
+    /// <summary>How far the limb is turned beyond its limits: a world axis times radians.</summary>
+    private Vector3 ExcessTurn()
+    {
+        Vector3 limb = TwistAxis.Normalized;
+        Vector3 first = SwingAxis.Across(limb).Normalized is var side && side != Vector3.Zero ? side : limb.Perpendicular();
+        Quaternion turn = RestRotation.Inverted * Own.Rotation;
+        Quaternion swing = Quaternion.Between(limb, turn * limb);
+
+        float twist = Vector3.Dot(Motion.TurnVector(swing.Inverted * turn), limb);
+        float overTwist = twist - Scalar.Clamp(twist, MinTwist * Scalar.ToRadians, MaxTwist * Scalar.ToRadians);
+        Vector3 overSwing = OutsideCone(Motion.TurnVector(swing), first, Vector3.Cross(limb, first));
+        return RestRotation * overSwing + Own.Rotation * limb * overTwist;
+    }
+
+    /// <summary>The two limits are the half axes of an ellipse; the way out of it is taken square to its edge.</summary>
+    private Vector3 OutsideCone(Vector3 swing, Vector3 first, Vector3 second)
+    {
+        Vector2 limits = Vector2.Max(new Vector2(FirstSwingLimit, SecondSwingLimit), new Vector2(0.5f)) * Scalar.ToRadians;
+        Vector2 share = new Vector2(Vector3.Dot(swing, first), Vector3.Dot(swing, second)) / limits;
+        if (share.Length() <= 1f)
+        {
+            return Vector3.Zero;
+        }
+
+        Vector2 slope = share.Normalized / limits;
+        Vector2 excess = slope * ((share.Length() - 1f) / slope.LengthSquared());
+        return first * excess.X + second * excess.Y;
+    }
+}
