@@ -40,6 +40,7 @@ public static class Runtime
         Keyboard.BeginFrame();
         Listener.Advance(Clock.RealDelta);
         Callbacks.FlushBegins();
+        PointerRouter.Route();
 
         while (Clock.BeginPhysicsStep())
         {
@@ -55,6 +56,10 @@ public static class Runtime
         Callbacks.LateFrame.Run();
         CameraRig.StepAll();
 
+        ScreenCanvas.SettleAll();
+        Layout.Flush();
+        Overlay.Collect();
+
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.FlushDestruction();
         SceneLoader.EndFrame();
@@ -66,6 +71,7 @@ public static class Runtime
     {
         list.Begin(Camera.Main);
         Renderer.DrawAll(list);
+        Overlay.Draw(list.Screen);
     }
 
     public static void Pause(bool paused)

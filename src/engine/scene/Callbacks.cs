@@ -12,11 +12,13 @@ internal static class Callbacks
         PhysicsStep.Clear();
         Frame.Clear();
         LateFrame.Clear();
+        Overlay.Clear();
     });
 
     public static CallbackList PhysicsStep { get; } = new(1, static component => component.OnPhysicsStep());
     public static CallbackList Frame { get; } = new(2, static component => component.OnFrame());
     public static CallbackList LateFrame { get; } = new(4, static component => component.OnLateFrame());
+    public static CallbackList Overlay { get; } = new(8, static component => component.OnDrawOverlay());
 
     public static void Enlist(Component component, bool begun)
     {
@@ -25,6 +27,7 @@ internal static class Callbacks
             PhysicsStep.AddIf(component.Traits.HasPhysicsStep, component);
             Frame.AddIf(component.Traits.HasFrame, component);
             LateFrame.AddIf(component.Traits.HasLateFrame, component);
+            Overlay.AddIf(component.Traits.HasOverlay, component);
         }
         else if (!component.BeginQueued)
         {

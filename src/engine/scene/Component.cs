@@ -129,6 +129,9 @@ public abstract class Component : SceneObject
         }
     }
 
+    /// <summary>The component was put on its node, or the node has a new parent or a new place among its siblings.</summary>
+    internal virtual void OnPlaced(bool keptWorldPose) { }
+
     /// <summary>Once, when the node is first active in the hierarchy, even if the component is disabled.</summary>
     protected internal virtual void OnCreate() { }
 
@@ -142,6 +145,9 @@ public abstract class Component : SceneObject
     protected internal virtual void OnFrame() { }
 
     protected internal virtual void OnLateFrame() { }
+
+    /// <summary>Every frame, after layout: the place to call <see cref="Overlay.Write"/>.</summary>
+    protected internal virtual void OnDrawOverlay() { }
 
     protected internal virtual void OnDeactivate() { }
 

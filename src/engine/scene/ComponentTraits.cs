@@ -18,6 +18,7 @@ internal sealed class ComponentTraits(Type type)
     public bool HasPhysicsStep { get; } = Overrides(type, nameof(Component.OnPhysicsStep));
     public bool HasFrame { get; } = Overrides(type, nameof(Component.OnFrame));
     public bool HasLateFrame { get; } = Overrides(type, nameof(Component.OnLateFrame));
+    public bool HasOverlay { get; } = Overrides(type, nameof(Component.OnDrawOverlay));
 
     public bool HearsColliders { get; } = s_colliderCallbacks.Any(callback => Overrides(type, callback, typeof(Collider)));
 

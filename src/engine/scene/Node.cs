@@ -63,6 +63,7 @@ public sealed partial class Node(string name) : SceneObject
             {
                 siblings.Remove(this);
                 siblings.Insert(Scalar.Clamp(value, 0, siblings.Count), this);
+                _components.ForEach(static component => component.OnPlaced(keptWorldPose: true));
             }
         }
     }
@@ -90,6 +91,7 @@ public sealed partial class Node(string name) : SceneObject
 
         component.Node = this;
         _components.Add(component);
+        component.OnPlaced(keptWorldPose: false);
         component.Refresh();
         return component;
     }
@@ -126,6 +128,7 @@ public sealed partial class Node(string name) : SceneObject
 
         for (int i = 0; i < _components.Count; i++)
         {
+            _components[i].OnPlaced(keepWorldPose);
             _components[i].OnReparented();
         }
 
