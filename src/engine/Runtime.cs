@@ -51,6 +51,7 @@ public static class Runtime
         Callbacks.Frame.Run();
         Routines.Resume(RoutinePhase.Frame);
         TweenRunner.Step();
+        NavWorld.Step();
         AnimationPlayer.StepAll();
 
         Callbacks.LateFrame.Run();

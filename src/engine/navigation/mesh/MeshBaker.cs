@@ -53,13 +53,14 @@ internal sealed class MeshBaker(NavSurface surface)
 
     private static Spot SpotOf(Coordinate coordinate) => new(coordinate.X, coordinate.Y);
 
-    private static Geometry Areas(Geometry geometry) => s_factory.CreateMultiPolygon([.. PolygonExtracter.GetPolygons(geometry).Cast<Polygon>()]);
+    private static MultiPolygon Areas(Geometry geometry) =>
+        s_factory.CreateMultiPolygon([.. PolygonExtracter.GetPolygons(geometry).Cast<Polygon>()]);
 
     private static Geometry Unite(IEnumerable<Geometry> parts) => parts.Where(part => !part.IsEmpty).ToArray() is { Length: > 0 } some
-        ? Areas(UnaryUnionNG.Union(s_factory.CreateGeometryCollection(some), s_grid))
+        ? Areas(UnaryUnionNG.Union(some.SelectMany(part => Areas(part).Geometries), s_grid))
         : s_factory.CreatePolygon();
 
-    private static Geometry Subtract(Geometry from, Geometry cut) =>
+    private static MultiPolygon Subtract(Geometry from, Geometry cut) =>
         Areas(OverlayNG.Overlay(from, cut, SpatialFunction.Difference, s_grid));
 
     /// <summary>The pieces into which the outlines of all these regions cut the plane. Neighbours share their vertices.</summary>
