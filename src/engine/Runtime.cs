@@ -56,6 +56,7 @@ public static class Runtime
 
         Callbacks.LateFrame.Run();
         CameraRig.StepAll();
+        ParticleEmitter.StepAll();
 
         ScreenCanvas.SettleAll();
         Layout.Flush();

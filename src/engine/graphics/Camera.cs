@@ -50,6 +50,9 @@ public sealed class Camera : Component
         return new Ray(origin, ScreenToWorld(pixel.WithZ(Near + 10f)) - origin);
     }
 
+    /// <summary>The unit direction in which the eye lies, as seen from a world point.</summary>
+    public Vector3 DirectionFrom(Vector3 point) => Orthographic ? -Node.Forward : (Node.Position - point).Normalized;
+
     /// <summary>Half the width and height of what is in view at this depth, in metres.</summary>
     public Vector2 HalfViewAt(float depth) =>
         new Vector2(Aspect, 1f) * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * 0.5f * Scalar.ToRadians));

@@ -51,6 +51,14 @@ public sealed class FlatLayer
     public void AddQuad(Texture? texture, in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d, bool repeats = false) =>
         AddTriangles(texture, [a, b, c, a, c, d], repeats);
 
+    /// <summary>The whole texture, reaching from the centre by these two vectors and their opposites.</summary>
+    public void AddPicture(Texture? texture, Vector3 center, Vector3 right, Vector3 up, Color color) => AddQuad(
+        texture,
+        new FlatVertex(center - right - up, Vector2.Zero, color),
+        new FlatVertex(center - right + up, Vector2.UnitY, color),
+        new FlatVertex(center + right + up, Vector2.One, color),
+        new FlatVertex(center + right - up, Vector2.UnitX, color));
+
     public void AddText(in TextLine line)
     {
         _shapes.Add(new FlatShape(null, false, 0, 0, _texts.Count, Clip));

@@ -1,18 +1,12 @@
 namespace Velmora.Engine.Graphics;
 
-public sealed class MeshRenderer : Renderer
+public sealed class MeshRenderer : SurfaceRenderer
 {
     public required Mesh Mesh;
-    public Material Material = Material.Plain;
     public bool CastsShadow = true;
 
     /// <summary>One weight for each of the mesh's blend shapes; 100 is the full shape, and more overshoots it.</summary>
     public float[] BlendWeights = [];
-
-    private Material? _ownMaterial;
-
-    /// <summary>The material, first replaced by a copy that only this renderer uses.</summary>
-    public Material OwnMaterial => Material == _ownMaterial ? Material : Material = _ownMaterial = Material.Copy();
 
     public Box WorldBounds => Mesh.Bounds.Transformed(Node.Matrix);
 
