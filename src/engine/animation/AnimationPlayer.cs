@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Animation;
 
-/// <summary>A component that poses its node's joints in the frame's animation phase, after tweens and before late callbacks.</summary>
+/// <summary>
+/// A component that poses its node's joints in the frame's animation phase, after tweens and before late callbacks.
+/// </summary>
 public abstract class AnimationPlayer : Component
 {
     private static readonly LiveList<AnimationPlayer> s_live = new();

@@ -11,7 +11,9 @@ public sealed partial class Animator : AnimationPlayer
     private Skeleton? _skeleton;
     private StateBehaviour[][] _behaviours = [];
 
-    /// <summary>Until the figure has been shown there is nothing to fade from: one who appears seated does not sit down first.</summary>
+    /// <summary>
+    /// Until the figure has been shown there is nothing to fade from: one who appears seated does not sit down first.
+    /// </summary>
     private bool _shown;
 
     /// <summary>The name of the state that layer 0 is in, or is fading into.</summary>
@@ -91,7 +93,8 @@ public sealed partial class Animator : AnimationPlayer
     }
 
     private AnimatorLayer[] CreateLayers() =>
-        [.. Graph.States.DistinctBy(state => state.Layer).OrderBy(state => state.Layer).Select(state => new AnimatorLayer(Graph, state))];
+        [.. Graph.States.DistinctBy(state => state.Layer).Select(state => new AnimatorLayer(Graph, state))
+            .OrderBy(layer => layer.Index)];
 
     private (AnimatorLayer Layer, AnimState State)? Find(string name, int layer)
     {
@@ -140,11 +143,11 @@ public sealed partial class Animator : AnimationPlayer
         (layer.EntryPending, layer.Announced, layer.EventsRaisedUpTo) = (false, (state, info), upTo);
         if (entered)
         {
-            Tell(previous.State, previous.Info, static (behaviour, animator, at, index) => behaviour.OnAnimStateExit(animator, at, index));
-            Tell(state, info, static (behaviour, animator, at, index) => behaviour.OnAnimStateEnter(animator, at, index));
+            Tell(previous.State, previous.Info, static (code, animator, at, index) => code.OnAnimStateExit(animator, at, index));
+            Tell(state, info, static (code, animator, at, index) => code.OnAnimStateEnter(animator, at, index));
         }
 
-        Tell(state, info, static (behaviour, animator, at, index) => behaviour.OnAnimStateUpdate(animator, at, index));
+        Tell(state, info, static (code, animator, at, index) => code.OnAnimStateUpdate(animator, at, index));
         if (IsLive)
         {
             state.Clip?.RaiseEvents(Node, after, upTo);

@@ -1,9 +1,12 @@
 namespace Velmora.Engine.Cameras;
 
 /// <summary>The camera that an animator state stands for, and the seconds of the blend to it; 0 cuts.</summary>
-public readonly record struct CameraChoice(string State, VirtualCamera Camera, float BlendSeconds = CameraRig.DefaultBlendSeconds);
+public readonly record struct CameraChoice(
+    string State, VirtualCamera Camera, float BlendSeconds = CameraRig.DefaultBlendSeconds);
 
-/// <summary>The root of a level's virtual cameras. Given an animator, it makes the camera of the current state the live one.</summary>
+/// <summary>
+/// The root of a level's virtual cameras. Given an animator, it makes the camera of the current state the live one.
+/// </summary>
 public sealed class CameraGroup : Component
 {
     public Animator? Selector;

@@ -6,7 +6,10 @@ public sealed class FollowBody : Component
     /// <summary>Metres, along the world's axes unless <see cref="TurnsWithTarget"/>. A change shows at once.</summary>
     public Vector3 Offset = new(0f, 10f, -8f);
 
-    /// <summary>Seconds by which the camera trails a moving target. Give the aim the same, and the view slides without swivelling.</summary>
+    /// <summary>
+    /// Seconds by which the camera trails a moving target. Give the aim the same, and the view slides without
+    /// swivelling.
+    /// </summary>
     public float Damping = TrailingPoint.DefaultDamping;
 
     /// <summary>The offset turns with the target's heading, as for a view over the shoulder.</summary>

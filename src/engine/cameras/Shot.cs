@@ -3,7 +3,9 @@ namespace Velmora.Engine.Cameras;
 /// <summary>A camera's pose and lens in one frame.</summary>
 internal readonly record struct Shot(Vector3 Position, Quaternion Rotation, float FieldOfView, float Size, float Near, float Far)
 {
-    /// <summary>Pitch and yaw are mixed apart: the shortest turn between two level views would tilt the horizon on the way.</summary>
+    /// <summary>
+    /// Pitch and yaw are mixed apart: the shortest turn between two level views would tilt the horizon on the way.
+    /// </summary>
     public static Shot Mix(in Shot from, in Shot to, float t)
     {
         var (a, b) = (from.Rotation.Angles, to.Rotation.Angles);

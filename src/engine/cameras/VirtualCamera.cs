@@ -28,7 +28,9 @@ public sealed class VirtualCamera : Component
 
     internal static LiveList<VirtualCamera> All { get; } = new();
 
-    /// <summary>Moves the camera for this frame. One that was not shown in the last frame starts on its targets, without lag.</summary>
+    /// <summary>
+    /// Moves the camera for this frame. One that was not shown in the last frame starts on its targets, without lag.
+    /// </summary>
     internal Shot Shoot()
     {
         if (_shotFrame == Clock.Frame || !IsLive)

@@ -50,7 +50,8 @@ public static class NodeTweens
             WobbleScale(node, WobbleTween.Shake(new Vector3(strength), duration, vibrato, randomness, fadeOut), duration);
 
         /// <summary>Shakes the local position, by at most the strength on each axis.</summary>
-        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
+        public Tween ShakePosition(
+            Vector3 strength, float duration, int vibrato = 10, float randomness = 90f, bool fadeOut = true)
         {
             Vector3[] offsets = WobbleTween.Shake(strength, duration, vibrato, randomness, fadeOut);
             return new WobbleTween(node, () => node.LocalPosition, value => node.LocalPosition = value, offsets, duration);
@@ -60,7 +61,8 @@ public static class NodeTweens
     private static WobbleTween WobbleScale(Node node, Vector3[] offsets, float duration) =>
         new(node, () => node.LocalScale, value => node.LocalScale = value, offsets, duration);
 
-    private static Tween Jump(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 goal, float height, float duration, int jumps)
+    private static Tween Jump(
+        Node node, Func<Vector3> get, Action<Vector3> set, Vector3 goal, float height, float duration, int jumps)
     {
         return new ValueTween<Vector3>(node, get, set, goal, duration, Arc).Eased(Ease.Linear);
 

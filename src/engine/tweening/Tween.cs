@@ -42,7 +42,9 @@ public abstract class Tween
 
     private protected Ease Ease { get; private set; } = Ease.OutQuad;
 
-    /// <summary>A delayed call. It waits in real time, so it also fires while the game is frozen; see <see cref="InGameTime"/>.</summary>
+    /// <summary>
+    /// A delayed call. It waits in real time, so it also fires while the game is frozen; see <see cref="InGameTime"/>.
+    /// </summary>
     public static Tween After(float seconds, Action call) => new Interval(seconds).InRealTime().Then(call);
 
     /// <summary>Hands a number that runs from one value to another to the setter.</summary>
@@ -52,10 +54,12 @@ public abstract class Tween
     public static ValueTween<float> Of(SceneObject? target, Func<float> get, Action<float> set, float to, float duration) =>
         new(target, get, set, to, duration, float.Lerp);
 
-    public static ValueTween<Vector2> Of(SceneObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
+    public static ValueTween<Vector2> Of(
+        SceneObject? target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         new(target, get, set, to, duration, Vector2.Lerp);
 
-    public static ValueTween<Vector3> Of(SceneObject? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+    public static ValueTween<Vector3> Of(
+        SceneObject? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         new(target, get, set, to, duration, Vector3.Lerp);
 
     public static ValueTween<Color> Of(SceneObject? target, Func<Color> get, Action<Color> set, Color to, float duration) =>

@@ -6,7 +6,9 @@ internal sealed class WobbleTween(Node target, Func<Vector3> get, Action<Vector3
 {
     private Vector3 _rest;
 
-    /// <summary>Out along the punch, then back and forth ever less; elasticity is how far the back swings pass the rest.</summary>
+    /// <summary>
+    /// Out along the punch, then back and forth ever less; elasticity is how far the back swings pass the rest.
+    /// </summary>
     public static Vector3[] Punch(Vector3 punch, float duration, int vibrato, float elasticity)
     {
         var offsets = new Vector3[PeakCount(duration, vibrato)];

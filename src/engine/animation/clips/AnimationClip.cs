@@ -46,7 +46,9 @@ public sealed class AnimationClip : Asset
     /// <summary>For building one clip on another.</summary>
     public Pose PoseAt(float phase) => _poseAt(Loops ? Scalar.Wrap(phase, 1f) : Scalar.Saturate(phase));
 
-    /// <summary>Each time the clip passes this phase, calls the component on or below the player's node, or else above it.</summary>
+    /// <summary>
+    /// Each time the clip passes this phase, calls the component on or below the player's node, or else above it.
+    /// </summary>
     public AnimationClip WithEvent<T>(float phase, Action<T> call)
         where T : class
     {
@@ -54,7 +56,9 @@ public sealed class AnimationClip : Asset
         return this;
     }
 
-    /// <summary>Drives anything else: on every frame the setter is given the joint's component and the phase. Not cross-faded.</summary>
+    /// <summary>
+    /// Drives anything else: on every frame the setter is given the joint's component and the phase. Not cross-faded.
+    /// </summary>
     public AnimationClip WithValue<T>(string joint, Action<T, float> set)
         where T : class
     {

@@ -5,7 +5,8 @@ internal sealed class ClipTrack(string joint, JointPose[] samples)
 {
     public string Joint => joint;
 
-    public JointChannels Channels { get; } = samples.Aggregate(JointChannels.None, (channels, sample) => channels | sample.Channels);
+    public JointChannels Channels { get; } = samples.Aggregate(JointChannels.None, (channels, sample) =>
+        channels | sample.Channels);
 
     public JointPose At(float phase)
     {

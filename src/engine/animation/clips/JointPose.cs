@@ -24,5 +24,6 @@ internal readonly record struct JointPose(Vector3 Position, Quaternion Rotation,
         Quaternion.Lerp(from.Rotation, to.Rotation, t),
         from.Scale + (to.Scale - from.Scale) * t);
 
-    public JointPose Plus(in JointPose offset) => new(Position + offset.Position, Rotation * offset.Rotation, Scale * offset.Scale);
+    public JointPose Plus(in JointPose offset) =>
+        new(Position + offset.Position, Rotation * offset.Rotation, Scale * offset.Scale);
 }

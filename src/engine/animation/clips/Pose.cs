@@ -40,7 +40,8 @@ public sealed class Pose
         Adding(joint, Offset.None with { Stretch = new Vector3(x, y, z) });
 
     /// <summary>This pose, except for the joints that the other names: a walk with the arms of a tray carrier.</summary>
-    public Pose Wearing(Pose other) => new(_joints.Where(joint => !other._joints.ContainsKey(joint.Key)).Concat(other._joints).ToDictionary());
+    public Pose Wearing(Pose other) =>
+        new(_joints.Where(joint => !other._joints.ContainsKey(joint.Key)).Concat(other._joints).ToDictionary());
 
     /// <summary>The mirror image across x. Joints whose names differ only by these two words change places.</summary>
     public Pose Mirrored(string left = "Left", string right = "Right") => new(_joints.ToDictionary(

@@ -20,7 +20,8 @@ internal sealed class Skeleton
             if (FindJoint(root, tracks.Key) is { } node)
             {
                 JointChannels channels = tracks.Aggregate(JointChannels.None, (all, track) => all | track.Channels);
-                joints.Add(new Joint(tracks.Key, node, new JointPose(node.LocalPosition, node.LocalRotation, node.LocalScale), channels));
+                var rest = new JointPose(node.LocalPosition, node.LocalRotation, node.LocalScale);
+                joints.Add(new Joint(tracks.Key, node, rest, channels));
             }
         }
 

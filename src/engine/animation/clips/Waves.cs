@@ -10,7 +10,8 @@ public static class Waves
     public static float Swell(float phase, float cycles = 1f, float lag = 0f) => 0.5f - 0.5f * Swing(phase, cycles, lag - 0.25f);
 
     /// <summary>0 up to 1 and back, with a hard landing: a step or a hop.</summary>
-    public static float Hop(float phase, float cycles = 1f, float lag = 0f) => MathF.Abs(MathF.Sin((phase * cycles - lag) * MathF.PI));
+    public static float Hop(float phase, float cycles = 1f, float lag = 0f) =>
+        MathF.Abs(MathF.Sin((phase * cycles - lag) * MathF.PI));
 
     /// <summary>0 before the start, 1 after the end, and smooth between.</summary>
     public static float Rise(float phase, float start, float end) => Scalar.Smooth(Scalar.Fraction(start, end, phase));

@@ -28,7 +28,10 @@ public sealed class AnimatorGraph : Asset
     /// <summary>The parameters' starting values, by slot.</summary>
     internal List<float> Defaults { get; } = [];
 
-    /// <summary>A layer starts in its first state. Layers above 0 add their pose to what lies below. No clip means the rest pose.</summary>
+    /// <summary>
+    /// A layer starts in its first state. Layers above 0 add their pose to what lies below. No clip means the rest
+    /// pose.
+    /// </summary>
     public AnimState State(string name, AnimationClip? clip = null, int layer = 0)
     {
         var state = new AnimState(this, name, clip, layer, States.Count);

@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Animation;
 
-/// <summary>A way into a state, taken when all its conditions hold. With none, it is taken when the clip has played through.</summary>
+/// <summary>
+/// A way into a state, taken when all its conditions hold. With none, it is taken when the clip has played through.
+/// </summary>
 public sealed class Transition
 {
     private readonly AnimatorGraph _graph;
