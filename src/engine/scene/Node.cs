@@ -147,6 +147,7 @@ public sealed partial class Node(string name) : SceneObject
         Node copy = Copy();
         copy.LocalPosition = parent?.ToLocalPoint(position) ?? position;
         copy.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
+        copy.Find<Widget>()?.AnchorInPlace(parent?.Find<Widget>());
         return Place(copy, parent);
     }
 

@@ -102,6 +102,9 @@ public sealed class Widget : Component
 
     internal void SetSize(int axis, float size) => SizeDelta = _sizeDelta.WithElement(axis, size - AnchorSpan[axis]);
 
+    /// <summary>Takes its anchors from a parent that it is about to get, so that getting it will not move the node.</summary>
+    internal void AnchorInPlace(Widget? parent) => Place(parent, moveNode: false);
+
     internal override void OnPlaced(bool keptWorldPose)
     {
         Layout.Invalidate(_parentNode);
