@@ -100,15 +100,14 @@ public sealed partial class ParticleEmitter : Renderer
         }
     }
 
-    /// <param name="view">The rotation of the eye that the particles turn to.</param>
-    internal void Paint(FlatLayer layer, Quaternion view, Color tint)
+    internal void Paint(FlatLayer layer, in ParticleView view)
     {
         ParticleFrame space = Space;
         foreach (ref readonly Particle particle in Particles)
         {
             if (particle.Remaining > 0f)
             {
-                Look.Paint(layer, particle, space, view, tint);
+                Look.Paint(layer, particle, space, view);
             }
         }
     }
@@ -119,7 +118,7 @@ public sealed partial class ParticleEmitter : Renderer
         {
             FlatLayer layer = OverWorld ? list.OverWorld : list.InWorld;
             layer.BeginGroup(Order, Node.Position);
-            Paint(layer, camera.Node.Rotation, Color.White);
+            Paint(layer, new ParticleView(camera.Node.Rotation, Matrix4x4.Identity, Color.White));
         }
     }
 

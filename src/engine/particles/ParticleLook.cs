@@ -11,6 +11,9 @@ public enum ParticleFacing
     Ground,
 }
 
+/// <summary>The eye that particles turn to, the way from the world to the layer they are painted on, and what tints them all.</summary>
+internal readonly record struct ParticleView(Quaternion Eye, Matrix4x4 ToLayer, Color Tint);
+
 /// <summary>How an emitter's particles are painted. Curves and the gradient run from birth (0) to death (1) and multiply.</summary>
 public sealed class ParticleLook : Asset
 {
@@ -32,11 +35,11 @@ public sealed class ParticleLook : Asset
     public Curve? AlphaOverLife { get; init; }
     public Gradient? ColorOverLife { get; init; }
 
-    internal void Paint(FlatLayer layer, in Particle particle, in ParticleFrame frame, Quaternion view, Color tint)
+    internal void Paint(FlatLayer layer, in Particle particle, in ParticleFrame frame, in ParticleView view)
     {
         float life = Scalar.Fraction(0f, particle.Lifetime, particle.Age);
         float half = 0.5f * particle.Size * frame.Scale * (SizeOverLife?.Evaluate(life) ?? 1f);
-        Color color = particle.Color * tint * (ColorOverLife?.Evaluate(life) ?? Color.White);
+        Color color = particle.Color * view.Tint * (ColorOverLife?.Evaluate(life) ?? Color.White);
         color.A *= Scalar.Saturate(AlphaOverLife?.Evaluate(life) ?? 1f);
         if (half <= 0f || color.A <= 0f)
         {
@@ -44,14 +47,14 @@ public sealed class ParticleLook : Asset
         }
 
         Vector3 velocity = frame.ToOuterVector(particle.Velocity);
-        var (right, up) = Axes(particle, velocity, view);
+        var (right, up) = Axes(particle, velocity, view.Eye);
         Vector3 tail = Facing == ParticleFacing.Velocity ? up * (Vector3.Dot(velocity, up) * StretchSec * 0.5f) : Vector3.Zero;
         float turn = Flutter == 0f ? 1f : MathF.Cos((particle.Age * Flutter * (0.6f + 0.8f * particle.Quirk) + particle.Quirk) * MathF.Tau);
         layer.AddPicture(
             Texture,
-            frame.ToOuterPoint(particle.Position) - tail,
-            right * half,
-            up * (half * Aspect * turn) + tail,
+            Vector3.Transform(frame.ToOuterPoint(particle.Position) - tail, view.ToLayer),
+            Vector3.TransformNormal(right * half, view.ToLayer),
+            Vector3.TransformNormal(up * (half * Aspect * turn) + tail, view.ToLayer),
             turn < 0f ? color.Shaded(0.82f) : color);
     }
 

@@ -30,7 +30,7 @@ public static class ParticlePictures
         """);
 
     /// <summary>Pointed at both ends, for particles that face by velocity.</summary>
-    public static Picture Streak { get; } = Draw(nameof(Streak), """<path d="M32 1Q92 14 32 63Q-28 14 32 1Z"/>""");
+    public static Picture Streak { get; } = Draw(nameof(Streak), """<path d="M32 1Q92 32 32 63Q-28 32 32 1Z"/>""");
 
     private static Picture Draw(string name, string shapes) =>
         new($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><g fill="#fff">{shapes}</g></svg>""", 128, 128) { Name = name };

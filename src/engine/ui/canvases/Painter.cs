@@ -17,6 +17,9 @@ public sealed class Painter
     /// <summary>What the groups and controls above the graphic multiply its colours by.</summary>
     public Color Tint { get; private set; }
 
+    /// <summary>From world space to the layer's.</summary>
+    internal Matrix4x4 View { get; private set; }
+
     /// <summary>A corner at a point of the graphic's own space, tinted.</summary>
     public FlatVertex Vertex(Vector2 point, Vector2 uv, Color color) =>
         new(Vector3.Transform(point.WithZ(0f), Matrix), uv, color * Tint);
@@ -91,7 +94,7 @@ public sealed class Painter
         {
             if (node.Components[i] is Graphic { IsLive: true } graphic)
             {
-                (Matrix, Tint) = (node.Matrix * view, tint);
+                (Matrix, View, Tint) = (node.Matrix * view, view, tint);
                 graphic.Paint(this);
             }
         }
