@@ -3,9 +3,9 @@ namespace Velmora.Engine.Graphics;
 /// <summary>The light and the air that a camera sees: one sun, a fill from sky and ground, and haze in the distance.</summary>
 public sealed class Atmosphere
 {
+    /// <summary>The sky far from the horizon, above it or, seen from the air, below.</summary>
     public Color SkyTop = Color.Hex(0x8FD3FF);
 
-    /// <summary>Also the colour that distant things fade into.</summary>
     public Color Horizon = Color.Hex(0xE6F6FF);
 
     /// <summary>The way the light travels.</summary>
@@ -15,8 +15,11 @@ public sealed class Atmosphere
     public Color SkyFill = new(0.64f, 0.68f, 0.76f);
     public Color GroundFill = new(0.56f, 0.54f, 0.56f);
 
-    /// <summary>Metres from the camera.</summary>
+    /// <summary>Metres from the camera at which things begin to fade into the sky behind them.</summary>
     public float HazeStart = 45f;
 
     public float HazeEnd = 220f;
+
+    /// <summary>Roughly how many metres ahead of the camera shadows reach. The shorter, the finer they are.</summary>
+    public float ShadowDistance = 32f;
 }

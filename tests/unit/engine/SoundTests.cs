@@ -4,7 +4,9 @@ public class SoundTests : EngineTest
 {
     private static readonly SoundClip s_second = new(new float[SoundClip.SampleRate]);
 
-    private readonly SoundSource _source = Node.Spawn("Speaker").Add(new SoundSource { Clip = s_second });
+    private readonly SoundSource _source;
+
+    public SoundTests() => _source = Node.Spawn("Speaker").Add(new SoundSource { Clip = s_second });
 
     [Fact]
     public void OneShotsOverlapKeepTheirPitchAndEndInUnscaledTime()

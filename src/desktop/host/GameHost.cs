@@ -1,0 +1,146 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>One launch of the game for a player: from opening the window and the save to closing both in good order.</summary>
+internal sealed class GameHost(string saveFolder, bool debugKeys) : IDisposable
+{
+    private const float IdleRate = 10f;
+    private const float RefusalSec = 4f;
+    private const float NoticeSec = 12f;
+
+    private readonly LogFile _log = new(Console.Error);
+    private readonly SoundOutput _sound = new();
+    private volatile bool _signalled;
+
+    /// <summary>Answers the process's exit code.</summary>
+    public int Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+
+        // The first scene is built while the window opens. This thread leaves the engine alone until that is done.
+        Task<StorageException?> starting = Task.Run(StartEngine);
+        try
+        {
+            using var window = new GameWindow();
+            if (starting.GetAwaiter().GetResult() is { } refusal)
+            {
+                ShowRefusal(window, refusal.Message);
+                return 1;
+            }
+
+            _log.Open(saveFolder);
+            Play(window);
+            Runtime.Quit();
+            return 0;
+        }
+        catch (WindowException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+        catch (Exception exception)
+        {
+            _log.Write(LogLevel.Error, $"Velmora has to stop: {exception}");
+            return 1;
+        }
+        finally
+        {
+            // After a fault the last save stands, and a write that is under way is allowed to finish.
+            Task.WaitAny(starting);
+            Runtime.Abort();
+        }
+    }
+
+    public void Dispose()
+    {
+        _sound.Dispose();
+        _log.Dispose();
+    }
+
+    private void OnSignal(PosixSignalContext context)
+    {
+        // A second signal is left to end the process, in case the game no longer answers.
+        context.Cancel = !_signalled;
+        _signalled = true;
+    }
+
+    private StorageException? StartEngine()
+    {
+        try
+        {
+            Runtime.Start(new RuntimeOptions
+            {
+                StorageFolder = saveFolder,
+                Scenes = GameScenes.All,
+                Seed = Random.Shared.Next(),
+                DeliverKeys = debugKeys,
+                LogSink = _log.Write,
+                SoundSink = _sound.Play,
+            });
+            return null;
+        }
+        catch (StorageException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return exception;
+        }
+    }
+
+    private bool StaysOpen(GameWindow window)
+    {
+        window.Events.Deliver();
+        return !_signalled && !window.Events.CloseRequested && !Device.QuitRequested;
+    }
+
+    private void ShowRefusal(GameWindow window, string message)
+    {
+        window.Notice = new Notice(message);
+        var pacer = new FramePacer();
+        for (float shownSec = 0f; shownSec < RefusalSec && StaysOpen(window); shownSec += pacer.Wait(IdleRate))
+        {
+            window.Draw();
+        }
+    }
+
+    private void Play(GameWindow window)
+    {
+        _log.Write(LogLevel.Info, $"Velmora {Device.AppVersion} on {window.Driver}");
+        if (Preferences.DamageReport is { } report)
+        {
+            _log.Write(LogLevel.Error, report);
+            window.Notice = new Notice(report);
+        }
+
+        Runtime.Step(0f);
+        window.Draw();
+        _sound.Open();
+        var pacer = new FramePacer();
+        while (true)
+        {
+            float seconds = pacer.Wait(window.Events.Minimised ? IdleRate : FramePacer.WantedRate(window.RefreshRate));
+            if (!StaysOpen(window))
+            {
+                return;
+            }
+
+            RunFrame(window, seconds);
+        }
+    }
+
+    private void RunFrame(GameWindow window, float seconds)
+    {
+        if (window.Events.Minimised)
+        {
+            _sound.Update(paused: true);
+            return;
+        }
+
+        Runtime.Step(seconds);
+        _sound.Update(paused: false);
+        window.Notice = Clock.RealNow < NoticeSec ? window.Notice : null;
+        window.Draw();
+    }
+}

@@ -1,0 +1,45 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop;
+
+/// <summary>The depth of the world as the sun sees it. It stays bound to its own texture unit.</summary>
+internal sealed class ShadowMap
+{
+    public const int Size = 1024;
+    public const int Unit = 1;
+
+    private readonly GL _gl;
+    private readonly uint _framebuffer;
+
+    public unsafe ShadowMap(Gpu gpu)
+    {
+        _gl = gpu.Gl;
+        uint texture = _gl.GenTexture();
+        _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        _gl.BindTexture(TextureTarget.Texture2D, texture);
+        _gl.TexImage2D(
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
+        gpu.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        gpu.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        _gl.ActiveTexture(TextureUnit.Texture0);
+
+        _framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        _gl.DrawBuffer(DrawBufferMode.None);
+        _gl.ReadBuffer(ReadBufferMode.None);
+    }
+
+    public void Begin()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _gl.Viewport(0, 0, Size, Size);
+        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _gl.PolygonOffset(1.5f, 4f);
+    }
+
+    public void End() => _gl.Disable(EnableCap.PolygonOffsetFill);
+}

@@ -1,0 +1,199 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Culls a frame's meshes and sorts the rest into few draw calls. A mesh that is large or often repeated is instanced.
+/// All the others (limbs, props, anything blended, mirrored or translucent) are moved into world space here and merged.
+/// </summary>
+internal sealed class MeshBatcher
+{
+    /// <summary>A mesh earns a draw call of its own when its copies in view add up to this many vertices.</summary>
+    private const int InstancedVertices = 3000;
+
+    private readonly List<Candidate> _opaque = [];
+    private readonly List<Candidate> _translucent = [];
+    private readonly Dictionary<Mesh, int> _copies = [];
+
+    public ViewVolume View { get; } = new();
+    public ViewVolume Casters { get; } = new();
+    public MeshPass Shadows { get; } = new();
+    public MeshPass Opaque { get; } = new();
+    public MeshPass Translucent { get; } = new();
+    public List<MeshVertex> MergedVertices { get; } = [];
+
+    public void Build(ReadOnlySpan<MeshDraw> draws, in FrameUniforms frame)
+    {
+        Reset(frame);
+        for (int i = 0; i < draws.Length; i++)
+        {
+            Consider(draws[i], i, frame.Eye.AsVector3());
+        }
+
+        foreach (Candidate candidate in _opaque)
+        {
+            AddOpaque(draws[candidate.Index], candidate);
+        }
+
+        // Small things stand on large ones; drawn first, they spare the pixels behind them from being shaded.
+        Opaque.Batches.Sort(static (a, b) => Extent(a).CompareTo(Extent(b)));
+        _translucent.Sort(static (a, b) => (b.Distance, a.Index).CompareTo((a.Distance, b.Index)));
+        foreach (Candidate candidate in _translucent)
+        {
+            ref readonly MeshDraw draw = ref draws[candidate.Index];
+            AddIndices(Translucent.Last(Surface.Of(draw.Material)), draw, Merge(draw));
+        }
+    }
+
+    private static float Extent(MeshBatch batch) => batch.Mesh?.Bounds.Size.LengthSquared() ?? 0f;
+
+    private static bool IsMirrored(in Matrix4x4 matrix) =>
+        Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3()) < 0f;
+
+    private static bool IsBlended(in MeshDraw draw) => draw.BlendWeights.Length > 0 && draw.Mesh.BlendShapes.Count > 0;
+
+    private static Vector3 BlendOffset(in MeshDraw draw, int vertex)
+    {
+        Vector3 offset = default;
+        for (int shape = 0; shape < Math.Min(draw.BlendWeights.Length, draw.Mesh.BlendShapes.Count); shape++)
+        {
+            offset += draw.Mesh.BlendShapes[shape][vertex] * (draw.BlendWeights[shape] / 100f);
+        }
+
+        return offset;
+    }
+
+    private static Box BoundsOf(in MeshDraw draw)
+    {
+        Box bounds = draw.Mesh.Bounds;
+        for (int i = 0; IsBlended(draw) && i < draw.Mesh.Vertices.Length; i++)
+        {
+            bounds = bounds.Including(draw.Mesh.Vertices[i].Position + BlendOffset(draw, i));
+        }
+
+        return bounds.Transformed(draw.Matrix);
+    }
+
+    /// <summary>Keeps normals square to their faces under an uneven scale, and stays finite under a zero one.</summary>
+    private static Matrix4x4 NormalMatrix(in Matrix4x4 matrix)
+    {
+        (Vector3 x, Vector3 y, Vector3 z) = (matrix.X.AsVector3(), matrix.Y.AsVector3(), matrix.Z.AsVector3());
+        Matrix4x4 cofactors = Matrix4x4.Create(
+            Vector3.Cross(y, z).AsVector4(), Vector3.Cross(z, x).AsVector4(), Vector3.Cross(x, y).AsVector4(), Vector4.UnitW);
+        return IsMirrored(matrix) ? -cofactors : cofactors;
+    }
+
+    private static Span<T> Grow<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddIndices(MeshBatch batch, in MeshDraw draw, int firstVertex)
+    {
+        ReadOnlySpan<int> source = draw.Mesh.Indices;
+        Span<int> target = Grow(batch.MergedIndices, source.Length);
+        (int second, int third) = IsMirrored(draw.Matrix) ? (2, 1) : (1, 2);
+        for (int i = 0; i < source.Length; i += 3)
+        {
+            target[i] = firstVertex + source[i];
+            target[i + 1] = firstVertex + source[i + second];
+            target[i + 2] = firstVertex + source[i + third];
+        }
+    }
+
+    private void Reset(in FrameUniforms frame)
+    {
+        View.Clear();
+        View.Restrict(frame.WorldToClip);
+        Casters.Clear();
+        Casters.Restrict(frame.WorldToShadow);
+        Casters.Restrict(frame.WorldToClip, light: -frame.ToSun.AsVector3());
+        Shadows.Clear();
+        Opaque.Clear();
+        Translucent.Clear();
+        MergedVertices.Clear();
+        _opaque.Clear();
+        _translucent.Clear();
+        _copies.Clear();
+    }
+
+    private void Consider(in MeshDraw draw, int index, Vector3 eye)
+    {
+        Box bounds = BoundsOf(draw);
+        if (bounds.Size == Vector3.Zero || draw.Mesh.TriangleCount == 0 || draw.Material.Color.A <= 0f)
+        {
+            return;
+        }
+
+        bool seen = View.Touches(bounds);
+        if (draw.Material.Translucent || draw.Material.Color.A < 1f)
+        {
+            if (seen)
+            {
+                _translucent.Add(new Candidate(index, seen, Casts: false, Vector3.DistanceSquared(eye, bounds.Center)));
+            }
+
+            return;
+        }
+
+        bool casts = draw.CastsShadow && Casters.Touches(bounds);
+        if (seen || casts)
+        {
+            _opaque.Add(new Candidate(index, seen, casts));
+            CollectionsMarshal.GetValueRefOrAddDefault(_copies, draw.Mesh, out _)++;
+        }
+    }
+
+    private void AddOpaque(in MeshDraw draw, in Candidate candidate)
+    {
+        bool merged = _copies[draw.Mesh] * draw.Mesh.Vertices.Length < InstancedVertices || IsBlended(draw) || IsMirrored(draw.Matrix);
+        int? firstVertex = merged ? Merge(draw) : null;
+        if (candidate.Seen)
+        {
+            Add(Opaque, Surface.Of(draw.Material), draw, firstVertex);
+        }
+
+        if (candidate.Casts)
+        {
+            Add(Shadows, Surface.OfShadow(draw.Material), draw, firstVertex);
+        }
+    }
+
+    private static void Add(MeshPass pass, in Surface surface, in MeshDraw draw, int? firstMergedVertex)
+    {
+        if (firstMergedVertex is int first)
+        {
+            AddIndices(pass.Shared(null, surface), draw, first);
+        }
+        else
+        {
+            pass.Shared(draw.Mesh, surface).Instances.Add(MeshInstance.Of(draw.Matrix, draw.Material.Color));
+        }
+    }
+
+    /// <summary>Appends the mesh's vertices in world space, and answers where they start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private int Merge(in MeshDraw draw)
+    {
+        ReadOnlySpan<Vertex> source = draw.Mesh.Vertices;
+        Span<MeshVertex> target = Grow(MergedVertices, source.Length);
+        (Matrix4x4 matrix, Matrix4x4 normals) = (draw.Matrix, NormalMatrix(draw.Matrix));
+        (Vector4 tint, bool blended) = (draw.Material.Color.ToVector(), IsBlended(draw));
+        for (int i = 0; i < source.Length; i++)
+        {
+            ref readonly Vertex vertex = ref source[i];
+            target[i] = new MeshVertex(
+                Vector3.Transform(blended ? vertex.Position + BlendOffset(draw, i) : vertex.Position, matrix),
+                Vector3.TransformNormal(vertex.Normal, normals),
+                Gpu.Pack(vertex.Color.ToVector() * tint),
+                vertex.Uv);
+        }
+
+        return MergedVertices.Count - source.Length;
+    }
+
+    private readonly record struct Candidate(int Index, bool Seen, bool Casts, float Distance = 0f);
+}
