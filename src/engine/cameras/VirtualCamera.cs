@@ -45,12 +45,15 @@ public sealed class VirtualCamera : Component
             Node.Position = body.Place(Follow, cut);
         }
 
+        float reach = 0f;
         if (Aim is { IsLive: true } aim && LookAt.Exists())
         {
-            Node.Face(aim.Point(LookAt, cut));
+            Vector3 point = aim.Point(LookAt, cut);
+            Node.Face(point);
+            reach = Vector3.Distance(Node.Position, point);
         }
 
-        _shot = new Shot(Node.Position, Node.Rotation, FieldOfView, OrthographicSize, Near, Far);
+        _shot = new Shot(Node.Position, Node.Rotation, reach, FieldOfView, OrthographicSize, Near, Far);
         return _shot = Noise is { IsLive: true } noise ? noise.Disturb(_shot) : _shot;
     }
 

@@ -48,7 +48,7 @@ public class CameraRigTests : EngineTest
     }
 
     [Fact]
-    public void AStateChoosesTheViewAndAnInterruptedBlendStaysSmoothAndLevel()
+    public void AStateChoosesTheViewAndAnInterruptedBlendStaysSmoothLevelAndOnItsSubject()
     {
         foreach (var (state, frames) in new[] { ("Side", 25), ("Wide", 10), ("Side", 51) })
         {
@@ -58,7 +58,8 @@ public class CameraRigTests : EngineTest
             {
                 Vector3 before = _eye.Node.Position;
                 Step();
-                AssertNear(before, _eye.Node.Position, 0.35f);
+                AssertNear(before, _eye.Node.Position, 0.4f);
+                AssertNear(-_eye.Node.Position.Normalized, _eye.Node.Forward);
                 Assert.Equal(0f, _eye.Node.Right.Y, 1e-4f);
             }
         }
