@@ -27,7 +27,7 @@ public sealed class BehaviourRunner : Component
 
     public void Fail() => TaskOutcome = Outcome.Failed;
 
-    /// <summary>The next tick starts from the root. Called from inside a task, it also voids whatever that task reports.</summary>
+    /// <summary>The next tick starts from the root. Called from inside a task, it also voids that task's report.</summary>
     public void Reset() => (_resetAsked, Outcome, TaskName) = (true, Outcome.Running, "");
 
     internal Outcome RunTask(Action<object> task, string name)

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine.Behaviour;
 
-/// <summary>The order of a character's tasks. It holds no progress and no character, so every clone of a template shares it.</summary>
+/// <summary>The order of a character's tasks. It holds no progress and no character, so clones share it.</summary>
 public abstract class BehaviourTree : Asset
 {
     private protected BehaviourTree() { }

@@ -3,9 +3,10 @@ namespace Velmora.Engine.Navigation;
 // One frame of walking. The pace builds up and dies down by the acceleration, but the path itself is followed exactly.
 public sealed partial class NavAgent
 {
-    /// <summary>Within this many metres of its goal a walker stops giving way, so that nobody can keep it from its place.</summary>
+    /// <summary>This many metres from its goal a walker stops giving way, so nobody can keep it from its place.</summary>
     private const float HomeStretch = 0.6f;
     private const float SidestepChangePerSec = 8f;
+    private const float LeastProgress = 0.5f;
     private const double OnCourse = 1e-4;
 
     private float _pace;
@@ -87,6 +88,11 @@ public sealed partial class NavAgent
         {
             (HasPath, _velocity, _pace) = (!_leadsAllTheWay, Vector2.Zero, 0f);
         }
+        else if (left - DistanceLeft() < stride * LeastProgress)
+        {
+            // A sidestep has put a wall before the corner. Brushing along it is fine; being held up needs a new plan.
+            (_mustPlan, _sidestep) = (true, 0f);
+        }
     }
 
     private void FollowCorners(double stride)
@@ -95,10 +101,7 @@ public sealed partial class NavAgent
         {
             Spot leg = _corners[_nextCorner] - _footing.Spot;
             bool reaches = leg.Length <= stride + OnCourse;
-
-            // Meeting a wall means that a sidestep has put it between the walker and the corner.
-            _mustPlan = !Step(reaches ? leg : leg * (stride / leg.Length));
-            if (_mustPlan || !reaches)
+            if (!Step(reaches ? leg : leg * (stride / leg.Length)) || !reaches)
             {
                 return;
             }

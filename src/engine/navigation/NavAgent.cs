@@ -65,7 +65,8 @@ public sealed partial class NavAgent : Component
     public Vector3 Destination => (!IsPlanned() && HasPath ? _target : _destination) ?? Node.Position;
 
     /// <summary>The corner it is making for.</summary>
-    public Vector3 NextCorner => IsPlanned() && _nextCorner < _corners.Count ? _graph!.Mesh.Lift(_corners[_nextCorner]) : Node.Position;
+    public Vector3 NextCorner =>
+        IsPlanned() && _nextCorner < _corners.Count ? _graph!.Mesh.Lift(_corners[_nextCorner]) : Node.Position;
 
     /// <summary>Metres left along the path, seen from above.</summary>
     public float RemainingDistance => IsPlanned() ? DistanceLeft() : HasPath ? float.PositiveInfinity : 0f;
@@ -118,7 +119,7 @@ public sealed partial class NavAgent : Component
         (_velocity, _velocityGiven, _pace, _sidestep) = (default, false, 0f, 0f);
     }
 
-    /// <summary>Catches up with moves of the node and with switched surfaces and obstacles. False while there is no ground.</summary>
+    /// <summary>Catches up with the node's moves and with whatever was switched. False while there is no ground.</summary>
     private bool FindFooting()
     {
         if (_leftAt != (Node.Parent, Node.LocalPosition))
@@ -133,7 +134,8 @@ public sealed partial class NavAgent : Component
             _graph = unchanged ? _graph : null;
         }
 
-        if (_graph is null && NavWorld.TryLocate(Node.Position, NavWorld.SnapReach, AllowedAreas, out _surface, out _graph, out _footing))
+        if (_graph is null
+            && NavWorld.TryLocate(Node.Position, NavWorld.SnapReach, AllowedAreas, out _surface, out _graph, out _footing))
         {
             (_graphVersion, _mustPlan) = (_graph.Version, true);
         }

@@ -3,7 +3,7 @@ namespace Velmora.Engine.Navigation;
 /// <summary>The answer to a path query. Keep one and reuse it.</summary>
 public sealed class NavPath
 {
-    /// <summary>From start to end, with a corner wherever the way turns or the slope changes. Empty after a failed query.</summary>
+    /// <summary>The start, every turn or change of slope, and the end. Empty after a failed query.</summary>
     public List<Vector3> Corners { get; } = [];
 
     /// <summary>False when the target is cut off: the path then ends as near to it as one can get.</summary>

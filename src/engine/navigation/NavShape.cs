@@ -14,7 +14,8 @@ public sealed class NavShape(params Vector2[] outline) : Asset
         Quaternion yaw = Quaternion.Around(Vector3.Up, yawDegrees);
         Vector2 right = (yaw * Vector3.Right).XZ * size.X / 2f;
         Vector2 ahead = (yaw * Vector3.Forward).XZ * size.Y / 2f;
-        return new NavShape(center.XZ - right - ahead, center.XZ + right - ahead, center.XZ + right + ahead, center.XZ - right + ahead);
+        (Vector2 back, Vector2 front) = (center.XZ - ahead, center.XZ + ahead);
+        return new NavShape(back - right, back + right, front + right, front - right);
     }
 
     /// <summary>A polygon that just contains the circle.</summary>

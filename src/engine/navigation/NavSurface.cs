@@ -15,7 +15,7 @@ public sealed class NavSurface : Component
     /// <summary>What is always in the way.</summary>
     public List<NavShape> Obstacles = [];
 
-    /// <summary>Switchable obstacles elsewhere in the scene; those at or below this node are found without being listed.</summary>
+    /// <summary>Switchable obstacles elsewhere in the scene; those at or below this node need no listing.</summary>
     public List<NavObstacle> SharedObstacles = [];
 
     /// <summary>How far an agent's centre keeps from walls and obstacles.</summary>

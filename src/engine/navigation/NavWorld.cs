@@ -35,7 +35,7 @@ public static class NavWorld
     {
         if (!s_areas.Contains(name))
         {
-            s_areas.Add(s_areas.Count < MaxAreas ? name : throw new InvalidOperationException($"No number is left for area {name}."));
+            s_areas.Add(s_areas.Count < MaxAreas ? name : throw new InvalidOperationException($"Too many areas: {name}."));
         }
 
         return s_areas.IndexOf(name);
@@ -51,7 +51,7 @@ public static class NavWorld
         return found;
     }
 
-    /// <summary>The shortest way, seen from above; both ends snap to the mesh. False when there is no surface near the start.</summary>
+    /// <summary>The shortest way, seen from above; both ends snap to the mesh. False when no surface is near the start.</summary>
     public static bool FindPath(Vector3 from, Vector3 to, NavPath path, int areas = AllAreas)
     {
         path.Corners.Clear();

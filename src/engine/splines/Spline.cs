@@ -156,7 +156,8 @@ public sealed class Spline : Component
     private Vector3 HeadingAt(int index)
     {
         Vector3 here = PointNumber(index).Position;
-        return ((here - PointNumber(index - 1).Position).Normalized + (PointNumber(index + 1).Position - here).Normalized).Normalized;
+        (Vector3 before, Vector3 after) = (PointNumber(index - 1).Position, PointNumber(index + 1).Position);
+        return ((here - before).Normalized + (after - here).Normalized).Normalized;
     }
 
     private Node PointNumber(int index) =>

@@ -8,7 +8,7 @@ using NetTopologySuite.Triangulate.Polygon;
 
 namespace Velmora.Engine.Navigation;
 
-/// <summary>Works out where an agent's centre may be, and cuts that into triangles along floor seams and switchable obstacles.</summary>
+/// <summary>Works out where an agent's centre may be, and cuts that up along floor seams and switchable obstacles.</summary>
 internal sealed class MeshBaker(NavSurface surface)
 {
     /// <summary>Floors are grown by this, so that two which were meant to touch do.</summary>
@@ -27,7 +27,8 @@ internal sealed class MeshBaker(NavSurface surface)
 
     public WalkMesh Bake(NavShape[] switchable)
     {
-        Geometry[] outlines = [.. surface.Floors.Select(floor => PolygonOf(floor.Outline.Select(point => point.XZ)).Buffer(Weld, s_sharp))];
+        Geometry[] outlines =
+            [.. surface.Floors.Select(floor => PolygonOf(floor.Outline.Select(point => point.XZ)).Buffer(Weld, s_sharp))];
         Geometry[] floors = [.. outlines.Select((outline, i) => Subtract(outline, Unite(outlines.Skip(i + 1))))];
         Geometry blocked = Unite(surface.Obstacles.Select(Footprint).Concat(Ledges(floors)));
         Geometry walkable = Subtract(Unite(outlines).Buffer(-surface.Clearance - Weld, s_bevelled), blocked);
@@ -39,7 +40,8 @@ internal sealed class MeshBaker(NavSurface surface)
             Point inside = face.InteriorPoint;
             if (walkable.Intersects(inside))
             {
-                int floor = Enumerable.Range(0, floors.Length).MinBy(i => floors[i].IsEmpty ? double.MaxValue : floors[i].Distance(inside));
+                int floor = Enumerable.Range(0, floors.Length)
+                    .MinBy(i => floors[i].IsEmpty ? double.MaxValue : floors[i].Distance(inside));
                 int[] blockers = [.. Enumerable.Range(0, switches.Length).Where(i => switches[i].Intersects(inside))];
                 patches.Add(new Patch(Triangulate(face), _slopes[floor], surface.Floors[floor].Area, blockers));
             }
@@ -56,9 +58,10 @@ internal sealed class MeshBaker(NavSurface surface)
     private static MultiPolygon Areas(Geometry geometry) =>
         s_factory.CreateMultiPolygon([.. PolygonExtracter.GetPolygons(geometry).Cast<Polygon>()]);
 
-    private static Geometry Unite(IEnumerable<Geometry> parts) => parts.Where(part => !part.IsEmpty).ToArray() is { Length: > 0 } some
-        ? Areas(UnaryUnionNG.Union(some.SelectMany(part => Areas(part).Geometries), s_grid))
-        : s_factory.CreatePolygon();
+    private static Geometry Unite(IEnumerable<Geometry> parts) =>
+        parts.Where(part => !part.IsEmpty).ToArray() is { Length: > 0 } some
+            ? Areas(UnaryUnionNG.Union(some.SelectMany(part => Areas(part).Geometries), s_grid))
+            : s_factory.CreatePolygon();
 
     private static MultiPolygon Subtract(Geometry from, Geometry cut) =>
         Areas(OverlayNG.Overlay(from, cut, SpatialFunction.Difference, s_grid));

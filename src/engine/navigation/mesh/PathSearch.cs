@@ -55,7 +55,8 @@ internal sealed class PathSearch(WalkGraph graph)
         int searched = 0;
         path.Clear();
         path.Add(goal.Spot);
-        for (Corner? corner = Sees(start, goal) ? null : FindLastCorner(start, goal, out searched); corner is not null; corner = corner.CameFrom)
+        Corner? last = Sees(start, goal) ? null : FindLastCorner(start, goal, out searched);
+        for (Corner? corner = last; corner is not null; corner = corner.CameFrom)
         {
             Spot before = corner.CameFrom?.Spot ?? start.Spot;
             if (before != path[^1] && (corner.Spot.NearestOn(before, path[^1]) - corner.Spot).Length > Negligible)

@@ -1,6 +1,6 @@
 namespace Velmora.Engine.Navigation;
 
-/// <summary>A point or an offset seen from above. Double precision keeps "which side of this edge" reliable far from the origin.</summary>
+/// <summary>A point or an offset seen from above. Double precision keeps side tests reliable far from the origin.</summary>
 internal readonly record struct Spot(double X, double Z)
 {
     public double Length => Math.Sqrt(X * X + Z * Z);

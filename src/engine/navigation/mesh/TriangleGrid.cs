@@ -39,7 +39,8 @@ internal sealed class TriangleGrid
     /// Floor straight above or below the position always wins; otherwise height counts too, unless the search is level.
     /// With a graph, only its open triangles on the island are considered.
     /// </summary>
-    public bool TryFindNearest(Vector3 position, double reach, WalkGraph? graph, int island, out Footing nearest, bool level = false)
+    public bool TryFindNearest(
+        Vector3 position, double reach, WalkGraph? graph, int island, out Footing nearest, bool level = false)
     {
         var search = new Search(position, graph, island, level) { Least = reach, Nearest = new Footing(default, WalkMesh.None) };
         double outside = (Inside(Spot.Of(position)) - Spot.Of(position)).Length;
@@ -64,7 +65,8 @@ internal sealed class TriangleGrid
     }
 
     private static (Spot Min, Spot Max) Bounds(Spot[] spots) =>
-        (new Spot(spots.Min(spot => spot.X), spots.Min(spot => spot.Z)), new Spot(spots.Max(spot => spot.X), spots.Max(spot => spot.Z)));
+        (new Spot(spots.Min(spot => spot.X), spots.Min(spot => spot.Z)),
+            new Spot(spots.Max(spot => spot.X), spots.Max(spot => spot.Z)));
 
     private bool MayBeat(double least, int ring, double outside) =>
         ring == 0 ? outside <= least : double.Hypot(outside, (ring - 1) * _cellSize) < least;
@@ -78,7 +80,8 @@ internal sealed class TriangleGrid
             {
                 Spot nearest = _mesh.Clamp(spot, triangle);
                 double gap = (nearest - spot).Length;
-                double rise = search.Level || gap < 1e-3 ? 0 : _mesh.PatchOf(triangle).Slope.HeightAt(nearest) - search.Position.Y;
+                double height = _mesh.PatchOf(triangle).Slope.HeightAt(nearest);
+                double rise = search.Level || gap < 1e-3 ? 0 : height - search.Position.Y;
                 if (Math.Sqrt(gap * gap + rise * rise) is var distance && distance <= search.Least)
                 {
                     (search.Nearest, search.Least) = (new Footing(nearest, triangle), distance);

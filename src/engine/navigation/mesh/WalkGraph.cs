@@ -1,6 +1,6 @@
 namespace Velmora.Engine.Navigation;
 
-/// <summary>A mesh as it stands for one set of allowed areas: which triangles are open, and which of them hang together.</summary>
+/// <summary>A mesh as it stands for one set of allowed areas: which triangles are open, and which hang together.</summary>
 internal sealed class WalkGraph
 {
     public const int AnyIsland = -1;
@@ -10,8 +10,11 @@ internal sealed class WalkGraph
     /// <summary>Shorter than any obstacle is thick once it has its clearance, so that a slide cannot jump one.</summary>
     private const double MaxSlideStep = 0.15;
 
-    /// <summary>A target this little farther from reachable floor than from some pocket between furniture is not cut off.</summary>
-    private const float PocketMargin = 0.4f;
+    /// <summary>A target that is only this much farther from reachable floor than from another island is not cut off.</summary>
+    private const float CutOffMargin = 0.4f;
+
+    /// <summary>Square metres. A smaller island is a gap between furniture, and a trap for whoever snaps to it.</summary>
+    private const double MinIslandArea = 0.5;
 
     private readonly int[] _islands;
     private readonly List<int> _pending = [];
@@ -34,7 +37,8 @@ internal sealed class WalkGraph
     /// <summary>Changes whenever triangles open or close.</summary>
     public int Version { get; private set; }
 
-    public bool IsOn(int triangle, int island) => island == AnyIsland ? _islands[triangle] != Closed : _islands[triangle] == island;
+    public bool IsOn(int triangle, int island) =>
+        island == AnyIsland ? _islands[triangle] != Closed : _islands[triangle] == island;
 
     /// <summary>The edge's twin if one can walk through, else <see cref="WalkMesh.None"/>.</summary>
     public int Through(int edge) => Mesh.Twin(edge) is >= 0 and var twin && _islands[twin / 3] != Closed ? twin : WalkMesh.None;
@@ -84,7 +88,7 @@ internal sealed class WalkGraph
 
         _ = TryFindNearest(target, float.PositiveInfinity, island, out goal);
         Vector3 reachable = Mesh.PositionOf(goal);
-        bool arrives = Vector3.Distance(target, reachable) - Vector3.Distance(target, destination) < PocketMargin;
+        bool arrives = Vector3.Distance(target, reachable) - Vector3.Distance(target, destination) < CutOffMargin;
         destination = arrives ? reachable : destination;
         return arrives;
     }
@@ -160,11 +164,13 @@ internal sealed class WalkGraph
     /// <summary>An island takes the number of its first triangle.</summary>
     private void Flood(int first)
     {
+        double area = 0;
         _islands[first] = first;
         _pending.Clear();
         _pending.Add(first);
         for (int i = 0; i < _pending.Count; i++)
         {
+            area += Mesh.AreaOf(_pending[i]);
             for (int edge = _pending[i] * 3; edge < _pending[i] * 3 + 3; edge++)
             {
                 if (Through(edge) is >= 0 and var twin && _islands[twin / 3] == AnyIsland)
@@ -173,6 +179,11 @@ internal sealed class WalkGraph
                     _pending.Add(twin / 3);
                 }
             }
+        }
+
+        for (int i = 0; i < _pending.Count && area < MinIslandArea; i++)
+        {
+            _islands[_pending[i]] = Closed;
         }
     }
 }

@@ -59,6 +59,9 @@ internal sealed class WalkMesh
 
     public Patch PatchOf(int triangle) => _patches[triangle];
 
+    public double AreaOf(int triangle) =>
+        Spot.Cross(End(triangle * 3) - Start(triangle * 3), End(triangle * 3 + 1) - Start(triangle * 3)) / 2;
+
     public Vector3 PositionOf(Footing footing) => _patches[footing.Triangle].Slope.Lift(footing.Spot);
 
     public Vector3 Lift(Spot spot) =>
