@@ -26,6 +26,7 @@ public static class PhysicsWorld
         (Gravity, DefaultRayLayers) = (s_earthGravity, Layers.Everything);
         Array.Clear(s_ignoredLayers);
         Colliders.Clear();
+        Dynamics.Clear();
         s_volumes.Clear();
         s_contacts.Clear();
     });

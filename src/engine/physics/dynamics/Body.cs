@@ -188,6 +188,10 @@ public sealed class Body : Component
         Vector3 size = Vector3.Max(extent?.Size ?? Vector3.One, new Vector3(0.05f));
         Vector3 squares = size * size;
         float roundness = _solids is [{ Collider: SphereCollider }] ? 0.6f : 1f;
-        return (extent?.Center ?? Vector3.Zero, (new Vector3(Vector3.Sum(squares)) - squares) * (roundness / 12f));
+        Vector3 inertia = (new Vector3(Vector3.Sum(squares)) - squares) * (roundness / 12f);
+
+        // A thin limb would spin about its length at the least correction, and shake its joints for ever.
+        float least = MathF.Max(inertia.X, MathF.Max(inertia.Y, inertia.Z)) * 0.5f;
+        return (extent?.Center ?? Vector3.Zero, Vector3.Max(inertia, new Vector3(least)));
     }
 }

@@ -11,23 +11,38 @@ internal struct Contact
     private readonly Motion _a, _b;
     private readonly Vector3 _armA, _armB, _normal, _localA, _localB;
     private readonly float _gap, _friction, _yield, _leastSpeed;
+    private readonly bool _isImpact;
     private float _pressure;
     private Vector3 _grip;
 
-    public Contact(Motion a, Motion b, in TouchPoint point, float friction, float bounciness, float seconds)
+    public Contact((long Pair, int Point) key, Motion a, Motion b, in TouchPoint point, float friction, float bounciness, float seconds)
     {
-        (_a, _b, _normal, _gap, _friction) = (a, b, point.Normal, point.Gap, friction);
+        (Key, _a, _b, _normal, _gap, _friction) = (key, a, b, point.Normal, point.Gap, friction);
         (_armA, _armB) = (point.Position - a.Center, point.Position - b.Center);
         (_localA, _localB) = (a.Rotation.Inverted * _armA, b.Rotation.Inverted * _armB);
         _yield = YieldAlong(_normal);
         float impact = -Vector3.Dot(RelativeVelocity, _normal);
-        bool bounces = bounciness > 0f && impact > LeastBounceSpeed && impact * seconds >= _gap;
+        _isImpact = impact > LeastBounceSpeed;
+        bool bounces = bounciness > 0f && _isImpact && impact * seconds >= _gap;
         _leastSpeed = bounces ? impact * bounciness : -MathF.Max(_gap, 0f) / seconds;
     }
+
+    /// <summary>The same from one substep to the next while the solids rest on each other.</summary>
+    public (long Pair, int Point) Key { get; }
+
+    /// <summary>The impulse that the next substep will probably need again. An impact does not repeat.</summary>
+    public readonly Vector3 Load => _isImpact ? Vector3.Zero : _normal * _pressure + _grip;
 
     public readonly bool Bounces => _leastSpeed > 0f;
 
     private readonly Vector3 RelativeVelocity => _a.VelocityAt(_armA) - _b.VelocityAt(_armB);
+
+    /// <summary>Starts from the last substep's answer; from nothing, a few rounds would leave a stack creeping.</summary>
+    public void Preload(Vector3 load)
+    {
+        (_pressure, _grip) = (MathF.Max(0f, Vector3.Dot(load, _normal)), load.Across(_normal));
+        Kick(_normal * _pressure + _grip);
+    }
 
     /// <summary>One round of stopping the approach and the slide; later rounds refine the impulses of the earlier ones.</summary>
     public void Resist()

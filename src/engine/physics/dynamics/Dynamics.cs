@@ -6,7 +6,7 @@ namespace Velmora.Engine.Physics;
 internal sealed class Dynamics(ColliderSet colliders, PairTracker touching)
 {
     private const int Substeps = 8;
-    private const int ContactRounds = 6;
+    private const int ContactRounds = 4;
     private const float SubstepSec = Clock.PhysicsDelta / Substeps;
 
     /// <summary>Metres. Nearer than this, solids are kept from passing; nearer than the second, they count as touching.</summary>
@@ -20,6 +20,9 @@ internal sealed class Dynamics(ColliderSet colliders, PairTracker touching)
     private readonly List<(Pair Pair, bool Touched)> _candidates = [];
     private readonly HashSet<long> _candidateKeys = [];
     private readonly List<Contact> _contacts = [];
+    private readonly Dictionary<(long, int), Vector3> _loads = [];
+
+    public void Clear() => _loads.Clear();
 
     public void Add(Body body) => _live.Add(body);
 
@@ -29,6 +32,7 @@ internal sealed class Dynamics(ColliderSet colliders, PairTracker touching)
     {
         if (_live.Sweep() == 0)
         {
+            _loads.Clear();
             return;
         }
 
@@ -128,14 +132,7 @@ internal sealed class Dynamics(ColliderSet colliders, PairTracker touching)
         }
 
         Span<Contact> contacts = FindContacts();
-        for (int round = 0; round < ContactRounds; round++)
-        {
-            foreach (ref Contact contact in contacts)
-            {
-                contact.Resist();
-            }
-        }
-
+        Resist(contacts);
         foreach (var (_, body) in _bodies)
         {
             body.Motion.Advance(SubstepSec);
@@ -152,6 +149,28 @@ internal sealed class Dynamics(ColliderSet colliders, PairTracker touching)
         }
     }
 
+    private void Resist(Span<Contact> contacts)
+    {
+        foreach (ref Contact contact in contacts)
+        {
+            contact.Preload(_loads.GetValueOrDefault(contact.Key));
+        }
+
+        for (int round = 0; round < ContactRounds; round++)
+        {
+            foreach (ref Contact contact in contacts)
+            {
+                contact.Resist();
+            }
+        }
+
+        _loads.Clear();
+        foreach (ref Contact contact in contacts)
+        {
+            _loads[contact.Key] = contact.Load;
+        }
+    }
+
     private Span<Contact> FindContacts()
     {
         _contacts.Clear();
@@ -162,12 +181,13 @@ internal sealed class Dynamics(ColliderSet colliders, PairTracker touching)
             var (a, b) = (MotionOf(candidate.Pair.First), MotionOf(candidate.Pair.Second));
             float friction = MathF.Sqrt(first.Friction * second.Friction);
             float bounciness = MathF.Max(first.Bounciness, second.Bounciness);
-            foreach (TouchPoint point in points[..Touch.Find(a.Carry(first.Shape), b.Carry(second.Shape), Margin, points)])
+            int count = Touch.Find(a.Carry(first.Shape), b.Carry(second.Shape), Margin, points);
+            for (int i = 0; i < count; i++)
             {
-                if (point.Gap <= Margin)
+                if (points[i].Gap <= Margin)
                 {
-                    _contacts.Add(new Contact(a, b, point, friction, bounciness, SubstepSec));
-                    candidate.Touched |= point.Gap <= TouchGap || _contacts[^1].Bounces;
+                    _contacts.Add(new Contact((candidate.Pair.Key, i), a, b, points[i], friction, bounciness, SubstepSec));
+                    candidate.Touched |= points[i].Gap <= TouchGap || _contacts[^1].Bounces;
                 }
             }
         }
