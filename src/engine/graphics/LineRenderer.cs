@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Graphics;
 
-/// <summary>An unlit strip through world points. The material's texture runs once along it, times its scale, plus its offset.</summary>
+/// <summary>
+/// An unlit strip through world points. The material's texture runs once along it, times its scale, plus its offset.
+/// </summary>
 public sealed class LineRenderer : SurfaceRenderer
 {
     /// <summary>A corner may reach this many half widths beyond its point; a sharper one gets thinner instead.</summary>

@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Graphics;
 
-/// <summary>An unlit picture in the world, centred on its node in the x-y plane. It reads rightly for one who looks along +z.</summary>
+/// <summary>
+/// An unlit picture in the world, centred on its node in the x-y plane. It reads rightly for one who looks along +z.
+/// </summary>
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>Without one nothing is drawn.</summary>

@@ -50,5 +50,6 @@ public sealed class EmitShape : Asset
         return new Vector3(cos, 0f, sin);
     }
 
-    private static Vector3 Leaning(Vector3 towards, float radians) => Vector3.Up * MathF.Cos(radians) + towards * MathF.Sin(radians);
+    private static Vector3 Leaning(Vector3 towards, float radians) =>
+        Vector3.Up * MathF.Cos(radians) + towards * MathF.Sin(radians);
 }

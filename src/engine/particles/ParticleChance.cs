@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Particles;
 
-/// <summary>The particles' own chance, kept apart from <see cref="Dice"/> so that adding an effect never changes a game.</summary>
+/// <summary>
+/// The particles' own chance, kept apart from <see cref="Dice"/> so that adding an effect never changes a game.
+/// </summary>
 internal static class ParticleChance
 {
     private static Random s_source = new(0);

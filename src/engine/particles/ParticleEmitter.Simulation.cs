@@ -17,7 +17,8 @@ public sealed partial class ParticleEmitter
 
     private ParticleFrame Source => ParticleFrame.Of(Node, UnitScale);
 
-    private ParticleFrame Space => CustomSpace.Exists() ? ParticleFrame.Of(CustomSpace) : LocalSpace ? Source : ParticleFrame.World;
+    private ParticleFrame Space =>
+        CustomSpace.Exists() ? ParticleFrame.Of(CustomSpace) : LocalSpace ? Source : ParticleFrame.World;
 
     private ParticleFrame SourceInSpace =>
         LocalSpace && !CustomSpace.Exists() ? ParticleFrame.World : Source.Within(Space);

@@ -84,7 +84,9 @@ public sealed partial class ParticleEmitter : Renderer
     /// <summary>A widget paints the particles, so the world does not.</summary>
     internal bool InWidget { get; set; }
 
-    /// <summary>Starts a cycle; the first particles come at the end of the frame. A loop that is running goes on undisturbed.</summary>
+    /// <summary>
+    /// Starts a cycle; the first particles come at the end of the frame. A loop that is running goes on undisturbed.
+    /// </summary>
     public void Play() => ForEachBelow(Node, static emitter => emitter.StartCycle());
 
     /// <summary>Ends the emission; the particles live out their time.</summary>

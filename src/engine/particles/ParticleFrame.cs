@@ -5,7 +5,8 @@ internal readonly record struct ParticleFrame(Vector3 Origin, Quaternion Rotatio
 {
     public static ParticleFrame World { get; } = new(Vector3.Zero, Quaternion.Identity, 1f);
 
-    public static ParticleFrame Of(Node node, float scale = 1f) => new(node.Position, node.Rotation, MathF.Abs(node.Scale.X) * scale);
+    public static ParticleFrame Of(Node node, float scale = 1f) =>
+        new(node.Position, node.Rotation, MathF.Abs(node.Scale.X) * scale);
 
     public Vector3 ToOuterVector(Vector3 vector) => Rotation * vector * Scale;
 
@@ -15,6 +16,7 @@ internal readonly record struct ParticleFrame(Vector3 Origin, Quaternion Rotatio
     public ParticleFrame Within(in ParticleFrame outer)
     {
         float shrink = outer.Scale > Scalar.Tiny ? 1f / outer.Scale : 1f;
-        return new(outer.Rotation.Inverted * (Origin - outer.Origin) * shrink, outer.Rotation.Inverted * Rotation, Scale * shrink);
+        Quaternion unturn = outer.Rotation.Inverted;
+        return new(unturn * (Origin - outer.Origin) * shrink, unturn * Rotation, Scale * shrink);
     }
 }

@@ -11,10 +11,14 @@ public enum ParticleFacing
     Ground,
 }
 
-/// <summary>The eye that particles turn to, the way from the world to the layer they are painted on, and what tints them all.</summary>
+/// <summary>
+/// The eye that particles turn to, the way from the world to the layer they are painted on, and what tints them all.
+/// </summary>
 internal readonly record struct ParticleView(Quaternion Eye, Matrix4x4 ToLayer, Color Tint);
 
-/// <summary>How an emitter's particles are painted. Curves and the gradient run from birth (0) to death (1) and multiply.</summary>
+/// <summary>
+/// How an emitter's particles are painted. Curves and the gradient run from birth (0) to death (1) and multiply.
+/// </summary>
 public sealed class ParticleLook : Asset
 {
     /// <summary>Null paints plain rectangles, as confetti is. See <see cref="ParticlePictures"/>.</summary>
@@ -49,7 +53,8 @@ public sealed class ParticleLook : Asset
         Vector3 velocity = frame.ToOuterVector(particle.Velocity);
         var (right, up) = Axes(particle, velocity, view.Eye);
         Vector3 tail = Facing == ParticleFacing.Velocity ? up * (Vector3.Dot(velocity, up) * StretchSec * 0.5f) : Vector3.Zero;
-        float turn = Flutter == 0f ? 1f : MathF.Cos((particle.Age * Flutter * (0.6f + 0.8f * particle.Quirk) + particle.Quirk) * MathF.Tau);
+        float flips = particle.Age * Flutter * (0.6f + 0.8f * particle.Quirk) + particle.Quirk;
+        float turn = Flutter == 0f ? 1f : MathF.Cos(flips * MathF.Tau);
         layer.AddPicture(
             Texture,
             Vector3.Transform(frame.ToOuterPoint(particle.Position) - tail, view.ToLayer),
@@ -66,7 +71,9 @@ public sealed class ParticleLook : Asset
             return (Vector3.Cross(way, forward), way);
         }
 
-        var (right, up) = Facing == ParticleFacing.Ground ? (Vector3.Right, Vector3.Forward) : (view * Vector3.Right, view * Vector3.Up);
+        var (right, up) = Facing == ParticleFacing.Ground
+            ? (Vector3.Right, Vector3.Forward)
+            : (view * Vector3.Right, view * Vector3.Up);
         var (sin, cos) = MathF.SinCos(particle.Angle * Scalar.ToRadians);
         return (right * cos + up * sin, up * cos - right * sin);
     }

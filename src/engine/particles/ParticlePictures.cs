@@ -33,5 +33,8 @@ public static class ParticlePictures
     public static Picture Streak { get; } = Draw(nameof(Streak), """<path d="M32 1Q92 32 32 63Q-28 32 32 1Z"/>""");
 
     private static Picture Draw(string name, string shapes) =>
-        new($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><g fill="#fff">{shapes}</g></svg>""", 128, 128) { Name = name };
+        new($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><g fill="#fff">{shapes}</g></svg>""", 128, 128)
+        {
+            Name = name,
+        };
 }

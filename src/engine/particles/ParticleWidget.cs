@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Particles;
 
-/// <summary>Paints the emitters at and below its node as part of the canvas: in its order, and faded and clipped with it.</summary>
+/// <summary>
+/// Paints the emitters at and below its node as part of the canvas: in its order, and faded and clipped with it.
+/// </summary>
 public sealed class ParticleWidget : Graphic
 {
     private List<ParticleEmitter>? _emitters;

@@ -3,9 +3,13 @@ namespace Velmora.Engine.Physics;
 /// <summary>The point lies on the collider; the distance is how far the ray, or the ball's centre, travelled.</summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance);
 
-/// <summary>The colliders and bodies in play. Queries see every collider where it is now, without waiting for a physics step.</summary>
+/// <summary>
+/// The colliders and bodies in play. Queries see every collider where it is now, without waiting for a physics step.
+/// </summary>
 public static class PhysicsWorld
 {
+    private const float FarthestCast = 10_000f;
+
     private static readonly Vector3 s_earthGravity = new(0f, -9.81f, 0f);
     private static readonly int[] s_ignoredLayers = new int[Layers.Count];
 
@@ -56,7 +60,8 @@ public static class PhysicsWorld
         }
     }
 
-    public static bool CastRay(Ray ray, float maxDistance, out RayHit hit) => CastRay(ray, maxDistance, DefaultRayLayers, out hit);
+    public static bool CastRay(Ray ray, float maxDistance, out RayHit hit) =>
+        CastRay(ray, maxDistance, DefaultRayLayers, out hit);
 
     /// <summary>Finds the nearest collider on the masked layers, skipping any that the ray starts in.</summary>
     public static bool CastRay(Ray ray, float maxDistance, int layers, out RayHit hit, bool triggers = true) =>
@@ -66,8 +71,8 @@ public static class PhysicsWorld
     public static bool CastSphere(Ray ray, float radius, float maxDistance, int layers, out RayHit hit, bool triggers = true)
     {
         hit = default;
-        Vector3 end = ray.At(MathF.Min(maxDistance, 1e6f));
-        var swept = new Box(Vector3.Min(ray.Origin, end) - new Vector3(radius), Vector3.Max(ray.Origin, end) + new Vector3(radius));
+        Vector3 end = ray.At(MathF.Min(maxDistance, FarthestCast));
+        Box swept = Box.Around((ray.Origin + end) * 0.5f, Vector3.Abs(end - ray.Origin) + new Vector3(2f * radius));
         foreach (Proxy proxy in Colliders.Members)
         {
             if (IsWithin(proxy, swept, layers, triggers)
@@ -108,7 +113,8 @@ public static class PhysicsWorld
     /// <summary>Tells the components beside the nearest collider under a new press.</summary>
     internal static void DeliverPress()
     {
-        if (Pointer.Pressed && Camera.Main is { } camera && CastRay(camera.RayThrough(Pointer.Position), camera.Far, out RayHit hit))
+        if (Pointer.Pressed && Camera.Main is { } camera
+            && CastRay(camera.RayThrough(Pointer.Position), camera.Far, out RayHit hit))
         {
             foreach (Component component in hit.Collider.Node.ComponentSpan.ToArray())
             {

@@ -6,7 +6,9 @@ internal readonly record struct CellRange(int MinX, int MinZ, int MaxX, int MaxZ
     public long Count => (MaxX - MinX + 1L) * (MaxZ - MinZ + 1L);
 }
 
-/// <summary>The broad phase: the ground cut into square cells. The grid repeats, so its size is fixed and the world's is not.</summary>
+/// <summary>
+/// The broad phase: the ground cut into square cells. The grid repeats, so its size is fixed and the world's is not.
+/// </summary>
 internal sealed class ColliderGrid
 {
     private const float CellMeters = 2f;

@@ -23,7 +23,9 @@ internal struct Pair : IComparable<Pair>
     public readonly int CompareTo(Pair other) => Key.CompareTo(other.Key);
 }
 
-/// <summary>Compares the touching pairs from step to step and tells both sides: every Exit, then every Enter, then every Stay.</summary>
+/// <summary>
+/// Compares the touching pairs from step to step and tells both sides: every Exit, then every Enter, then every Stay.
+/// </summary>
 internal sealed class PairTracker(
     Action<Component, Collider> enter,
     Action<Component, Collider> stay,

@@ -65,7 +65,9 @@ public sealed class Body : Component
     /// <summary>Newton seconds; the velocity changes at once.</summary>
     public void ApplyImpulse(Vector3 impulse) => Velocity += IsKinematic ? Vector3.Zero : impulse * InverseMass;
 
-    /// <summary>A kinematic body travels there during the next physics step, pushing what is in its way. Any other jumps at once.</summary>
+    /// <summary>
+    /// A kinematic body travels there during the next physics step, pushing what is in its way. Any other jumps at once.
+    /// </summary>
     public void SweepTo(Vector3 position)
     {
         if (IsKinematic)
@@ -173,7 +175,9 @@ public sealed class Body : Component
         }
     }
 
-    /// <summary>The centre of mass and the inertia per kilogram, taking the body for an evenly filled box around its colliders.</summary>
+    /// <summary>
+    /// The centre of mass and the inertia per kilogram, taking the body for an evenly filled box around its colliders.
+    /// </summary>
     private (Vector3 Center, Vector3 Inertia) MeasureMass()
     {
         Box? extent = null;
@@ -181,8 +185,8 @@ public sealed class Body : Component
         foreach (Proxy solid in _solids)
         {
             Solid shape = solid.Collider.Shape;
-            Box box = (shape with { Center = toLocal * (shape.Center - Node.Position), Rotation = toLocal * shape.Rotation }).Bounds;
-            extent = extent?.Including(box) ?? box;
+            shape = shape with { Center = toLocal * (shape.Center - Node.Position), Rotation = toLocal * shape.Rotation };
+            extent = extent?.Including(shape.Bounds) ?? shape.Bounds;
         }
 
         Vector3 size = Vector3.Max(extent?.Size ?? Vector3.One, new Vector3(0.05f));

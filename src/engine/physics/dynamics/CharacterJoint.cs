@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Physics;
 
-/// <summary>A ball and socket with limits, as a shoulder or a link of rope has. Angles are degrees from the pose at rest.</summary>
+/// <summary>
+/// A ball and socket with limits, as a shoulder or a link of rope has. Angles are degrees from the pose at rest.
+/// </summary>
 public sealed class CharacterJoint : Joint
 {
     /// <summary>Along the limb, in the node's space.</summary>
@@ -14,6 +16,9 @@ public sealed class CharacterJoint : Joint
     public float FirstSwingLimit = 45f;
     public float SecondSwingLimit = 45f;
 
+    /// <summary>The share of the limb's speed of turning in the socket that it loses per second.</summary>
+    public float Damping = 5f;
+
     /// <summary>Puts the limb back by force when the solver leaves it further off than the two tolerances.</summary>
     public bool Projects;
 
@@ -22,25 +27,45 @@ public sealed class CharacterJoint : Joint
 
     internal override void Solve(float seconds)
     {
-        Vector3 excess = ExcessTurn();
-        if (Own.TurnYield(excess.Normalized) + Other.TurnYield(excess.Normalized) is var turnYield and > 1e-9f)
-        {
-            Own.Correct(Vector3.Zero, -excess / turnYield, seconds);
-            Other.Correct(Vector3.Zero, excess / turnYield, seconds);
-        }
-
-        if (YieldAlong(Stretch.Normalized) is var yield and > 1e-9f)
-        {
-            Push(-Stretch / yield, seconds);
-        }
+        Vector3 twist = TwistThatTurns(-ExcessTurn());
+        Own.Correct(Vector3.Zero, twist, seconds);
+        Other.Correct(Vector3.Zero, -twist, seconds);
+        Push(PushThatMoves(-Stretch), seconds);
+        Dampen(seconds);
 
         if (Projects && Own.IsFree)
         {
-            excess = ExcessTurn();
+            Vector3 excess = ExcessTurn();
             Own.Force(Vector3.Zero, excess.LimitedTo(ProjectionAngle * Scalar.ToRadians) - excess);
             Own.Force(Stretch.LimitedTo(ProjectionDistance) - Stretch, Vector3.Zero);
         }
     }
+
+    /// <summary>A push at an anchor also turns the bodies, so the anchors do not move the way they are pushed.</summary>
+    private Vector3 PushThatMoves(Vector3 offset)
+    {
+        var (x, y, z) = (Response(Vector3.UnitX), Response(Vector3.UnitY), Response(Vector3.UnitZ));
+        float volume = Vector3.Dot(x, Vector3.Cross(y, z));
+        var shares = new Vector3(
+            Vector3.Dot(offset, Vector3.Cross(y, z)),
+            Vector3.Dot(offset, Vector3.Cross(z, x)),
+            Vector3.Dot(offset, Vector3.Cross(x, y)));
+        return volume > 0f ? shares / volume : Vector3.Zero;
+    }
+
+    /// <summary>The small extra keeps the equations solvable when an axis is locked.</summary>
+    private Vector3 Response(Vector3 push) => Own.Response(OwnArm, push) + Other.Response(OtherArm, push) + push * 1e-5f;
+
+    private void Dampen(float seconds)
+    {
+        Vector3 turning = Own.Spin - Other.Spin;
+        Vector3 impulse = TwistThatTurns(turning * -Scalar.Saturate(Damping * seconds));
+        Own.Accelerate(Vector3.Zero, impulse);
+        Other.Accelerate(Vector3.Zero, -impulse);
+    }
+
+    private Vector3 TwistThatTurns(Vector3 turn) =>
+        Own.TurnYield(turn.Normalized) + Other.TurnYield(turn.Normalized) is var yield and > 1e-9f ? turn / yield : Vector3.Zero;
 
     /// <summary>How far the limb is turned beyond its limits: a world axis times radians.</summary>
     private Vector3 ExcessTurn()

@@ -15,7 +15,8 @@ internal struct Contact
     private float _pressure;
     private Vector3 _grip;
 
-    public Contact((long Pair, int Point) key, Motion a, Motion b, in TouchPoint point, float friction, float bounciness, float seconds)
+    public Contact(
+        (long Pair, int Point) key, Motion a, Motion b, in TouchPoint point, float friction, float bounciness, float seconds)
     {
         (Key, _a, _b, _normal, _gap, _friction) = (key, a, b, point.Normal, point.Gap, friction);
         (_armA, _armB) = (point.Position - a.Center, point.Position - b.Center);

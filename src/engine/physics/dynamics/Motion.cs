@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Physics;
 
-/// <summary>A body's pose and speed as the solver moves it. An arm is the world vector from the centre of mass to a point.</summary>
+/// <summary>
+/// A body's pose and speed as the solver moves it. An arm is the world vector from the centre of mass to a point.
+/// </summary>
 internal sealed class Motion
 {
     private Vector3 _localCenter;
@@ -32,7 +34,8 @@ internal sealed class Motion
     }
 
     /// <summary>Starts a step as a free body.</summary>
-    public void Release(Vector3 origin, Quaternion rotation, Vector3 localCenter, float inverseMass, Vector3 inertia, BodyLocks locks)
+    public void Release(
+        Vector3 origin, Quaternion rotation, Vector3 localCenter, float inverseMass, Vector3 inertia, BodyLocks locks)
     {
         Begin(origin, rotation, localCenter);
         (_inverseMass, _inverseInertia) = (inverseMass, new Vector3(inverseMass) / inertia);
@@ -62,8 +65,11 @@ internal sealed class Motion
     public Vector3 VelocityAt(Vector3 arm) => Velocity + Vector3.Cross(Spin, arm);
 
     /// <summary>How readily a point gives way along a unit direction: the inverse of the mass felt there.</summary>
-    public float Yield(Vector3 arm, Vector3 direction) =>
-        Vector3.Dot(direction, Shift(direction)) + TurnYield(Vector3.Cross(arm, direction));
+    public float Yield(Vector3 arm, Vector3 direction) => Vector3.Dot(direction, Response(arm, direction));
+
+    /// <summary>How an impulse at a point changes that point's velocity.</summary>
+    public Vector3 Response(Vector3 arm, Vector3 impulse) =>
+        Shift(impulse) + Vector3.Cross(Turn(Vector3.Cross(arm, impulse)), arm);
 
     public float TurnYield(Vector3 axis) => Vector3.Dot(axis, Turn(axis));
 
@@ -78,7 +84,9 @@ internal sealed class Motion
 
     public void Kick(Vector3 arm, Vector3 impulse) => Accelerate(impulse, Vector3.Cross(arm, impulse));
 
-    /// <summary>Moves the pose as an impulse would move the velocity. Over a time above zero, the move also counts as speed.</summary>
+    /// <summary>
+    /// Moves the pose as an impulse would move the velocity. Over a time above zero, the move also counts as speed.
+    /// </summary>
     public void Correct(Vector3 push, Vector3 twist, float seconds)
     {
         if (IsFree)

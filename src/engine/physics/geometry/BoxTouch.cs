@@ -6,7 +6,9 @@ internal static class BoxTouch
     private const int FaceAxes = 6;
     private const int AllAxes = 15;
 
-    /// <summary>A later axis must beat an earlier one by this much, so that a resting box does not flicker between them.</summary>
+    /// <summary>
+    /// A later axis must beat an earlier one by this much, so that a resting box does not flicker between them.
+    /// </summary>
     private const float Reluctance = 1e-3f;
 
     public static bool Overlaps(in Solid a, in Solid b)

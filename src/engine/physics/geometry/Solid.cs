@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Physics;
 
-/// <summary>Every collider's shape in the world: a core grown by a radius. The core is a box, or a segment along y, or a point.</summary>
+/// <summary>
+/// Every collider's shape in the world: a core grown by a radius. The core is a box, or a segment along y, or a point.
+/// </summary>
 internal readonly record struct Solid(Vector3 Center, Quaternion Rotation, Vector3 HalfSize, float Radius, bool IsBox)
 {
     private const float HitTolerance = 1e-4f;

@@ -33,7 +33,7 @@ public class ParticleTests : EngineTest
         Dice.Seed(5);
         float next = Dice.Fraction;
         Dice.Seed(5);
-        ParticleEmitter emitter = Spawn(new ParticleEmitter { Looping = true, Duration = 0.5f, Rate = 15f, Bursts = [new(10)], Lifetime = 9f });
+        ParticleEmitter emitter = Spawn(new() { Looping = true, Duration = 0.5f, Rate = 15f, Bursts = [new(10)], Lifetime = 9f });
 
         for (int frame = 0; frame < 95; frame++)
         {

@@ -27,7 +27,8 @@ public class BodyTests : PhysicsTest
     public void ADroppedBodyComesToRestOnTheFloor(string kind)
     {
         Collider floor = Floor();
-        Body body = Place("body", Shape(kind), Vector3.Up * 3f, new Vector3(20f, 10f, 35f)).Node.Add(new Body { AngularDrag = 2f });
+        Body body = Place("body", Shape(kind), Vector3.Up * 3f, new Vector3(20f, 10f, 35f)).Node.Add(new Body());
+        body.AngularDrag = 2f;
 
         RunFor(10f);
 
@@ -151,5 +152,6 @@ public class BodyTests : PhysicsTest
 
     private static Body Crate(Vector3 position) => Place("crate", new BoxCollider(), position).Node.Add(new Body());
 
-    private static BoxCollider Floor() => Place("floor", new BoxCollider { Size = new Vector3(40f, 1f, 40f) }, Vector3.Down * 0.5f);
+    private static BoxCollider Floor() =>
+        Place("floor", new BoxCollider { Size = new Vector3(40f, 1f, 40f) }, Vector3.Down * 0.5f);
 }

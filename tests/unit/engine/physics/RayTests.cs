@@ -36,7 +36,8 @@ public class RayTests : PhysicsTest
         Assert.Same(floor, Below(1 << 26));
         pad.Node.Position = Vector3.Right;
         Assert.Same(floor, Below(Layers.Everything));
-        Assert.True(PhysicsWorld.CastRay(new Ray(new Vector3(-90f, 3f, 9f), new Vector3(20f, -1f, 0f)), 100f, out RayHit slanted));
+        var grazing = new Ray(new Vector3(-90f, 3f, 9f), new Vector3(20f, -1f, 0f));
+        Assert.True(PhysicsWorld.CastRay(grazing, 100f, out RayHit slanted));
         AssertNear(Vector3.Up, slanted.Normal);
         floor.Enabled = false;
         Assert.Null(Below(Layers.Everything));
