@@ -1,0 +1,172 @@
+namespace Velmora.Content.Planes;
+
+/// <summary>
+/// The floor plan of one plane, in world space at the height of the cabin floor. From the nose: cockpit, crew seats, the lobby
+/// with the door, the galley, the rows, and a rear lounge with toilets and bar.
+/// </summary>
+public sealed partial class CabinPlan
+{
+    public const float PadSize = 1.05f;
+    public const float CounterHeight = 0.62f;
+    public const float RowPitch = 1.5f;
+
+    /// <summary>The wall between the lobby and the cockpit.</summary>
+    public const float FrontZ = 2.6f;
+    public const float CockpitDoorWidth = 1.1f;
+
+    private const float NarrowWidth = 4.2f;
+    private const float FacingRight = 90f;
+    private const float FacingLeft = -90f;
+    private const float FacingAft = 180f;
+
+    public CabinPlan(PlaneRow row)
+    {
+        Row = row;
+        Seats = LaySeats();
+        Toilets = row.Toilets > 0 ? LayToilets() : null;
+        Bar = row.HasBar ? new BarPlan(new Placement(At(CenterX, LoungeZ - 3f), 0f)) : null;
+        Hostesses = [.. Enumerable.Range(0, row.Hostesses).Select(LayHostess)];
+        Events = LayEvents();
+    }
+
+    public static IReadOnlyList<CabinPlan> All { get; } = [.. FleetTable.Planes.Select(row => new CabinPlan(row))];
+
+    /// <summary>The middle of the doorway.</summary>
+    public static Vector3 Door => At(0f, 0f);
+
+    /// <summary>Where a player who missed the door is put.</summary>
+    public static Vector3 InsideDoor => At(1.5f, 0f);
+
+    public static Placement CrewSeat => new(At(0.75f, FrontZ - 0.45f), FacingAft);
+
+    public static Vector3 CrewSeatPad => CrewSeat.Ahead(0.8f);
+
+    public PlaneRow Row { get; }
+
+    /// <summary>From 1.</summary>
+    public int Number => Row.Number;
+
+    public bool IsWide => Row.Aisles > 1;
+
+    public float Width => IsWide ? Site.MaxCabinWidth : NarrowWidth;
+
+    public float CenterX => Width / 2f;
+
+    public float FirstRowZ => IsWide ? -4.2f : -4.6f;
+
+    public float LastRowZ => RowZ(Row.Rows - 1);
+
+    /// <summary>Where the rows end and the rear lounge begins.</summary>
+    public float LoungeZ => LastRowZ - 0.8f;
+
+    /// <summary>The rear wall.</summary>
+    public float RearZ => LoungeZ - (IsWide ? 4.6f : Row.Toilets > 0 ? 3f : 0.3f);
+
+    /// <summary>The middle of each aisle, from the left.</summary>
+    public IReadOnlyList<float> AisleXs => IsWide ? [1.72f, Width - 1.72f] : [CenterX];
+
+    /// <summary>From the nose, and from the left in each row.</summary>
+    public IReadOnlyList<SeatPlan> Seats { get; }
+
+    public StationPlan Food => IsWide ? Island(CenterX - 0.57f) : LeftWall(-1.6f);
+
+    public StationPlan Drink => IsWide ? Island(CenterX + 0.57f) : RightWall(-1.6f);
+
+    public StationPlan PaperBags => IsWide ? Island(0.62f) : LeftWall(-2.9f);
+
+    public StationPlan Bin => IsWide ? Island(Width - 0.62f) : RightWall(-2.9f);
+
+    public StationPlan Vacuum => RightWall(-0.1f);
+
+    public ToiletPlan? Toilets { get; }
+
+    public BarPlan? Bar { get; }
+
+    public IReadOnlyList<HostessPlan> Hostesses { get; }
+
+    public EventPlan Events { get; }
+
+    public IReadOnlyList<Placement> PilotSeats =>
+        [new(At(CenterX - 0.8f, FrontZ + 1f), 0f), new(At(CenterX + 0.8f, FrontZ + 1f), 0f)];
+
+    /// <summary>Garbage lands within 0.9 m of one of these; a falling player drops his load at the nearest.</summary>
+    public IReadOnlyList<Vector3> GarbagePoints =>
+    [
+        .. AisleXs.SelectMany(x => Enumerable.Range(0, Row.Rows).Select(row => At(x, RowZ(row)))),
+        .. AisleXs.SelectMany(x => new[] { At(x, 0.6f), At(x, -2.6f) }),
+        .. AisleXs.Where(_ => Toilets is not null).Select(x => At(x, LoungeZ - 1.9f)),
+    ];
+
+    public static Vector3 At(float x, float z) => new(x, Site.CabinFloorY, z);
+
+    public float RowZ(int row) => FirstRowZ - row * RowPitch;
+
+    private static StationPlan LeftWall(float z) => new(new Placement(At(StationPlan.Footprint.Y / 2f, z), FacingRight));
+
+    private static StationPlan Island(float x) => new(new Placement(At(x, -1.45f), FacingAft));
+
+    private StationPlan RightWall(float z) => new(new Placement(At(Width - StationPlan.Footprint.Y / 2f, z), FacingLeft));
+
+    private List<SeatPlan> LaySeats()
+    {
+        (float X, int AisleSide)[] columns = IsWide
+            ? [(0.6f, 1), (CenterX - 0.55f, -1), (CenterX + 0.55f, 1), (Width - 0.6f, -1)]
+            : [(0.8f, 1), (Width - 0.8f, -1)];
+        int vipSeats = Row.VipRows * columns.Length;
+        int openVip = vipSeats / 2;
+
+        SeatPlan Lay(int index)
+        {
+            var (x, aisleSide) = columns[index % columns.Length];
+            bool isVip = index < vipSeats;
+            int order = isVip ? index - openVip : index - vipSeats - (Row.OpenSeats - openVip);
+            return new SeatPlan(At(x, RowZ(index / columns.Length)), aisleSide, isVip, order < 0 ? null : order);
+        }
+
+        return [.. Enumerable.Range(0, Row.Rows * columns.Length).Select(Lay)];
+    }
+
+    private ToiletPlan LayToilets()
+    {
+        const float Half = ToiletCabinPlan.Size / 2f;
+        float z = LoungeZ - 0.9f;
+        float aisle = AisleXs[0];
+        ToiletCabinPlan[] cabins =
+            [new(new Placement(At(Half, z), FacingRight)), new(new Placement(At(Width - Half, z), FacingLeft))];
+        return new ToiletPlan(
+            cabins[..Row.Toilets],
+            QueueLine: [At(aisle + 0.35f, LoungeZ - 0.2f), At(aisle + 0.35f, LoungeZ + 3.4f)],
+            ExitLine: [cabins[0].Doorstep, At(aisle - 0.3f, LoungeZ + 0.9f)],
+            PaperStation: IsWide ? LeftWall(LoungeZ - 3.87f) : RightWall(LoungeZ - 2.2f));
+    }
+
+    private HostessPlan LayHostess(int index)
+    {
+        float[] seatXs = [Width - 0.75f, Width - 2f, 2f];
+        float[] lanes = IsWide ? [.. AisleXs] : [CenterX - 0.2f, CenterX + 0.2f];
+
+        // Every other hostess goes round the other way, so that they do not walk in file.
+        var (down, up) = (lanes[index % 2], lanes[1 - index % 2]);
+        float endZ = LastRowZ - (IsWide ? 1f : 0.3f);
+        return new HostessPlan(
+            new Placement(At(seatXs[index], CrewSeat.Position.Z), FacingAft),
+            RouteStarts: [At(down, FirstRowZ + 0.9f), At(up, FirstRowZ + 0.9f)],
+            RouteEnds: [At(down, endZ), At(up, endZ)]);
+    }
+
+    private EventPlan LayEvents()
+    {
+        float fightZ = IsWide ? 0.2f : FirstRowZ - RowPitch / 2f;
+        return new EventPlan
+        {
+            Bomb = At(IsWide ? CenterX : 1.4f, 0f),
+            Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
+            PilotFall = At(CenterX, 0.5f),
+            ShockMachine = At(CenterX - 1.1f, -0.1f),
+            ShockOperator = new Placement(At(CenterX - 0.8f, 0.8f), FacingRight),
+            FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
+            HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, FrontZ - 1f), At(CenterX, FrontZ - 1.6f)],
+            GunDrop = At(AisleXs[0], -3f),
+        };
+    }
+}

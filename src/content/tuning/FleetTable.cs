@@ -1,0 +1,32 @@
+namespace Velmora.Content.Tuning;
+
+/// <summary>What a plane holds and what it costs. Its number counts from 1 and is also its range on the route map.</summary>
+public sealed record PlaneRow(int Number, int Price, int Aisles, int Rows, int OpenSeats, int FirstSeatPrice, int SeatPriceStep)
+{
+    /// <summary>The front rows, out of <see cref="Rows"/>; half of their seats are among the <see cref="OpenSeats"/>.</summary>
+    public int VipRows { get; init; }
+
+    public int Toilets { get; init; }
+
+    public int Hostesses { get; init; } = 1;
+
+    public bool HasBar => VipRows > 0;
+}
+
+/// <summary>The four planes, in the order in which they are bought.</summary>
+public static class FleetTable
+{
+    public static IReadOnlyList<PlaneRow> Planes { get; } =
+    [
+        new(1, Price: 0, Aisles: 1, Rows: 4, OpenSeats: 4, FirstSeatPrice: 50, SeatPriceStep: 40),
+        new(2, Price: 800, Aisles: 1, Rows: 7, OpenSeats: 6, FirstSeatPrice: 150, SeatPriceStep: 50) { Toilets = 1 },
+        new(3, Price: 4000, Aisles: 2, Rows: 6, OpenSeats: 10, FirstSeatPrice: 400, SeatPriceStep: 80)
+        {
+            VipRows = 1, Toilets = 1, Hostesses = 2,
+        },
+        new(4, Price: 15000, Aisles: 2, Rows: 9, OpenSeats: 16, FirstSeatPrice: 1000, SeatPriceStep: 150)
+        {
+            VipRows = 2, Toilets = 2, Hostesses = 3,
+        },
+    ];
+}
