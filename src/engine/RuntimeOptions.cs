@@ -5,6 +5,9 @@ public sealed record RuntimeOptions
 {
     public required string StorageFolder { get; init; }
 
+    /// <summary>Where the files that ship with the application lie.</summary>
+    public string PackedFolder { get; init; } = AppContext.BaseDirectory;
+
     /// <summary>The first scene is loaded at the start.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 

@@ -11,11 +11,15 @@ public sealed partial class Node(string name) : SceneObject
     public const string NoTag = "Untagged";
 
     private static readonly Stack<List<Component>> s_spareLists = [];
+    private static int s_lastId;
 
     private readonly List<Node> _children = [];
     private readonly List<Component> _components = [];
     private bool _active = true;
     private bool _ending;
+
+    /// <summary>Unique to this node for as long as the process lives; never 0.</summary>
+    public int Id { get; } = ++s_lastId;
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = NoTag;

@@ -18,6 +18,7 @@ public static class Device
     public static Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
     public static DeviceKind Kind => Runtime.Options.Device;
     public static string StorageFolder => Runtime.Options.StorageFolder;
+    public static string PackedFolder => Runtime.Options.PackedFolder;
     public static DateTime LocalTime => Runtime.Options.Calendar.GetLocalNow().DateTime;
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
@@ -30,8 +31,18 @@ public static class Device
     /// <summary>Set by the game; the host closes in good order at the end of the frame.</summary>
     public static bool QuitRequested { get; set; }
 
+    /// <summary>The pixels in which the game asks to be shown full screen; null leaves the window to the host.</summary>
+    public static (int Width, int Height)? FullScreenResolution { get; set; }
+
+    public static event Action? LowMemory;
+
+    /// <summary>Called by the host when the system runs short of memory.</summary>
+    public static void ReportLowMemory() => LowMemory?.Invoke();
+
     internal static void Reset()
     {
+        FullScreenResolution = null;
+        LowMemory = null;
         TargetFrameRate = 0;
         VerticalSyncCount = 0;
         QuitRequested = false;

@@ -37,7 +37,8 @@ public static class Overlay
             foreach (Range line in text.AsSpan().Split('\n'))
             {
                 var origin = Matrix4x4.CreateTranslation(area.X, baseline, 0f);
-                screen.AddText(new TextLine(text.AsMemory(line), origin, size, color, Color.Black.WithAlpha(color.A), size * 0.06f));
+                screen.AddText(
+                    new TextLine(text.AsMemory(line), origin, size, color, Color.Black.WithAlpha(color.A), size * 0.06f));
                 baseline -= Typeface.LineHeight * size;
             }
         }

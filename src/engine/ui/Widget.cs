@@ -89,7 +89,9 @@ public sealed class Widget : Component
     /// <summary>The node's rectangle; one is added when it has none.</summary>
     public static Widget Of(Node node) => node.Find<Widget>() ?? node.Add(new Widget());
 
-    /// <summary>Where a screen pixel falls in the node's own space. False when the widget is seen edge-on or has no scale.</summary>
+    /// <summary>
+    /// Where a screen pixel falls in the node's own space. False when the widget is seen edge-on or has no scale.
+    /// </summary>
     public bool TryLocate(Vector2 pixel, out Vector2 local) => Node.FindAbove<Canvas>() is { } canvas
         ? canvas.TryLocate(Node, pixel, out local)
         : ScreenCanvas.TryLocateFlat(Node, pixel, out local);

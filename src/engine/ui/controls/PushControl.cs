@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Ui;
 
-/// <summary>A control that is worked by a click and dips under the finger. The dip is only drawn: the node keeps its scale.</summary>
+/// <summary>
+/// A control that is worked by a click and dips under the finger. The dip is only drawn: the node keeps its scale.
+/// </summary>
 public abstract class PushControl : Control, IPressHandler, IClickHandler
 {
     private const float DipSeconds = 0.07f;
@@ -36,7 +38,8 @@ public abstract class PushControl : Control, IPressHandler, IClickHandler
         float depth = IsPressed ? progress : 1f - progress;
         if (depth > 0f)
         {
-            view = Matrix4x4.CreateScale(Scalar.Lerp(1f, PressedScale, depth), Node.ToWorldPoint(Widget.Rect.Center.WithZ(0f))) * view;
+            view = Matrix4x4.CreateScale(
+                Scalar.Lerp(1f, PressedScale, depth), Node.ToWorldPoint(Widget.Rect.Center.WithZ(0f))) * view;
         }
     }
 

@@ -101,9 +101,13 @@ public sealed class ScrollView : WidgetComponent, IDragHandler, IWheelHandler
     /// <summary>The share of a distance that is covered in this frame at this rate.</summary>
     private static float Eased(float rate) => 1f - MathF.Exp(-rate * Clock.RealDelta);
 
-    private static Vector2 SpringStep(Vector2 distance) => distance.Length() < RestDistance ? distance : distance * Eased(SpringRate);
+    private static Vector2 SpringStep(Vector2 distance) => distance.Length() < RestDistance
+        ? distance
+        : distance * Eased(SpringRate);
 
-    /// <summary>The nearest position at which the content covers the window. Content that is too small rests at the upper left.</summary>
+    /// <summary>
+    /// The nearest position at which the content covers the window. Content that is too small rests at the upper left.
+    /// </summary>
     private Vector2 Limited(Vector2 position)
     {
         Vector2 scale = Content.Node.LocalScale.XY;

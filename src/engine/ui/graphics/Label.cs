@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Ui;
 
-/// <summary>Text in the game's typeface. What does not fit runs over the rectangle, unless it is told to wrap or shrink.</summary>
+/// <summary>
+/// Text in the game's typeface. What does not fit runs over the rectangle, unless it is told to wrap or shrink.
+/// </summary>
 public sealed class Label : Graphic, IMeasurable
 {
     private const float CaretWidth = 0.06f;

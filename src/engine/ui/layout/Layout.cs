@@ -6,7 +6,9 @@ internal interface IMeasurable
     float Measure(int axis);
 }
 
-/// <summary>Runs the layout groups and fitters that a change has touched, at the end of the frame. The others cost nothing.</summary>
+/// <summary>
+/// Runs the layout groups and fitters that a change has touched, at the end of the frame. The others cost nothing.
+/// </summary>
 public static class Layout
 {
     // Fitters that feed one another could queue each other for ever; what is left over waits for the next frame.

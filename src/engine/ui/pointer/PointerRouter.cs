@@ -62,7 +62,8 @@ public static class PointerRouter
     private static void Drag()
     {
         bool own = s_draggable == s_pressed;
-        if (!s_dragging && s_draggable is not null && Vector2.Distance(Pointer.Position, s_pressedAt) > (own ? 0f : DragThreshold))
+        if (!s_dragging && s_draggable is not null
+            && Vector2.Distance(Pointer.Position, s_pressedAt) > (own ? 0f : DragThreshold))
         {
             (s_dragging, s_clickable) = (true, null);
             if (!own)
@@ -121,7 +122,9 @@ public static class PointerRouter
         {
             Send<IEnterHandler>(
                 watcher.Node,
-                s_wasInside.Contains(watcher) ? static handler => handler.OnPointerStay() : static handler => handler.OnPointerEnter());
+                s_wasInside.Contains(watcher)
+                    ? static handler => handler.OnPointerStay()
+                    : static handler => handler.OnPointerEnter());
         }
     }
 

@@ -9,7 +9,8 @@ public class GraphicTests : UiTest
     [InlineData(FillDirection.CounterClockwise, 0.5f, -50, -50, 0, 50)]
     [InlineData(FillDirection.Clockwise, 0.875f, -50, -50, 50, 50)]
     [InlineData(FillDirection.Clockwise, 7f, -50, -50, 50, 50)]
-    public void A_fill_paints_its_share_of_a_sliced_image(FillDirection fill, float amount, int left, int bottom, int right, int top)
+    public void A_fill_paints_its_share_of_a_sliced_image(
+        FillDirection fill, float amount, int left, int bottom, int right, int top)
     {
         var picture = new Picture("", 64, 64) { Border = new Vector4(20f) };
         Box(Screen, 100, 100).Node.Add(new Image { Texture = picture, Fill = fill, FillAmount = amount });

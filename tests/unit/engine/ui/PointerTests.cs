@@ -56,7 +56,8 @@ public class PointerTests : UiTest
     public void A_button_in_the_world_is_pressed_through_the_camera()
     {
         Camera camera = World.Add(new Node("Camera") { Tag = Camera.MainTag }).Add(new Camera());
-        Node sign = World.Add(new Node("Sign") { LocalPosition = new(1f, 2f, 10f), LocalScale = new(0.01f), LocalAngles = new(30, 20, 0) });
+        Node sign = World.Add(
+            new Node("Sign") { LocalPosition = new(1f, 2f, 10f), LocalScale = new(0.01f), LocalAngles = new(30, 20, 0) });
         sign.Add(new WorldCanvas());
         NamedButton(sign, "sign");
 
@@ -162,7 +163,8 @@ public class PointerTests : UiTest
     private Widget ScrollingList(int rows)
     {
         Node window = Box(Screen, 400, 400).Node;
-        Widget content = window.AddChild("Content").Add(new Widget { Anchor = new(0.5f, 1f), Pivot = new(0.5f, 1f), Width = 200f });
+        Widget content = window.AddChild("Content").Add(
+            new Widget { Anchor = new(0.5f, 1f), Pivot = new(0.5f, 1f), Width = 200f });
         content.Node.Add(new ColumnLayout());
         content.Node.Add(new ContentFitter { FitsHeight = true });
         for (int row = 0; row < rows; row++)

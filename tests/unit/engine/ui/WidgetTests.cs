@@ -23,8 +23,10 @@ public class WidgetTests : UiTest
     public void A_clone_is_anchored_in_its_new_parent_while_reparenting_keeps_the_place_on_screen()
     {
         var template = new Node("Template");
-        template.Add(new Widget { Anchor = Vector2.Zero, Pivot = Vector2.Zero, AnchoredPosition = new(10f), Size = new(60f, 30f) });
-        template.AddChild("Half").Add(new Widget { AnchorMin = new(0.5f, 0f), AnchorMax = Vector2.One, SizeDelta = Vector2.Zero });
+        template.Add(
+            new Widget { Anchor = Vector2.Zero, Pivot = Vector2.Zero, AnchoredPosition = new(10f), Size = new(60f, 30f) });
+        template.AddChild("Half").Add(
+            new Widget { AnchorMin = new(0.5f, 0f), AnchorMax = Vector2.One, SizeDelta = Vector2.Zero });
 
         Node clone = template.Clone(Screen);
         Assert.Equal(new Rect(40, 10, 30, 30), clone.Children[0].Get<Widget>().WorldRect);
@@ -39,7 +41,8 @@ public class WidgetTests : UiTest
     public void A_fitted_column_follows_its_text_its_children_and_their_order()
     {
         Widget list = Box(Screen, 300, 0);
-        list.Node.Add(new ColumnLayout { Spacing = 10, Padding = new Insets(5), SizesWidth = true, FillsWidth = true, SizesHeight = true });
+        list.Node.Add(
+            new ColumnLayout { Spacing = 10, Padding = new Insets(5), SizesWidth = true, FillsWidth = true, SizesHeight = true });
         list.Node.Add(new ContentFitter { FitsHeight = true });
         Label text = Box(list.Node, 0, 0).Node.Add(new Label { Text = "Gate", FontSize = 50, Wraps = true });
         Widget card = Box(list.Node, 0, 100);
@@ -77,7 +80,8 @@ public class WidgetTests : UiTest
             Step();
         }
 
-        Assert.Equal([(380f, 100f), (490f, 100f), (600f, 100f)], row.Children.Select(Widget.Of).Select(w => (w.WorldRect.X, w.Width)));
+        Assert.Equal(
+            [(380f, 100f), (490f, 100f), (600f, 100f)], row.Children.Select(Widget.Of).Select(w => (w.WorldRect.X, w.Width)));
         Assert.Equal(new Rect(430, 940, 100, 100), grid.Children[2].Get<Widget>().WorldRect);
     }
 

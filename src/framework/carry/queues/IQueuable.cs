@@ -1,0 +1,34 @@
+namespace Velmora.Carry;
+
+/// <summary>A member of a queue.</summary>
+public interface IQueuable
+{
+    Node GetTransform();
+
+    /// <summary>Called at every step of a walk.</summary>
+    void OnMoving();
+
+    void Idle();
+
+    void OnTakeItem();
+
+    void SetDirection(Vector3 dir);
+
+    void SetPosition(Vector3 pos);
+
+    Vector3 GetPosition();
+
+    void OnReturnToQueue();
+
+    bool GetIsInQ();
+
+    void SetIsInQ(bool val);
+
+    void SetNavMeshEnabled(bool val);
+
+    bool GetNavMeshEnabled();
+
+    void SetNavMeshAgentDestionation(Vector3 pos, float tolerance, OnArrivedDelegate? onArrived, object? callerArgs);
+
+    string GetName();
+}

@@ -1,0 +1,4 @@
+namespace Velmora.Carry;
+
+/// <summary>Hides a target until it is bought.</summary>
+public class CEntityEnableDisableUnlockImplementor : CEntityUnlockImplementorBase;

@@ -1,0 +1,4 @@
+namespace Velmora.Screens;
+
+/// <summary>A marker without behaviour.</summary>
+public class UIEventUtility : Component;
