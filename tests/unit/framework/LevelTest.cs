@@ -17,7 +17,8 @@ public abstract class LevelTest : EngineTest
     protected int Balance => Scene.Currency.GetValue(CCurrencyIdsBase.Coin);
 
     /// <summary>The ids of the design events that reached the analytics service, in order.</summary>
-    protected List<string> DesignEvents => [.. ServiceCalls.Where(call => call.Operation == "design").Select(call => call.Detail)];
+    protected List<string> DesignEvents =>
+        [.. ServiceCalls.Where(call => call.Operation == "design").Select(call => call.Detail)];
 
     /// <summary>Starts the game and plays until the game manager is in Run.</summary>
     protected void Launch(Action<TestLevel>? level = null, Action<TestHost>? host = null)

@@ -1,6 +1,8 @@
 namespace Velmora.Tests;
 
-/// <summary>A host scene under construction: the bus, analytics on the stand-ins, and a scene manager without an overlay.</summary>
+/// <summary>
+/// A host scene under construction: the bus, analytics on the stand-ins, and a scene manager without an overlay.
+/// </summary>
 public sealed class TestHost
 {
     public TestHost(IEnumerable<string> sceneNames)

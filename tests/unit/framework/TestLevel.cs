@@ -17,7 +17,11 @@ public sealed class TestLevel
         Node canvas = AppRoot.AddChild("Canvas");
         canvas.Add(new Widget());
         Hud = AppRoot.Add(BuildHud(canvas));
-        App = AppRoot.Add(new TestApp { AppLaunchMode = EAppLaunchMode.InstantGameplayLoad, StartMode = EStartMode.ImmediateStart });
+        App = AppRoot.Add(new TestApp
+        {
+            AppLaunchMode = EAppLaunchMode.InstantGameplayLoad,
+            StartMode = EStartMode.ImmediateStart,
+        });
         Game = AppRoot.Add(new CGameManagerBase { Joystick = AppRoot.AddChild("Joystick").Add(new Joystick()) });
         LevelManager = AppRoot.Add(new CLevelManagerBase());
         AppRoot.Add(new CUserPersistentData());
@@ -61,7 +65,8 @@ public sealed class TestLevel
     /// <summary>Gives the template an entry in the pool's table.</summary>
     public Node Pooled(Node template, int count = 2)
     {
-        Pool.SourceObjectInfo = [.. Pool.SourceObjectInfo, new() { SourceObject = template, PoolCount = count, RepoolCount = count }];
+        Pool.SourceObjectInfo =
+            [.. Pool.SourceObjectInfo, new() { SourceObject = template, PoolCount = count, RepoolCount = count }];
         return template;
     }
 

@@ -137,7 +137,8 @@ public partial class CGameManagerBase
         }
 
         LevelProcessor.EndLevel();
-        CSOA.Publish(CGameSubjects.GameEnded, new CGameEndResultObserverArgs { IsWin = GetIsLevelWin(), IsFail = GetIsLevelFailed() });
+        CSOA.Publish(
+            CGameSubjects.GameEnded, new CGameEndResultObserverArgs { IsWin = GetIsLevelWin(), IsFail = GetIsLevelFailed() });
         CJobRunner.Instance?.OnLevelEnded();
     }
 

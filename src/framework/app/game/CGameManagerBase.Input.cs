@@ -89,7 +89,8 @@ public partial class CGameManagerBase
     public void StartHorizontalSwipeIndicator(float duration, bool exitOnFirstTouch)
     {
         Screen.ShowHorizontalSwipeIndicator();
-        StartRoutine(KeepHint(duration, Wait.Frame, () => exitOnFirstTouch && LastTouchWasFlick, Screen.HideHorizontalSwipeIndicator));
+        StartRoutine(
+            KeepHint(duration, Wait.Frame, () => exitOnFirstTouch && LastTouchWasFlick, Screen.HideHorizontalSwipeIndicator));
     }
 
     public void StartTapAndDragIndicator(float duration, bool exitOnFirstTouch)

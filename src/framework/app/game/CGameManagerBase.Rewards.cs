@@ -28,7 +28,8 @@ public partial class CGameManagerBase
         Screen.StartPointCollectAnimVeryImportant(position, points, screenOffset, midDelay);
     }
 
-    public void CollectRewardAnimatedWithScatteredMoney(Vector3 position, int points, int iconCount, int currency, float spriteScale)
+    public void CollectRewardAnimatedWithScatteredMoney(
+        Vector3 position, int points, int iconCount, int currency, float spriteScale)
     {
         CoinCollected += points;
         Screen.AnimateCollectRewardMultipleCircleMotion(points, iconCount, Cam.WorldToScreen(position), currency, spriteScale);
@@ -40,7 +41,8 @@ public partial class CGameManagerBase
         StartRoutine(CollectInSteps(totalPoints, Math.Max(1, pointStep), totalTime, screenOffset, playSound, position));
 
     /// <summary>Charges the coins at once. If they were paid, the callback runs when the flying coin lands.</summary>
-    public void SpendMoneyAnimated(Vector3 target, int points, float duration, float radius, DelegateToSpendMoneyAnimated? onLanded)
+    public void SpendMoneyAnimated(
+        Vector3 target, int points, float duration, float radius, DelegateToSpendMoneyAnimated? onLanded)
     {
         if (CCurrencyManagerBase.Instance.Consume(CCurrencyIdsBase.Coin, points))
         {
@@ -58,7 +60,8 @@ public partial class CGameManagerBase
         callback?.Invoke();
     }
 
-    private IEnumerator<Wait> CollectInSteps(int total, int step, float totalTime, Vector3 offset, bool playSound, Vector3 position)
+    private IEnumerator<Wait> CollectInSteps(
+        int total, int step, float totalTime, Vector3 offset, bool playSound, Vector3 position)
     {
         for (int left = total; left > 0; left -= step)
         {

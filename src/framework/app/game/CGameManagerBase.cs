@@ -49,7 +49,8 @@ public partial class CGameManagerBase : Component
     public void SetFeverModePercent(float percent) => FeverModePercent = percent;
     public float GetProgressPercent() => ProgressPercent;
     public bool GetProgressPercentSetImmediate() => ProgressPercentSetImmediate;
-    public void SetProgressPercent(float percent, bool atOnce) => (ProgressPercent, ProgressPercentSetImmediate) = (percent, atOnce);
+    public void SetProgressPercent(float percent, bool atOnce) =>
+        (ProgressPercent, ProgressPercentSetImmediate) = (percent, atOnce);
     public int GetItemCount() => ItemCount;
     public void SetItemCount(int count) => ItemCount = count;
     public string? GetItemName() => ItemName;
@@ -75,7 +76,9 @@ public partial class CGameManagerBase : Component
     }
 
     public virtual string GetGameResultText() =>
-        GetIsLevelWin() || !CSceneManagerBase.Instance.GetIsLevelFailableOrWinable() ? "Completed" : GetIsLevelFailed() ? "Failed" : "";
+        GetIsLevelWin() || !CSceneManagerBase.Instance.GetIsLevelFailableOrWinable()
+            ? "Completed"
+            : GetIsLevelFailed() ? "Failed" : "";
 
     public virtual bool GetGameIsReadyToShowInterstitialAd() => false;
 

@@ -52,7 +52,8 @@ public partial class CGameplayUIBase
         ParticlesWinInstance = null;
     }
 
-    public virtual void ShowGamePlayRunModeAddOnUIs(bool show) => GamePlayPanelRunModeAddOnsVisibility?.SetIsVisibleAtGamePlay(show);
+    public virtual void ShowGamePlayRunModeAddOnUIs(bool show) =>
+        GamePlayPanelRunModeAddOnsVisibility?.SetIsVisibleAtGamePlay(show);
 
     public virtual void ShowLoadingMenu() { }
 
@@ -76,9 +77,11 @@ public partial class CGameplayUIBase
         }
     }
 
-    public void ShowHorizontalDragIndicator() => Assigned(HorizontalDragIndicator, nameof(HorizontalDragIndicator))?.Active = true;
+    public void ShowHorizontalDragIndicator() =>
+        Assigned(HorizontalDragIndicator, nameof(HorizontalDragIndicator))?.Active = true;
 
-    public void ShowHorizontalSwipeIndicator() => Assigned(HorizontalSwipeIndicator, nameof(HorizontalSwipeIndicator))?.Active = true;
+    public void ShowHorizontalSwipeIndicator() =>
+        Assigned(HorizontalSwipeIndicator, nameof(HorizontalSwipeIndicator))?.Active = true;
 
     public void ShowTapAndDragIndicator() => Assigned(TapAndDragIndicator, nameof(TapAndDragIndicator))?.Active = true;
 
@@ -105,7 +108,13 @@ public partial class CGameplayUIBase
     }
 
     public void AskQuestion(
-        string title, string question, bool showOk, bool showCancel, bool showClose, int key, QuestionPanelResultDelegate? onAnswer)
+        string title,
+        string question,
+        bool showOk,
+        bool showCancel,
+        bool showClose,
+        int key,
+        QuestionPanelResultDelegate? onAnswer)
     {
         if (QuestionPanelController is null)
         {

@@ -32,7 +32,8 @@ public partial class CGameplayUIBase
     /// <summary>The icons whose coins have not been credited yet.</summary>
     private readonly HashSet<CRewardData> _iconsInFlight = [];
 
-    public void StartPointCollectAnim(Vector3 position, int reward, Vector3 screenOffset, bool playSound, float moveDecreaseFactor)
+    public void StartPointCollectAnim(
+        Vector3 position, int reward, Vector3 screenOffset, bool playSound, float moveDecreaseFactor)
     {
         switch (CAppBase.Instance.MoneyCollectPolicy)
         {
@@ -55,7 +56,8 @@ public partial class CGameplayUIBase
 
     /// <summary>The icon hops, rests for the delay, and then flies.</summary>
     public void StartPointCollectAnimVeryImportant(Vector3 position, int reward, Vector3 screenOffset, float midDelay) =>
-        RewardShowupNotifier(StartPointCollectAnimImpl(RewardTextVeryImportant ?? RewardText, position, reward, screenOffset), midDelay);
+        RewardShowupNotifier(
+            StartPointCollectAnimImpl(RewardTextVeryImportant ?? RewardText, position, reward, screenOffset), midDelay);
 
     public void StartPointCollectAnimScreenSpace(Vector3 screenPosition, int reward, bool playSound)
     {
@@ -145,7 +147,9 @@ public partial class CGameplayUIBase
         });
     }
 
-    /// <summary>Every flight gets a new mover, so that nothing is left of the last one. The old one passes on its hop's shape.</summary>
+    /// <summary>
+    /// Every flight gets a new mover, so that nothing is left of the last one. The old one passes on its hop's shape.
+    /// </summary>
     private static CObjectJumpTransformer Fly(Node icon, Vector3 end, float travelSec)
     {
         var mover = new CObjectJumpTransformer

@@ -23,7 +23,8 @@ public partial class CGameplayUIBase
     public void SetCurrenyDestionation(int currency) => RewardDestination = CurrencyRewardDestinations[currency];
 
     /// <summary>The icons spread out, rest, and gather on the currency's counter; only then is the reward credited.</summary>
-    public void AnimateCollectRewardMultipleCircleMotion(int reward, int iconCount, Vector3 screenCenter, int currency, float spriteScale)
+    public void AnimateCollectRewardMultipleCircleMotion(
+        int reward, int iconCount, Vector3 screenCenter, int currency, float spriteScale)
     {
         var icons = new Node[Math.Max(0, iconCount)];
         for (int i = 0; i < icons.Length; i++)
@@ -48,7 +49,8 @@ public partial class CGameplayUIBase
     /// <summary>One coin leaves from near the counter, within a share of the screen's width, for a point in the world.</summary>
     public void DropMoneyFromRewardDestination(Vector3 target, float duration, float radius)
     {
-        Vector3 start = GetRandomPointAroundScreenObject(RewardDestination.Position + Vector3.Right * (Device.ScreenWidth / 20), radius);
+        Vector3 start =
+            GetRandomPointAroundScreenObject(RewardDestination.Position + Vector3.Right * (Device.ScreenWidth / 20), radius);
         SetCoinCollected();
         StartRoutine(MoveItemInScreenSpace(TakeScatteredIcon(start), ToScreen(target), duration));
     }
@@ -108,7 +110,8 @@ public partial class CGameplayUIBase
         return icon;
     }
 
-    private IEnumerator<Wait> AnimatedCollectRewardMultipleInCircleMotionFlow(Node[] icons, int reward, Vector3 center, int currency)
+    private IEnumerator<Wait> AnimatedCollectRewardMultipleInCircleMotionFlow(
+        Node[] icons, int reward, Vector3 center, int currency)
     {
         Vector3[] ring = GetRandomPointsInScreenSpaceCircle(icons.Length, center);
         yield return Wait.For(Over(DurationToGettingCircleShapeInSeconds, progress =>

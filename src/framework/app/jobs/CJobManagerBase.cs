@@ -1,6 +1,8 @@
 namespace Velmora.App;
 
-/// <summary>Hosts a graph of jobs, built in <see cref="Setup"/>, and steps them itself. They should be updated by their host.</summary>
+/// <summary>
+/// Hosts a graph of jobs, built in <see cref="Setup"/>, and steps them itself. They should be updated by their host.
+/// </summary>
 public class CJobManagerBase : Component
 {
     [Transient] public List<CJobGroup> JobGroups = [];

@@ -59,7 +59,9 @@ public class CLevelManagerBase : Component
         CurrentLevel.Node.Active = true;
     }
 
-    /// <summary>Leaves the current level and moves on a frame later. The next <see cref="LoadLevel"/> activates the new one.</summary>
+    /// <summary>
+    /// Leaves the current level and moves on a frame later. The next <see cref="LoadLevel"/> activates the new one.
+    /// </summary>
     public void NextLevel()
     {
         CAnalyticsManager.AnalyticsManagerInstance?.LogIngameCurrency(GameManager.UserPersistentData.GetTotalCoins());

@@ -89,7 +89,8 @@ public class CDataRegistryManager : CJobBase
     }
 
     private static bool IsReportable(CDataRegistryEntry entry) => entry.LogAnalytics
-        && (entry.Count is 0 or 1 || (entry.AnalyticEventCountDivisor != 0 && entry.Count % entry.AnalyticEventCountDivisor == 0));
+        && (entry.Count is 0 or 1
+            || (entry.AnalyticEventCountDivisor != 0 && entry.Count % entry.AnalyticEventCountDivisor == 0));
 
     private void PublishUpdate(CDataRegistryEntry entry)
     {
@@ -107,7 +108,8 @@ public class CDataRegistryManager : CJobBase
         analytics.LogGeneralDesignEventLevelAware(entry.Name, entry.Count, entry.Name, count);
         if (IsLogOrderEventEnabled)
         {
-            analytics.LogGeneralDesignEventLevelAware("eventorder", entry.Count, Invariant($"order{EventOrder}{entry.Name}"), count);
+            analytics.LogGeneralDesignEventLevelAware(
+                "eventorder", entry.Count, Invariant($"order{EventOrder}{entry.Name}"), count);
         }
 
         EventOrder++;

@@ -51,7 +51,8 @@ public class CLevelEndPlatformSectionBase : Component
     {
         if (other.Node.Tag == PlayerTag)
         {
-            CSOA.Publish(CGameSubjects.LevenEndPlatformSectionEnter, new CLevelEndSectionObserverArgs { LevelEndPlatformSection = this });
+            CSOA.Publish(
+                CGameSubjects.LevenEndPlatformSectionEnter, new CLevelEndSectionObserverArgs { LevelEndPlatformSection = this });
         }
     }
 }

@@ -34,7 +34,8 @@ public partial class CSceneManagerBase
         }
 
         string path = SceneInfoPath(DefaultSceneInfoSaveFileName);
-        new CNonvolatileAccessor<CSceneInfoData>().WriteAbsolute(new CSceneInfoData { SceneConfigEntries = SceneConfigEntries }, path);
+        var data = new CSceneInfoData { SceneConfigEntries = SceneConfigEntries };
+        new CNonvolatileAccessor<CSceneInfoData>().WriteAbsolute(data, path);
         Log.Info("SaveSceneInfoToFile Write Attempt: " + path);
         EnableSaveSceneInfoToFile = false;
     }

@@ -88,7 +88,8 @@ public partial class CSceneManagerBase
         float startedAt = Clock.RealNow;
         while (!load.IsDone)
         {
-            SceneLoadingUIController?.ShowProgess(Scalar.Fraction(0f, ReadyProgress, load.Progress) * SceneFullLoadProgressRemapUpperLimit);
+            SceneLoadingUIController?.ShowProgess(
+                Scalar.Fraction(0f, ReadyProgress, load.Progress) * SceneFullLoadProgressRemapUpperLimit);
             load.HoldActivation = load.Progress < ReadyProgress;
             yield return Wait.Frame;
         }

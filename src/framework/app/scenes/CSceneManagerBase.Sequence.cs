@@ -103,7 +103,8 @@ public partial class CSceneManagerBase
     public void LoadPreviousScene()
     {
         StopRemoteConfigPublishing();
-        LastSceneInd = CurrentSceneInd = (CurrentSceneInd > FirstLevelScene ? CurrentSceneInd : SortedSceneConfigEntries.Count) - 1;
+        CurrentSceneInd = CurrentSceneInd > FirstLevelScene ? CurrentSceneInd - 1 : SortedSceneConfigEntries.Count - 1;
+        LastSceneInd = CurrentSceneInd;
         LoadScene(LoadedScene.SceneName, startup: false);
     }
 

@@ -32,7 +32,8 @@ public partial class CAppBase
     public virtual bool CheckIntersitialAdInterval(float lastInterstitialTime) => true;
 
     public virtual string GetRewardVideoAnalyticsPlacementId(int placement) => (EPlacementId)placement
-        is EPlacementId.CoinMultiplierRewardedVideo or EPlacementId.ItemUpgradeRewardedVideo or EPlacementId.SpecialSceneRewardedVideo
+        is EPlacementId.CoinMultiplierRewardedVideo or EPlacementId.ItemUpgradeRewardedVideo
+            or EPlacementId.SpecialSceneRewardedVideo
         ? ((EPlacementId)placement).ToString()
         : placement.ToString(CultureInfo.InvariantCulture);
 
@@ -73,7 +74,8 @@ public partial class CAppBase
         return GetIsLaunchModeInstantGameplayLoad() ? EAppState.MainMenuAfterSkip : EAppState.MainMenu;
     }
 
-    public virtual void DeliverRewardedCoins() => OnReceivedRewardedCoin(GameManager.CoinCollected * ((int)RewardedCoinMultiplier - 1));
+    public virtual void DeliverRewardedCoins() =>
+        OnReceivedRewardedCoin(GameManager.CoinCollected * ((int)RewardedCoinMultiplier - 1));
 
     /// <summary>The coins are credited by their flight to the counter.</summary>
     public virtual void OnReceivedRewardedCoin(int coins) =>

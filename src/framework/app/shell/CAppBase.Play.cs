@@ -51,9 +51,10 @@ public partial class CAppBase
         LevelStartTimeRefSec = Clock.RealNow;
     }
 
-    public void SetLevelText() => GameplayUI.SetLevel(Scenes.GetIsCurrentSceneSpecialLevel() || Scenes.GetIsCurrentSceneBonusLevel()
-        ? Scenes.GetCurrentSceneHumanReadableName()
-        : CTextManager.GetText("LV. ") + Scenes.GetLevelIndex().ToString(CultureInfo.InvariantCulture));
+    public void SetLevelText() =>
+        GameplayUI.SetLevel(Scenes.GetIsCurrentSceneSpecialLevel() || Scenes.GetIsCurrentSceneBonusLevel()
+            ? Scenes.GetCurrentSceneHumanReadableName()
+            : CTextManager.GetText("LV. ") + Scenes.GetLevelIndex().ToString(CultureInfo.InvariantCulture));
 
     public virtual void GamePlayEntryUpdate()
     {
@@ -144,7 +145,9 @@ public partial class CAppBase
     private EAppState StepRestartEnter()
     {
         EnterRestartMenu();
-        return Clock.RealNow - RestartRefTime > DelayBetweenRestartClickAndReload ? EAppState.RestartExit : EAppState.RestartEnter;
+        return Clock.RealNow - RestartRefTime > DelayBetweenRestartClickAndReload
+            ? EAppState.RestartExit
+            : EAppState.RestartEnter;
     }
 
     private EAppState StepRestartExit()
@@ -159,7 +162,8 @@ public partial class CAppBase
         return EAppState.WaitRestartSceneLoad;
     }
 
-    private EAppState StepAutoRestart() => Clock.Now - AutoRestartTimeRefSec > AutoRestartDelay ? PlayAgain() : EAppState.AutoRestart;
+    private EAppState StepAutoRestart() =>
+        Clock.Now - AutoRestartTimeRefSec > AutoRestartDelay ? PlayAgain() : EAppState.AutoRestart;
 
     /// <summary>The instant mode starts its level in the main menu, which a restart does not pass through.</summary>
     private EAppState PlayAgain()

@@ -57,7 +57,8 @@ public partial class CAppBase
             GameplayUI.ShowFailUIs();
             if (SkipButtonDisplayPolicy == ESkipButtonDisplayPolicy.ShowAfterSuccessiveFail)
             {
-                GameplayUI.SetSkipButtonHideEnabled(SuccessiveLevelFailCount < SuccessiveFailCountLimitValueToShowSkipButtonDisplay);
+                GameplayUI.SetSkipButtonHideEnabled(
+                    SuccessiveLevelFailCount < SuccessiveFailCountLimitValueToShowSkipButtonDisplay);
             }
         }
         else

@@ -93,7 +93,8 @@ public sealed class AppFlowTests : LevelTest
     [Fact]
     public void AnAutomaticRestartStartsTheLevelInTheInstantMode()
     {
-        Launch(scene => scene.App.StartMode = Host.Scenes.GetIsSessionStart() ? EStartMode.ImmediateStart : EStartMode.PlayWidgetClick);
+        Launch(scene =>
+            scene.App.StartMode = Host.Scenes.GetIsSessionStart() ? EStartMode.ImmediateStart : EStartMode.PlayWidgetClick);
 
         Host.Scenes.ReloadCurrentScene(restartImmediately: true);
         RunFor(1f);

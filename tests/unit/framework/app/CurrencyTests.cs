@@ -52,7 +52,8 @@ public sealed class CurrencyTests : LevelTest
     {
         Launch(scene => scene.Registry.CommonEntries = [new() { DataId = EDataId.AnUpgrade, AnalyticEventCountDivisor = 5 }]);
         List<int> published = [];
-        Recorder.Subscribe(CGameSubjects.DataRegistryUpdated, args => published.Add(((CDataRegistryObserverArgs)args).Entry.Count));
+        Recorder.Subscribe(
+            CGameSubjects.DataRegistryUpdated, args => published.Add(((CDataRegistryObserverArgs)args).Entry.Count));
         Array.ForEach([1050, 1050, 0, 7], id => Scene.Registry.NotifyDataIncrement(id, 1));
         Scene.Registry.NotifDataCount(1050, 5);
 

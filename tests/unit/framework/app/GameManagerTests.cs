@@ -92,6 +92,21 @@ public sealed class GameManagerTests : LevelTest
         Assert.False(swipe.Active);
     }
 
+    [Fact]
+    public void AFailReasonIsTimedFromTheLevelsStartWhateverTheTimeScale()
+    {
+        Launch(host: host => host.Root.Add(new CErrorManagerBase()));
+        Clock.Scale = 0f;
+        RunFor(3f);
+        Scene.Game.StartLevel();
+        Clock.Scale = 1f;
+        RunFor(1f);
+
+        Scene.Game.SetEndGameStateFailWithReason(EEndGameState.Fail, 4);
+
+        Assert.Equal(1f, Assert.Single(CErrorManagerBase.Instance!.FailReasons).FailTimeSec, 0.01f);
+    }
+
     private sealed class SwipeRecorder : CGameManagerBase
     {
         public List<string> Calls { get; } = [];

@@ -17,7 +17,8 @@ public sealed class PlayTimeTests : LevelTest
         ServiceCalls.Clear();
         RunFor(6f);
 
-        Assert.Equal(["totalplaytime:secconds_10"], DesignEvents.Where(id => id.StartsWith("totalplaytime:", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["totalplaytime:secconds_10"], DesignEvents.Where(id => id.StartsWith("totalplaytime:", StringComparison.Ordinal)));
         Assert.Equal(2, CPlayTimeStatistics.Instance.TotalSessionCount);
         Assert.Equal("day0totaltime10", CPlayTimeStatistics.Instance.GetTimeTag());
     }

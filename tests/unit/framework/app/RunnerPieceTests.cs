@@ -36,7 +36,8 @@ public sealed class RunnerPieceTests : EngineTest
 
         Step();
 
-        Assert.Equal([(0f, "x1.0"), (3f, "x1.2"), (6f, "x1.4")], sections.Select(s => (s.Node.Position.Z, s.LevelCountText.Text)));
+        Assert.Equal(
+            [(0f, "x1.0"), (3f, "x1.2"), (6f, "x1.4")], sections.Select(s => (s.Node.Position.Z, s.LevelCountText.Text)));
     }
 
     private static CLevelEndPlatformSectionBase Section(Node row, float length)

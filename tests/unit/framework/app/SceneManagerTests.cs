@@ -112,7 +112,8 @@ public sealed class SceneManagerTests : LevelTest
     {
         Node view = host.Root.AddChild("Overlay");
         var panel = new CLoadingPanel { LoadingSlider = view.Add(new Image()), LoadingText = view.Add(new Label()) };
-        host.Scenes.SceneLoadingUIController = host.Root.Add(new CSceneLoadingUIController { Camera = view, LoadingPanel = view.Add(panel) });
+        host.Scenes.SceneLoadingUIController =
+            host.Root.Add(new CSceneLoadingUIController { Camera = view, LoadingPanel = view.Add(panel) });
         host.Scenes.ShowLoadingMenuSceneReload = true;
         host.Scenes.PreLoadDelayDurationSec = 0.5f;
     }

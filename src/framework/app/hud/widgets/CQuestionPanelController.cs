@@ -29,7 +29,13 @@ public class CQuestionPanelController : Component
     public QuestionPanelResultDelegate? ResultDelegate { get; private set; }
 
     public void AskQuestion(
-        string title, string question, bool showOk, bool showCancel, bool showClose, int key, QuestionPanelResultDelegate? onAnswer)
+        string title,
+        string question,
+        bool showOk,
+        bool showCancel,
+        bool showClose,
+        int key,
+        QuestionPanelResultDelegate? onAnswer)
     {
         if (AnswerWaiting)
         {
