@@ -12,7 +12,8 @@ public static class Primitives
 {
     private const float Radius = 0.5f;
 
-    private static readonly Mesh s_cube = Inflate(cells: 1, static (point, face) => new Vertex(point * Radius, face, Color.White));
+    private static readonly Mesh s_cube =
+        Inflate(cells: 1, static (point, face) => new Vertex(point * Radius, face, Color.White));
     private static readonly Mesh s_sphere = Inflate(cells: 7, static (point, _) => Round(point, waist: 0f));
     private static readonly Mesh s_capsule = Inflate(cells: 7, static (point, _) => Round(point, waist: 1f));
 
@@ -38,7 +39,8 @@ public static class Primitives
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
-        foreach (Vector3 face in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back])
+        Vector3[] faces = [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
+        foreach (Vector3 face in faces)
         {
             Vector3 across = face.Perpendicular();
             Vector3 along = Vector3.Cross(face, across);

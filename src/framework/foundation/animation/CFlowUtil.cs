@@ -29,21 +29,25 @@ public sealed class CFlowUtil
         executor.StartRoutine(MoverTransformCo(obj, from, to, sinMaxDistance, duration, onComplete, onUpdate));
 
     /// <summary>Slides an item in a straight line, and completes in the step in which it arrives.</summary>
-    public Routine Move(Component executor, Component obj, Vector3 from, Vector3 to, float duration, FlowProgressDelegate? onComplete = null) =>
+    public Routine Move(
+        Component executor, Component obj, Vector3 from, Vector3 to, float duration, FlowProgressDelegate? onComplete = null) =>
         executor.StartRoutine(SlideCo(obj.Node, from, to, duration, onComplete));
 
     public Routine MoveAndScale(
         Component executor, Node obj, Vector3 from, Vector3 to, float sinMaxDistance, Vector3 fromScale, Vector3 toScale,
         float sinMaxScale, float duration, FlowProgressDelegate? onComplete = null, FlowProgressDelegate? onUpdate = null) =>
-        executor.StartRoutine(MoverScaleCo(obj, from, to, sinMaxDistance, fromScale, toScale, sinMaxScale, duration, onComplete, onUpdate));
+        executor.StartRoutine(
+            MoverScaleCo(obj, from, to, sinMaxDistance, fromScale, toScale, sinMaxScale, duration, onComplete, onUpdate));
 
     /// <summary>Throws the node to an apex above a moving target and drops it there. A jump reports no updates.</summary>
     /// <param name="jumpPosTf">How far across the apex lies, 0 to 1.</param>
     /// <param name="jumpDurationTf">The share of the duration spent rising.</param>
     public Routine Jump(
-        Component executor, Node obj, Node from, Node to, Vector3 toOffset, float jumpHeight, float jumpPosTf, float jumpDurationTf,
+        Component executor, Node obj, Node from, Node to, Vector3 toOffset, float jumpHeight, float jumpPosTf,
+        float jumpDurationTf,
         float duration, FlowProgressDelegate? onComplete = null, FlowProgressDelegate? onUpdate = null) =>
-        executor.StartRoutine(JumpCo(obj, from.Position, to, toOffset, jumpHeight, jumpPosTf, jumpDurationTf, duration, onComplete));
+        executor.StartRoutine(
+            JumpCo(obj, from.Position, to, toOffset, jumpHeight, jumpPosTf, jumpDurationTf, duration, onComplete));
 
     public Routine Bounce(
         Component executor, Node target, Vector3 initScale, float bounceScale, float duration,
@@ -52,17 +56,22 @@ public sealed class CFlowUtil
 
     /// <summary>Taps a spot: draws the pointer back against its direction and brings it down again, several times.</summary>
     public Routine PointLocation(
-        Component executor, Node pointer, Vector3 pointLocation, Vector3 pointDir, float maxH, float eachPointDuration, int pointCount,
+        Component executor, Node pointer, Vector3 pointLocation, Vector3 pointDir, float maxH, float eachPointDuration,
+        int pointCount,
         FlowProgressDelegate? onComplete = null, FlowProgressDelegate? onUpdate = null) =>
-        executor.StartRoutine(PointCo(pointer, pointLocation, pointDir * maxH, eachPointDuration * 0.5f, pointCount, onComplete, onUpdate));
+        executor.StartRoutine(
+            PointCo(pointer, pointLocation, pointDir * maxH, eachPointDuration * 0.5f, pointCount, onComplete, onUpdate));
 
     /// <summary>Swells the node wherever the curve is below 1, with noise on top. A shake reports no updates.</summary>
     public Routine ShakeScaleWithSymetricCurve(
         Component executor, Node obj, Curve scaleCurve, float scaleNoise, float duration, float amplitude, float speedMultiplier,
         FlowProgressDelegate? onComplete = null, FlowProgressDelegate? onUpdate = null) =>
-        executor.StartRoutine(ShakeScaleWithSymetricCurveCo(obj, scaleCurve, scaleNoise, duration, amplitude, speedMultiplier, onComplete));
+        executor.StartRoutine(
+            ShakeScaleWithSymetricCurveCo(obj, scaleCurve, scaleNoise, duration, amplitude, speedMultiplier, onComplete));
 
-    /// <summary>Shows the elapsed share of the duration once a frame, ending on exactly 1; what follows runs a frame later.</summary>
+    /// <summary>
+    /// Shows the elapsed share of the duration once a frame, ending on exactly 1; what follows runs a frame later.
+    /// </summary>
     private static IEnumerator<Wait> Play(float duration, Action<float> show, FlowProgressDelegate? onUpdate = null)
     {
         double start = Clock.PreciseNow;
@@ -78,15 +87,18 @@ public sealed class CFlowUtil
     private static float ShareSince(double start, float duration) => CMath.Progress((float)(Clock.PreciseNow - start), duration);
 
     private static IEnumerator<Wait> MoverCo(
-        Node obj, Vector3 from, Vector3 to, float bulge, float duration, FlowProgressDelegate? onComplete, FlowProgressDelegate? onUpdate)
+        Node obj, Vector3 from, Vector3 to, float bulge, float duration, FlowProgressDelegate? onComplete,
+        FlowProgressDelegate? onUpdate)
     {
-        yield return Wait.For(Play(duration, tf => obj.Position = CMath.SinusoidalPathSamplingParametricDist(from, to, bulge, tf), onUpdate));
+        yield return Wait.For(
+            Play(duration, tf => obj.Position = CMath.SinusoidalPathSamplingParametricDist(from, to, bulge, tf), onUpdate));
         obj.Position = to;
         onComplete?.Invoke();
     }
 
     private static IEnumerator<Wait> MoverTransformCo(
-        Node obj, Node from, Node to, float bulge, float duration, FlowProgressDelegate? onComplete, FlowProgressDelegate? onUpdate)
+        Node obj, Node from, Node to, float bulge, float duration, FlowProgressDelegate? onComplete,
+        FlowProgressDelegate? onUpdate)
     {
         yield return Wait.For(Play(duration, Show, onUpdate));
         obj.Position = to.Position;
@@ -136,11 +148,13 @@ public sealed class CFlowUtil
         void Rise(float tf)
         {
             apex = Vector3.Mix(start, to.Position, apexTf).WithY(to.Position.Y + toOffset.Y + height);
-            obj.Position = Vector3.Mix(start, apex, tf).WithY(Scalar.Lerp(start.Y, apex.Y, MathF.Sqrt(1f - (tf - 1f) * (tf - 1f))));
+            obj.Position =
+                Vector3.Mix(start, apex, tf).WithY(Scalar.Lerp(start.Y, apex.Y, MathF.Sqrt(1f - (tf - 1f) * (tf - 1f))));
         }
 
         void Fall(float tf) =>
-            obj.Position = Vector3.Mix(apex, to.Position + toOffset, tf).WithY(apex.Y - (1f - MathF.Cos(tf * MathF.PI / 2f)) * height);
+            obj.Position =
+                Vector3.Mix(apex, to.Position + toOffset, tf).WithY(apex.Y - (1f - MathF.Cos(tf * MathF.PI / 2f)) * height);
     }
 
     private static IEnumerator<Wait> BounceStream(
@@ -164,7 +178,8 @@ public sealed class CFlowUtil
     }
 
     private static IEnumerator<Wait> PointCo(
-        Node pointer, Vector3 spot, Vector3 reach, float strokeSec, int count, FlowProgressDelegate? onComplete, FlowProgressDelegate? onUpdate)
+        Node pointer, Vector3 spot, Vector3 reach, float strokeSec, int count, FlowProgressDelegate? onComplete,
+        FlowProgressDelegate? onUpdate)
     {
         for (int i = 0; i < count; i++)
         {
@@ -195,7 +210,8 @@ public sealed class CFlowUtil
         for (float elapsed = 0f; elapsed + Clock.Delta <= duration;)
         {
             float swell = (1f - curve.Evaluate(CMath.Progress(elapsed, duration) * speed)) * amplitude;
-            obj.LocalScale = initial + new Vector3(swell) + CRuntimeUtil.GetRandomVectorInBetween(new Vector3(-noise), new Vector3(noise));
+            obj.LocalScale =
+                initial + new Vector3(swell) + CRuntimeUtil.GetRandomVectorInBetween(new Vector3(-noise), new Vector3(noise));
             elapsed += Clock.Delta;
             yield return Wait.Frame;
         }

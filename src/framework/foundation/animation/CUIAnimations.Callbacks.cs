@@ -33,9 +33,11 @@ public partial class CUIAnimations
 
     public void ResetOnColorAnimationFinished() => OnColorAnimationFinished = null;
 
-    public void SetOnGroupAlphaAnimationFinished(OnUIAnimationFinishedDelegate callback) => OnGroupAlphaAnimationFinished = callback;
+    public void SetOnGroupAlphaAnimationFinished(OnUIAnimationFinishedDelegate callback) =>
+        OnGroupAlphaAnimationFinished = callback;
 
-    public void AddOnGroupAlphaAnimationFinished(OnUIAnimationFinishedDelegate callback) => OnGroupAlphaAnimationFinished += callback;
+    public void AddOnGroupAlphaAnimationFinished(OnUIAnimationFinishedDelegate callback) =>
+        OnGroupAlphaAnimationFinished += callback;
 
     public void ResetOnGroupAlphaAnimationFinished() => OnGroupAlphaAnimationFinished = null;
 }

@@ -26,22 +26,26 @@ public static partial class CMath
         Vector3 offset = targetPos - planePos;
         float sideways = Vector3.Dot(offset, right);
         rightLimited = MathF.Abs(sideways) >= rightLimit;
-        return planePos + planeForward * Vector3.Dot(offset, planeForward) + right * Scalar.Clamp(sideways, -rightLimit, rightLimit)
+        return planePos + planeForward * Vector3.Dot(offset, planeForward)
+            + right * Scalar.Clamp(sideways, -rightLimit, rightLimit)
             + planeUp * distFromPlane;
     }
 
     /// <summary>The point of the ray that is nearest to the given one.</summary>
-    public static Vector3 ProjectPointOnRay(Ray ray, Vector3 pt) => ray.At(MathF.Max(0f, Vector3.Dot(pt - ray.Origin, ray.Direction)));
+    public static Vector3 ProjectPointOnRay(Ray ray, Vector3 pt) =>
+        ray.At(MathF.Max(0f, Vector3.Dot(pt - ray.Origin, ray.Direction)));
 
     /// <summary>A point of the half-sine arc raised over the straight segment.</summary>
-    public static Vector3 SinusoidalPathSamplingParametricDist(Vector3 startPt, Vector3 endPoint, float amplitude, float parametricDist) =>
+    public static Vector3 SinusoidalPathSamplingParametricDist(
+        Vector3 startPt, Vector3 endPoint, float amplitude, float parametricDist) =>
         Vector3.Lerp(startPt, endPoint, parametricDist) + Vector3.Up * (amplitude * MathF.Sin(MathF.PI * parametricDist));
 
     /// <summary>Evenly spaced points of the arc, both ends included.</summary>
     public static Vector3[] SinusoidalPathSampling(Vector3 startPt, Vector3 endPoint, float amplitude, int pointCount) =>
     [
         .. Enumerable.Range(0, pointCount)
-            .Select(i => SinusoidalPathSamplingParametricDist(startPt, endPoint, amplitude, Scalar.Fraction(0f, pointCount - 1, i))),
+            .Select(i =>
+                SinusoidalPathSamplingParametricDist(startPt, endPoint, amplitude, Scalar.Fraction(0f, pointCount - 1, i))),
     ];
 
     public static bool IsPointInPolygon(Vector2 point, IReadOnlyList<Vector2> polygon)
@@ -50,7 +54,8 @@ public static partial class CMath
         for (int i = 0, previous = polygon.Count - 1; i < polygon.Count; previous = i++)
         {
             var (from, to) = (polygon[previous], polygon[i]);
-            inside ^= (point.Y < from.Y) != (point.Y < to.Y) && point.X - to.X < (from.X - to.X) * (point.Y - to.Y) / (from.Y - to.Y);
+            inside ^= (point.Y < from.Y) != (point.Y < to.Y)
+                && point.X - to.X < (from.X - to.X) * (point.Y - to.Y) / (from.Y - to.Y);
         }
 
         return inside;

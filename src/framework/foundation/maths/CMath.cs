@@ -10,7 +10,8 @@ public static partial class CMath
     /// <summary>The share of a duration that has elapsed, 0 to 1. Something that takes no time is complete.</summary>
     public static float Progress(float elapsed, float duration) => duration > 0f ? Scalar.Saturate(elapsed / duration) : 1f;
 
-    public static float Remap(float xcur, float x1, float x2, float y1, float y2) => Scalar.Lerp(y1, y2, Scalar.Fraction(x1, x2, xcur));
+    public static float Remap(float xcur, float x1, float x2, float y1, float y2) =>
+        Scalar.Lerp(y1, y2, Scalar.Fraction(x1, x2, xcur));
 
     /// <summary>When the two control values meet, the result steps from one end to the other there.</summary>
     public static float LerpLimited(float from, float to, float ctrlStart, float ctrlStop, float signal) =>
@@ -22,16 +23,19 @@ public static partial class CMath
         return LimitValLowerUpper(val, -lim, lim);
     }
 
-    public static float AddAndLimitTwoSided(float val, float addition, float lim) => LimitValLowerUpper(val + addition, -lim, lim);
+    public static float AddAndLimitTwoSided(float val, float addition, float lim) =>
+        LimitValLowerUpper(val + addition, -lim, lim);
 
     /// <summary>The upper bound is tested first.</summary>
-    public static float LimitValLowerUpper(float val, float lower, float upper) => val > upper ? upper : val < lower ? lower : val;
+    public static float LimitValLowerUpper(float val, float lower, float upper) =>
+        val > upper ? upper : val < lower ? lower : val;
 
     public static bool CheckRangeLowerInclusiveUpperExclusive(float val, float lower, float upper) => lower <= val && val < upper;
 
     public static bool CheckRangeLowerInclusiveUpperExclusive(int val, int lower, int upper) => lower <= val && val < upper;
 
-    public static bool CheckRangeLowerInclusiveUpperInclusive(float val, float lower, float upper) => lower <= val && val <= upper;
+    public static bool CheckRangeLowerInclusiveUpperInclusive(float val, float lower, float upper) =>
+        lower <= val && val <= upper;
 
     public static bool CheckRangeLowerInclusiveUpperInclusive(int val, int lower, int upper) => lower <= val && val <= upper;
 

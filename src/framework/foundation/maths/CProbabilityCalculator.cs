@@ -6,7 +6,8 @@ public class CProbabilityCalculator
     public OrderedDictionary<int, CNumberProbably> ProbabilityPercentages { get; } = [];
 
     /// <summary>The key can be drawn only after the next <see cref="Init"/>.</summary>
-    public void Add(int key, float probPercent) => ProbabilityPercentages.Add(key, new CNumberProbably { ProbPercent = probPercent });
+    public void Add(int key, float probPercent) =>
+        ProbabilityPercentages.Add(key, new CNumberProbably { ProbPercent = probPercent });
 
     public void Init(IEnumerable<KeyValuePair<int, float>> probSpace)
     {

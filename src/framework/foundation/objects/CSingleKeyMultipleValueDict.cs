@@ -11,5 +11,6 @@ public class CSingleKeyMultipleValueDict
 
     public int GetDifferentObjectCountForType(int key) => Objects.GetValueOrDefault(key)?.Count ?? 0;
 
-    public Node? GetRandomObject(int key) => Objects.TryGetValue(key, out var nodes) ? CRuntimeUtil.PickRandomObjectInList(nodes) : null;
+    public Node? GetRandomObject(int key) =>
+        Objects.TryGetValue(key, out var nodes) ? CRuntimeUtil.PickRandomObjectInList(nodes) : null;
 }

@@ -5,9 +5,11 @@ public class CTaggedObjectCacher
 {
     public Dictionary<string, List<object?>> ObjectsMap { get; } = [];
 
-    public List<object?> GetObjectsOfGivenTag(string tag) => ObjectsMap.TryGetValue(tag, out var items) ? items : ObjectsMap[tag] = [];
+    public List<object?> GetObjectsOfGivenTag(string tag) =>
+        ObjectsMap.TryGetValue(tag, out var items) ? items : ObjectsMap[tag] = [];
 
-    public void CacheChildNodesForGivenTag(Node parent, string tag) => GetObjectsOfGivenTag(tag).AddRange(ActiveTagged(parent, tag));
+    public void CacheChildNodesForGivenTag(Node parent, string tag) =>
+        GetObjectsOfGivenTag(tag).AddRange(ActiveTagged(parent, tag));
 
     /// <summary>A match without the component is cached as null.</summary>
     public void CacheChildComponentsForGivenTag<T>(Node parent, string tag)
@@ -36,7 +38,8 @@ public class CTaggedObjectCacher
         [.. GetAll<Node>(tag).OfType<Node>().Select(node => CloneInPlace(node, isActive, makeSibling))];
 
     public List<T> CloneAllComponentForGivenTag<T>(string tag, bool isActive, bool makeSibling)
-        where T : Component => [.. GetAll<T>(tag).OfType<T>().Select(item => CloneInPlace(item.Node, isActive, makeSibling).Get<T>())];
+        where T : Component =>
+            [.. GetAll<T>(tag).OfType<T>().Select(item => CloneInPlace(item.Node, isActive, makeSibling).Get<T>())];
 
     /// <summary>Searches afresh; the cache is neither used nor changed.</summary>
     public void DestroyAllActiveChildsObjectsForGivenTag(Node parent, string tag) =>

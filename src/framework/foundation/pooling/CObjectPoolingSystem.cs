@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Velmora.Foundation;
 
-/// <summary>Keeps inactive clones of the listed templates, hands them out and takes them back. Other templates are cloned plainly.</summary>
+/// <summary>
+/// Keeps inactive clones of the listed templates, hands them out and takes them back. Other templates are cloned plainly.
+/// </summary>
 [CallOrder(CallOrders.Pool)]
 public class CObjectPoolingSystem : Component
 {
@@ -72,7 +74,8 @@ public class CObjectPoolingSystem : Component
 
     /// <summary>A pooled instance is inactive; a plain clone is as active as its template.</summary>
     [return: NotNullIfNotNull(nameof(srcObject))]
-    public Node? GetNodeFromPool(Node? srcObject) => IsTemplate(srcObject) ? Take(srcObject) ?? CRuntimeUtil.Clone(srcObject) : null;
+    public Node? GetNodeFromPool(Node? srcObject) =>
+        IsTemplate(srcObject) ? Take(srcObject) ?? CRuntimeUtil.Clone(srcObject) : null;
 
     [return: NotNullIfNotNull(nameof(srcObject))]
     public Node? GetNodeFromPool(Node? srcObject, Vector3 pos, Quaternion rotation)

@@ -17,7 +17,8 @@ public static partial class CRuntimeUtil
 {
     public static bool IsNumberPowerOfTwo(int number) => int.IsPow2(number);
 
-    public static bool CheckRange(int val, int lower, int upper) => CMath.CheckRangeLowerInclusiveUpperInclusive(val, lower, upper);
+    public static bool CheckRange(int val, int lower, int upper) =>
+        CMath.CheckRangeLowerInclusiveUpperInclusive(val, lower, upper);
 
     public static Box GetBoundingBoxOfMesh(Node obj) => obj.Get<MeshRenderer>().Mesh.Bounds;
 

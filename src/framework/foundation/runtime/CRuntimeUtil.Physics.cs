@@ -35,7 +35,8 @@ public static partial class CRuntimeUtil
     public static bool RaycastSphere(Camera cam, float radiusMeter, float maxDistance, out RayHit hit) =>
         RaycastSphere(cam, radiusMeter, PhysicsWorld.DefaultRayLayers, maxDistance, out hit);
 
-    public static bool RaycastSphere(Vector3 origin, Vector3 dir, float radiusMeter, int layerMask, float maxDistance, out RayHit hit) =>
+    public static bool RaycastSphere(
+        Vector3 origin, Vector3 dir, float radiusMeter, int layerMask, float maxDistance, out RayHit hit) =>
         PhysicsWorld.CastSphere(new Ray(origin, dir), radiusMeter, maxDistance, layerMask, out hit);
 
     /// <summary>For flat scenes laid out in the plane z = 0: a ray upwards from the point under the pointer.</summary>

@@ -44,7 +44,8 @@ public static partial class CRuntimeUtil
     public static Vector3 GetRandomPositionWithinBounds(Node groundPlane)
     {
         Vector3 size = GetSize(groundPlane);
-        return groundPlane.Position + GetBoundingBoxOfMesh(groundPlane).Center + GetRandomVectorInsideRectangularPrism(size.X, size.Y, size.Z);
+        Vector3 center = groundPlane.Position + GetBoundingBoxOfMesh(groundPlane).Center;
+        return center + GetRandomVectorInsideRectangularPrism(size.X, size.Y, size.Z);
     }
 
     /// <summary>A point at y = 0, with the height of the node's top beside it.</summary>
@@ -67,7 +68,9 @@ public static partial class CRuntimeUtil
         return [.. drawn];
     }
 
-    /// <summary>Neighbours around a random start: the start, one below, one above and so on. The last argument only selects this form.</summary>
+    /// <summary>
+    /// Neighbours around a random start: the start, one below, one above and so on. The last argument only selects this form.
+    /// </summary>
     public static List<int> GetUniqueRandonNumbers(int rangeMin, int rangeMax, int count, bool group)
     {
         RequireRoomFor(count, rangeMin, rangeMax);
@@ -141,7 +144,8 @@ public static partial class CRuntimeUtil
     /// Draws by percentages. The excepted values and their share are left out of the draw; weights that add up to less
     /// than 100 leave a chance of false.
     /// </summary>
-    public static bool ChooseRandomInEnumWithProbabilites<T>(ICollection<T> exceptionList, IReadOnlyDictionary<T, int> probabs, ref T ret)
+    public static bool ChooseRandomInEnumWithProbabilites<T>(
+        ICollection<T> exceptionList, IReadOnlyDictionary<T, int> probabs, ref T ret)
         where T : struct, Enum
     {
         int exceptedShare = probabs.Where(entry => exceptionList.Contains(entry.Key)).Sum(entry => entry.Value);

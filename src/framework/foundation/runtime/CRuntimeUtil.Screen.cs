@@ -21,9 +21,11 @@ public static partial class CRuntimeUtil
     }
 
     /// <summary>A camera always fills the screen, so its viewport is the screen.</summary>
-    public static void GetWorldToViewPortPos(Camera cam, Vector3 pos, out float x, out float y) => GetWorldToScreenPos(cam, pos, out x, out y);
+    public static void GetWorldToViewPortPos(Camera cam, Vector3 pos, out float x, out float y) =>
+        GetWorldToScreenPos(cam, pos, out x, out y);
 
-    public static bool IsInFrontOfCam(Camera cam, Vector3 target) => Vector3.Dot((target - cam.Node.Position).Normalized, cam.Node.Forward) > 0f;
+    public static bool IsInFrontOfCam(Camera cam, Vector3 target) =>
+        Vector3.Dot((target - cam.Node.Position).Normalized, cam.Node.Forward) > 0f;
 
     /// <summary>Inside the screen less a margin on every side. Depth is not tested.</summary>
     public static bool IsInViewFrastum(Camera camera, Vector3 position, float screenSizePercent)

@@ -27,7 +27,8 @@ public static partial class CRuntimeUtil
     public static Node? FindChild(Node obj, string name) => obj.Children.FirstOrDefault(child => child.Name == name);
 
     /// <summary>The node itself or a direct child.</summary>
-    public static Node? FindObjectWithTag(Node obj, string tag) => obj.Children.Prepend(obj).FirstOrDefault(node => node.Tag == tag);
+    public static Node? FindObjectWithTag(Node obj, string tag) =>
+        obj.Children.Prepend(obj).FirstOrDefault(node => node.Tag == tag);
 
     /// <summary>Appends the tagged descendants, active or not, depth first.</summary>
     public static void GetChildObjectWithTag(Node parent, string tag, List<Node> ret) =>

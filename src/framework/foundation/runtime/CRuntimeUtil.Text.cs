@@ -18,7 +18,9 @@ public static partial class CRuntimeUtil
         _ => Invariant($"{val / Million}M"),
     };
 
-    /// <summary>Thousands or millions with a cut fraction. A decimal point of 1 shows three digits of it, 2 two and 3 one.</summary>
+    /// <summary>
+    /// Thousands or millions with a cut fraction. A decimal point of 1 shows three digits of it, 2 two and 3 one.
+    /// </summary>
     public static string FormatMoney(int moneyVal, int decimalPoint)
     {
         if (moneyVal is < Thousand or >= Billion)

@@ -17,7 +17,8 @@ public static partial class CRuntimeUtil
         (widget.AnchorMin, widget.AnchorMax) = (anchorMin, anchorMax);
     }
 
-    public static void SetImageIcon(Node obj, string imageName) => obj.Get<Image>().Texture = AssetLibrary.Find<Texture>("Textures/" + imageName);
+    public static void SetImageIcon(Node obj, string imageName) =>
+        obj.Get<Image>().Texture = AssetLibrary.Find<Texture>("Textures/" + imageName);
 
     public static void AddButtonOnClick(string button, Action handler)
     {
@@ -45,7 +46,8 @@ public static partial class CRuntimeUtil
 
     public static void AddButtonOnClick(Button? button, Action handler) => button?.Clicked = handler;
 
-    public static void AddButtonOnClickWithArg(Node? obj, ButtonClickArgDelegate deleg, int val) => AddButtonOnClick(obj, () => deleg(val));
+    public static void AddButtonOnClickWithArg(Node? obj, ButtonClickArgDelegate deleg, int val) =>
+        AddButtonOnClick(obj, () => deleg(val));
 
     public static void AddToggleHandler(string toggle, Action<bool> handler) => Find(toggle)?.Get<Toggle>().Changed += handler;
 }

@@ -18,13 +18,14 @@ public class CNodeTransformSaverLoader : Component
 
     public List<CNodeTransform>? LastSnapshot { get; private set; }
 
-    public List<CNodeTransform> GenerateSnapshot(Node root) => CRuntimeUtil.GetAllChilds(root).ConvertAll(node => new CNodeTransform
-    {
-        Name = node.Name,
-        EulerAnglesDeg = node.LocalAngles,
-        Position = node.LocalPosition,
-        LocalScale = node.LocalScale,
-    });
+    public List<CNodeTransform> GenerateSnapshot(Node root) =>
+        CRuntimeUtil.GetAllChilds(root).ConvertAll(node => new CNodeTransform
+        {
+            Name = node.Name,
+            EulerAnglesDeg = node.LocalAngles,
+            Position = node.LocalPosition,
+            LocalScale = node.LocalScale,
+        });
 
     public string GetFileName() => FormattableString.Invariant($"NodeHierarchy{Key}.xml");
 
@@ -40,7 +41,8 @@ public class CNodeTransformSaverLoader : Component
     public void LoadSnapshot(int key)
     {
         Key = key;
-        LastSnapshot = new CNonvolatileAccessor<List<CNodeTransform>>().ReadAbsoulteFromStreamingAsset(GetFileName(), out bool loaded);
+        LastSnapshot =
+            new CNonvolatileAccessor<List<CNodeTransform>>().ReadAbsoulteFromStreamingAsset(GetFileName(), out bool loaded);
         if (!loaded)
         {
             Log.Info("LoadSnapshot Failed");
@@ -50,7 +52,8 @@ public class CNodeTransformSaverLoader : Component
     public void AssignHierarchyTransform(int key, bool assignLocalRotation, bool assignLocalPos, bool assignLocalScale) =>
         AssignHierarchyToNode(key, TargetObject, assignLocalRotation, assignLocalPos, assignLocalScale);
 
-    public void AssignHierarchyToNode(int key, Node? targetObject, bool assignLocalRotation, bool assignLocalPos, bool assignLocalScale)
+    public void AssignHierarchyToNode(
+        int key, Node? targetObject, bool assignLocalRotation, bool assignLocalPos, bool assignLocalScale)
     {
         if (!targetObject.Exists())
         {

@@ -30,7 +30,8 @@ public class CNonvolatileAccessor<T> : INonvolatileAccessor<T>
         }
     }
 
-    public T? Read(string fileName, out bool isLoaded) => ReadAbsoulte(Path.Combine(Device.StorageFolder, fileName), out isLoaded);
+    public T? Read(string fileName, out bool isLoaded) =>
+        ReadAbsoulte(Path.Combine(Device.StorageFolder, fileName), out isLoaded);
 
     /// <summary>A missing or damaged file reads as not loaded, and is left as it is.</summary>
     public T? ReadAbsoulte(string absolutePath, out bool isLoaded)

@@ -6,7 +6,9 @@ namespace Velmora.Foundation;
 /// <summary>Loads and saves whole XML documents.</summary>
 public static class CXmlUtil
 {
-    /// <summary>Parses a text of the asset library. A malformed one is logged, and what could be read of it is answered.</summary>
+    /// <summary>
+    /// Parses a text of the asset library. A malformed one is logged, and what could be read of it is answered.
+    /// </summary>
     public static XmlDocument LoadXml(string xmlFile)
     {
         string text = AssetLibrary.Find<string>(xmlFile) ?? throw new FileNotFoundException("No such text resource.", xmlFile);

@@ -1,6 +1,8 @@
 namespace Velmora.Foundation;
 
-/// <summary>The framework's clock: game time in seconds since <see cref="Zeroize"/>. It stands still while the game is frozen.</summary>
+/// <summary>
+/// The framework's clock: game time in seconds since <see cref="Zeroize"/>. It stands still while the game is frozen.
+/// </summary>
 public sealed class CTime
 {
     static CTime() => Runtime.ResetBetweenRuns(() => StartUpTime = 0f);

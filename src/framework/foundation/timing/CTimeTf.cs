@@ -12,5 +12,6 @@ public class CTimeTf(float duration, bool isClamp)
 
     public void ResetTime() => TimeRefSec = Clock.Now;
 
-    internal static float Share(float elapsed, float duration, bool clamp) => clamp ? CMath.Progress(elapsed, duration) : elapsed / duration;
+    internal static float Share(float elapsed, float duration, bool clamp) =>
+        clamp ? CMath.Progress(elapsed, duration) : elapsed / duration;
 }

@@ -15,8 +15,11 @@ public static class CRaycastBasedCurvatureDetector
         return perpVec != Vector3.Zero;
     }
 
-    /// <summary>The most, in degrees, that the surface leans from the normal; a miss counts as 90. Without any hit, the largest float.</summary>
-    public static float ComputeMaxCurvatureChange(Node obj, Vector3 rayOrigin, Vector3 surfaceNormal, float radius, float sampleCount)
+    /// <summary>
+    /// The most, in degrees, that the surface leans from the normal; a miss counts as 90. Without any hit, the largest float.
+    /// </summary>
+    public static float ComputeMaxCurvatureChange(
+        Node obj, Vector3 rayOrigin, Vector3 surfaceNormal, float radius, float sampleCount)
     {
         int ownLayer = obj.Layer;
         obj.Layer = Layers.Named(LayerName) is >= 0 and var layer ? layer : ownLayer;

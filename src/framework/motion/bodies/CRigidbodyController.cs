@@ -75,7 +75,9 @@ public class CRigidbodyController : Component
 
     public bool GetEnableTorqueControl() => EnableTorqueControl;
 
-    /// <summary>Knocks the body away and leaves it free for the duration. Afterwards all control is on, whatever it was before.</summary>
+    /// <summary>
+    /// Knocks the body away and leaves it free for the duration. Afterwards all control is on, whatever it was before.
+    /// </summary>
     public void ApplyShockForce(Vector3 force, float durationSec)
     {
         _shock?.Stop();
@@ -86,7 +88,8 @@ public class CRigidbodyController : Component
     {
         Body body = mMainRigidBody;
         float turnRate = 1f - TurnRateDropPercentWrtSpeed / 100f * Scalar.Fraction(0f, MaxSpeed, body.Velocity.Length());
-        CurrentTurnDirection = Vector3.Mix(CurrentTurnDirection, TargetVelocity, turnRate * Clock.Delta * TurnAngularAcceleration);
+        CurrentTurnDirection =
+            Vector3.Mix(CurrentTurnDirection, TargetVelocity, turnRate * Clock.Delta * TurnAngularAcceleration);
 
         float alignment = (1f + Vector3.Dot(CurrentTargetVelocity.Normalized, TargetVelocity.Normalized)) * 0.5f;
         float speedShare = Scalar.Lerp(1f - SpeedDropPercentWhenTurn / 100f, 1f, alignment);
@@ -137,7 +140,8 @@ public class CRigidbodyController : Component
     /// <summary>With no ground in reach the pull keeps its last value.</summary>
     private void UpdateGrounding()
     {
-        if (CRuntimeUtil.Raycast(mMainRigidBody.Node.Position, Vector3.Down, GroundLayer, MaxGroundingRaycastDistance, out RayHit hit))
+        Vector3 origin = mMainRigidBody.Node.Position;
+        if (CRuntimeUtil.Raycast(origin, Vector3.Down, GroundLayer, MaxGroundingRaycastDistance, out RayHit hit))
         {
             float pull = Scalar.Saturate((hit.Distance - GroundingDeadZoneMeter) / GroundingRangeMeter);
             GroundingVelocityCommand = Vector3.Down * pull * MaxGroundingSpeed;

@@ -2,7 +2,9 @@ namespace Velmora.Motion;
 
 public delegate void LifeTimeNotifierDelegate(Node obj);
 
-/// <summary>Ends its node's life after a set time, or only its own, and may scale the node at first. It serves one life.</summary>
+/// <summary>
+/// Ends its node's life after a set time, or only its own, and may scale the node at first. It serves one life.
+/// </summary>
 public class CLifeController : Component
 {
     public bool DestroyObjectWhenFinished = true;

@@ -1,6 +1,8 @@
 namespace Velmora.Motion;
 
-/// <summary>Flies its node, usually an icon on the screen, from one point to another in a set time, and then ends its life.</summary>
+/// <summary>
+/// Flies its node, usually an icon on the screen, from one point to another in a set time, and then ends its life.
+/// </summary>
 public class CObjectTransformer : Component
 {
     private const float SwingScreenWidths = 1.5f;
@@ -16,7 +18,9 @@ public class CObjectTransformer : Component
     public bool UseObjectPoolingSystem = true;
     public bool Repool = true;
 
-    /// <summary>A positive value is taken up at the next frame: the path then curves in from the side, and the node shrinks.</summary>
+    /// <summary>
+    /// A positive value is taken up at the next frame: the path then curves in from the side, and the node shrinks.
+    /// </summary>
     public float Offset;
 
     public Vector3 EndOffset;

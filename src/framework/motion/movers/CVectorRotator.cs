@@ -21,7 +21,8 @@ public class CVectorRotator
             return TargetVector;
         }
 
-        float length = Scalar.Approach(CurrentVector.Length(), TargetVector.Length(), RotationRateDegPerSec * Clock.Delta * Scalar.ToRadians);
+        float length = Scalar.Approach(
+            CurrentVector.Length(), TargetVector.Length(), RotationRateDegPerSec * Clock.Delta * Scalar.ToRadians);
         Vector3 direction = TargetVector == Vector3.Zero
             ? CurrentVector
             : CMath.FilterVec(CurrentVector, TargetVector, Vector3.Up, RotationRateDegPerSec, Clock.Delta);

@@ -1,6 +1,8 @@
 namespace Velmora.Motion;
 
-/// <summary>Clips that take turns, so that a repeated sound does not tire the ear. After a pause the round can start over.</summary>
+/// <summary>
+/// Clips that take turns, so that a repeated sound does not tire the ear. After a pause the round can start over.
+/// </summary>
 public class CAudioVariant
 {
     public CAudioVariantSource[] Clips = [];

@@ -2,7 +2,9 @@ namespace Velmora.Motion;
 
 public record struct SSplineVecs(Vector3 Tangent, Vector3 Up, Vector3 Right);
 
-/// <summary>Measures along splines. A tf runs from 0 at the start to 1 at the end; what passes one end goes on from the other.</summary>
+/// <summary>
+/// Measures along splines. A tf runs from 0 at the start to 1 at the end; what passes one end goes on from the other.
+/// </summary>
 public static class CSplineHelper
 {
     public static float GetTfFrom(Spline spline, float tf, float distance)
@@ -12,7 +14,8 @@ public static class CSplineHelper
         return spline.FractionAt(reached + wrap);
     }
 
-    public static float GetDeltaTfAround(Spline spline, float refTf, float distance) => Unwrapped(GetTfFrom(spline, refTf, distance) - refTf);
+    public static float GetDeltaTfAround(Spline spline, float refTf, float distance) =>
+        Unwrapped(GetTfFrom(spline, refTf, distance) - refTf);
 
     public static float AddTf(float tf, float delta) => (tf + delta) % 1f;
 
@@ -20,7 +23,8 @@ public static class CSplineHelper
 
     public static float GetDistance(Spline spline, Vector3 position) => spline.NearestDistance(position);
 
-    public static Vector3 GetTangentVecFast(Spline spline, Vector3 position) => spline.TangentAt(spline.NearestFraction(position));
+    public static Vector3 GetTangentVecFast(Spline spline, Vector3 position) =>
+        spline.TangentAt(spline.NearestFraction(position));
 
     /// <summary>Tangent × up: the opposite of the right that <see cref="GetVecsFast"/> gives.</summary>
     public static Vector3 GetRightVecFast(Spline spline, float tf) => Vector3.Cross(spline.TangentAt(tf), spline.UpAt(tf));
@@ -82,8 +86,11 @@ public static class CSplineHelper
         right = Vector3.Cross(tangent, spline.UpAt(spline.FractionAt(distance))).Normalized;
     }
 
-    /// <summary>The bend of the up vector over one step. Where it does not change, the angle is 0 and the radius infinite.</summary>
-    public static void ComputeCurvatureOfPath(Spline spline, Vector3 position, float stepDistance, out float radius, out float angleDeg)
+    /// <summary>
+    /// The bend of the up vector over one step. Where it does not change, the angle is 0 and the radius infinite.
+    /// </summary>
+    public static void ComputeCurvatureOfPath(
+        Spline spline, Vector3 position, float stepDistance, out float radius, out float angleDeg)
     {
         float tf = spline.NearestFraction(position);
         angleDeg = spline.UpAt(tf).AngleTo(spline.UpAt(GetTfFrom(spline, tf, stepDistance)));

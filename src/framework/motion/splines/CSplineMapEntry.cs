@@ -25,7 +25,9 @@ public class CSplineMapEntry(CSplineMapInd ind)
         return removed;
     }
 
-    /// <summary>Appends this bucket's objects of one kind. One that was destroyed while still indexed is reported and passed over.</summary>
+    /// <summary>
+    /// Appends this bucket's objects of one kind. One that was destroyed while still indexed is reported and passed over.
+    /// </summary>
     public void Filter(int key, Dictionary<int, List<CSplineObject>> result)
     {
         foreach (CSplineObject obj in Objects)

@@ -1,6 +1,8 @@
 namespace Velmora.Motion;
 
-/// <summary>Sorts tagged nodes into buckets along a spline, to scan ahead and behind. A node stays in the bucket it was added to.</summary>
+/// <summary>
+/// Sorts tagged nodes into buckets along a spline, to scan ahead and behind. A node stays in the bucket it was added to.
+/// </summary>
 public class CSplineObjectMap : Component
 {
     private const float MaxOffsetMeter = 10f;
@@ -39,7 +41,8 @@ public class CSplineObjectMap : Component
         return Vector3.Distance(position, Spline.PointAt(tf)) > MaxOffsetMeter ? null : TfToInd(tf);
     }
 
-    public CSplineMapInd TfToInd(float tf) => new(Scalar.Clamp(Scalar.FloorInt(tf / ForwardDivisionStepSizeInTf), 0, ForwardDivisionCount - 1));
+    public CSplineMapInd TfToInd(float tf) =>
+        new(Scalar.Clamp(Scalar.FloorInt(tf / ForwardDivisionStepSizeInTf), 0, ForwardDivisionCount - 1));
 
     public int TagToKey(string tag) => Array.IndexOf(FiltersTag, tag) is >= 0 and var index ? Filters[index] : -1;
 

@@ -60,7 +60,9 @@ public abstract class CEventTriggerBase : Component
         return due;
     }
 
-    /// <summary>Waits in a routine for the condition, if there is one, and then for the delay. It replaces an earlier wait.</summary>
+    /// <summary>
+    /// Waits in a routine for the condition, if there is one, and then for the delay. It replaces an earlier wait.
+    /// </summary>
     protected void StartFlow(Func<bool>? condition = null)
     {
         EndFlow();

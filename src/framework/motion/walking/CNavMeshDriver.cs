@@ -8,7 +8,9 @@ public enum EMotionMode
     DestinationBased,
 }
 
-/// <summary>Drives a character over the navigation mesh by the joystick. It brakes while the camera is looking elsewhere.</summary>
+/// <summary>
+/// Drives a character over the navigation mesh by the joystick. It brakes while the camera is looking elsewhere.
+/// </summary>
 public class CNavMeshDriver : CJoystickDriverBase
 {
     private const float LookAheadMeter = 0.6f;

@@ -13,7 +13,9 @@ public class CNavmeshBasedMotionController : Component
 {
     private const int SearchBudget = 10_000_000;
 
-    /// <summary>When false this controller turns the body instead, and only while the pointer is held. Read once, at creation.</summary>
+    /// <summary>
+    /// When false this controller turns the body instead, and only while the pointer is held. Read once, at creation.
+    /// </summary>
     public bool UpdateRotationByNavMeshAgent = true;
 
     /// <summary>Despite its name a blend factor per second: 1000 turns at once.</summary>
@@ -82,7 +84,9 @@ public class CNavmeshBasedMotionController : Component
 
     public float GetSpeed() => mNavMeshAgent.Speed;
 
-    /// <summary>Replaces any earlier callback. It does not enable the agent, and the agent walks on after the arrival is reported.</summary>
+    /// <summary>
+    /// Replaces any earlier callback. It does not enable the agent, and the agent walks on after the arrival is reported.
+    /// </summary>
     public CNavmeshBasedMotionController SetDestination(
         Vector3 destination, float threshold, OnArrivedDelegate? callback = null, object? callbackArgs = null)
     {
@@ -95,7 +99,8 @@ public class CNavmeshBasedMotionController : Component
     public void OnDestinaionReached(OnArrivedDelegate? callback) => OnArrivedCallback = callback;
 
     /// <summary>By the agent's own destination, in three dimensions, whatever the mode.</summary>
-    public bool GetIsDestinationReached(float tolerance) => Vector3.Distance(Node.Position, mNavMeshAgent.Destination) <= tolerance;
+    public bool GetIsDestinationReached(float tolerance) =>
+        Vector3.Distance(Node.Position, mNavMeshAgent.Destination) <= tolerance;
 
     public float GetRemainingDistance() => mNavMeshAgent.RemainingDistance;
 
@@ -117,7 +122,8 @@ public class CNavmeshBasedMotionController : Component
         ActivateAgent(wasEnabled);
     }
 
-    public void DrawPathToDestionation(Vector3 offset, Color color) => DebugLines.Add(Node.Position + offset, mNavMeshAgent.Destination, color);
+    public void DrawPathToDestionation(Vector3 offset, Color color) =>
+        DebugLines.Add(Node.Position + offset, mNavMeshAgent.Destination, color);
 
     protected override void OnCreate()
     {
