@@ -1,0 +1,54 @@
+using static Velmora.Content.Characters.Poses;
+using static Velmora.Content.Characters.Rig;
+using static Velmora.Engine.Animation.Waves;
+
+namespace Velmora.Content.Characters;
+
+/// <summary>The clips of the pilot's bad days, and of the pirate who causes one of them.</summary>
+internal static class CockpitClips
+{
+    public static AnimationClip HandsUp { get; } = AnimationClip.Loop(1.2f, t => Surrendering(t).Legs(10f, 20f, 4f * Swing(t, 8f) - 3f));
+
+    public static AnimationClip HandsUpWalk { get; } = AnimationClip.Loop(0.7f, t => Stepping(t, 26f, 0.03f) + Surrendering(t));
+
+    /// <summary>Paced for 1 m/s; one hand clutches the chest.</summary>
+    public static AnimationClip Stagger { get; } = AnimationClip.Loop(1.8f, t => Stepping(2f * t, 26f, 0.02f)
+        .Move(Hips, x: 0.1f * Swing(t))
+        .Turn(Chest, 12f, z: -15f * Swing(t, lag: 0.1f))
+        .Turn(Head, -12f, z: -14f * Swing(t, lag: 0.22f))
+        .RightArm(72f, -52f)
+        .LeftArm(35f, 62f + 25f * Swing(t))
+        .Gaping());
+
+    public static AnimationClip Collapse { get; } = AnimationClip.Once(0.9f, t => Toppling(t, Unconscious()));
+
+    public static AnimationClip LieStill { get; } = AnimationClip.Loop(2.2f, t => Unconscious().RightLeg(16f * Pulse(t, 0.7f, 0.85f), 0f));
+
+    public static AnimationClip Defibrillated { get; } = AnimationClip.Once(0.6f, t => Pose.Mix(
+        Unconscious(), (Lying + Jolted(t, 6f)).Move(Hips, y: 0.24f), Rise(t, 0f, 0.15f) - Rise(t, 0.6f, 1f)));
+
+    public static AnimationClip GetUp { get; } = AnimationClip.Once(2f, t => GettingUp(t, Unconscious()));
+
+    public static AnimationClip Swagger { get; } = AnimationClip.Loop(1.6f, t =>
+        (Breathing(t, 2f) + LookingAbout(t, 30f)).Legs(0f, 0f, 9f).Holding(50f, 35f).LeftArm(-15f, 32f).Move(Scowl, z: ScowlDepth));
+
+    public static AnimationClip Threaten { get; } = AnimationClip.Loop(0.9f, t =>
+        Brandishing(t).Legs(0f, 0f, 11f).Move(Chest, y: 0.02f * Hop(t, 4f)));
+
+    public static AnimationClip ThreatenWalk { get; } = AnimationClip.Loop(0.7f, t => Stepping(t, 26f, 0.04f) + Brandishing(t));
+
+    private static Pose Unconscious() => Lying.Turn(Head, y: 16f).Arms(0f, 62f).Legs(4f, 0f, 14f).Frowning().EyesShut();
+
+    private static Pose Surrendering(float t) =>
+        Pose.Rest.Move(Hips, y: -0.015f).Turn(Head, y: 14f * Swing(t)).Arms(-8f, 128f + 5f * Swing(t, 6f)).Gaping();
+
+    /// <summary>The left hand is on the hostage's collar.</summary>
+    private static Pose Brandishing(float t) => Pose.Rest
+        .Turn(Chest, z: 5f * Swing(t))
+        .Turn(Head, -6f, 12f * Swing(t, lag: 0.2f))
+        .Holding(60f, 62f)
+        .Turn(ArmRight, -28f * Swell(t), z: 14f * Swing(t))
+        .LeftArm(25f, 78f)
+        .Beaming()
+        .Move(Scowl, z: ScowlDepth);
+}

@@ -1,0 +1,63 @@
+namespace Velmora.Content.Characters;
+
+/// <summary>
+/// The animator of the player and the hired hostesses. The game clears every flag before it fires a trigger, so a triggered
+/// pose lasts until the next flag is set.
+/// </summary>
+public static class HostessGraph
+{
+    /// <summary>For an <see cref="AnimatorFlag"/> on the vacuum cleaner: she keeps hold of it while she stands still.</summary>
+    public const string HoldsVacuum = nameof(HoldsVacuum);
+
+    private const string SpeedMultiplier = nameof(SpeedMultiplier);
+
+    public static AnimatorGraph Player { get; } = Build(pace: 1f);
+
+    /// <summary>They are told the player's multiplier, but walk more slowly.</summary>
+    public static AnimatorGraph Bot { get; } = Build(pace: 0.85f);
+
+    private static AnimatorGraph Build(float pace)
+    {
+        AnimatorGraph graph = GraphPatterns.Blinking();
+        AnimState idle = graph.State("Idle", CommonClips.Idle);
+        AddGestures(graph, idle);
+        graph.FromAny(graph.State("IdleWithVacuum", HostessClips.HoldHandle)).When("Idle").When(HoldsVacuum);
+        graph.FromAny(idle).When("Idle").Unless(HoldsVacuum);
+        graph.Held("IdleWithStack", HostessClips.Carry);
+        graph.Held("IdleDriving", HostessClips.HoldHandle);
+        foreach (var (name, clip) in (ReadOnlySpan<(string, AnimationClip)>)
+            [("Walk", CommonClips.Run), ("WalkWithStack", HostessClips.CarryWalk), ("Vacuum", HostessClips.Vacuum), ("Driving", HostessClips.Push)])
+        {
+            graph.Held(name, clip, 0.1f).Paced(pace).PacedBy(SpeedMultiplier);
+        }
+
+        graph.Held("Sitting", CommonClips.Sit).To(idle).Unless("Sitting").Over(0.3f);
+        graph.Held("Sleep", HostessClips.Doze, 0.5f);
+        graph.Held("HomeSitting", HostessClips.Lounge, 0.25f);
+        graph.Held("HomeSleeping", HostessClips.SleepInBed, 0.35f);
+        graph.Held("Aim", HostessClips.Aim, 0.25f);
+        AddPaddles(graph);
+        return graph;
+    }
+
+    private static void AddGestures(AnimatorGraph graph, AnimState idle)
+    {
+        graph.Fired("Fall", HostessClips.Fall).To(idle);
+        graph.Fired("Greeting", HostessClips.Greet, 0.2f);
+        graph.FromAny(graph.Fired("GiveInstructions", HostessClips.Instruct, 0.2f)).When("GiveInstructions");
+
+        AnimState read = graph.Fired("TicketCheck", CommonClips.ReadTicket, 0.2f);
+        AnimState stamp = graph.State("TicketChecked", CommonClips.StampTicket);
+        graph.FromAny(read).When("TicketCheck").Except(stamp);
+        read.To(stamp).On("TicketChecked").Over(0.06f);
+        stamp.To(read);
+    }
+
+    private static void AddPaddles(AnimatorGraph graph)
+    {
+        AnimState ready = graph.State("UsingElectroshockMachine", HostessClips.HoldPaddles);
+        AnimState shock = graph.Fired("GiveElectroshock", HostessClips.Shock);
+        graph.FromAny(ready).When("UsingElectroshockMachine").Except(shock);
+        shock.To(ready);
+    }
+}

@@ -1,0 +1,128 @@
+using static Velmora.Content.Characters.Poses;
+using static Velmora.Content.Characters.Rig;
+using static Velmora.Engine.Animation.Waves;
+
+namespace Velmora.Content.Characters;
+
+/// <summary>
+/// The passengers' clips. The camera sees a seated passenger from behind, so whatever he does he does out to the side, where
+/// his head does not hide it.
+/// </summary>
+internal static class PassengerClips
+{
+    public static AnimationClip Eat { get; } = AnimationClip.Loop(1.3f, t =>
+    {
+        float bite = Rise(t, 0.05f, 0.25f) - Rise(t, 0.42f, 0.62f);
+        float chew = Swell(t, 5f) * (1f - bite);
+        return Seated.Turn(Chest, 5f * bite, 14f).Turn(Head, 8f * bite + 5f * chew, 24f)
+            .Holding(92f + 8f * bite, 52f - 50f * bite, 18f * bite)
+            .LeftArm(42f, 10f)
+            .SwingingFeet(20f * Swing(t, 2f))
+            .Stretch(Mouth, y: 0.6f + 1.6f * bite + 0.7f * chew);
+    });
+
+    public static AnimationClip Drink { get; } = AnimationClip.Loop(1.9f, t => Sipping(t).LeftArm(40f, 12f));
+
+    public static AnimationClip DrinkAtBar { get; } = AnimationClip.Loop(1.5f, t =>
+        Sipping(t).LeftArm(80f, 22f).Turn(Chest, z: 6f * Swing(t)).SwingingFeet(22f * Swing(t, 2f)));
+
+    public static AnimationClip Request { get; } = AnimationClip.Loop(1.5f, t => Seated
+        .Move(Chest, y: 0.025f * Hop(t, 3f))
+        .Turn(Chest, 0f, 20f, 9f)
+        .Turn(Head, -16f, 48f)
+        .Move(ArmRight, 0.03f, 0.06f)
+        .RightArm(-8f, 126f + 20f * Swing(t, 3f))
+        .LeftArm(36f, 14f)
+        .Beaming());
+
+    public static AnimationClip CheerSeated { get; } = AnimationClip.Once(1.8f, t => Seated + Cheering(t, 0.07f));
+
+    public static AnimationClip CheerStanding { get; } = AnimationClip.Once(1.2f, t => Stepping(2f * t, 25f, 0f) + Cheering(t, 0.14f));
+
+    public static AnimationClip SitDown { get; } = AnimationClip.Once(0.4f, t =>
+        Pose.Mix(Standing, Seated.Arms(38f, 12f), Rise(t, 0f, 1f)).Move(Hips, y: 0.1f * Hop(t)));
+
+    public static AnimationClip StandUp { get; } = AnimationClip.Once(0.4f, t => SitDown.PoseAt(1f - t));
+
+    public static AnimationClip PullLuggage { get; } = AnimationClip.Loop(0.58f, t =>
+        Stepping(t, 38f, 0.04f).Turn(Chest, 8f).Holding(-38f, 18f).LeftArm(44f * Swing(t), 20f));
+
+    public static AnimationClip HoldLuggage { get; } = AnimationClip.Loop(5f, t =>
+        (Breathing(t, 3f) + LookingAbout(t, 26f)).Holding(-15f, 30f).LeftArm(0f, 14f));
+
+    /// <summary>Knees together, hopping from foot to foot.</summary>
+    public static AnimationClip NeedToilet { get; } = AnimationClip.Loop(0.6f, t => Pose.Rest
+        .Move(Hips, 0.025f * Swing(t), 0.04f * Hop(t, 2f) - 0.03f)
+        .Turn(Hips, y: 12f * Swing(t))
+        .Turn(Chest, 14f)
+        .Turn(Head, -16f, z: 8f * Swing(t))
+        .RightLeg(22f, 40f + 34f * Swing(t), -9f)
+        .LeftLeg(22f, 40f - 34f * Swing(t), -9f)
+        .Arms(42f, -26f)
+        .Frowning());
+
+    public static AnimationClip Guard { get; } = AnimationClip.Loop(0.55f, t =>
+        Squaring().Move(Hips, y: 0.05f * Hop(t, 2f)).RightArm(16f * Swing(t), 0f).LeftArm(-16f * Swing(t), 0f));
+
+    /// <summary>Lands 0.22 s in.</summary>
+    public static AnimationClip Punch { get; } = AnimationClip.Once(0.55f, t =>
+    {
+        float blow = Blow(t);
+        return Squaring().Move(Hips, z: 0.22f * blow).Turn(Chest, 8f * blow, -48f * blow).Turn(Head, y: 36f * blow)
+            .Move(ArmRight, z: 0.08f * blow)
+            .RightArm(12f * blow, 42f * blow)
+            .LeftArm(-50f * blow, 20f * blow);
+    });
+
+    /// <summary>Lands 0.28 s in.</summary>
+    public static AnimationClip Kick { get; } = AnimationClip.Once(0.7f, t =>
+    {
+        float blow = Blow(t);
+        return Squaring().Move(Hips, y: 0.14f * Pulse(t, 0.2f, 0.75f), z: 0.24f * blow).Turn(Hips, -24f * blow)
+            .RightLeg(88f * blow, -20f * blow)
+            .Arms(-50f * blow, 60f * MathF.Abs(blow));
+    });
+
+    public static AnimationClip Reel { get; } = AnimationClip.Once(0.5f, t =>
+    {
+        float knocked = Rise(t, 0f, 0.18f) - Rise(t, 0.4f, 1f);
+        Pose struck = Pose.Rest.Move(Hips, z: -0.16f).Turn(Chest, -24f).Turn(Head, -20f, 26f).Arms(50f, 65f).RightLeg(35f, 10f);
+        return Pose.Mix(Squaring(), struck.Frowning().EyesShut(), knocked);
+    });
+
+    /// <summary>Added to a seated pose: pounds the armrests and shakes his head.</summary>
+    public static AnimationClip Fume { get; } = AnimationClip.Loop(0.7f, t => Pose.Rest
+        .Move(Chest, y: 0.03f * Hop(t, 2f))
+        .Turn(Head, y: 20f * Swing(t))
+        .RightArm(35f + 35f * Swing(t, 2f), 26f)
+        .LeftArm(35f - 35f * Swing(t, 2f), 26f)
+        .SwingingFeet(28f * Swing(t, 2f))
+        .Scowling());
+
+    /// <summary>Added to a seated pose: sways in a slow circle.</summary>
+    public static AnimationClip Queasy { get; } = AnimationClip.Loop(1.7f, t => Pose.Rest
+        .Turn(Chest, 7f + 6f * Swing(t, lag: 0.25f), z: 9f * Swing(t))
+        .Turn(Head, 8f, z: 10f * Swing(t, lag: 0.12f))
+        .Stretch(Mouth, 0.7f, -0.5f)
+        .EyesShut(0.5f));
+
+    private static Pose Sipping(float t)
+    {
+        float sip = Rise(t, 0.05f, 0.25f) - Rise(t, 0.58f, 0.78f);
+        return Seated.Turn(Chest, -5f * sip, 14f).Turn(Head, -16f * sip + 3f * sip * Swing(t, 6f), 24f)
+            .Holding(88f + 22f * sip, 52f - 46f * sip, 42f * sip)
+            .EyesShut(sip);
+    }
+
+    private static Pose Cheering(float t, float bounce) => Pose.Rest
+        .Move(Hips, y: bounce * Hop(t, 4f))
+        .Turn(Head, -14f, z: 8f * Swing(t, 2f))
+        .Arms(-5f, 118f + 20f * Hop(t, 4f))
+        .Beaming();
+
+    private static Pose Squaring() => Pose.Rest
+        .Move(Hips, y: -0.035f).Turn(Chest, 8f).RightLeg(-6f, 22f, 9f).LeftLeg(30f, 32f, 9f).Arms(92f, 2f).Scowling();
+
+    /// <summary>Draws back, strikes at phase 0.4, and recovers.</summary>
+    private static float Blow(float t) => Rise(t, 0.24f, 0.4f) - Rise(t, 0.55f, 1f) - 0.45f * Pulse(t, 0f, 0.36f);
+}

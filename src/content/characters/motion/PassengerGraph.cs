@@ -1,0 +1,81 @@
+namespace Velmora.Content.Characters;
+
+/// <summary>
+/// The passengers' animator. A trigger clears every flag but Fight, so each gesture has to find its own way back.
+/// </summary>
+public static class PassengerGraph
+{
+    /// <summary>For an <see cref="AnimatorFlag"/> on the angry sign.</summary>
+    public const string Angry = nameof(Angry);
+
+    /// <summary>For an <see cref="AnimatorFlag"/> on the sick sign.</summary>
+    public const string Sick = nameof(Sick);
+
+    private const int MoodLayer = 2;
+
+    public static AnimatorGraph Shared { get; } = Build();
+
+    private static AnimatorGraph Build()
+    {
+        AnimatorGraph graph = GraphPatterns.Blinking();
+        AnimState idle = graph.Held("Idle", CommonClips.Idle);
+        AnimState sit = graph.State("SittingIdle", CommonClips.Sit);
+        AnimState cheer = graph.State("Cheer", PassengerClips.CheerSeated);
+        graph.FromAny(sit).When("SittingIdle").Except(cheer).Over(0.25f);
+        cheer.To(sit).Over(0.3f);
+        graph.Fired("StandToSit", PassengerClips.SitDown).To(sit);
+        graph.Fired("SitToStand", PassengerClips.StandUp).To(idle);
+
+        AnimState[] seated =
+        [
+            sit,
+            graph.Held("Eat", PassengerClips.Eat),
+            graph.Held("Drink", PassengerClips.Drink),
+            graph.Held("Request", PassengerClips.Request, 0.25f),
+            graph.Held("SittingDrinking", PassengerClips.DrinkAtBar),
+        ];
+        foreach (AnimState state in seated)
+        {
+            state.To(cheer).On("Cheer");
+        }
+
+        AnimState[] afoot = [idle, graph.Held("Walk", CommonClips.Walk), graph.Held("WaitToilet", PassengerClips.NeedToilet)];
+        foreach (AnimState state in afoot)
+        {
+            AnimState cheerAfoot = graph.State("CheerFrom" + state.Name, PassengerClips.CheerStanding);
+            state.To(cheerAfoot).On("Cheer");
+            cheerAfoot.To(state);
+        }
+
+        graph.Held("CarryingLuggage", PassengerClips.PullLuggage);
+        graph.Held("IdleLuggage", PassengerClips.HoldLuggage);
+        AddFighting(graph, idle);
+        AddMoods(graph);
+        return graph;
+    }
+
+    private static void AddFighting(AnimatorGraph graph, AnimState idle)
+    {
+        AnimState guard = graph.State("Fight", PassengerClips.Guard);
+        AnimState[] moves =
+        [
+            graph.Fired("FightPunch", PassengerClips.Punch, 0.06f),
+            graph.Fired("FightKick", PassengerClips.Kick, 0.06f),
+            graph.Fired("HitReaction", PassengerClips.Reel, 0.04f),
+        ];
+        graph.FromAny(guard).When("Fight").Except(moves);
+        guard.To(idle).Unless("Fight");
+        foreach (AnimState move in moves)
+        {
+            move.To(guard).Over(0.08f);
+        }
+    }
+
+    private static void AddMoods(AnimatorGraph graph)
+    {
+        AnimState calm = graph.State("Calm", layer: MoodLayer);
+        graph.FromAny(graph.State(Sick, PassengerClips.Queasy, MoodLayer)).When(Sick).Over(0.4f);
+        graph.FromAny(graph.State(Angry, PassengerClips.Fume, MoodLayer)).When(Angry);
+        graph.FromAny(calm).Unless(Sick).Unless(Angry).Over(0.3f);
+    }
+}
