@@ -1,0 +1,59 @@
+namespace Velmora.Content.Items;
+
+/// <summary>Mixes a short sound out of tones and noise. Everything fades in and dies away, so nothing clicks.</summary>
+internal sealed class Synth(float seconds)
+{
+    private const float AttackSec = 0.004f;
+
+    private readonly float[] _samples = new float[(int)(seconds * SoundClip.SampleRate)];
+
+    /// <summary>The frequency of the note this many semitones above middle C.</summary>
+    public static float Note(int semitones) => 261.63f * MathF.Pow(2f, semitones / 12f);
+
+    /// <summary>A struck note with a little brightness at its start, gliding to another pitch if one is given.</summary>
+    public Synth Tone(float start, float length, float hertz, float volume, float? endHertz = null)
+    {
+        float phase = 0f;
+        return Mix(start, length, t =>
+        {
+            phase += MathF.Tau * Scalar.Lerp(hertz, endHertz ?? hertz, t) / SoundClip.SampleRate;
+            float rest = 1f - t;
+            return volume * rest * rest * rest * (MathF.Sin(phase) + 0.25f * rest * rest * MathF.Sin(2f * phase));
+        });
+    }
+
+    /// <summary>Notes one after another, each ringing on under the next.</summary>
+    public Synth Melody(float gap, float length, float volume, params int[] semitones) =>
+        semitones.Index().Aggregate(this, (synth, note) => synth.Tone(note.Index * gap, length, Note(note.Item), volume));
+
+    /// <param name="cutoffHertz">Low is a rumble and high a hiss.</param>
+    /// <param name="peak">The share of its length at which it is loudest.</param>
+    public Synth Noise(float start, float length, float cutoffHertz, float volume, float peak = 0f)
+    {
+        var random = new Random(1);
+        float follow = 1f - MathF.Exp(-MathF.Tau * cutoffHertz / SoundClip.SampleRate);
+        float gain = volume / MathF.Sqrt(follow);
+        var (rough, smooth) = (0f, 0f);
+        return Mix(start, length, t =>
+        {
+            rough += (random.NextSingle() * 2f - 1f - rough) * follow;
+            smooth += (rough - smooth) * follow;
+            float swell = t < peak ? t / peak : (1f - t) / (1f - peak);
+            return gain * swell * swell * smooth;
+        });
+    }
+
+    public SoundClip ToClip() => new(Array.ConvertAll(_samples, MathF.Tanh));
+
+    private Synth Mix(float start, float length, Func<float, float> sampleAt)
+    {
+        int first = (int)(start * SoundClip.SampleRate);
+        int count = Math.Min((int)(length * SoundClip.SampleRate), _samples.Length - first);
+        for (int i = 0; i < count; i++)
+        {
+            _samples[first + i] += sampleAt(i / (float)count) * Scalar.Saturate(i / (AttackSec * SoundClip.SampleRate));
+        }
+
+        return this;
+    }
+}
