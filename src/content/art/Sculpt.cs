@@ -69,6 +69,27 @@ public sealed partial class Sculpt
         return this;
     }
 
+    /// <summary>
+    /// Shades everything added so far as if it were rounded: corners that coincide share a normal. A lift above 0 also tips the
+    /// normals upwards, which keeps the sides that face away from the sun bright.
+    /// </summary>
+    public Sculpt Soften(float lift = 0f)
+    {
+        static Vector3 Cell(Vertex vertex) => Vector3.Round(vertex.Position * 2000f);
+        ILookup<Vector3, Vector3> normals = _vertices.ToLookup(Cell, vertex => vertex.Normal);
+        for (int i = 0; i < _vertices.Count; i++)
+        {
+            Vertex vertex = _vertices[i];
+
+            // The two sides of a sheet stay apart.
+            Vector3 shared = normals[Cell(vertex)].Distinct().Where(other => Vector3.Dot(other, vertex.Normal) > -0.5f)
+                .Aggregate(Vector3.Zero, Vector3.Add);
+            _vertices[i] = vertex with { Normal = (shared.Normalized + lift * Vector3.Up).Normalized };
+        }
+
+        return this;
+    }
+
     /// <summary>One flat, convex face, seen from the side that the normal points to.</summary>
     public Sculpt Face(Vector3 normal, Color color, params ReadOnlySpan<Vector3> corners)
     {

@@ -17,14 +17,14 @@ internal sealed class BodyMeshes(Appearance look)
 
     public Mesh Jacket { get; } = JacketOf(look.Top, look.Stripes);
 
-    public Mesh Head { get; } = Sculpt.Make("HeadModel", s =>
+    public Mesh Head { get; } = Part("HeadModel", s =>
     {
         Faces.Bare(s, look.Skin);
         look.OnHead(s);
     });
 
     /// <summary>The trousers' seat or the skirt, and whatever is worn over the jacket.</summary>
-    public Mesh Trim { get; } = Sculpt.Make("Trim", s =>
+    public Mesh Trim { get; } = Part("Trim", s =>
     {
         (float, float)[] profile = look.Legs == Legwear.Skirt
             ? [(0f, -0.1f), (0.275f, -0.15f), (RadiusAt(WaistY), WaistY)]
@@ -33,7 +33,7 @@ internal sealed class BodyMeshes(Appearance look)
         look.OnChest?.Invoke(s);
     });
 
-    public Mesh Arm { get; } = Sculpt.Make("ArmModel", s =>
+    public Mesh Arm { get; } = Part("ArmModel", s =>
     {
         Color hand = look.Gloves ?? look.Skin;
         Color sleeve = look.Sleeves ?? look.Top;
@@ -42,11 +42,12 @@ internal sealed class BodyMeshes(Appearance look)
             (0f, -0.415f), (0.06f, -0.385f), (0.072f, -0.32f), (0.055f, -0.265f), (0.066f, -0.15f), (0.074f, 0f), (0f, 0.068f));
     });
 
-    public Mesh Thigh { get; } = Sculpt.Make("Thigh", s => s.Lathe(
-        Vector3.Zero, look.Legs == Legwear.Skirt ? look.Skin : look.Bottom, LimbSides,
-        (0f, -Rig.ThighLength - 0.06f), (0.076f, -Rig.ThighLength), (0.092f, 0f)));
+    /// <summary>Under a skirt its top is cloth too, because a raised thigh pushes through.</summary>
+    public Mesh Thigh { get; } = Part("Thigh", s => s.Lathe(
+        Vector3.Zero, band => band < 2 && look.Legs != Legwear.Trousers ? look.Skin : look.Bottom, LimbSides,
+        (0f, -Rig.ThighLength - 0.06f), (0.075f, -Rig.ThighLength), (0.088f, -0.15f), (0.098f, 0f)));
 
-    public Mesh Shin { get; } = Sculpt.Make("Shin", s =>
+    public Mesh Shin { get; } = Part("Shin", s =>
     {
         Color shin = look.Boots ? look.Shoes : look.Legs == Legwear.Trousers ? look.Bottom : look.Skin;
         s.Lathe(Vector3.Zero, shin, LimbSides, (0.06f, 0.06f - Rig.ShinLength), (0.074f, 0f));
@@ -69,7 +70,13 @@ internal sealed class BodyMeshes(Appearance look)
         s.Lathe(Vector3.Zero, colorOf, TorsoSides, profile);
     }
 
-    private static Mesh JacketOf(Color color, Color? stripes) => Sculpt.Make("Jacket", s =>
+    private static Mesh Part(string name, Action<Sculpt> build) => Sculpt.Make(name, s =>
+    {
+        build(s);
+        s.Soften(lift: 0.55f);
+    });
+
+    private static Mesh JacketOf(Color color, Color? stripes) => Part("Jacket", s =>
     {
         int bands = stripes is null ? 1 : 4;
         IEnumerable<float> heights = Enumerable.Range(0, bands + 1).Select(i => Scalar.Lerp(WaistY, ShoulderY, i / (float)bands));

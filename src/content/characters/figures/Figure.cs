@@ -15,10 +15,11 @@ public sealed class Figure
         body.LocalScale = new Vector3(stature);
         Node hips = body.AddChild(Rig.Hips, new Vector3(0f, Rig.HipHeight, 0f));
         Chest = hips.AddChild(Rig.Chest);
-        _skull = Chest.AddChild(Rig.Head, new Vector3(0f, 0.42f, 0f)).AddChild("Skull", new Vector3(0f, 0.245f, 0.01f));
+        _skull = Chest.AddChild(Rig.Head, new Vector3(0f, 0.42f, 0f)).AddChild("Skull", new Vector3(0f, 0.26f, 0.02f));
+        _skull.LocalScale = new Vector3(1.08f);
 
         // The camera looks down on everyone: a raised chin keeps the face in view.
-        _skull.LocalAngles = new Vector3(-10f, 0f, 0f);
+        _skull.LocalAngles = new Vector3(-12f, 0f, 0f);
         Faces.AddMovingParts(_skull);
         HandLeft = AddSide(hips, -1f, Rig.ArmLeft, Rig.HandLeft, Rig.LegLeft, Rig.KneeLeft);
         HandRight = AddSide(hips, 1f, Rig.ArmRight, Rig.HandRight, Rig.LegRight, Rig.KneeRight);

@@ -7,9 +7,9 @@ internal static class Dyes
     public static readonly Color Peach = Color.Hex(0xFBC9A2);
     public static readonly Color Tan = Color.Hex(0xE3A673);
     public static readonly Color Bronze = Color.Hex(0xC4855A);
-    public static readonly Color Umber = Color.Hex(0x9C6442);
+    public static readonly Color Umber = Color.Hex(0xA86C47);
 
-    public static readonly Color Raven = Color.Hex(0x332C3F);
+    public static readonly Color Raven = Color.Hex(0x3A3148);
     public static readonly Color Cocoa = Color.Hex(0x5A3624);
     public static readonly Color Chestnut = Color.Hex(0x8F5230);
     public static readonly Color Ginger = Color.Hex(0xE8702A);

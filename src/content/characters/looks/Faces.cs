@@ -6,7 +6,7 @@ internal static class Faces
     public const int Sides = 12;
 
     private const float EyeYaw = 23f;
-    private const float MouthLatitude = -24f;
+    private const float MouthLatitude = -22f;
 
     public static Vector3 Radii => new(0.285f, 0.26f, 0.265f);
 
@@ -15,12 +15,12 @@ internal static class Faces
         foreach (float yaw in (float[])[-EyeYaw, EyeYaw])
         {
             using Sculpt.Frame eye = s.On(yaw, 0f, 1.005f);
-            s.Disc(Vector3.Zero, 0.036f, 0.05f, Palette.Ink, 8).Disc(new Vector3(0.01f, 0.018f, 0.003f), 0.014f, 0.016f, Color.White, 5);
+            s.Disc(Vector3.Zero, 0.038f, 0.054f, Palette.Ink, 8).Disc(new Vector3(0.01f, 0.018f, 0.003f), 0.014f, 0.016f, Color.White, 5);
         }
     });
 
     private static Mesh Mouth => field ??= Sculpt.Make(Rig.Mouth, s => s.Flat(
-        0f, Color.Hex(0x9E2F3C), (-0.058f, 0.02f), (0f, 0.012f), (0.058f, 0.02f), (0.036f, -0.016f), (0f, -0.028f), (-0.036f, -0.016f)));
+        0f, Color.Hex(0x9E2F3C), (0f, 0.008f), (0.064f, 0.026f), (0.04f, -0.016f), (0f, -0.03f), (-0.04f, -0.016f), (-0.064f, 0.026f)));
 
     private static Mesh Scowl => field ??= Sculpt.Make(Rig.Scowl, s => s.Mirrored(() =>
     {
@@ -57,7 +57,7 @@ internal static class Faces
         public Sculpt.Frame On(float yaw, float latitude, float reach = 1f) =>
             s.At(PointAt(yaw, latitude, reach), new Vector3(-latitude, yaw, 0f));
 
-        /// <summary>A convex shape that faces +z.</summary>
+        /// <summary>A shape that faces +z, fanned out from its first corner.</summary>
         public Sculpt Flat(float z, Color color, params (float X, float Y)[] corners) =>
             s.Face(Vector3.Forward, color, [.. corners.Select(corner => new Vector3(corner.X, corner.Y, z))]);
 
@@ -113,7 +113,7 @@ internal static class Faces
         public Sculpt Lashes() => s.Mirrored(() =>
         {
             using Sculpt.Frame lid = s.On(EyeYaw, 0f, 1.005f);
-            s.Flat(0f, Palette.Ink, (0.012f, 0.044f), (0.066f, 0.05f), (0.03f, 0.018f));
+            s.Flat(0f, Palette.Ink, (0.022f, 0.026f), (0.07f, 0.024f), (0.03f, -0.004f));
         });
     }
 }

@@ -19,11 +19,7 @@ internal static class Hairdos
 
         public Sculpt LongHair(Color color, bool underHat = false) => s.Shell(color, s_loose, 1.14f, 0.4f, underHat);
 
-        public Sculpt Afro(Color color)
-        {
-            using Sculpt.Frame raised = s.At(new Vector3(0f, 0.05f, -0.03f));
-            return s.Shell(color, [24f, 22f, 6f, -18f, -38f, -50f, -52f, -50f, -38f, -18f, 6f, 22f], 1.36f, 0f, underHat: false);
-        }
+        public Sculpt Puffs(Color color) => s.Mirrored(() => s.Ball(Faces.PointAt(100f, 42f, 1.38f), 0.165f, color, sides: 8));
 
         /// <summary>A bald crown in a horseshoe of hair.</summary>
         public Sculpt Balding(Color color, Color skin)
@@ -35,7 +31,7 @@ internal static class Hairdos
         }
 
         public Sculpt Bun(Color color, float latitude, float radius = 0.125f) =>
-            s.Ball(Faces.PointAt(180f, latitude, 1.36f), radius, color, sides: 7);
+            s.Ball(Faces.PointAt(180f, latitude, 1.36f), radius, color, sides: 8);
 
         public Sculpt Ponytail(Color color, Color ribbon) => s.Tail(new Vector3(0f, 0.13f, -0.25f), new(-138f, 0f, 0f), 0.42f, color, ribbon);
 
@@ -57,7 +53,7 @@ internal static class Hairdos
         private Sculpt Tail(Vector3 root, Vector3 angles, float length, Color color, Color ribbon)
         {
             using Sculpt.Frame hanging = s.At(root, angles, new Vector3(length));
-            return s.Lathe(Vector3.Zero, band => band == 0 ? ribbon : color, 6, (0.2f, 0f), (0.17f, 0.22f), (0.3f, 0.52f), (0f, 1.05f));
+            return s.Lathe(Vector3.Zero, band => band == 0 ? ribbon : color, 6, (0.24f, 0f), (0.19f, 0.24f), (0.31f, 0.46f), (0.26f, 0.76f), (0f, 1.08f));
         }
 
         /// <param name="drop">How far hair hangs straight down from the widest part of the head; 0 follows the skull.</param>
@@ -76,7 +72,9 @@ internal static class Hairdos
                     hairline.Select((end, column) => PointAt(column, Scalar.Lerp(crown, end, ring / (float)bands))).ToArray()),
                 [.. hairline.Select((end, column) => Faces.PointAt(30f * column, MathF.Max(end, -60f) - 3f, 0.92f))],
             ];
-            return s.Loft(rings, (_, _) => color);
+            
+            // Every other lock is a shade darker, so that the back of a head is not one flat blot.
+            return s.Loft(rings, (ring, column) => ring > 1 && column % 2 == 0 ? color.Shaded(0.94f) : color);
         }
     }
 }

@@ -3,22 +3,22 @@ namespace Velmora.Content.Characters;
 /// <summary>Headwear, about the middle of the head. Brims tip back, or they would hide the face from the camera.</summary>
 internal static class Hats
 {
-    private const int Sides = 10;
+    private const int Sides = Faces.Sides;
 
     extension(Sculpt s)
     {
         public Sculpt Pillbox(Color color, Color band)
         {
             using Sculpt.Frame perched = s.At(Vector3.Zero, new Vector3(2f, 0f, -12f));
-            return s.Spin(1, band, color, (0.2f, 0.2f), (0.2f, 0.27f), (0.198f, 0.305f), (0.19f, 0.375f), (0f, 0.39f))
-                .Badge(new Vector3(0f, 0.325f, 0.202f), 0.045f);
+            return s.Spin(1, band, color, (0.225f, 0.17f), (0.222f, 0.245f), (0.218f, 0.285f), (0.21f, 0.37f), (0f, 0.385f))
+                .Badge(new Vector3(0f, 0.315f, 0.226f), 0.05f);
         }
 
         /// <summary>A folded cap, like an upturned boat.</summary>
         public Sculpt SideCap(Color color, Color piping)
         {
-            using Sculpt.Frame perched = s.At(Vector3.Zero, new Vector3(0f, 0f, 14f), new Vector3(0.66f, 1f, 1.08f));
-            return s.Spin(1, piping, color, (0.27f, 0.15f), (0.265f, 0.26f), (0.26f, 0.29f), (0.2f, 0.39f), (0f, 0.41f));
+            using Sculpt.Frame perched = s.At(Vector3.Zero, new Vector3(0f, 0f, 9f), new Vector3(0.62f, 1f, 1.06f));
+            return s.Spin(1, piping, color, (0.275f, 0.15f), (0.272f, 0.25f), (0.268f, 0.28f), (0.25f, 0.335f), (0f, 0.39f));
         }
 
         public Sculpt Beret(Color color)
@@ -39,7 +39,9 @@ internal static class Hats
         public Sculpt TopHat(Color color, Color band)
         {
             using Sculpt.Frame tipped = s.At(Vector3.Zero, new Vector3(-10f, 0f, -6f));
-            return s.Spin(2, band, color, (0f, 0.14f), (0.35f, 0.18f), (0.215f, 0.19f), (0.22f, 0.3f), (0.245f, 0.54f), (0f, 0.54f));
+            return s.Lathe(
+                Vector3.Zero, index => index < 3 ? band : color, Sides,
+                (0f, 0.14f), (0.36f, 0.19f), (0.215f, 0.21f), (0.22f, 0.28f), (0.24f, 0.54f), (0f, 0.55f));
         }
 
         public Sculpt Beanie(Color color, Color cuff)
@@ -100,12 +102,20 @@ internal static class Hats
                 s.Lathe(Vector3.Zero, color, 7, (0.125f, 0f), (0.11f, 0.1f), (0f, 0.125f));
             });
 
-        public Sculpt Flower(float yaw, float latitude, Color color, float radius = 0.12f)
+        /// <summary>A big bow on top of the head.</summary>
+        public Sculpt Bow(Color color) => s.Mirrored(() =>
         {
+            using Sculpt.Frame loop = s.At(new Vector3(0f, 0.3f, -0.06f), new Vector3(0f, 0f, -76f), new Vector3(0.7f, 1f, 1f));
+            s.Lathe(Vector3.Zero, color, 6, (0.03f, -0.01f), (0.12f, 0.17f), (0f, 0.23f));
+        });
+
+        public Sculpt Flower(float yaw, float latitude, Color color)
+        {
+            const float Radius = 0.125f;
             using Sculpt.Frame pinned = s.On(yaw, latitude, 1.19f);
             using Sculpt.Frame facingOut = s.At(Vector3.Zero, new Vector3(90f, 0f, 0f));
-            return s.Patch(Outlines.Star(Vector2.Zero, radius, radius * 0.62f), 0f, color)
-                .Patch(Outlines.Ellipse(Vector2.Zero, new Vector2(radius * 0.32f), 5), 0.005f, Dyes.Lemon);
+            return s.Patch(Outlines.Star(Vector2.Zero, Radius, Radius * 0.7f), 0f, color)
+                .Patch(Outlines.Ellipse(Vector2.Zero, new Vector2(Radius * 0.32f), 5), 0.005f, Dyes.Lemon);
         }
 
         private Sculpt Spin(int bandAt, Color band, Color color, params (float Radius, float Y)[] profile) =>

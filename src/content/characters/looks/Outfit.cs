@@ -21,7 +21,7 @@ public sealed class Outfit
         {
             Legs = Legwear.Skirt, Shoes = s_pink.Shaded(0.75f),
             OnHead = s => s.SweptHair(Honey).Bun(Honey, 2f, 0.135f).Lashes().Pillbox(s_pink, White),
-            OnChest = s => s.Neckerchief(White).Buttons(Palette.Gold).Belt(White),
+            OnChest = s => s.Neckerchief(White).Belt(White),
         }),
         new(new("blue", Fair, s_blue, s_blue)
         {
@@ -56,7 +56,7 @@ public sealed class Outfit
         new(new("purple", Fair, s_purple, s_purple)
         {
             Legs = Legwear.Skirt, Gloves = White, Boots = true, Shoes = Palette.Gold,
-            OnHead = s => s.SweptHair(Honey).Bun(Honey, 8f).Lashes().Crown(s_purple, 0.78f),
+            OnHead = s => s.SweptHair(Honey).Bun(Honey, 8f).Lashes().Crown(s_purple, 0.85f),
             OnChest = s => s.Cape(s_purple).Belt(Palette.Gold).Medallion(),
         }),
     ];

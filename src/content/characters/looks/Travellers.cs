@@ -25,7 +25,7 @@ public static class Travellers
         new("Singer", Umber, Lemon, Denim)
         {
             ShortSleeves = true, Shoes = White,
-            OnHead = s => s.Afro(Cocoa).Flower(62f, 36f, White).Lashes(),
+            OnHead = s => s.SweptHair(Cocoa).Puffs(Cocoa).Lashes(),
         },
         new("Granny", Fair, Lilac, Wine)
         {
@@ -41,7 +41,7 @@ public static class Travellers
         new("Designer", Fair, Palette.Cream, Cherry)
         {
             Legs = Legwear.Skirt, Boots = true,
-            OnHead = s => s.Bob(Raven).Lashes(),
+            OnHead = s => s.Bob(Raven).Bow(Cherry).Lashes(),
             OnChest = s => s.Collar(Cherry),
         },
         new("Farmhand", Fair, White, Denim)

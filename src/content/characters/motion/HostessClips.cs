@@ -40,7 +40,7 @@ internal static class HostessClips
     public static AnimationClip Greet { get; } = AnimationClip.Loop(1.6f, t => Breathing(t)
         .Turn(Chest, 14f * Pulse(t, 0.55f, 1f), z: 5f)
         .Turn(Head, z: 8f)
-        .RightArm(-10f, 122f + 22f * Swing(t, 4f))
+        .RightArm(-20f, 128f + 22f * Swing(t, 4f))
         .LeftArm(-20f, 10f)
         .Beaming());
 

@@ -28,10 +28,10 @@ internal static class PassengerClips
 
     public static AnimationClip Request { get; } = AnimationClip.Loop(1.5f, t => Seated
         .Move(Chest, y: 0.025f * Hop(t, 3f))
-        .Turn(Chest, 0f, 20f, 9f)
-        .Turn(Head, -16f, 48f)
+        .Turn(Chest, 0f, -18f, 9f)
+        .Turn(Head, -18f, -72f)
         .Move(ArmRight, 0.03f, 0.06f)
-        .RightArm(-8f, 126f + 20f * Swing(t, 3f))
+        .RightArm(-30f, 126f + 20f * Swing(t, 3f))
         .LeftArm(36f, 14f)
         .Beaming());
 
@@ -117,7 +117,7 @@ internal static class PassengerClips
     private static Pose Cheering(float t, float bounce) => Pose.Rest
         .Move(Hips, y: bounce * Hop(t, 4f))
         .Turn(Head, -14f, z: 8f * Swing(t, 2f))
-        .Arms(-5f, 118f + 20f * Hop(t, 4f))
+        .Arms(-25f, 120f + 20f * Hop(t, 4f))
         .Beaming();
 
     private static Pose Squaring() => Pose.Rest

@@ -108,6 +108,6 @@ internal static class Poses
 
         public Pose Scowling() => pose.Frowning().Move(Scowl, z: ScowlDepth);
 
-        public Pose EyesShut(float share = 1f) => pose.Stretch(Eyes, y: 1f - 0.84f * share);
+        public Pose EyesShut(float share = 1f) => pose.Stretch(Eyes, y: 1f - 0.78f * share);
     }
 }

@@ -1,0 +1,97 @@
+namespace Velmora.Tests.CharacterTests;
+
+public class FigureTests : EngineTest
+{
+    private Animator _animator = null!;
+
+    [Fact]
+    public void EveryoneKeepsToTheTriangleBudget()
+    {
+        static int Triangles(Node node) =>
+            node.Active ? (node.Find<MeshRenderer>()?.Mesh.TriangleCount ?? 0) + node.Children.Sum(Triangles) : 0;
+
+        Figure[] everyone =
+        [
+            .. Travellers.Standard.Concat(Travellers.Vips).Select(Figures.Passenger), .. Enumerable.Range(0, 3).Select(Figures.Hostess),
+            Figures.Player().Figure, Figures.Pilot(), Figures.Pirate(), Figures.Barman(), Figures.TicketAgent(),
+        ];
+
+        Assert.All(everyone, figure => Assert.InRange(Triangles(figure.Node), 1, 750));
+        Assert.All(Outfit.All, outfit => Assert.Equal(256, outfit.Portrait.Width));
+    }
+
+    [Fact]
+    public void ThePlayerIsOnHerFeetAgainWhenControlReturnsAfterAFall()
+    {
+        Figure player = Show(Figures.Player().Figure);
+        float standing = player.Head.Position.Y;
+
+        Fire("Fall", thenWait: 1.5f);
+        Assert.InRange(player.Head.Position.Y, 0.2f, 0.5f);
+
+        RunFor(2.5f);
+        Assert.Equal(standing, player.Head.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void ThePlayerChecksTicketsUntilAFlagTakesHerAway()
+    {
+        Show(Figures.Player().Figure);
+
+        Fire("TicketCheck", thenWait: 3f);
+        Assert.Equal("TicketChecked", Fire("TicketChecked", thenWait: 0.2f));
+        RunFor(1f);
+        Assert.Equal("TicketCheck", _animator.StateName);
+        Assert.Equal("Walk", Hold("Walk"));
+    }
+
+    [Theory]
+    [InlineData("Eat", "SittingIdle")]
+    [InlineData("Walk", "Walk")]
+    public void ACheerReturnsToSittingOrWalkingThoughItClearedTheFlag(string before, string after)
+    {
+        Show(Figures.Passenger(Travellers.Standard[0]));
+        Hold(before);
+
+        _animator.SetBool(before, false);
+        Assert.StartsWith("Cheer", Fire("Cheer", thenWait: 0.5f), StringComparison.Ordinal);
+
+        RunFor(2f);
+        Assert.Equal(after, _animator.StateName);
+    }
+
+    [Fact]
+    public void ARevivedPilotStaysUpDespiteHisFallingFlagAndALateShock()
+    {
+        Show(Figures.Pilot());
+        Hold("FallingBack");
+        RunFor(1f);
+        Assert.Equal("Electroshocked", Fire("Electroshocked", thenWait: 0.2f));
+
+        Fire("GetUp", thenWait: 0.4f);
+        Assert.Equal("Recovered", Fire("Electroshocked", thenWait: 2.6f));
+        Assert.Equal("Run", Hold("Run"));
+    }
+
+    private Figure Show(Figure figure)
+    {
+        World.Add(figure.Node);
+        _animator = figure.Animator;
+        Step();
+        return figure;
+    }
+
+    private string Hold(string flag)
+    {
+        _animator.SetBool(flag, true);
+        RunFor(0.5f);
+        return _animator.StateName;
+    }
+
+    private string Fire(string trigger, float thenWait)
+    {
+        _animator.SetTrigger(trigger);
+        RunFor(thenWait);
+        return _animator.StateName;
+    }
+}
