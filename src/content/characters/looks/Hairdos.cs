@@ -72,7 +72,7 @@ internal static class Hairdos
                     hairline.Select((end, column) => PointAt(column, Scalar.Lerp(crown, end, ring / (float)bands))).ToArray()),
                 [.. hairline.Select((end, column) => Faces.PointAt(30f * column, MathF.Max(end, -60f) - 3f, 0.92f))],
             ];
-            
+
             // Every other lock is a shade darker, so that the back of a head is not one flat blot.
             return s.Loft(rings, (ring, column) => ring > 1 && column % 2 == 0 ? color.Shaded(0.94f) : color);
         }
