@@ -20,7 +20,8 @@ public static class SlapHand
             .Capsule(new Vector3(-0.14f, 0.18f, 0f), new Vector3(-0.33f, 0.32f, 0f), 0.07f, Color.White, sides: 6);
         foreach (float x in (float[])[-0.15f, -0.05f, 0.05f, 0.15f])
         {
-            s.Capsule(new Vector3(x, 0.34f, 0f), new Vector3(1.5f * x, 0.72f - 0.6f * MathF.Abs(x), 0f), 0.062f, Color.White, sides: 6);
+            s.Capsule(new Vector3(x, 0.34f, 0f), new Vector3(1.5f * x, 0.72f - 0.6f * MathF.Abs(x), 0f),
+                0.062f, Color.White, sides: 6);
         }
 
         s.Soften(lift: 0.8f);

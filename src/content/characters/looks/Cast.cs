@@ -41,10 +41,11 @@ internal static class Cast
         OnChest = s => s.ShirtFront(White).Tie(Palette.Livery),
     };
 
-    private static Appearance Hostess(Color skin, Func<Sculpt, Sculpt> hair) => new(nameof(Hostess), skin, Jade, Jade.Shaded(0.85f))
-    {
-        Legs = Legwear.Skirt,
-        OnHead = s => hair(s).Lashes().SideCap(Jade, White),
-        OnChest = s => s.Neckerchief(White).Buttons(White),
-    };
+    private static Appearance Hostess(Color skin, Func<Sculpt, Sculpt> hair) =>
+        new(nameof(Hostess), skin, Jade, Jade.Shaded(0.85f))
+        {
+            Legs = Legwear.Skirt,
+            OnHead = s => hair(s).Lashes().SideCap(Jade, White),
+            OnChest = s => s.Neckerchief(White).Buttons(White),
+        };
 }

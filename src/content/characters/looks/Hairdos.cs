@@ -1,6 +1,8 @@
 namespace Velmora.Content.Characters;
 
-/// <summary>Hair, about the middle of the head. A hairline is the latitude at which hair ends, every 30 degrees from the nose.</summary>
+/// <summary>
+/// Hair, about the middle of the head. A hairline is the latitude at which hair ends, every 30 degrees from the nose.
+/// </summary>
 internal static class Hairdos
 {
     private static readonly float[] s_cropped = [40f, 38f, 24f, 2f, -24f, -38f, -42f, -38f, -24f, 2f, 24f, 34f];
@@ -33,7 +35,8 @@ internal static class Hairdos
         public Sculpt Bun(Color color, float latitude, float radius = 0.125f) =>
             s.Ball(Faces.PointAt(180f, latitude, 1.36f), radius, color, sides: 8);
 
-        public Sculpt Ponytail(Color color, Color ribbon) => s.Tail(new Vector3(0f, 0.13f, -0.25f), new(-138f, 0f, 0f), 0.42f, color, ribbon);
+        public Sculpt Ponytail(Color color, Color ribbon) =>
+            s.Tail(new Vector3(0f, 0.13f, -0.25f), new(-138f, 0f, 0f), 0.42f, color, ribbon);
 
         public Sculpt Pigtails(Color color, Color ribbon) =>
             s.Mirrored(() => s.Tail(new Vector3(0.26f, 0.04f, -0.09f), new(0f, 15f, -128f), 0.32f, color, ribbon));
@@ -53,7 +56,8 @@ internal static class Hairdos
         private Sculpt Tail(Vector3 root, Vector3 angles, float length, Color color, Color ribbon)
         {
             using Sculpt.Frame hanging = s.At(root, angles, new Vector3(length));
-            return s.Lathe(Vector3.Zero, band => band == 0 ? ribbon : color, 6, (0.24f, 0f), (0.19f, 0.24f), (0.31f, 0.46f), (0.26f, 0.76f), (0f, 1.08f));
+            return s.Lathe(Vector3.Zero, band =>
+                band == 0 ? ribbon : color, 6, (0.24f, 0f), (0.19f, 0.24f), (0.31f, 0.46f), (0.26f, 0.76f), (0f, 1.08f));
         }
 
         /// <param name="drop">How far hair hangs straight down from the widest part of the head; 0 follows the skull.</param>

@@ -123,7 +123,8 @@ internal static class Hats
 
         private Sculpt Peak(float y, float reach, Color color)
         {
-            Vector2[] outline = Outlines.Of((-0.23f, 0.15f), (-0.19f, reach - 0.07f), (0f, reach), (0.19f, reach - 0.07f), (0.23f, 0.15f));
+            Vector2[] outline =
+                Outlines.Of((-0.23f, 0.15f), (-0.19f, reach - 0.07f), (0f, reach), (0.19f, reach - 0.07f), (0.23f, 0.15f));
             return s.Slab(outline, y - 0.025f, y, color, withBottom: true);
         }
 

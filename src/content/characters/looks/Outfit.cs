@@ -38,7 +38,8 @@ public sealed class Outfit
         new(new("light-blue", Fair, s_lightBlue, s_lightBlue)
         {
             Legs = Legwear.Skirt, ShortSleeves = true, Shoes = White,
-            OnHead = s => s.SweptHair(Honey, underHat: true).Pigtails(Honey, White).Lashes().BrimmedHat(s_lightBlue, White, 0.34f, 0.2f),
+            OnHead = s =>
+                s.SweptHair(Honey, underHat: true).Pigtails(Honey, White).Lashes().BrimmedHat(s_lightBlue, White, 0.34f, 0.2f),
             OnChest = s => s.Apron(White).Belt(White).BowTie(s_pink),
         }),
         new(new("navy", Fair, Navy, White)

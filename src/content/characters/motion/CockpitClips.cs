@@ -7,7 +7,8 @@ namespace Velmora.Content.Characters;
 /// <summary>The clips of the pilot's bad days, and of the pirate who causes one of them.</summary>
 internal static class CockpitClips
 {
-    public static AnimationClip HandsUp { get; } = AnimationClip.Loop(1.2f, t => Surrendering(t).Legs(10f, 20f, 4f * Swing(t, 8f) - 3f));
+    public static AnimationClip HandsUp { get; } = AnimationClip.Loop(1.2f, t =>
+        Surrendering(t).Legs(10f, 20f, 4f * Swing(t, 8f) - 3f));
 
     public static AnimationClip HandsUpWalk { get; } = AnimationClip.Loop(0.7f, t => Stepping(t, 26f, 0.03f) + Surrendering(t));
 
@@ -22,7 +23,8 @@ internal static class CockpitClips
 
     public static AnimationClip Collapse { get; } = AnimationClip.Once(0.9f, t => Toppling(t, Unconscious()));
 
-    public static AnimationClip LieStill { get; } = AnimationClip.Loop(2.2f, t => Unconscious().RightLeg(16f * Pulse(t, 0.7f, 0.85f), 0f));
+    public static AnimationClip LieStill { get; } = AnimationClip.Loop(2.2f, t =>
+        Unconscious().RightLeg(16f * Pulse(t, 0.7f, 0.85f), 0f));
 
     public static AnimationClip Defibrillated { get; } = AnimationClip.Once(0.6f, t => Pose.Mix(
         Unconscious(), (Lying + Jolted(t, 6f)).Move(Hips, y: 0.24f), Rise(t, 0f, 0.15f) - Rise(t, 0.6f, 1f)));
@@ -30,7 +32,8 @@ internal static class CockpitClips
     public static AnimationClip GetUp { get; } = AnimationClip.Once(2f, t => GettingUp(t, Unconscious()));
 
     public static AnimationClip Swagger { get; } = AnimationClip.Loop(1.6f, t =>
-        (Breathing(t, 2f) + LookingAbout(t, 30f)).Legs(0f, 0f, 9f).Holding(50f, 35f).LeftArm(-15f, 32f).Move(Scowl, z: ScowlDepth));
+        (Breathing(t, 2f) + LookingAbout(t, 30f)).Legs(0f, 0f, 9f).Holding(50f, 35f)
+            .LeftArm(-15f, 32f).Move(Scowl, z: ScowlDepth));
 
     public static AnimationClip Threaten { get; } = AnimationClip.Loop(0.9f, t =>
         Brandishing(t).Legs(0f, 0f, 11f).Move(Chest, y: 0.02f * Hop(t, 4f)));

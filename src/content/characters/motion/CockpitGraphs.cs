@@ -1,6 +1,8 @@
 namespace Velmora.Content.Characters;
 
-/// <summary>The animators of the pilot and the pirate. Nothing clears their flags, so the states are wired one to another.</summary>
+/// <summary>
+/// The animators of the pilot and the pirate. Nothing clears their flags, so the states are wired one to another.
+/// </summary>
 public static class CockpitGraphs
 {
     public static AnimatorGraph Pilot { get; } = BuildPilot();

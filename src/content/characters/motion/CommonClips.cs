@@ -28,7 +28,8 @@ internal static class CommonClips
 
     public static AnimationClip StampTicket { get; } = AnimationClip.Once(0.42f, Stamping);
 
-    public static AnimationClip Tasered { get; } = AnimationClip.Loop(0.5f, t => Jolted(t, 5f).Move(Hips, y: 0.08f + 0.06f * Hop(t, 3f)));
+    public static AnimationClip Tasered { get; } = AnimationClip.Loop(0.5f, t =>
+        Jolted(t, 5f).Move(Hips, y: 0.08f + 0.06f * Hop(t, 3f)));
 
     public static Pose Stamping(float t)
     {

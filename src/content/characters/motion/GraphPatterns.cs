@@ -5,7 +5,8 @@ internal static class GraphPatterns
 {
     private const int BlinkLayer = 1;
 
-    private static readonly AnimationClip s_blink = AnimationClip.Loop(3.7f, t => Pose.Rest.EyesShut(Waves.Pulse(t, 0.9f, 0.96f)));
+    private static readonly AnimationClip s_blink = AnimationClip.Loop(3.7f, t =>
+        Pose.Rest.EyesShut(Waves.Pulse(t, 0.9f, 0.96f)));
 
     /// <summary>A graph whose eyes blink whatever else it does.</summary>
     public static AnimatorGraph Blinking()

@@ -25,11 +25,12 @@ public static class HostessGraph
         graph.FromAny(idle).When("Idle").Unless(HoldsVacuum);
         graph.Held("IdleWithStack", HostessClips.Carry);
         graph.Held("IdleDriving", HostessClips.HoldHandle);
-        foreach (var (name, clip) in (ReadOnlySpan<(string, AnimationClip)>)
-            [("Walk", CommonClips.Run), ("WalkWithStack", HostessClips.CarryWalk), ("Vacuum", HostessClips.Vacuum), ("Driving", HostessClips.Push)])
-        {
-            graph.Held(name, clip, 0.1f).Paced(pace).PacedBy(SpeedMultiplier);
-        }
+
+        void Gait(string name, AnimationClip clip) => graph.Held(name, clip, 0.1f).Paced(pace).PacedBy(SpeedMultiplier);
+        Gait("Walk", CommonClips.Run);
+        Gait("WalkWithStack", HostessClips.CarryWalk);
+        Gait("Vacuum", HostessClips.Vacuum);
+        Gait("Driving", HostessClips.Push);
 
         graph.Held("Sitting", CommonClips.Sit).To(idle).Unless("Sitting").Over(0.3f);
         graph.Held("Sleep", HostessClips.Doze, 0.5f);

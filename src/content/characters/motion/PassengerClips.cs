@@ -37,7 +37,8 @@ internal static class PassengerClips
 
     public static AnimationClip CheerSeated { get; } = AnimationClip.Once(1.8f, t => Seated + Cheering(t, 0.07f));
 
-    public static AnimationClip CheerStanding { get; } = AnimationClip.Once(1.2f, t => Stepping(2f * t, 25f, 0f) + Cheering(t, 0.14f));
+    public static AnimationClip CheerStanding { get; } = AnimationClip.Once(1.2f, t =>
+        Stepping(2f * t, 25f, 0f) + Cheering(t, 0.14f));
 
     public static AnimationClip SitDown { get; } = AnimationClip.Once(0.4f, t =>
         Pose.Mix(Standing, Seated.Arms(38f, 12f), Rise(t, 0f, 1f)).Move(Hips, y: 0.1f * Hop(t)));

@@ -92,11 +92,14 @@ internal static class Poses
             return pose.RightArm(lift, spread).Turn(HandRight, wrist.Angles.X, wrist.Angles.Y, wrist.Angles.Z);
         }
 
-        public Pose RightLeg(float lift, float bend, float spread = 0f) => pose.Turn(LegRight, -lift, z: spread).Turn(KneeRight, bend);
+        public Pose RightLeg(float lift, float bend, float spread = 0f) =>
+            pose.Turn(LegRight, -lift, z: spread).Turn(KneeRight, bend);
 
-        public Pose LeftLeg(float lift, float bend, float spread = 0f) => pose.Turn(LegLeft, -lift, z: -spread).Turn(KneeLeft, bend);
+        public Pose LeftLeg(float lift, float bend, float spread = 0f) =>
+            pose.Turn(LegLeft, -lift, z: -spread).Turn(KneeLeft, bend);
 
-        public Pose Legs(float lift, float bend, float spread = 0f) => pose.RightLeg(lift, bend, spread).LeftLeg(lift, bend, spread);
+        public Pose Legs(float lift, float bend, float spread = 0f) =>
+            pose.RightLeg(lift, bend, spread).LeftLeg(lift, bend, spread);
 
         public Pose SwingingFeet(float degrees) => pose.Turn(KneeRight, degrees).Turn(KneeLeft, -degrees);
 

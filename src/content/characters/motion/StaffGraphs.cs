@@ -17,7 +17,8 @@ public static class StaffGraphs
         .Beaming()));
 
     public static AnimatorGraph TicketAgent { get; } = Worker("CheckTicket", AnimationClip.Loop(1f, t => Pose.Mix(
-        CommonClips.ReadTicket.PoseAt(t), CommonClips.Stamping(Scalar.Fraction(0.5f, 1f, t)), Rise(t, 0.42f, 0.55f) - Rise(t, 0.92f, 1f))));
+        CommonClips.ReadTicket.PoseAt(t), CommonClips.Stamping(Scalar.Fraction(0.5f, 1f, t)),
+        Rise(t, 0.42f, 0.55f) - Rise(t, 0.92f, 1f))));
 
     private static AnimatorGraph Worker(string flag, AnimationClip work)
     {
