@@ -48,7 +48,7 @@ internal sealed class Airframe(CabinPlan plan)
 
         foreach (Vector3 intake in Intakes.Where(_ => !_livery.HasPropellers))
         {
-            sculpt.Capsule(intake - Vector3.Forward * 2.1f, intake - Vector3.Forward * 2.9f, 0.27f, Color.Hex(0x9FEFFF), 8, 0.06f);
+            sculpt.Capsule(intake + Vector3.Back * 2.1f, intake + Vector3.Back * 2.9f, 0.27f, Color.Hex(0x9FEFFF), 8, 0.06f);
         }
     });
 
@@ -106,14 +106,16 @@ internal sealed class Airframe(CabinPlan plan)
         if (_livery.HasPropellers)
         {
             sculpt.Lathe(Vector3.Zero, band => band switch { 3 => Palette.Hull, >= 4 => _livery.Accent, _ => _livery.Main }, 12,
-                (0f, -2.6f), (R * 0.5f, -2.2f), (R * 0.85f, -1.4f), (R * 0.9f, -0.65f), (R * 0.88f, -0.45f), (R * 0.7f, -0.1f), (0f, 0f));
+                (0f, -2.6f), (R * 0.5f, -2.2f), (R * 0.85f, -1.4f), (R * 0.9f, -0.65f), (R * 0.88f, -0.45f),
+                (R * 0.7f, -0.1f), (0f, 0f));
             return;
         }
 
-        Color[] bands = [Palette.Ink, Palette.Slate, _livery.Main, _livery.Main, _livery.Accent, Palette.Hull, Palette.Hull, Palette.Ink];
+        Color[] bands =
+            [Palette.Ink, Palette.Slate, _livery.Main, _livery.Main, _livery.Accent, Palette.Hull, Palette.Hull, Palette.Ink];
         sculpt.Lathe(Vector3.Zero, band => bands[band], 14,
-            (0f, -2.1f), (R * 0.55f, -2.2f), (R * 0.72f, -1.85f), (R * 0.95f, -1.2f), (R, -0.55f), (R, -0.35f), (R * 0.93f, -0.08f),
-            (R * 0.75f, 0f), (0f, -0.25f));
+            (0f, -2.1f), (R * 0.55f, -2.2f), (R * 0.72f, -1.85f), (R * 0.95f, -1.2f), (R, -0.55f), (R, -0.35f),
+            (R * 0.93f, -0.08f), (R * 0.75f, 0f), (0f, -0.25f));
     }
 
     private void Tailplane(Sculpt sculpt)

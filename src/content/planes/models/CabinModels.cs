@@ -18,7 +18,8 @@ public static class CabinModels
         sculpt.Patch(Outlines.Star(Vector2.Zero, -0.14f, -0.065f), 0f, Palette.Gold);
     });
 
-    public static Mesh CrewSeat { get; } = Sculpt.Make("CrewSeat", sculpt => Chair(sculpt, Palette.Livery, Palette.Hull, Palette.Hull));
+    public static Mesh CrewSeat { get; } =
+        Sculpt.Make("CrewSeat", sculpt => Chair(sculpt, Palette.Livery, Palette.Hull, Palette.Hull));
 
     public static Mesh Stool { get; } = Sculpt.Make("Stool", sculpt => sculpt
         .Lathe(Vector3.Zero, Palette.Gold, 10, (0.22f, 0f), (0.2f, 0.04f), (0.06f, 0.08f), (0.06f, 0.22f), (0.24f, 0.25f))
@@ -28,7 +29,7 @@ public static class CabinModels
     public static Mesh ToiletDoor { get; } = Sculpt.Make("ToiletDoor", sculpt => sculpt
         .Box(new Vector3(ToiletDoorWidth / 2f, 0.45f, 0f), new Vector3(ToiletDoorWidth, 0.8f, 0.07f), Palette.Hull, 0.03f)
         .Box(new Vector3(ToiletDoorWidth / 2f, 0.45f, 0f), new Vector3(ToiletDoorWidth - 0.36f, 0.52f, 0.09f), ToiletColor, 0f)
-        .Capsule(new Vector3(ToiletDoorWidth - 0.1f, 0.55f, -0.07f), new Vector3(ToiletDoorWidth - 0.1f, 0.55f, 0.07f), 0.045f, Palette.Gold, 6));
+        .Ball(new Vector3(ToiletDoorWidth - 0.1f, 0.5f, 0f), new Vector3(0.05f, 0.05f, 0.11f), Palette.Gold, 6));
 
     /// <summary>A disc about its origin: green on the +z side, red on the other.</summary>
     public static Mesh ToiletSign { get; } = Sculpt.Make("ToiletSign", sculpt =>
@@ -69,15 +70,17 @@ public static class CabinModels
             Vector3 rise = Vector3.Up * 0.42f;
             Vector3 bend = (head - foot) * 0.07f;
             sculpt.Capsule(foot, head + bend * 2f, 0.09f, Palette.Hull, 6);
-            sculpt.Tube([foot, foot + rise * 0.8f, foot + rise + bend, head + rise - bend, head + rise * 0.8f, head], 0.04f, Palette.Gold);
+            Vector3[] rail = [foot, foot + rise * 0.8f, foot + rise + bend, head + rise - bend, head + rise * 0.8f, head];
+            sculpt.Tube(rail, 0.04f, Palette.Gold);
         }
     });
 
     /// <summary>The back is low, so that a sitter's head and shoulders show from behind.</summary>
     internal static void Chair(Sculpt sculpt, Color cloth, Color headCloth, Color arms)
     {
+        Color cushion = Color.Mix(cloth, Color.White, 0.25f);
         sculpt.Box(new Vector3(0f, 0.1f, -0.02f), new Vector3(0.56f, 0.2f, 0.42f), Palette.Ink, 0f);
-        sculpt.Box(new Vector3(0f, Site.CushionHeight - 0.1f, 0.03f), new Vector3(0.66f, 0.2f, 0.56f), Color.Mix(cloth, Color.White, 0.25f), 0.07f);
+        sculpt.Box(new Vector3(0f, Site.CushionHeight - 0.1f, 0.03f), new Vector3(0.66f, 0.2f, 0.56f), cushion, 0.07f);
         sculpt.Mirrored(() => sculpt.Box(new Vector3(0.365f, 0.34f, -0.02f), new Vector3(0.13f, 0.3f, 0.54f), arms, 0.05f));
         using Sculpt.Frame reclined = sculpt.At(new Vector3(0f, 0.16f, -0.24f), new Vector3(-8f, 0f, 0f));
         sculpt.Box(new Vector3(0f, 0.31f, 0f), new Vector3(0.74f, 0.66f, 0.2f), cloth, 0.09f);

@@ -18,8 +18,8 @@ internal sealed class Fuselage(CabinPlan plan)
 
     // The right wall from under the belly to the top of the rim, as (distance outside the cabin, height).
     private static readonly Vector2[] s_skin = Outlines.Of(
-        (-0.7f, 0.3f), (0.15f, 0.48f), (0.52f, 0.86f), (Bulge, WaistY), (0.58f, 1.33f), (0.55f, 1.39f), (0.3f, 1.74f), (0.13f, RimY),
-        (0f, RimY));
+        (-0.7f, 0.3f), (0.15f, 0.48f), (0.52f, 0.86f), (Bulge, WaistY), (0.58f, 1.33f), (0.55f, 1.39f), (0.3f, 1.74f),
+        (0.13f, RimY), (0f, RimY));
 
     private static readonly Color s_lining = Color.Hex(0xFFFFFF);
 
@@ -34,7 +34,8 @@ internal sealed class Fuselage(CabinPlan plan)
     private float NoseLength => plan.IsWide ? 9f : 7.2f;
 
     /// <summary>The cabin's half width at this point of the nose, as a share of the full one.</summary>
-    public float NoseScale(float z) => MathF.Pow(MathF.Max(0f, 1f - MathF.Pow((z - CabinPlan.FrontZ) / NoseLength, 1.75f)), 0.72f);
+    private float NoseScale(float z) =>
+        MathF.Pow(MathF.Max(0f, 1f - MathF.Pow((z - CabinPlan.FrontZ) / NoseLength, 1.75f)), 0.72f);
 
     public void AddTo(Sculpt sculpt)
     {
@@ -44,7 +45,8 @@ internal sealed class Fuselage(CabinPlan plan)
         Wall(sculpt, -1f, Jamb, CabinPlan.FrontZ);
         Doorway(sculpt);
         sculpt.Mirrored(() => CockpitWall(sculpt));
-        sculpt.Box(new Vector3(0f, 0.55f, (plan.RearZ + DashZ) / 2f), new Vector3(plan.Width - 1.3f, 0.5f, DashZ - plan.RearZ), Palette.Hull, 0f);
+        var belly = new Vector3(plan.Width - 1.3f, 0.5f, DashZ - plan.RearZ);
+        sculpt.Box(new Vector3(0f, 0.55f, DashZ - belly.Z / 2f), belly, Palette.Hull, 0f);
         Nose(sculpt);
         TailCone(sculpt);
         for (float z = 1.7f; z > plan.RearZ + 0.45f; z -= CabinPlan.RowPitch / 2f)
@@ -215,7 +217,8 @@ internal sealed class Fuselage(CabinPlan plan)
     private void Window(Sculpt sculpt, float side, float z)
     {
         OuterWindow(sculpt, side, z, Palette.Steel);
-        using Sculpt.Frame inside = sculpt.At(new Vector3(side * _half, 1.52f, z), new Vector3(0f, 0f, 90f * side), new(1.2f, 1f, 0.9f));
+        using Sculpt.Frame inside =
+            sculpt.At(new Vector3(side * _half, 1.52f, z), new Vector3(0f, 0f, 90f * side), new(1.2f, 1f, 0.9f));
         Pane(sculpt, Palette.Steel);
     }
 
@@ -224,7 +227,8 @@ internal sealed class Fuselage(CabinPlan plan)
         var (low, high) = (s_skin[WindowBand], s_skin[WindowBand + 1]);
         Vector2 middle = (low + high) / 2f;
         float slope = float.RadiansToDegrees(MathF.Atan2(high.Y - low.Y, low.X - high.X));
-        using Sculpt.Frame onSkin = sculpt.At(new Vector3(side * (_half + middle.X), middle.Y, z), new Vector3(0f, 0f, -slope * side));
+        using Sculpt.Frame onSkin =
+            sculpt.At(new Vector3(side * (_half + middle.X), middle.Y, z), new Vector3(0f, 0f, -slope * side));
         Pane(sculpt, frame);
     }
 }

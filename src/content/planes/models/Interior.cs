@@ -99,8 +99,8 @@ internal sealed class Interior(CabinPlan plan)
     {
         using Sculpt.Frame placed = sculpt.At(center.AtHeight(FloorY), scale: new Vector3(radius, 1f, radius));
         Vector2[] half = Outlines.Of(
-            (0f, 1f), (0.14f, 0.8f), (0.15f, 0.3f), (0.95f, -0.15f), (0.95f, -0.35f), (0.14f, -0.15f), (0.1f, -0.62f), (0.38f, -0.82f),
-            (0.38f, -0.97f), (0f, -0.88f));
+            (0f, 1f), (0.14f, 0.8f), (0.15f, 0.3f), (0.95f, -0.15f), (0.95f, -0.35f), (0.14f, -0.15f), (0.1f, -0.62f),
+            (0.38f, -0.82f), (0.38f, -0.97f), (0f, -0.88f));
         sculpt.Mirrored(() => sculpt.Patch(half, Layer, Color.Hex(0x7493C6)));
     }
 
@@ -182,7 +182,8 @@ internal sealed class Interior(CabinPlan plan)
     {
         Color[] lamps = [Palette.Money, Palette.Gold, Palette.Warning, Palette.Sky];
         int dials = plan.IsWide ? 11 : 7;
-        using Sculpt.Frame sloped = sculpt.At(CabinPlan.At(plan.CenterX, Fuselage.DashZ - 0.2f) + Vector3.Up * 0.8f, new(-40f, 0f, 0f));
+        using Sculpt.Frame sloped =
+            sculpt.At(CabinPlan.At(plan.CenterX, Fuselage.DashZ - 0.2f) + Vector3.Up * 0.8f, new(-40f, 0f, 0f));
         sculpt.Box(new Vector3(0f, -0.15f, 0f), new Vector3(dials * 0.44f + 0.2f, 0.3f, 0.66f), s_dark, 0.08f);
         for (int i = 0; i < dials; i++)
         {

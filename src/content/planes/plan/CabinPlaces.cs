@@ -54,8 +54,8 @@ public sealed record ToiletCabinPlan(Placement Cabin)
 
     public IEnumerable<NavShape> Walls => [Wall(1f), Wall(-1f)];
 
-    private NavShape Wall(float side) =>
-        NavShape.Rectangle(Cabin.Position + Vector3.Forward * side * (Size - WallThickness) / 2f, new Vector2(Size, WallThickness));
+    private NavShape Wall(float side) => NavShape.Rectangle(
+        Cabin.Position + Vector3.Forward * side * (Size - WallThickness) / 2f, new Vector2(Size, WallThickness));
 }
 
 /// <summary>The toilets of a plane. The queue line starts at its head, the exit line at the first cabin's door.</summary>

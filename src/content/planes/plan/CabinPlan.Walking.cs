@@ -22,7 +22,7 @@ public sealed partial class CabinPlan
     public IEnumerable<StationPlan> Stations =>
         new[] { Food, Drink, PaperBags, Bin, Vacuum, Toilets?.PaperStation }.OfType<StationPlan>();
 
-    /// <summary>What is always in the way. Passenger seats block only once they are bought; crew seats and stools never do.</summary>
+    /// <summary>What is always in the way. Passenger seats block once they are bought; crew seats and stools never do.</summary>
     public IEnumerable<NavShape> Obstacles =>
     [
         .. Stations.Select(station => station.Obstacle),
