@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="WindowException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow((int Width, int Height)? size = null)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo();
         (int width, int height) = size ?? FittingSize();
         _window = SDL_CreateWindow(
