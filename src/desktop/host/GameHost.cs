@@ -11,6 +11,7 @@ internal sealed class GameHost(string saveFolder, bool debugKeys) : IDisposable
 
     private readonly LogFile _log = new(Console.Error);
     private readonly SoundOutput _sound = new();
+    private readonly SlowDrawing _slowDrawing = new();
     private volatile bool _signalled;
 
     /// <summary>Answers the process's exit code.</summary>
@@ -141,6 +142,13 @@ internal sealed class GameHost(string saveFolder, bool debugKeys) : IDisposable
         Runtime.Step(seconds);
         _sound.Update(paused: false);
         window.Notice = Clock.RealNow < NoticeSec ? window.Notice : null;
-        window.Draw();
+        TimeSpan drawTime = window.Draw().DrawTime;
+
+        // With vertical sync the time includes waiting for the monitor, and says nothing of the machine.
+        if (window.Multisampling && Device.VerticalSyncCount == 0 && _slowDrawing.Persists(drawTime))
+        {
+            window.Multisampling = false;
+            _log.Write(LogLevel.Info, "Drawing is slow, so edges are now smoothed the cheap way.");
+        }
     }
 }

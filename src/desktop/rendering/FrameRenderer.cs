@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
 
-/// <summary>Draws a draw list: shadows, then the world into a multisampled target, then that and the screen layer into the window.</summary>
+/// <summary>Draws a draw list: shadows, then the world off screen, then that and the screen layer into the window.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Color s_bars = Color.Hex(0x1B2A4A);
@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly ShaderProgram _sky;
     private readonly uint _uniformBuffer;
     private ShaderProgram? _lens;
+    private ShaderProgram? _edges;
     private SceneTarget? _target;
 
     public FrameRenderer(GL gl)
@@ -34,6 +35,9 @@ internal sealed class FrameRenderer : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ClearColor(s_bars.R, s_bars.G, s_bars.B, 1f);
     }
+
+    /// <summary>Without it, edges are smoothed by a filter that is much cheaper and a little blurrier.</summary>
+    public bool Multisampling { get; set; } = true;
 
     public FrameStats Draw(DrawList list, Letterbox box)
     {
@@ -99,25 +103,35 @@ internal sealed class FrameRenderer : IDisposable
 
     private void ShowWorld(SceneTarget target, PostEffects? effects, Letterbox box)
     {
-        if (effects is null or { Distortion: 0f, Blur: 0f })
+        if (effects is not (null or { Distortion: 0f, Blur: 0f }))
+        {
+            Filter(target, _lens ??= new ShaderProgram(_gl, "lens"), "amounts", new Vector2(effects.Distortion, effects.Blur));
+        }
+        else if (!target.Multisampled)
+        {
+            Filter(target, _edges ??= new ShaderProgram(_gl, "edges"), "texelSize", new Vector2(1f / box.Width, 1f / box.Height));
+        }
+        else
         {
             target.CopyToWindow(box);
-            return;
         }
+    }
 
-        _lens ??= new ShaderProgram(_gl, "lens");
-        _lens.Use();
-        _lens.Set("amounts", new Vector4(effects.Distortion, effects.Blur, 0f, 0f));
+    private void Filter(SceneTarget target, ShaderProgram program, string setting, Vector2 value)
+    {
+        program.Use();
+        program.Set(setting, value.AsVector4());
+        _gl.Disable(EnableCap.Blend);
         _gl.BindTexture(TextureTarget.Texture2D, target.Texture);
-        _gpu.CoverViewport(_lens);
+        _gpu.CoverViewport(program);
     }
 
     private SceneTarget TargetFor(Letterbox box)
     {
-        if (_target is null || _target.Width != box.Width || _target.Height != box.Height)
+        if (_target is null || _target.Width != box.Width || _target.Height != box.Height || _target.Multisampled != Multisampling)
         {
             _target?.Dispose();
-            _target = new SceneTarget(_gpu, box.Width, box.Height);
+            _target = new SceneTarget(_gpu, box.Width, box.Height, Multisampling);
         }
 
         return _target;

@@ -9,11 +9,11 @@ public sealed class Atmosphere
     public Color Horizon = Color.Hex(0xE6F6FF);
 
     /// <summary>The way the light travels.</summary>
-    public Vector3 SunDirection = new Vector3(0.4f, -1f, 0.35f).Normalized;
+    public Vector3 SunDirection = new Vector3(0.4f, -1f, 0.45f).Normalized;
 
-    public Color Sun = new(0.42f, 0.38f, 0.30f);
-    public Color SkyFill = new(0.64f, 0.68f, 0.76f);
-    public Color GroundFill = new(0.56f, 0.54f, 0.56f);
+    public Color Sun = new(0.34f, 0.29f, 0.19f);
+    public Color SkyFill = new(0.71f, 0.75f, 0.83f);
+    public Color GroundFill = new(0.68f, 0.66f, 0.67f);
 
     /// <summary>Metres from the camera at which things begin to fade into the sky behind them.</summary>
     public float HazeStart = 45f;

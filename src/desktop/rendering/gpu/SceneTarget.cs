@@ -2,22 +2,22 @@ using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
 
-/// <summary>The multisampled picture that the world is drawn into, and the plain texture it is resolved to.</summary>
+/// <summary>The picture that the world is drawn into, and the plain texture it is resolved to.</summary>
 internal sealed class SceneTarget : IDisposable
 {
     private const int Samples = 4;
 
     private readonly GL _gl;
-    private readonly uint _multisampled;
+    private readonly uint _drawn;
     private readonly uint _resolved;
     private readonly uint _color;
     private readonly uint _depth;
 
-    public SceneTarget(Gpu gpu, int width, int height)
+    public SceneTarget(Gpu gpu, int width, int height, bool multisampled)
     {
-        (_gl, Width, Height) = (gpu.Gl, width, height);
-        _multisampled = _gl.GenFramebuffer();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
+        (_gl, Width, Height, Multisampled) = (gpu.Gl, width, height, multisampled);
+        _drawn = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
         _color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         _depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
 
@@ -30,22 +30,23 @@ internal sealed class SceneTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public bool Multisampled { get; }
     public uint Texture { get; }
 
     public void Begin()
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _multisampled);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
         _gl.Viewport(0, 0, (uint)Width, (uint)Height);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void Resolve() => Copy(_multisampled, _resolved, 0, 0);
+    public void Resolve() => Copy(_drawn, _resolved, 0, 0);
 
     public void CopyToWindow(Letterbox box) => Copy(_resolved, 0, box.X, box.Y);
 
     public void Dispose()
     {
-        _gl.DeleteFramebuffer(_multisampled);
+        _gl.DeleteFramebuffer(_drawn);
         _gl.DeleteFramebuffer(_resolved);
         _gl.DeleteRenderbuffer(_color);
         _gl.DeleteRenderbuffer(_depth);
@@ -55,7 +56,7 @@ internal sealed class SceneTarget : IDisposable
     private uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         uint buffer = _gl.GenRenderbuffer();
-        uint samples = (uint)Math.Min(Samples, _gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        uint samples = (uint)Math.Min(Multisampled ? Samples : 0, _gl.GetInteger((GetPName)GLEnum.MaxSamples));
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Width, (uint)Height);
         _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);

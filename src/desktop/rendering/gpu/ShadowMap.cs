@@ -5,7 +5,7 @@ namespace Velmora.Desktop;
 /// <summary>The depth of the world as the sun sees it. It stays bound to its own texture unit.</summary>
 internal sealed class ShadowMap
 {
-    public const int Size = 1024;
+    public const int Size = 1536;
     public const int Unit = 1;
 
     private readonly GL _gl;
@@ -18,7 +18,7 @@ internal sealed class ShadowMap
         _gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         _gl.BindTexture(TextureTarget.Texture2D, texture);
         _gl.TexImage2D(
-            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0,
+            TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
         gpu.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
         gpu.SetTextureOption(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
@@ -38,7 +38,7 @@ internal sealed class ShadowMap
         _gl.Viewport(0, 0, Size, Size);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.PolygonOffsetFill);
-        _gl.PolygonOffset(1.5f, 4f);
+        _gl.PolygonOffset(1.5f, 2f);
     }
 
     public void End() => _gl.Disable(EnableCap.PolygonOffsetFill);

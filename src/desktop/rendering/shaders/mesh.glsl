@@ -1,9 +1,10 @@
 // Light is worked out at the vertices; a pixel only pays for its shadow, its texture and the haze.
-VARYING vec4 shade;
+// Centroid sampling keeps a sliver of a triangle from sparkling with colours from beyond its corners.
+centroid VARYING vec4 shade;
 VARYING float haze;
 #ifdef LIT
-VARYING vec3 sunlight;
-VARYING vec3 shadowPoint;
+centroid VARYING vec3 sunlight;
+centroid VARYING vec3 shadowPoint;
 #endif
 #ifdef TEXTURED
 VARYING vec2 texturePoint;
@@ -38,7 +39,7 @@ void main() {
   sunlight = shade.rgb * sun.rgb * max(dot(facing, toSun.xyz), 0.0);
   shade.rgb *= mix(groundFill.rgb, skyFill.rgb, facing.y * 0.5 + 0.5);
   // Looking the shadow up a little off the surface keeps the surface from shadowing itself.
-  shadowPoint = (worldToShadow * vec4(world.xyz + facing * toSun.w * 1.5, 1.0)).xyz * 0.5 + 0.5;
+  shadowPoint = (worldToShadow * vec4(world.xyz + facing * toSun.w * 1.8, 1.0)).xyz * 0.5 + 0.5;
 #endif
 }
 #else
@@ -50,11 +51,10 @@ out vec4 pixel;
 float sunShare() {
   vec3 fromMiddle = abs(shadowPoint - 0.5);
   float beyond = clamp(max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z)) * 20.0 - 9.0, 0.0, 1.0);
-  const float reach = 0.6 / SHADOW_SIZE;
-  float open = texture(shadowMap, shadowPoint + vec3(-reach, -reach, 0.0))
-    + texture(shadowMap, shadowPoint + vec3(reach, -reach, 0.0))
-    + texture(shadowMap, shadowPoint + vec3(-reach, reach, 0.0))
-    + texture(shadowMap, shadowPoint + vec3(reach, reach, 0.0));
+  const vec3 reach = vec3(1.15, 0.55, 0.0) / SHADOW_SIZE;
+  const vec3 across = vec3(-reach.y, reach.x, 0.0);
+  float open = texture(shadowMap, shadowPoint + reach) + texture(shadowMap, shadowPoint - reach)
+    + texture(shadowMap, shadowPoint + across) + texture(shadowMap, shadowPoint - across);
   return max(open * 0.25, beyond);
 }
 #endif
