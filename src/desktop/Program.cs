@@ -24,12 +24,13 @@ internal static class Program
                 result.AddError("--save-dir needs a folder.");
             }
         });
-        var debugKeys = new Option<bool>("--debug-keys") { Description = "Deliver the developers' keys; some of them wipe the save" };
+        var debugKeys = new Option<bool>("--debug-keys") { Description = "Enable the developers' keys; some wipe the save" };
         var command = new RootCommand("Velmora: run an airline, one flight at a time.") { saveDir, debugKeys };
         command.Directives.Clear();
         command.SetAction(parsed =>
         {
-            using var host = new GameHost(Path.GetFullPath(parsed.GetRequiredValue(saveDir)), parsed.GetValue(debugKeys));
+            string saveFolder = Path.GetFullPath(parsed.GetRequiredValue(saveDir));
+            using var host = new GameHost(GameScenes.All, saveFolder, parsed.GetValue(debugKeys));
             return host.Run();
         });
         return command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null }).Invoke();

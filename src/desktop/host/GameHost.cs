@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>One launch of the game for a player: from opening the window and the save to closing both in good order.</summary>
-internal sealed class GameHost(string saveFolder, bool debugKeys) : IDisposable
+internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string saveFolder, bool debugKeys) : IDisposable
 {
     private const float IdleRate = 10f;
     private const float RefusalSec = 4f;
@@ -35,6 +35,7 @@ internal sealed class GameHost(string saveFolder, bool debugKeys) : IDisposable
             _log.Open(saveFolder);
             Play(window);
             Runtime.Quit();
+            _log.Write(LogLevel.Info, "Closed in good order.");
             return 0;
         }
         catch (WindowException exception)
@@ -75,12 +76,17 @@ internal sealed class GameHost(string saveFolder, bool debugKeys) : IDisposable
             Runtime.Start(new RuntimeOptions
             {
                 StorageFolder = saveFolder,
-                Scenes = GameScenes.All,
+                Scenes = scenes,
                 Seed = Random.Shared.Next(),
                 DeliverKeys = debugKeys,
                 LogSink = _log.Write,
                 SoundSink = _sound.Play,
             });
+            if (Preferences.DamageReport is { } report)
+            {
+                _log.Write(LogLevel.Error, report);
+            }
+
             return null;
         }
         catch (StorageException exception)
@@ -108,15 +114,10 @@ internal sealed class GameHost(string saveFolder, bool debugKeys) : IDisposable
 
     private void Play(GameWindow window)
     {
-        _log.Write(LogLevel.Info, $"Velmora {Device.AppVersion} on {window.Driver}");
-        if (Preferences.DamageReport is { } report)
-        {
-            _log.Write(LogLevel.Error, report);
-            window.Notice = new Notice(report);
-        }
-
+        window.Notice = Preferences.DamageReport is { } report ? new Notice(report) : null;
         Runtime.Step(0f);
         window.Draw();
+        _log.Write(LogLevel.Info, $"Velmora {Device.AppVersion} is running on {window.Driver}.");
         _sound.Open();
         var pacer = new FramePacer();
         while (true)

@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Velmora.Desktop;
 
-/// <summary>The log on disk: this run's file and the one before it, neither beyond a fixed size. Errors also go to the console.</summary>
+/// <summary>
+/// The log on disk: this run's file and the one before it, neither beyond a fixed size. Errors also go to the console.
+/// </summary>
 internal sealed class LogFile(TextWriter console, int mostBytes = 1 << 20) : IDisposable
 {
     private readonly List<byte[]> _waiting = [];
@@ -28,7 +30,8 @@ internal sealed class LogFile(TextWriter console, int mostBytes = 1 << 20) : IDi
             console.WriteLine(_lastError = message);
         }
 
-        byte[] line = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:s} {level}: {message}\n"));
+        string time = DateTime.Now.ToString("s", CultureInfo.InvariantCulture);
+        byte[] line = Encoding.UTF8.GetBytes($"{time} {level}: {message}\n");
         if (_folder is null)
         {
             _waiting.Add(line);

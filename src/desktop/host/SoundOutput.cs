@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -21,7 +22,9 @@ internal sealed unsafe class SoundOutput : IDisposable
 
     public void Open()
     {
-        _device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        QuietenAlsa();
+        bool started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        _device = started ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
         if (_device == 0)
         {
             Log.Warning($"There is no sound device, so the game is silent ({SDL_GetError()}).");
@@ -60,6 +63,20 @@ internal sealed unsafe class SoundOutput : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 
+    /// <summary>On a machine without a sound card ALSA would print a page of its own errors to the console.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        { }
+    }
+
     private static void Queue(SoundClip clip, SDL_AudioStream* stream)
     {
         fixed (float* samples = clip.Samples)
@@ -68,7 +85,9 @@ internal sealed unsafe class SoundOutput : IDisposable
         }
     }
 
-    /// <summary>False once the stream has nothing more to play. A finished voice rings out: the device runs a little behind.</summary>
+    /// <summary>
+    /// False once the stream has nothing more to play. A finished voice rings out: the device runs a little behind.
+    /// </summary>
     private static bool Follow(Voice voice, SDL_AudioStream* stream)
     {
         const int HalfSecondBytes = SoundClip.SampleRate * sizeof(float) / 2;

@@ -128,7 +128,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private SceneTarget TargetFor(Letterbox box)
     {
-        if (_target is null || _target.Width != box.Width || _target.Height != box.Height || _target.Multisampled != Multisampling)
+        if (_target is null || (_target.Width, _target.Height, _target.Multisampled) != (box.Width, box.Height, Multisampling))
         {
             _target?.Dispose();
             _target = new SceneTarget(_gpu, box.Width, box.Height, Multisampling);

@@ -28,7 +28,8 @@ internal readonly struct FrameUniforms
         WorldToClip = camera.View * Projection(camera);
         WorldToShadow = SunView(camera, out float texelWidth);
         Eye = new Vector4(eye, 1f);
-        HazePlane = new Vector4(forward, -Vector3.Dot(forward, eye) - air.HazeStart) / MathF.Max(air.HazeEnd - air.HazeStart, 0.01f);
+        float hazeDepth = MathF.Max(air.HazeEnd - air.HazeStart, 0.01f);
+        HazePlane = new Vector4(forward, -Vector3.Dot(forward, eye) - air.HazeStart) / hazeDepth;
         ToSun = new Vector4(-air.SunDirection.Normalized, texelWidth);
         (Sun, SkyFill, GroundFill, SkyTop, Horizon) = (air.Sun, air.SkyFill, air.GroundFill, air.SkyTop, air.Horizon);
         float lowestDegrees = 90f - forward.AngleTo(Vector3.Up) - camera.FieldOfView * 0.5f;
@@ -41,9 +42,10 @@ internal readonly struct FrameUniforms
         Vector2 scale = Vector2.One / camera.HalfViewAt(1f);
         float range = camera.Far - camera.Near;
         float middle = (camera.Far + camera.Near) / range;
+        float nearShift = -2f * camera.Far * camera.Near / range;
         return camera.Orthographic
             ? new Matrix4x4 { M11 = scale.X, M22 = scale.Y, M33 = 2f / range, M43 = -middle, M44 = 1f }
-            : new Matrix4x4 { M11 = scale.X, M22 = scale.Y, M33 = middle, M43 = -2f * camera.Far * camera.Near / range, M34 = 1f };
+            : new Matrix4x4 { M11 = scale.X, M22 = scale.Y, M33 = middle, M43 = nearShift, M34 = 1f };
     }
 
     /// <summary>

@@ -30,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? size = null)
     {
         NativeHeap.KeepFreedMemory();
+        _ = SvgRasteriser.WarmUp.Value;
         StartVideo();
         (int width, int height) = size ?? FittingSize();
         _window = SDL_CreateWindow(
@@ -53,7 +54,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public WindowEvents Events { get; }
 
-    /// <summary>On at first. Switching it off saves a software driver about a third of its work, for slightly softer edges.</summary>
+    /// <summary>
+    /// On at first. Switching it off saves a software driver about a third of its work, for slightly softer edges.
+    /// </summary>
     public bool Multisampling { get => _renderer.Multisampling; set => _renderer.Multisampling = value; }
 
     /// <summary>A message from the host, shown over the game until it is set to null.</summary>

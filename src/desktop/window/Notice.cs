@@ -16,7 +16,8 @@ internal sealed class Notice(string message)
     {
         float bottom = Top - _lines.Count * LineHeight - 2f * Margin;
         screen.BeginGroup(int.MaxValue);
-        screen.AddQuad(null, Corner(0f, bottom), Corner(Device.ScreenWidth, bottom), Corner(Device.ScreenWidth, Top), Corner(0f, Top));
+        float right = Device.ScreenWidth;
+        screen.AddQuad(null, Corner(0f, bottom), Corner(right, bottom), Corner(right, Top), Corner(0f, Top));
         for (int i = 0; i < _lines.Count; i++)
         {
             var baseline = Matrix4x4.CreateTranslation(Margin, Top - Margin - TextSize - i * LineHeight, 0f);

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>Passes what happens to the window on to the engine: the left mouse button is the finger, minimising is pause.</summary>
+/// <summary>
+/// Passes what happens to the window on to the engine: the left mouse button is the finger, minimising is pause.
+/// </summary>
 public sealed unsafe class WindowEvents
 {
     private readonly SDL_Window* _window;
@@ -17,7 +19,9 @@ public sealed unsafe class WindowEvents
     public bool CloseRequested { get; private set; }
     public bool Minimised { get; private set; }
 
-    /// <summary>Handles everything that has happened since the last call. A host that keeps the window open calls it every frame.</summary>
+    /// <summary>
+    /// Handles everything that has happened since the last call. A host that keeps the window open calls it every frame.
+    /// </summary>
     public void Deliver()
     {
         SDL_Event next;

@@ -8,7 +8,9 @@ public sealed class SoundSource : Component
     /// <summary>0 to 1. A change also reaches what is already playing.</summary>
     public float Volume = 1f;
 
-    /// <summary>A speed: 2 is an octave up. A one-shot keeps the pitch it started with, so that a run of notes rings true.</summary>
+    /// <summary>
+    /// A speed: 2 is an octave up. A one-shot keeps the pitch it started with, so that a run of notes rings true.
+    /// </summary>
     public float Pitch = 1f;
 
     /// <summary>Repeats <see cref="Clip"/>; one-shots never repeat.</summary>

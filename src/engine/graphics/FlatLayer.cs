@@ -7,10 +7,14 @@ public readonly record struct FlatVertex(Vector3 Position, Vector2 Uv, Color Col
 
 /// <summary>One line of text. It starts at the matrix's origin, on the baseline, and runs along +x with +y up.</summary>
 /// <param name="Size">The em size, in the matrix's units; so is the outline's width.</param>
-public readonly record struct TextLine(ReadOnlyMemory<char> Text, Matrix4x4 Matrix, float Size, Color Color, Color Outline, float OutlineWidth);
+public readonly record struct TextLine(
+    ReadOnlyMemory<char> Text, Matrix4x4 Matrix, float Size, Color Color, Color Outline, float OutlineWidth);
 
-/// <summary>Triangles (a range of the layer's vertices, three each) or, when <c>TextIndex</c> is not negative, a line of text.</summary>
-public readonly record struct FlatShape(Texture? Texture, bool Repeats, int FirstVertex, int VertexCount, int TextIndex, Rect? Clip);
+/// <summary>
+/// Triangles (a range of the layer's vertices, three each) or, when <c>TextIndex</c> is not negative, a line of text.
+/// </summary>
+public readonly record struct FlatShape(
+    Texture? Texture, bool Repeats, int FirstVertex, int VertexCount, int TextIndex, Rect? Clip);
 
 /// <summary>Shapes that are painted one over another, in the order they were added.</summary>
 public readonly record struct FlatGroup(int Order, Vector3 Anchor, int FirstShape);
@@ -30,8 +34,11 @@ public sealed class FlatLayer
     /// <summary>Cuts what is added next to this area of the screen. Only for the screen layer.</summary>
     public Rect? Clip { get; set; }
 
-    public ReadOnlySpan<FlatShape> ShapesOf(int group) =>
-        CollectionsMarshal.AsSpan(_shapes)[_groups[group].FirstShape..(group + 1 < _groups.Count ? _groups[group + 1].FirstShape : _shapes.Count)];
+    public ReadOnlySpan<FlatShape> ShapesOf(int group)
+    {
+        int end = group + 1 < _groups.Count ? _groups[group + 1].FirstShape : _shapes.Count;
+        return CollectionsMarshal.AsSpan(_shapes)[_groups[group].FirstShape..end];
+    }
 
     /// <summary>Every renderer starts a group before it adds shapes. The anchor gives the group's distance.</summary>
     public void BeginGroup(int order, Vector3 anchor = default)
@@ -48,7 +55,8 @@ public sealed class FlatLayer
     }
 
     /// <summary>The corners go round the quad.</summary>
-    public void AddQuad(Texture? texture, in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d, bool repeats = false) =>
+    public void AddQuad(
+        Texture? texture, in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d, bool repeats = false) =>
         AddTriangles(texture, [a, b, c, a, c, d], repeats);
 
     /// <summary>The whole texture, reaching from the centre by these two vectors and their opposites.</summary>

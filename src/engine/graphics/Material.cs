@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Velmora.Engine.Graphics;
 
-/// <summary>How a mesh is painted: vertex colour × <see cref="Color"/> × texture. Shared; see <see cref="MeshRenderer.OwnMaterial"/>.</summary>
+/// <summary>
+/// How a mesh is painted: vertex colour × <see cref="Color"/> × texture. Shared; see <see cref="MeshRenderer.OwnMaterial"/>.
+/// </summary>
 public sealed class Material : Asset
 {
     /// <summary>Lit, opaque vertex colours: what nearly every model uses. Never change it.</summary>
@@ -24,7 +26,9 @@ public sealed class Material : Asset
 
     public bool DoubleSided { get; set; }
 
-    /// <summary>Further values by name, for a host whose shading knows them. Immutable, so that a copy can share the table.</summary>
+    /// <summary>
+    /// Further values by name, for a host whose shading knows them. Immutable, so that a copy can share the table.
+    /// </summary>
     public ImmutableDictionary<string, Vector4> Parameters { get; private set; } = ImmutableDictionary<string, Vector4>.Empty;
 
     public void SetParameter(string name, Vector4 value) => Parameters = Parameters.SetItem(name, value);

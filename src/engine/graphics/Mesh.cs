@@ -17,5 +17,6 @@ public sealed class Mesh(Vertex[] vertices, int[] indices) : Asset
 
     public Box Bounds { get; } = vertices.Length == 0
         ? default
-        : vertices.Aggregate(new Box(vertices[0].Position, vertices[0].Position), (box, vertex) => box.Including(vertex.Position));
+        : vertices.Aggregate(
+            new Box(vertices[0].Position, vertices[0].Position), (box, vertex) => box.Including(vertex.Position));
 }

@@ -10,5 +10,6 @@ public sealed class MeshRenderer : SurfaceRenderer
 
     public Box WorldBounds => Mesh.Bounds.Transformed(Node.Matrix);
 
-    protected override void Draw(DrawList list) => list.Meshes.Add(new MeshDraw(Mesh, Material, Node.Matrix, CastsShadow, BlendWeights));
+    protected override void Draw(DrawList list) =>
+        list.Meshes.Add(new MeshDraw(Mesh, Material, Node.Matrix, CastsShadow, BlendWeights));
 }

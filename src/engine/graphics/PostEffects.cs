@@ -1,6 +1,8 @@
 namespace Velmora.Engine.Graphics;
 
-/// <summary>Effects on the picture of the camera on the same node. The screen layer is drawn after them and stays sharp.</summary>
+/// <summary>
+/// Effects on the picture of the camera on the same node. The screen layer is drawn after them and stays sharp.
+/// </summary>
 public sealed class PostEffects : Component
 {
     public bool DistortionOn;

@@ -141,7 +141,10 @@ internal sealed class FlatPainter
                 ref readonly FlatVertex to = ref vertices[i + (edge + 1) % 3];
                 float texels = ((to.Uv - from.Uv) * texture.Size).Length();
                 float units = Vector3.Distance(from.Position, to.Position);
-                unitsPerTexel = texels > Scalar.Tiny && units > Scalar.Tiny ? MathF.Min(unitsPerTexel, units / texels) : unitsPerTexel;
+                if (texels > Scalar.Tiny && units > Scalar.Tiny)
+                {
+                    unitsPerTexel = MathF.Min(unitsPerTexel, units / texels);
+                }
             }
 
             if (unitsPerTexel < float.MaxValue)

@@ -5,7 +5,9 @@ namespace Velmora.Desktop;
 /// <summary>A glyph's distance field. Its bounds, measured from the pen on the baseline, are in ems.</summary>
 internal sealed record Glyph(Rect Bounds, Raster Field);
 
-/// <summary>The typeface as distance fields, from which one texture gives sharp text and outlines at any size and angle.</summary>
+/// <summary>
+/// The typeface as distance fields, from which one texture gives sharp text and outlines at any size and angle.
+/// </summary>
 internal sealed class GlyphShapes : IDisposable
 {
     public const float TexelsPerEm = 64f;
@@ -41,7 +43,13 @@ internal sealed class GlyphShapes : IDisposable
         var points = new SKPoint[4];
         for (SKPathVerb verb; (verb = verbs.Next(points)) != SKPathVerb.Done;)
         {
-            int degree = verb switch { SKPathVerb.Line => 1, SKPathVerb.Quad or SKPathVerb.Conic => 2, SKPathVerb.Cubic => 3, _ => 0 };
+            int degree = verb switch
+            {
+                SKPathVerb.Line => 1,
+                SKPathVerb.Quad or SKPathVerb.Conic => 2,
+                SKPathVerb.Cubic => 3,
+                _ => 0,
+            };
             int steps = degree > 1 ? CurveSteps : degree;
             for (int step = 0; step < steps; step++)
             {

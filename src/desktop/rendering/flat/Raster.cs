@@ -17,7 +17,9 @@ internal readonly record struct Raster(int Width, int Height, uint[] Pixels)
         return new Raster(texture.Width, texture.Height, pixels);
     }
 
-    /// <summary>One pixel larger on every side, the edge repeated, so that filtering never picks up a neighbour in the atlas.</summary>
+    /// <summary>
+    /// One pixel larger on every side, the edge repeated, so that filtering never picks up a neighbour in the atlas.
+    /// </summary>
     public Raster WithGutter()
     {
         var framed = new Raster(Width + 2, Height + 2, new uint[(Width + 2) * (Height + 2)]);

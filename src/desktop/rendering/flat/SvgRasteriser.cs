@@ -8,6 +8,13 @@ internal sealed class SvgRasteriser : IDisposable
 {
     private readonly Dictionary<Picture, SKSvg> _parsed = [];
 
+    /// <summary>The parser is slow the first time it runs; that can happen while the window opens.</summary>
+    public static Lazy<Task> WarmUp { get; } = new(() => Task.Run(() =>
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0H1V1" stroke="#fff"/></svg>""");
+    }));
+
     public unsafe Raster Draw(Picture picture, int width, int height)
     {
         var raster = new Raster(width, height, new uint[width * height]);
@@ -38,6 +45,7 @@ internal sealed class SvgRasteriser : IDisposable
     {
         if (!_parsed.TryGetValue(picture, out SKSvg? svg))
         {
+            WarmUp.Value.Wait();
             _parsed[picture] = svg = new SKSvg();
             try
             {

@@ -1,6 +1,8 @@
 namespace Velmora.Desktop;
 
-/// <summary>Keeps what was made for the graphics card while frames go on asking for it, and releases it some time after.</summary>
+/// <summary>
+/// Keeps what was made for the graphics card while frames go on asking for it, and releases it some time after.
+/// </summary>
 internal sealed class IdleCache<TKey, TValue>(Gpu gpu, Func<TKey, TValue> create, Action<TValue> release)
     where TKey : notnull
 {

@@ -104,6 +104,18 @@ internal sealed class MeshBatcher
         }
     }
 
+    private static void Add(MeshPass pass, in Surface surface, in MeshDraw draw, int? firstMergedVertex)
+    {
+        if (firstMergedVertex is int first)
+        {
+            AddIndices(pass.Shared(null, surface), draw, first);
+        }
+        else
+        {
+            pass.Shared(draw.Mesh, surface).Instances.Add(MeshInstance.Of(draw.Matrix, draw.Material.Color));
+        }
+    }
+
     private void Reset(in FrameUniforms frame)
     {
         View.Clear();
@@ -149,8 +161,8 @@ internal sealed class MeshBatcher
 
     private void AddOpaque(in MeshDraw draw, in Candidate candidate)
     {
-        bool merged = _copies[draw.Mesh] * draw.Mesh.Vertices.Length < InstancedVertices || IsBlended(draw) || IsMirrored(draw.Matrix);
-        int? firstVertex = merged ? Merge(draw) : null;
+        bool slight = _copies[draw.Mesh] * draw.Mesh.Vertices.Length < InstancedVertices;
+        int? firstVertex = slight || IsBlended(draw) || IsMirrored(draw.Matrix) ? Merge(draw) : null;
         if (candidate.Seen)
         {
             Add(Opaque, Surface.Of(draw.Material), draw, firstVertex);
@@ -159,18 +171,6 @@ internal sealed class MeshBatcher
         if (candidate.Casts)
         {
             Add(Shadows, Surface.OfShadow(draw.Material), draw, firstVertex);
-        }
-    }
-
-    private static void Add(MeshPass pass, in Surface surface, in MeshDraw draw, int? firstMergedVertex)
-    {
-        if (firstMergedVertex is int first)
-        {
-            AddIndices(pass.Shared(null, surface), draw, first);
-        }
-        else
-        {
-            pass.Shared(draw.Mesh, surface).Instances.Add(MeshInstance.Of(draw.Matrix, draw.Material.Color));
         }
     }
 

@@ -2,7 +2,9 @@ namespace Velmora.Desktop;
 
 internal readonly record struct MeshChunk(Box Bounds, int FirstIndex, int IndexCount);
 
-/// <summary>A mesh's triangles regrouped into compact chunks, so that only the part of a large mesh that is in view is drawn.</summary>
+/// <summary>
+/// A mesh's triangles regrouped into compact chunks, so that only the part of a large mesh that is in view is drawn.
+/// </summary>
 internal sealed class MeshChunks
 {
     private const int ChunkTriangles = 256;

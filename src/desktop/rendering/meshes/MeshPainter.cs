@@ -6,7 +6,9 @@ namespace Velmora.Desktop;
 /// <summary>Sends the batcher's passes to the graphics card.</summary>
 internal sealed class MeshPainter
 {
-    /// <summary>Up to this many copies of a mesh of <see cref="LargeTriangles"/> are drawn singly, each culled chunk by chunk.</summary>
+    /// <summary>
+    /// Up to this many copies of a mesh of <see cref="LargeTriangles"/> are drawn singly, each culled chunk by chunk.
+    /// </summary>
     private const int FewCopies = 4;
     private const int LargeTriangles = 1500;
 
@@ -61,7 +63,8 @@ internal sealed class MeshPainter
             {
                 int count = batch.MergedIndices.Count;
                 _gl.BindVertexArray(_mergedArray);
-                _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+                var start = (void*)(firstIndex * sizeof(int));
+                _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start);
                 _gpu.CountDraw(count / 3);
             }
             else

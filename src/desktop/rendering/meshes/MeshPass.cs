@@ -2,7 +2,9 @@ using Texture = Velmora.Engine.Graphics.Texture;
 
 namespace Velmora.Desktop;
 
-/// <summary>The part of a material that draws must share to go in one call. Its colour travels with vertices or instances.</summary>
+/// <summary>
+/// The part of a material that draws must share to go in one call. Its colour travels with vertices or instances.
+/// </summary>
 internal readonly record struct Surface(Texture? Texture, Vector4 Tiling, bool Unlit, bool DoubleSided)
 {
     public static Surface Of(Material material)

@@ -34,7 +34,8 @@ internal sealed unsafe class ResidentMesh : IDisposable
 
     public void DrawInstances(int count)
     {
-        _gpu.Gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        _gpu.Gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)_indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
         _gpu.CountDraw(_indexCount / 3 * count);
     }
 

@@ -1,0 +1,92 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Tests.DesktopTests;
+
+public class HostTests : EngineTest
+{
+    [ScreenFact]
+    public void AnInstantClickReachesTheGameInItsOwnPixelsAndOneOnTheBarsDoesNot()
+    {
+        using var window = new GameWindow((670, 480));
+        Post(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, x: 100f, y: 100f);
+        Post(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, x: 100f, y: 100f);
+        Post(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN, x: 250f, y: 100f);
+        Post(SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP, x: 250f, y: 100f);
+        window.Events.Deliver();
+
+        Step();
+        Assert.True(Pointer.Pressed);
+        AssertNear(new Vector3(200f, 1520f, 0f), Pointer.Position.WithZ(0f), tolerance: 4f);
+        Step();
+        Assert.True(Pointer.Released);
+    }
+
+    [ScreenFact]
+    public void MinimisingPausesAndClosingQuitsWithTheStoreWritten()
+    {
+        using var host = new GameHost([new("Only", () => [WithDiarist(new Node("Diary"))])], Options.StorageFolder, false);
+
+        Assert.Equal(0, host.Run());
+
+        Restart();
+        Assert.Equal("frame paused quit ", Preferences.GetString(nameof(Diarist)));
+
+        static Node WithDiarist(Node node) => node.Add(new Diarist()).Node;
+    }
+
+    [Fact]
+    public void TheLogStaysWithinItsSizeAndPrintsARepeatedErrorOnce()
+    {
+        var console = new StringWriter();
+        using var log = new LogFile(console, mostBytes: 1000);
+        log.Write(LogLevel.Info, "before the folder was ours");
+        log.Open(Options.StorageFolder);
+        Assert.NotEqual(0, new FileInfo(Path.Combine(Options.StorageFolder, "velmora.log")).Length);
+
+        for (int frame = 0; frame < 500; frame++)
+        {
+            log.Write(LogLevel.Error, "every frame");
+        }
+
+        Assert.Equal("every frame", console.ToString().Trim());
+        Assert.All(new DirectoryInfo(Options.StorageFolder).GetFiles("*.log"), file => Assert.InRange(file.Length, 1, 1000));
+    }
+
+    [Fact]
+    public void OnlyLastingSlownessCountsAsASlowMachine()
+    {
+        var watch = new SlowDrawing();
+        bool After(int frames, int milliseconds) =>
+            Enumerable.Range(0, frames).Any(_ => watch.Persists(TimeSpan.FromMilliseconds(milliseconds)));
+
+        Assert.False(After(5, 2000) || After(100, 10) || After(50, 45));
+        Assert.True(After(50, 45));
+    }
+
+    private static unsafe void Post(SDL_EventType type, float x = 0f, float y = 0f)
+    {
+        var posted = new SDL_Event { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
+        SDL_PushEvent(&posted);
+    }
+
+    /// <summary>Minimises the window in its first frame, closes it once paused, and notes what it was told.</summary>
+    private sealed class Diarist : Component
+    {
+        private string _diary = "";
+
+        protected override void OnFrame()
+        {
+            _diary += "frame ";
+            Post(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+        }
+
+        protected override void OnAppPause(bool paused)
+        {
+            _diary += paused ? "paused " : "resumed ";
+            Task.Delay(300).ContinueWith(_ => Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED), TaskScheduler.Default);
+        }
+
+        protected override void OnAppQuit() => Preferences.SetString(nameof(Diarist), _diary + "quit ");
+    }
+}
