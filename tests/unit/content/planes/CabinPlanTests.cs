@@ -1,0 +1,58 @@
+namespace Velmora.Tests.ContentTests;
+
+public class CabinPlanTests : EngineTest
+{
+    public static TheoryData<int> Planes => [0, 1, 2, 3];
+
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void EveryPlaceCanBeWalkedToFromTheStairWithAllSeatsBought(int index)
+    {
+        CabinPlan plan = CabinPlan.All[index];
+        Node.Spawn("Cabin").Add(new NavSurface
+        {
+            Floors = [.. plan.Floors],
+            Obstacles = [.. plan.Obstacles, .. plan.Seats.Select(CabinPlan.ObstacleOf)],
+        });
+        EventPlan events = plan.Events;
+        Vector3[] places =
+        [
+            CabinPlan.CrewSeat.Position, events.Bomb, events.Cockpit.Position, events.PilotFall, events.GunDrop,
+            .. ServicePads(plan),
+            .. plan.GarbagePoints,
+            .. plan.Seats.Select(seat => seat.Destination),
+            .. events.FightSpots.Select(spot => spot.Position),
+            .. plan.Hostesses.SelectMany(hostess => hostess.RouteStarts.Concat(hostess.RouteEnds).Append(hostess.Seat.Position)),
+            .. plan.Toilets is { } toilets
+                ? toilets.Cabins.Select(cabin => cabin.Inside).Concat(toilets.QueueLine).Concat(toilets.ExitLine)
+                : [],
+        ];
+
+        var path = new NavPath();
+        Assert.All(places, place =>
+        {
+            Assert.True(NavWorld.FindPath(CabinPlan.StairTop, place, path) && path.IsComplete);
+            AssertNear(place, path.Corners[^1], 0.02f);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void NoTwoPadsOverlap(int index)
+    {
+        CabinPlan plan = CabinPlan.All[index];
+        Vector3[] pads = [.. ServicePads(plan), .. plan.Seats.Select(seat => seat.UnlockPad)];
+
+        Assert.All(pads, pad => Assert.Single(pads, other =>
+            MathF.Max(MathF.Abs(other.X - pad.X), MathF.Abs(other.Z - pad.Z)) < CabinPlan.PadSize));
+    }
+
+    private static IEnumerable<Vector3> ServicePads(CabinPlan plan) =>
+    [
+        CabinPlan.CrewSeatPad,
+        .. plan.Stations.Select(station => station.Pad),
+        .. plan.Hostesses.Select(hostess => hostess.UnlockPad),
+        .. plan.Toilets?.Cabins.Select(cabin => cabin.PaperPad) ?? [],
+        .. plan.Bar is { } bar ? bar.Stools.Select(stool => stool.UnlockPad).Append(bar.BarmanPad).Append(bar.ServingZone) : [],
+    ];
+}
