@@ -80,7 +80,8 @@ internal sealed class BodyMeshes(Appearance look)
     {
         int bands = stripes is null ? 1 : 4;
         IEnumerable<float> heights = Enumerable.Range(0, bands + 1).Select(i => Scalar.Lerp(WaistY, ShoulderY, i / (float)bands));
-        Round(s, band =>
-            band % 2 == 1 ? stripes ?? color : color, [.. heights.Select(y => (RadiusAt(y), y)), (0.14f, 0.41f), (0f, 0.46f)]);
+        Round(
+            s, band => band % 2 == 1 ? stripes ?? color : color,
+            [.. heights.Select(y => (RadiusAt(y), y)), (0.14f, 0.41f), (0f, 0.46f)]);
     });
 }

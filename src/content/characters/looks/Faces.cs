@@ -65,8 +65,8 @@ internal static class Faces
 
         public Sculpt Disc(Vector3 center, float halfWidth, float halfHeight, Color color, int sides) => s.Flat(
             center.Z, color,
-            [.. Outlines.Ellipse(new(center.X, center.Y), new(halfWidth, halfHeight), sides).Select(point =>
-                (point.X, point.Y))]);
+            [.. Outlines.Ellipse(new(center.X, center.Y), new(halfWidth, halfHeight), sides)
+                .Select(point => (point.X, point.Y))]);
 
         public Sculpt Ears(Color skin) =>
             s.Mirrored(() => s.Ball(PointAt(88f, -12f, 0.98f), new Vector3(0.05f, 0.065f, 0.045f), skin, sides: 4));
@@ -83,7 +83,7 @@ internal static class Faces
             using Sculpt.Frame lens = s.On(EyeYaw, 1f, 1.04f);
             s.Flat(0f, frame, (-0.12f, 0.065f), (0.1f, 0.075f), (0.09f, -0.03f), (0.04f, -0.07f), (-0.06f, -0.065f))
                 .Flat(0.003f, Palette.Ink, (-0.085f, 0.045f), (0.08f, 0.052f),
-                (0.07f, -0.02f), (0.03f, -0.052f), (-0.05f, -0.047f));
+                    (0.07f, -0.02f), (0.03f, -0.052f), (-0.05f, -0.047f));
         });
 
         public Sculpt EyePatch()

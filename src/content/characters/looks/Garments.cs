@@ -52,11 +52,11 @@ internal static class Garments
         public Sculpt Cape(Color color)
         {
             Vector3[] Row(float radius, float y) =>
-                [.. Enumerable.Range(0, 5).Select(i =>
-                    Quaternion.FromAngles(0f, 110f + 35f * i, 0f) * new Vector3(0f, y, radius))];
+                [.. Enumerable.Range(0, 5)
+                    .Select(i => Quaternion.FromAngles(0f, 110f + 35f * i, 0f) * new Vector3(0f, y, radius))];
             Vector3[][] rows = [Row(0.17f, 0.42f), Row(0.32f, -0.14f)];
-            return s.Loft(rows, (_, _) => color, closed: false).Loft(rows, (_, _) =>
-                color.Shaded(0.8f), closed: false, insideOut: true);
+            return s.Loft(rows, (_, _) => color, closed: false)
+                .Loft(rows, (_, _) => color.Shaded(0.8f), closed: false, insideOut: true);
         }
 
         private Sculpt Band(Color color, params (float Radius, float Y)[] profile)

@@ -56,8 +56,9 @@ internal static class Hairdos
         private Sculpt Tail(Vector3 root, Vector3 angles, float length, Color color, Color ribbon)
         {
             using Sculpt.Frame hanging = s.At(root, angles, new Vector3(length));
-            return s.Lathe(Vector3.Zero, band =>
-                band == 0 ? ribbon : color, 6, (0.24f, 0f), (0.19f, 0.24f), (0.31f, 0.46f), (0.26f, 0.76f), (0f, 1.08f));
+            return s.Lathe(
+                Vector3.Zero, band => band == 0 ? ribbon : color, 6,
+                (0.24f, 0f), (0.19f, 0.24f), (0.31f, 0.46f), (0.26f, 0.76f), (0f, 1.08f));
         }
 
         /// <param name="drop">How far hair hangs straight down from the widest part of the head; 0 follows the skull.</param>

@@ -12,8 +12,8 @@ public class FigureTests : EngineTest
 
         Figure[] everyone =
         [
-            .. Travellers.Standard.Concat(Travellers.Vips).Select(Figures.Passenger), .. Enumerable.Range(0, 3)
-                .Select(Figures.Hostess),
+            .. Travellers.Standard.Concat(Travellers.Vips).Select(Figures.Passenger),
+            .. Enumerable.Range(0, 3).Select(Figures.Hostess),
             Figures.Player().Figure, Figures.Pilot(), Figures.Pirate(), Figures.Barman(), Figures.TicketAgent(),
         ];
 
