@@ -31,6 +31,11 @@ public sealed class Material : Asset
     /// </summary>
     public ImmutableDictionary<string, Vector4> Parameters { get; private set; } = ImmutableDictionary<string, Vector4>.Empty;
 
+    /// <summary>Further textures by name, likewise.</summary>
+    public ImmutableDictionary<string, Texture?> Textures { get; private set; } = ImmutableDictionary<string, Texture?>.Empty;
+
+    public void SetTexture(string name, Texture? texture) => Textures = Textures.SetItem(name, texture);
+
     public void SetParameter(string name, Vector4 value) => Parameters = Parameters.SetItem(name, value);
 
     public Material Copy() => (Material)MemberwiseClone();

@@ -223,7 +223,7 @@ public partial class CGameplayUIBase
         }
     }
 
-    private void ShowArrival()
+    protected void ShowArrival()
     {
         SetCoinCollected();
         if (RewardDestinations.Length == 0)

@@ -14,6 +14,9 @@ public class CPlayerManagerBase : CEntityProcessorBase
 
     public virtual void OnDriverStoped(CNavMeshDriver driver) { }
 
+    /// <summary>The truck has put its driver down.</summary>
+    public virtual void ExitTruck(CResourceTruckEntityProcessor truck) { }
+
     public virtual void OnCoinTouched(CCoin? coin) { }
 
     public virtual void OnFinishLineCrossed() { }

@@ -22,9 +22,12 @@ public class CObjectPlacerRectangularShape : CObjectPlacerBase
 
         var steps = new Vector3(WidthStep, HeightStep, LengthStep);
         Vector3 step = Vector3.ConditionalSelect(Vector3.LessThan(steps, Vector3.Zero), item.GetSize(), steps);
-        Vector3 corner = new Vector3(Width, 0f, Length) * -0.5f;
+        Vector3 corner = new Vector3(Width, 0f, Length) * -0.5f + PlaceInCell(step);
         return FromCenter(corner + step * CellOf(index, SlotsAlong(Width, step.X), SlotsAlong(Length, step.Z)));
     }
+
+    /// <summary>Where in its cell an item stands, from the cell's first corner.</summary>
+    protected virtual Vector3 PlaceInCell(Vector3 cellSize) => Vector3.Zero;
 
     protected override void OnCreate()
     {

@@ -9,8 +9,6 @@ public enum EQueueState
     RemoveFromQueue,
 }
 
-public readonly record struct CQueuePosition(int RowPosition, int ColumnPosition);
-
 /// <summary>
 /// A line of customers along a spline: creates its crowd, moves it up when one leaves, and takes the leaver back at the end.
 /// </summary>
@@ -138,20 +136,11 @@ public class CQueueEntityProcessor : CEntityProcessorBase
     /// <summary>Also turns the member to the front.</summary>
     private Vector3 ComputeQPosition(IQueuable member, int index)
     {
-        var (row, column) = Math.DivRem(index, Math.Max(1, MaxColumnCount));
-        Vector3 slot = GetQueuePosition(new CQueuePosition(row, column), out Vector3 lookDirection);
+        Vector3 slot = QueueSlots.Find(
+            QueueLine, index, MaxColumnCount, SeperationBetweenCrowdEntriesAlongRow, SeperationBetweenCrowdEntriesAlongColumn,
+            out Vector3 lookDirection);
         member.SetDirection(lookDirection);
         return slot;
-    }
-
-    /// <summary>Column 0 stands on the line; the others alternate to its left and right.</summary>
-    private Vector3 GetQueuePosition(CQueuePosition place, out Vector3 lookDirection)
-    {
-        Vector3 onLine = QueueLine.PointAtDistance(SeperationBetweenCrowdEntriesAlongRow * place.RowPosition);
-        CSplineHelper.GetVecsFast(QueueLine, onLine, out SSplineVecs axes);
-        lookDirection = -axes.Tangent;
-        int side = int.IsOddInteger(place.ColumnPosition) ? -1 : 1;
-        return onLine + axes.Right * (side * ((place.ColumnPosition + 1) / 2) * SeperationBetweenCrowdEntriesAlongColumn);
     }
 
     private void MoveEntry(CQueuableEntry entry)

@@ -119,7 +119,7 @@ public partial class CEntityUnlocker : Component
         foreach (CUnlockableEntityObject target in TargetObjects)
         {
             target.ResourceUnlockImplementorBase.Init(target.Target);
-            target.ResourceUnlockImplementorBase.SetActive(target.Target, !Locked);
+            ShowTargetIfUnlocked(target);
         }
 
         Node.Active = Locked;
@@ -190,6 +190,9 @@ public partial class CEntityUnlocker : Component
         CDataRegistryManager.Instance?.NotifyDataIncrement(RawDataId, 1);
         NotifyChilderenParentUnlocked();
     }
+
+    protected virtual void ShowTargetIfUnlocked(CUnlockableEntityObject target) =>
+        target.ResourceUnlockImplementorBase.SetActive(target.Target, !Locked);
 
     protected override void OnCreate()
     {

@@ -1,0 +1,77 @@
+namespace Velmora.Crew;
+
+/// <summary>The bin, which swallows whatever its marker allows and never fills up.</summary>
+public class CGarbageCanEntityProcessor : CStreamedEntityProcessor
+{
+    private const float OpenDegrees = -80f;
+    private const float SwingSec = 0.4f;
+
+    /// <summary>The lid, hinged on its local x axis.</summary>
+    public required Node Cover;
+
+    private readonly PopUps _popUps = new();
+    private Tween? CurrentRotateTweener;
+
+    public Quaternion FirstRotationOfCover { get; private set; }
+
+    public override bool HasRoomForNewObject() => true;
+
+    public void ActivateMarker(bool active)
+    {
+        if (OwnerEntity?.GetInputMarker(0)?.Node is not { } marker || marker.Active == active)
+        {
+            return;
+        }
+
+        if (active)
+        {
+            _popUps.Show(marker);
+        }
+        else
+        {
+            // Whoever stands on it gets no exit.
+            marker.Active = false;
+            SwingLid(0f);
+        }
+    }
+
+    public override void ProcessInputMarkerEnter(CMarkerBase marker, Node other)
+    {
+        base.ProcessInputMarkerEnter(marker, other);
+        SwingLidFor(other, OpenDegrees);
+    }
+
+    public override void ProcessInputMarkerExit(CMarkerBase marker, Node other)
+    {
+        base.ProcessInputMarkerExit(marker, other);
+        SwingLidFor(other, 0f);
+    }
+
+    public override void OnObjectUnloadedFromStack(CStackabeObjectBase item)
+    {
+        base.OnObjectUnloadedFromStack(item);
+        CDataManager.Instance.AddTotalIntentionalTotalGarbage();
+        CRuntimeUtil.DestroyRepoolable(item.Node);
+    }
+
+    protected override void OnCreate()
+    {
+        FirstRotationOfCover = Cover.LocalRotation;
+        base.OnCreate();
+    }
+
+    /// <summary>Litter that lands on the pad, or an item that flies across it, does not work the lid.</summary>
+    private void SwingLidFor(Node visitor, float degrees)
+    {
+        if (visitor.Find<CrewMember>() is not null)
+        {
+            SwingLid(degrees);
+        }
+    }
+
+    private void SwingLid(float degrees)
+    {
+        CurrentRotateTweener?.Kill();
+        CurrentRotateTweener = Cover.RotateLocalTo(FirstRotationOfCover * Quaternion.Around(Vector3.Right, degrees), SwingSec);
+    }
+}

@@ -1,0 +1,150 @@
+namespace Velmora.Crew;
+
+/// <summary>What the player and the hostess bots have in common: they walk, carry a tray and serve from it.</summary>
+public abstract partial class CrewMember : CPlayerManagerBase
+{
+    protected const float HandOverSec = 0.5f;
+
+    private const float DropReach = 3f;
+    private const float RewardMoveDecreaseFactor = 7f;
+
+    public required CArcadeIdlePlayerAnimatorController AnimatorController;
+    public required Node Tray;
+
+    /// <summary>What is dropped in a fall lands near one of these.</summary>
+    public List<Node> AvailablePointsInPlane = [];
+
+    public CNavmeshBasedMotionController MotionController => field ??= Node.Get<CNavmeshBasedMotionController>();
+    public CProductSpecificObjectStack ObjectStack => field ??= Node.Get<CProductSpecificObjectStack>();
+    public ELocations CurrentLocation { get; private set; }
+
+    /// <summary>The fraction of a coin that is not yet paid out.</summary>
+    public float TotalCoin { get; private set; }
+
+    protected static CProductSpecificGamePlayUI Screen => CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
+
+    public abstract bool GetIsDriving();
+
+    public abstract bool GetIfPlayerIsVacuuming();
+
+    public bool CheckPlayerIsReadyToCheckIn() => !GetIsDriving();
+
+    public bool GetIsInPlane() => CurrentLocation == ELocations.InsidePlane;
+
+    public CProductSpecificObjectStack GetObjectStack() => ObjectStack;
+
+    public bool GetIfSomethingStacked() => !ObjectStack.GetIsStackEmpty();
+
+    public bool GetCanTakeCart() => ObjectStack.GetIsStackEmpty();
+
+    public bool GetIfStackHasSpace() => ObjectStack.CheckIfStackHasSpace();
+
+    public bool GetIfStackHasPackage() => ObjectStack.GetIfStackHasPackage();
+
+    public bool GetIfStackHasLuggage() => ObjectStack.GetIfStackHasLuggage();
+
+    public bool GetIfStackHasThisType(EStackableObjectType type) => ObjectStack.GetRequestedStackableObject(type) is not null;
+
+    public bool GetIfPlayerHasPackage(EStackableObjectType type) => GetIfStackHasThisType(type);
+
+    /// <summary>Takes the topmost item of that type off the stack.</summary>
+    public CStackabeObjectBase? GetConsumableProductInStack(EStackableObjectType type) =>
+        ObjectStack.GetRequestedStackableObjectAndRemove(type);
+
+    public void OnTicketCheckCompleted() => AnimatorController.SetTrigger(EArcadeIdleAnimatorParams.TicketChecked);
+
+    public override void OnCoinTouched(CCoin? coin)
+    {
+        if (coin is null)
+        {
+            return;
+        }
+
+        TotalCoin += (Upgradable(EUpgradeItemType.Earning)?.GetValue() ?? 1f) * coin.CoinValue;
+        int whole = (int)TotalCoin;
+        CGameManagerBase.Instance.CollectReward(Node.Position, whole, default, true, RewardMoveDecreaseFactor);
+        TotalCoin -= whole;
+        CCoinFactory.Instance.RemoveCoin(coin, coin.Creator);
+    }
+
+    public override void UpdateObserver(CObserverArgs args)
+    {
+        base.UpdateObserver(args);
+        ControlIsActive |= args.Key == CGameSubjects.AnimationBehaviourTriggerInstant;
+    }
+
+    public override void OnUpgradableInit(CUpgradableObjectBase upgradable) => OnUpgradableUpgraded(upgradable);
+
+    /// <summary>
+    /// Ends an item's flight to a passenger. False when an event or the landing has called the request off meanwhile:
+    /// the item is then gone.
+    /// </summary>
+    protected static bool Deliver(CFood item, CPassengerEntityProcessor passenger)
+    {
+        if (passenger.GetPassengerState() != EPassengerStates.RequestingSomething)
+        {
+            CRuntimeUtil.DestroyRepoolable(item.Node);
+            return false;
+        }
+
+        passenger.SetConsumableProduct(item);
+        passenger.SetState(EPassengerStates.Consuming);
+        return true;
+    }
+
+    /// <summary>Takes what the passenger is asking for off the stack and closes the request; null when there is no match.</summary>
+    protected CFood? TakeOrderOf(CPassengerEntityProcessor passenger)
+    {
+        bool isAsking = passenger.GetPassengerState() == EPassengerStates.RequestingSomething
+            && passenger.ColliderToTake is { Enabled: true };
+        if (!isAsking || GetConsumableProductInStack(passenger.GetRequestedConsumableProduct()) is not CFood item)
+        {
+            return null;
+        }
+
+        item.IsObjectReadyForStacking = false;
+        passenger.CloseColliderToTake();
+        passenger.ResetRequesting();
+        return item;
+    }
+
+    /// <summary>Falls over and scatters what is carried.</summary>
+    protected void FallFor(float seconds, Action getUp)
+    {
+        ControlIsActive = false;
+        Perform(EArcadeIdleAnimatorParams.Fall);
+        Tween.After(seconds, getUp).OwnedBy(this);
+        GameSignals.Announce(CProductSpecificGameSubjects.OnPlayerDrop);
+        if (GetIfSomethingStacked())
+        {
+            ObjectStack.DropAllStack([.. AvailablePointsInPlane
+                .Select(point => point.Position)
+                .Where(point => CMath.GetXZPlaneDistance(point, Node.Position) <= DropReach)]);
+            Tray.Active = false;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SpeedRamp.SetRampRate(SpeedRampRate);
+        CachedMaxSpeedMeterPerSec = MaxSpeedMeterPerSec;
+        Tray.Active = false;
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        CSOA.Subscribe(CGameSubjects.AnimationBehaviourTriggerInstant, this, true);
+    }
+
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        mJoystick = CGameManagerBase.Instance.Joystick;
+        SetAnimSpeed();
+    }
+
+    private static CUpgradableObjectBase? Upgradable(EUpgradeItemType type) =>
+        CUpgradableObjectContainer.Instance?.GetUpgradable((int)type);
+}

@@ -1,0 +1,282 @@
+namespace Velmora.Flight;
+
+/// <summary>
+/// A pooled passenger. A behaviour tree ticks the task methods in the other files of this class; what the plane, the desks
+/// and the carriers set from outside decides when each of them ends. This file holds the data, walking and sitting.
+/// </summary>
+public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPoolable, IQueuable
+{
+    private const float WalkTolerance = 0.1f;
+    private const float ArrivalRadius = 1f;
+    private const float GlideSec = 1f;
+    private const float ContagionRadius = 3f;
+
+    public float MoveSpeedMeterPerSec = 10f;
+    public ESex Sex;
+    public bool IsVIP;
+    public EPassengerTemplateTypes PassengerTemplateType;
+    public required Node Head;
+    public required CPassengerAnimatorController AnimatorController;
+
+    /// <summary>The body's collider, off while seated.</summary>
+    public required Collider NavMeshCollider;
+
+    // The hand-over triggers, one for each side that a seat can be served from.
+    public required Collider ColliderToTakeForward;
+    public required Collider ColliderToTakeLeft;
+    public required Collider ColliderToTakeRight;
+
+    public required CRequestedProductUI RequestedProductUI;
+
+    /// <summary>Where a bar drink is held.</summary>
+    public required Node HandLocation;
+
+    public required CVomitIcons SickIcon;
+    public required Node AngryIcon;
+    public CMaterialOffsetChanger? MaterialOffSetChanger;
+
+    [Transient] public CSeat? MySeatInThePlane;
+    [Transient] public CBar? Bar;
+    [Transient] public CToilet? Toilet;
+
+    /// <summary>This flight's allowance of toilet visits, shared by the whole cabin.</summary>
+    [Transient] public CEventEntry? ToiletEvents;
+
+    /// <summary>This flight's allowance of sicknesses, shared by the whole cabin.</summary>
+    [Transient] public CEventEntry? SickeningEvents;
+
+    static CPassengerEntityProcessor() => Runtime.ResetBetweenRuns(() => MyId = 0);
+
+    /// <summary>The serial number of the newest instance.</summary>
+    public static int MyId { get; private set; }
+
+    public int MyLocalId { get; private set; }
+    public EPassengerStates PassengerState { get; private set; }
+    public BehaviourRunner mTreeBehaviour { get; private set; } = null!;
+    public CNavmeshBasedMotionController MotionController { get; private set; } = null!;
+    public CProductSpecificObjectStack ObjectStack { get; private set; } = null!;
+    public CEmotionProcessor EmotionProcessor { get; private set; } = null!;
+    public CConsumeProductInPlaneBehaviour ConsumeProductInPlaneBehaviour { get; private set; } = null!;
+    public CFightBehaviour FightBehaviour { get; private set; } = null!;
+    public CTransformingAPirateBehaviour TransformingAPirateBehaviour { get; private set; } = null!;
+
+    /// <summary>The hand-over trigger on the aisle's side, chosen on sitting down.</summary>
+    public Collider? ColliderToTake { get; private set; }
+
+    public Tween? SittingPosTweener { get; private set; }
+    public Tween? SittingRotateTweener { get; private set; }
+
+    private CSeat Seat => MySeatInThePlane ?? throw new InvalidOperationException($"{this} has no seat.");
+
+    public void SetState(EPassengerStates state)
+    {
+        // A carrier reports every delivery, also one that came too late and was turned away.
+        if (state != EPassengerStates.Consuming || ConsumeProductInPlaneBehaviour.GetThereAnyConsumableProduct())
+        {
+            PassengerState = state;
+        }
+    }
+
+    public EPassengerStates GetPassengerState() => PassengerState;
+
+    public bool GetIsVIP() => IsVIP;
+
+    public Node GetHeadTransform() => Head;
+
+    public NavAgent GetNavMeshAgent() => MotionController.GetNavMeshAgent();
+
+    public void SetMyIndex(int index) => MaterialOffSetChanger?.SetByIndex(index);
+
+    public void GiveEmotion(EEmotions emotion) => EmotionProcessor.GiveEmotion(emotion);
+
+    public void ResetBehaviourTree() => mTreeBehaviour.Reset();
+
+    public void SetSeat(CSeat seat)
+    {
+        MySeatInThePlane = seat;
+        seat.SetFoodDropLocation(GetHandTransform().Position);
+    }
+
+    public CSeat? GetSeat() => MySeatInThePlane;
+
+    public int GetSeatNumber() => Seat.GetSeatNo();
+
+    public void SetBar(CBar? bar) => Bar = bar;
+
+    public void SetToilet(CToilet? toilet) => Toilet = toilet;
+
+    public void SetSickeningEvent(CEventEntry allowance) => SickeningEvents = allowance;
+
+    public void SetToiletEvent(CEventEntry allowance) => ToiletEvents = allowance;
+
+    public void UpdatePosition(Vector3 position) => MotionController.SetPosition(position);
+
+    public void StopMoving()
+    {
+        MotionController.SetSpeed(0f);
+        Pose(EPassengerAnimParameter.Idle);
+    }
+
+    public void StartMoving()
+    {
+        MotionController.SetSpeed(MoveSpeedMeterPerSec);
+        SetNavMeshEnabled(true);
+        Pose(EPassengerAnimParameter.Walk);
+    }
+
+    public void OnPlaneDoorTriggerEnter(Node door) => StopMoving();
+
+    public void OnPlaneDoorTriggerExit(Node door) => StartMoving();
+
+    /// <summary>Takes the booked seat at once.</summary>
+    public void SitDownToTheSeat()
+    {
+        SetNavMeshEnabled(false);
+        SetToSeatPos(Seat.GetAnchorPoint());
+        ColliderToTake = Seat.GetRequestDirection() switch
+        {
+            EDirection.Forward => ColliderToTakeForward,
+            EDirection.Left => ColliderToTakeLeft,
+            EDirection.Right => ColliderToTakeRight,
+            _ => ColliderToTake,
+        };
+        Pose(EPassengerAnimParameter.SittingIdle);
+        NavMeshCollider.Enabled = false;
+        PassengerState = EPassengerStates.WaitingPlaneToTakeOff;
+        Seat.SetIsSitted(true);
+    }
+
+    public void SetToSeatPos(Node anchor) => Node.SnapTo(anchor);
+
+    /// <summary>Glides into a seat from wherever the passenger stands.</summary>
+    public void SitToSeat(Node anchor) => GlideOnto(anchor, GlideSec, GlideSec, turnDelaySec: 0f);
+
+    public void SitTheSeat(Node anchor, Node? luggagePoint) => SitToSeat(anchor);
+
+    public void EndCurrentSittingProcess()
+    {
+        SittingPosTweener?.Kill();
+        SittingRotateTweener?.Kill();
+    }
+
+    public void OnSitUp()
+    {
+        Node.SetParent(null);
+        EndCurrentSittingProcess();
+    }
+
+    public override void UpdateObserver(CObserverArgs args)
+    {
+        base.UpdateObserver(args);
+        if (args is CPassengerVomitObserverArgs { Passenger: var sick } && !GettingSicked
+            && GroundDistanceTo(sick.Node.Position) <= ContagionRadius)
+        {
+            ForceToVomit();
+        }
+    }
+
+    public virtual void OnRepooled(Node obj)
+    {
+        PassengerState = EPassengerStates.Idle;
+        IsInTheAir = IsInTicketBuyQueue = IsInTicketCheckQueue = isInToiletQueue = isPoopJobCompleted = false;
+        AvailableToProcessFlightActivities = ExternalConditionToSitPlaneDirectly = false;
+        GettingSicked = ForceToVomitCondition = IsAngry = false;
+        InPLaneEventMode = TurbulanceHappening = IsSlapped = IsPirate = false;
+        PreviousBarOrderRefTime = WaitDurationForToilet = WaitDurationForOrderSomething = 0f;
+        GiveUpProduct();
+        CloseColliderToTake();
+        (ColliderToTake, BaseLocation, MySeatInThePlane, MySeatInTheBar) = (null, null, null, null);
+        ConsumeProductInPlaneBehaviour.Clear();
+        FightBehaviour.Reset();
+        EmotionProcessor.StopGivingFightEmotion();
+        AngryIcon.Active = SickIcon.Node.Active = RequestedProductUI.Node.Active = false;
+
+        // The door counts passengers by this collider, and sitting down switched it off.
+        NavMeshCollider.Enabled = true;
+        ResetBehaviourTree();
+        OnSitUp();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        MotionController = Node.Get<CNavmeshBasedMotionController>();
+        mTreeBehaviour = Node.Get<BehaviourRunner>();
+        ObjectStack = Node.Get<CProductSpecificObjectStack>();
+        EmotionProcessor = Node.Get<CEmotionProcessor>();
+        ConsumeProductInPlaneBehaviour = Node.Get<CConsumeProductInPlaneBehaviour>();
+        FightBehaviour = Node.Get<CFightBehaviour>();
+        TransformingAPirateBehaviour = Node.Get<CTransformingAPirateBehaviour>();
+        MyLocalId = ++MyId;
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        CSOA.Subscribe(CProductSpecificGameSubjects.OnPassengerVomit, this, true);
+    }
+
+    /// <summary>Someone resting in the pool must not catch a sickness and bring it to the next flight.</summary>
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        CSOA.Unsubscribe(CProductSpecificGameSubjects.OnPassengerVomit, this);
+    }
+
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        MotionController.SetSpeed(MoveSpeedMeterPerSec);
+    }
+
+    protected override void OnVolumeEnter(Collider other)
+    {
+        if (other.Node.Tag == CProductSpecificItemTags.PlaneDoor)
+        {
+            OnPlaneDoorTriggerEnter(other.Node);
+        }
+    }
+
+    protected override void OnVolumeExit(Collider other)
+    {
+        if (other.Node.Tag == CProductSpecificItemTags.PlaneDoor)
+        {
+            OnPlaneDoorTriggerExit(other.Node);
+        }
+    }
+
+    private void WalkTo(Vector3 point, float tolerance = WalkTolerance, OnArrivedDelegate? onArrived = null, object? args = null)
+    {
+        EndCurrentSittingProcess();
+        StartMoving();
+        MotionController.SetDestination(point, tolerance, onArrived, args);
+    }
+
+    private void GlideOnto(Node anchor, float moveSec, float turnSec, float turnDelaySec)
+    {
+        EndCurrentSittingProcess();
+        SetNavMeshEnabled(false);
+        Node.SetParent(anchor);
+        SittingPosTweener = Node.MoveLocalTo(Vector3.Zero, moveSec);
+        SittingRotateTweener = Node.RotateLocalTo(Quaternion.Identity, turnSec).Delayed(turnDelaySec);
+        Pose(EPassengerAnimParameter.SittingIdle);
+    }
+
+    private void Pose(EPassengerAnimParameter pose) => AnimatorController.EnableAnimation(pose, true);
+
+    private float GroundDistanceTo(Vector3 point) => CMath.GetXZPlaneDistance(Node.Position, point);
+
+    private bool IsBeside(Vector3 point) => GroundDistanceTo(point) < ArrivalRadius;
+
+    private void Succeed() => mTreeBehaviour.Succeed();
+
+    private void Fail() => mTreeBehaviour.Fail();
+
+    private void SucceedWhen(bool done)
+    {
+        if (done)
+        {
+            Succeed();
+        }
+    }
+}

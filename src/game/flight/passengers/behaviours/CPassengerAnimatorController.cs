@@ -1,0 +1,65 @@
+namespace Velmora.Flight;
+
+public enum EPassengerAnimParameter
+{
+    Idle,
+    Walk,
+    StandToSit,
+    SitToStand,
+    SittingIdle,
+    Eat,
+    Drink,
+    Request,
+    CarryingLuggage,
+    IdleLuggage,
+    SittingDrinking,
+    WaitToilet,
+    Fight,
+    FightKick,
+    FightPunch,
+    HitReaction,
+    Cheer,
+}
+
+/// <summary>Keeps a passenger in one pose at a time. Only the fighting stance outlasts a change.</summary>
+public class CPassengerAnimatorController : CAnimatorControllerBase
+{
+    private static ReadOnlySpan<EPassengerAnimParameter> Poses =>
+    [
+        EPassengerAnimParameter.Idle, EPassengerAnimParameter.Walk, EPassengerAnimParameter.SittingIdle,
+        EPassengerAnimParameter.Eat, EPassengerAnimParameter.Drink, EPassengerAnimParameter.Request,
+        EPassengerAnimParameter.CarryingLuggage, EPassengerAnimParameter.IdleLuggage,
+        EPassengerAnimParameter.SittingDrinking, EPassengerAnimParameter.WaitToilet,
+    ];
+
+    private static ReadOnlySpan<EPassengerAnimParameter> Triggers =>
+    [
+        EPassengerAnimParameter.SitToStand, EPassengerAnimParameter.SittingIdle, EPassengerAnimParameter.FightKick,
+        EPassengerAnimParameter.FightPunch, EPassengerAnimParameter.HitReaction, EPassengerAnimParameter.Cheer,
+    ];
+
+    public void ResetAllParameters()
+    {
+        foreach (EPassengerAnimParameter pose in Poses)
+        {
+            SetParamValue((int)pose, false);
+        }
+
+        foreach (EPassengerAnimParameter trigger in Triggers)
+        {
+            ResetTrigger((int)trigger);
+        }
+    }
+
+    public void EnableAnimation(EPassengerAnimParameter id, bool on)
+    {
+        ResetAllParameters();
+        SetParamValue((int)id, on);
+    }
+
+    public void TriggerAnimation(EPassengerAnimParameter id)
+    {
+        ResetAllParameters();
+        SetTrigger((int)id);
+    }
+}

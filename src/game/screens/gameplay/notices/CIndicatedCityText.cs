@@ -1,0 +1,55 @@
+namespace Velmora.Screens;
+
+/// <summary>The city's name. On arrival it bursts out in the middle of the screen, then retires to its place.</summary>
+public class CIndicatedCityText : Component
+{
+    private const float EntryDrop = 0.45f * Device.ScreenHeight;
+    private const float EntryScale = 1.7f;
+    private const float EntrySec = 0.6f;
+    private const float HoldSec = 2f;
+    private const float ReturnSec = 0.4f;
+    private const float ShrinkSec = 0.2f;
+
+    public required Label CityText;
+    public required Label GoodByeWelcomeText;
+    public required TweenPlayer Effect;
+
+    public Vector3 FirstPosition { get; private set; }
+    public Vector3 FirstScale { get; private set; }
+    public bool FirstEnable { get; private set; } = true;
+
+    public void SetCityText(string city) => CityText.Text = city;
+
+    public void ActivateGoodbyeWelcomeText(bool active) => GoodByeWelcomeText.Node.Active = active;
+
+    public void SetAsGoodBye(bool goodbye)
+    {
+        GoodByeWelcomeText.Text = goodbye ? "Goodbye" : "Welcome to";
+        if (goodbye)
+        {
+            Effect.Restart();
+        }
+    }
+
+    protected override void OnCreate() => (FirstPosition, FirstScale) = (Node.Position, Node.LocalScale);
+
+    protected override void OnActivate()
+    {
+        if (FirstEnable)
+        {
+            FirstEnable = false;
+            return;
+        }
+
+        Node.KillTweens();
+        Node.Position = FirstPosition + Vector3.Down * EntryDrop;
+        Node.ScaleTo(FirstScale * EntryScale, EntrySec).From(Vector3.Zero).Eased(Ease.InOutElastic);
+        Tween.After(HoldSec, Retire).OwnedBy(Node);
+    }
+
+    private void Retire()
+    {
+        Node.MoveTo(FirstPosition, ReturnSec);
+        Node.ScaleTo(FirstScale, ShrinkSec).Eased(Ease.InBack);
+    }
+}

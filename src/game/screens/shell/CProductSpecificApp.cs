@@ -1,0 +1,15 @@
+namespace Velmora.Screens;
+
+/// <summary>The game's application object: it tells the host scene when the level scene is up.</summary>
+public class CProductSpecificApp : CAppBase
+{
+    protected override void OnBegin()
+    {
+        HostLaunched();
+        base.OnBegin();
+    }
+}
+
+public class CProductSpecificLevelManager : CLevelManagerBase;
+
+public class CProductSpecificCurrencyManager : CCurrencyManagerBase;

@@ -1,0 +1,4 @@
+namespace Velmora.Screens;
+
+/// <summary>A plain link for a chain that teaches unlocking a coin generator.</summary>
+public class CCoinGeneratorUnlockTutorialJob : CConditionalJob;
