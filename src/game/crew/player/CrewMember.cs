@@ -77,17 +77,16 @@ public abstract partial class CrewMember : CPlayerManagerBase
 
     /// <summary>
     /// Ends an item's flight to a passenger. False when an event or the landing has called the request off meanwhile:
-    /// the item is then gone.
+    /// he then disposes of the item.
     /// </summary>
     protected static bool Deliver(CFood item, CPassengerEntityProcessor passenger)
     {
-        if (passenger.GetPassengerState() != EPassengerStates.RequestingSomething)
+        passenger.SetConsumableProduct(item);
+        if (passenger.ConsumeProductInPlaneBehaviour.GetCurrentConsumableProduct() != item)
         {
-            CRuntimeUtil.DestroyRepoolable(item.Node);
             return false;
         }
 
-        passenger.SetConsumableProduct(item);
         passenger.SetState(EPassengerStates.Consuming);
         return true;
     }

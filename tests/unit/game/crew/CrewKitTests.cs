@@ -1,0 +1,87 @@
+using Velmora.Tests.CarryTests;
+using static Velmora.Tests.CarryTests.CarryParts;
+
+namespace Velmora.Tests.CrewTests;
+
+/// <summary>The crew's parts that need no airline around them.</summary>
+public sealed class CrewKitTests : CarryTest
+{
+    [Fact]
+    public void ARoundWaitsForLeaveSkipsWhatIsCutShortAndStartsOver()
+    {
+        var walker = new Node("Walker") { LocalPosition = Vector3.Forward * 5f };
+        walker.Add(new NavAgent());
+        CTravelTasksJob job = walker.Add(new CTravelTasksJob { IsEnabled = true, MotionController = walker.Add(new CNavmeshBasedMotionController()) });
+        List<float> reached = [];
+        bool mayLeave = false;
+        CTravelTaskBase Stop(float x) => new()
+        {
+            Destination = new Node("Stop") { LocalPosition = new Vector3(x, 0f, 5f) },
+            DestinationReached = _ =>
+            {
+                reached.Add(x);
+                return true;
+            },
+            CompletionCheckerCallback = _ => true,
+        };
+        CTravelTaskBase[] round = [Stop(2f), Stop(9f), Stop(-2f)];
+        (round[0].PreTaskCallback, round[1].PauseCheckerCallback) = (_ => mayLeave, _ => false);
+        Array.ForEach(round, job.AddTask);
+
+        Put(job);
+        RunFor(1f);
+        AssertNear(Vector3.Forward * 5f, walker.Position);
+
+        mayLeave = true;
+        RunUntil(() => reached.Count == 3);
+        Assert.Equal([2f, -2f, 2f], reached);
+    }
+
+    [Fact]
+    public void AStackedPileGivesItsSlotBackHoweverAnItemLeaves()
+    {
+        var node = new Node("Pile");
+        CStackedObjectPlacer pile = Put(node.Add(new CStackedObjectPlacer { RowCount = 2, ColumnCount = 2, StackBeginningLocation = node }));
+        for (int i = 0; i < 5; i++)
+        {
+            pile.Lay(NewItem(Apple));
+        }
+
+        AssertNear(Vector3.Up * ItemHeight, pile.PlacedObjects[^1].Node.Position);
+        pile.RemoveObjectFromEnd();
+        pile.RemoveFromEnd();
+        Assert.Equal((1, 1, 0), (pile.CurrentRow, pile.CurrentColumn, pile.CurrentLayer));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 2, -0.25f, 0.2f)]
+    [InlineData(0.3f, 4, -0.35f, 0.2f)]
+    public void AGridFitsItsColumnsToTheWidthAndStandsItemsInTheMiddleOfTheirCells(float step, int index, float x, float z)
+    {
+        var node = new Node("Grid");
+        var grid = node.Add(new CColliderGridPlacer { Center = node, WidthStep = step, Length = 0.8f });
+
+        AssertNear(new Vector3(x, 0f, z), grid.GetPlacementPosition(NewItem(Apple), index));
+    }
+
+    [Theory]
+    [InlineData(2, 3, 12.5f)]
+    [InlineData(2, 2, 0f)]
+    [InlineData(0, 3, 0f)]
+    public void TheNextFoodLevelsProfitGoesByTheDrinks(int now, int next, float profit)
+    {
+        CFoodContainer menu = Put(new Node("Menu").Add(new CFoodContainer
+        {
+            FoodContainerEntities =
+            [
+                new() { MealType = EItemType.Beverage, Level = 1, SellMoneyCount = now },
+                new() { MealType = EItemType.Beverage, Level = 2, SellMoneyCount = next },
+            ],
+        }));
+        Assert.Equal(profit, menu.GetProfit());
+
+        menu.UpdateFoodLevel();
+        menu.UpdateFoodLevel();
+        Assert.Equal((2, 0f, 0), (menu.GetFoodLevel(), menu.GetProfit(), menu.GetNextFoodUnlockCost()));
+    }
+}
