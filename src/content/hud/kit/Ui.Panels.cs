@@ -1,0 +1,75 @@
+namespace Velmora.Content.Hud;
+
+// Panels, and the marks that draw the eye.
+public static partial class Ui
+{
+    /// <summary>The panel's picture reaches this far beyond its outline, with its shadow.</summary>
+    private const float PanelBleed = 20f;
+
+    private const float HandSize = 170f;
+
+    extension(Node parent)
+    {
+        /// <summary>A cream panel with a soft shadow. It keeps presses from what lies behind.</summary>
+        public Node AddPanel(string name, Widget place)
+        {
+            place.BlocksPointer = true;
+            Node panel = parent.AddBox(name, place);
+            panel.AddImage("Paper", Icon("panel"), Widget.Filling(-PanelBleed)).Widget.SetBottom(-2f * PanelBleed);
+            return panel;
+        }
+
+        /// <summary>Dims the whole screen and takes its presses. The parent must fill the screen.</summary>
+        public Node AddScrim()
+        {
+            Image scrim = parent.AddImage("Scrim", null, null, Palette.Ink.WithAlpha(0.55f));
+            scrim.Widget.BlocksPointer = true;
+            return scrim.Node;
+        }
+
+        /// <summary>A panel named <see cref="UiMotion.Card"/>, with its title on a slab across its top edge.</summary>
+        public Node AddDialog(string title, Tone tone, Widget place)
+        {
+            Node panel = parent.AddPanel(UiMotion.Card, place);
+            float width = MathF.Min(620f, place.Width - 260f);
+            panel.AddImage("Title", tone.Raised, At(Alignment.Top, 0f, -10f, width, 144f)).Node.AddText(title, 64f, Face(26f));
+            return panel;
+        }
+
+        /// <summary>A slab with an icon and a line of text, for a notice over the world. Answers the text.</summary>
+        public Label AddBanner(string name, string icon, string text, Tone tone, Widget place)
+        {
+            Node banner = parent.AddImage(name, tone.Raised, place).Node;
+            float height = place.Height;
+            banner.AddIcon(icon, At(Alignment.Left, height * 0.55f, FaceLift, height * 0.68f, height * 0.68f));
+            Label label = banner.AddText(text, MathF.Min(56f, height * 0.36f), Face(24f));
+            label.Widget.SetLeft(height);
+            return label;
+        }
+
+        /// <summary>Slowly turning rays, to put behind a prize.</summary>
+        public Image AddRays(Color color, Widget place)
+        {
+            Image rays = parent.AddImage("Rays", Icon("rays"), place, color);
+            rays.Node.Plays(UiMotion.Spin);
+            return rays;
+        }
+
+        /// <summary>A tapping hand whose fingertip is this far from the parent's centre. Turned 0 it points up.</summary>
+        public Node AddHand(Vector2 tip = default, float degrees = 25f)
+        {
+            Node hand = parent.AddBox("Hand", At(tip.X, tip.Y, 0f, 0f));
+            hand.LocalAngles = new Vector3(0f, 0f, degrees);
+            hand.AddIcon("hand", At(HandSize * 0.08f, -HandSize * 0.46f, HandSize, HandSize)).Node.Plays(UiMotion.Tap);
+            return hand;
+        }
+
+        /// <summary>A beating red mark on the upper right corner; hidden at first.</summary>
+        public Node AddDot() =>
+            parent.AddIcon("dot", At(Alignment.TopRight, -14f, -14f, 60f, 60f)).Node.Plays(UiMotion.Beat).Node.Hidden();
+
+        /// <summary>Plays the clip whenever this node is shown, even while the game is frozen.</summary>
+        public ClipPlayer Plays(AnimationClip clip) =>
+            parent.Add(new ClipPlayer { Clip = clip, PlayOnActivate = true, UseRealTime = true });
+    }
+}
