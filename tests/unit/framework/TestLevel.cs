@@ -22,7 +22,7 @@ public sealed class TestLevel
             AppLaunchMode = EAppLaunchMode.InstantGameplayLoad,
             StartMode = EStartMode.ImmediateStart,
         });
-        Game = AppRoot.Add(new CGameManagerBase { Joystick = AppRoot.AddChild("Joystick").Add(new Joystick()) });
+        Game = AppRoot.Add(new CProductSpecificGameManager { Joystick = AppRoot.AddChild("Joystick").Add(new Joystick()) });
         LevelManager = AppRoot.Add(new CLevelManagerBase());
         AppRoot.Add(new CUserPersistentData());
 
