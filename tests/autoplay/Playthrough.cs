@@ -60,7 +60,7 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             _events.Watch();
-            CountLandings();
+            CountLandings(log);
             photographer?.Show();
             _progress.Watch(FrameSec, _flights, style.Chore);
         }
@@ -105,12 +105,14 @@ public sealed class Playthrough(PlayOptions options)
             : _flights >= options.Flights;
     }
 
-    private void CountLandings()
+    private void CountLandings(TextWriter log)
     {
         bool away = GameView.IsAway;
         if (_wasAway && !away)
         {
             _flights++;
+            log.WriteLine(FormattableString.Invariant(
+                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins."));
         }
 
         _wasAway = away;

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Velmora.Autoplay;
 
-/// <summary>The command line. The last line written is the run's report, one JSON object.</summary>
+/// <summary>The command line. The report is the last line of the output, one JSON object; what happened goes to errors.</summary>
 internal static class Program
 {
     private static int Main(string[] args)
@@ -55,7 +55,7 @@ internal static class Program
 
     private static int Play(PlayOptions options)
     {
-        Report report = new Playthrough(options).Run(Console.Out);
+        Report report = new Playthrough(options).Run(Console.Error);
         Console.Out.WriteLine(report.ToJson());
         return report.Errors == 0 && !report.Stuck ? 0 : 1;
     }

@@ -4,14 +4,17 @@ namespace Velmora.Autoplay;
 /// Walks the player to a world point with the joystick alone: it plans the way on the walkable floor, and drags the
 /// finger toward the next corner as the camera shows it.
 /// </summary>
-public sealed class Walker(Finger finger)
+/// <param name="body">Who walks; the player by default.</param>
+public sealed class Walker(Finger finger, Func<Node?>? body = null)
 {
+
     private const int ReplanFrames = 5;
     private const float CornerReach = 0.15f;
     private const float StillSpeed = 0.3f;
     private const float StillSec = 1f;
     private const float SidestepSec = 0.4f;
 
+    private readonly Func<Node?> _body = body ?? (static () => CArcadeIdlePlayerBase.Instance?.Node);
     private readonly NavPath _path = new();
     private Vector3 _plannedFor = new(float.NaN);
     private int _planAge;
@@ -23,12 +26,12 @@ public sealed class Walker(Finger finger)
     /// <summary>Steps toward the point; true, with the finger lifted, once the player stands within reach of it.</summary>
     public bool WalkTo(Vector3 target, float reach = 0.3f)
     {
-        if (CArcadeIdlePlayerBase.Instance is not { } player)
+        if (_body() is not { } walking)
         {
             return false;
         }
 
-        Vector3 place = player.Node.Position;
+        Vector3 place = walking.Position;
         if (Flat(target - place).Length() <= reach)
         {
             finger.Lift();

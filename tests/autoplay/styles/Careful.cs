@@ -29,6 +29,11 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Rest("waiting for the level");
         }
+        else if (GameView.FailPanelButton is { } retry)
+        {
+            Chore = "starting again after a lost event";
+            Finger.Tap(retry);
+        }
         else if (!GameView.IsRunning)
         {
             TapToStart();
@@ -36,11 +41,6 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         else if (GameView.Screen is { } screen && GameView.MapIsOpen)
         {
             Chore = _chooser.Choose(screen.MapAndPlaneUIController);
-        }
-        else if (GameView.FailPanelButton is { } retry)
-        {
-            Chore = "starting again after a lost event";
-            Finger.Tap(retry);
         }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
