@@ -10,6 +10,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
 
     private readonly FlightChooser _chooser = new(finger);
     private readonly Cleaner _cleaner = new(walker);
+    private readonly Waiter _waiter = new(walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
     protected Shopper Shopper { get; } = new(walker);
@@ -19,6 +20,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
 
     /// <summary>Goes shopping in the middle of a flight's work, not only between flights.</summary>
     protected virtual bool ShopsAnyTime => false;
+
+    /// <summary>Brings the passengers what they ask for in flight.</summary>
+    protected virtual bool Serves => true;
 
     /// <summary>Stays at the desk until everyone is checked in.</summary>
     protected virtual bool StaysAtDesk => true;
@@ -60,7 +64,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
         else if (GameView.IsAway)
         {
-            Fly(plane);
+            Fly(plane, player);
         }
         else
         {
@@ -112,10 +116,14 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
     }
 
-    /// <summary>In the air: collect what the passengers paid, and stay near the seat for the landing.</summary>
-    protected virtual void Fly(CPlane plane)
+    /// <summary>In the air: serve, collect what the passengers paid, and stay near the seat for the landing.</summary>
+    protected virtual void Fly(CPlane plane, CArcadeIdlePlayerBase player)
     {
-        if (SeatWithNotes(plane) is { } notes)
+        if (Serves && _waiter.Serve(plane, player) is { } serving)
+        {
+            Chore = serving;
+        }
+        else if (SeatWithNotes(plane) is { } notes)
         {
             StandOn(notes.Position, "collecting a seat's notes", 0.2f);
         }

@@ -2,7 +2,7 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Plays as someone who does not care: buys whenever it can, stands through take-off and landing, walks off from the desk
-/// while passengers wait, and lets every event take its course.
+/// while passengers wait, serves nobody, and lets every event take its course.
 /// </summary>
 public sealed class Careless(Finger finger, Walker walker, Random dice) : Careful(finger, walker, dice)
 {
@@ -12,6 +12,8 @@ public sealed class Careless(Finger finger, Walker walker, Random dice) : Carefu
     protected override bool SitsWhenOffered => false;
 
     protected override bool ShopsAnyTime => true;
+
+    protected override bool Serves => false;
 
     /// <summary>A while at the desk, then a while elsewhere.</summary>
     protected override bool StaysAtDesk
