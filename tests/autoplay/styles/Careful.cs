@@ -46,6 +46,11 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Chore = _chooser.Choose(screen.MapAndPlaneUIController);
         }
+        else if (OpenPanels.CloseButton() is { } close)
+        {
+            Chore = "closing a panel";
+            Finger.Tap(close);
+        }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
             Rest("waiting for control");
