@@ -44,7 +44,10 @@ public sealed class ProgressWatch
         }
     }
 
-    /// <summary>Changes whenever the game moves on: a phase, a sale, a payment, a purchase or a step of the guide.</summary>
+    /// <summary>
+    /// Changes whenever the game moves on: a phase, a sale, a payment, a purchase or a step of the guide. Where the player
+    /// walks or what he opens is no progress, or random presses would hide a dead end.
+    /// </summary>
     private static int Mark(int flights)
     {
         CTicketCollectingLocationStandard? desk = GameView.Desk;
@@ -53,9 +56,6 @@ public sealed class ProgressWatch
         hash.Add(GameView.TerminalState);
         hash.Add(GameView.PlaneState);
         hash.Add(GameView.Coins);
-        hash.Add(GameView.MapIsOpen);
-        hash.Add(GameView.Player?.PlayerState);
-        hash.Add(GameView.Player?.CurrentLocation);
         hash.Add(desk?.TotalTicketSoldCount);
         hash.Add(desk?.GetPassengerCount());
         hash.Add(GameView.GuideStep);
