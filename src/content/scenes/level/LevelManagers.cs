@@ -37,6 +37,7 @@ internal static class LevelManagers
         root.AddChild("Templates").Add(shared.Container(templates, scatteredMoney));
         root.AddChild("Effects").Add(new CEffectManager { FailEmoji = shared.FailEmoji, Coin = shared.Coin });
         root.AddChild("Looks").Add(new CCamLookManager());
+        Outfits.Build(root);
         return root;
     }
 }
