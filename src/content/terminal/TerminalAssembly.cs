@@ -21,7 +21,7 @@ public sealed class TerminalAssembly
         }
 
         Node exit = Node.AddChild("Exit", HallPlan.Exit);
-        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit);
+        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node);
         planes.AddChild(first.Node);
         var fleet = planes.Add(new CPlaneContainer
         {

@@ -116,7 +116,7 @@ internal static class Galley
             HeightStep = ItemModels.Size.Y,
             MakeObjectMarkerChild = true,
         });
-        station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, 1.45f, 0f), FoodTable.Icon(item));
+        station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, 1.75f, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
         Stations.EntityOf(station).Visuals = [pad.Node];
     }
