@@ -94,13 +94,14 @@ internal static class Galley
                 CapacityUI = null!,
             });
         Stations.EntityOf(counter).UpgradeItemType = [EUpgradeItemType.PlaneCapacity, EUpgradeItemType.PlayerStackCapacity];
-        Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
+        CProductSpecificMarker pad = Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
+        counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
         return counter;
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
-    private static void Stock(CItemGenerator station, StationPlan place, string word, EStackableObjectType item)
+    private static CProductSpecificMarker Stock(CItemGenerator station, StationPlan place, string word, EStackableObjectType item)
     {
         station.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
         CProductSpecificMarker pad = Pads.Add(station.Node, EMarkerMode.Output, 0, PadOffset(), new Vector2(CabinPlan.PadSize), word, item);
@@ -119,6 +120,18 @@ internal static class Galley
         station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, 1.75f, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
         Stations.EntityOf(station).Visuals = [pad.Node];
+        return pad;
+    }
+
+    /// <summary>The pad where new stock is called for; it lies over the station's own, and shows only at the stand.</summary>
+    private static CObjectCreator RefillPad(Node galley, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
+    {
+        CObjectCreator refill = Stations.Create(galley, name + " refill", place.Furniture.Position, EEntityType.FoodPackageLoader,
+            new CObjectCreator { Owner = owner, ObjectPlacer = stock, ResourceGenerationDurationSec = 0.4f });
+        refill.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
+        Pads.Refill(refill.Node, PadOffset());
+        refill.Node.Active = false;
+        return refill;
     }
 
     /// <summary>From a station's furniture to the middle of its pad, along its facing.</summary>

@@ -20,6 +20,17 @@ public static class Pads
         Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, params EStackableObjectType[] accepts) =>
         Add(station, mode, index, offset, size, text, outlined: true, accepts);
 
+    /// <summary>
+    /// A refill pad, which lies over its station's own pad and shows only at the stand: its word sits above the other's.
+    /// </summary>
+    public static CProductSpecificMarker Refill(Node station, Vector3 offset)
+    {
+        CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, new Vector2(CabinPlan.PadSize), "REFILL", outlined: false, []);
+        pad.MarkerText!.Widget.AnchoredPosition = new Vector2(0f, CabinPlan.PadSize * PixelsPerMetre * 0.33f);
+        pad.MarkerText.Color = Palette.Gold;
+        return pad;
+    }
+
     /// <summary>A pad without an outline, for a pile whose notes show where it is.</summary>
     public static CProductSpecificMarker Unmarked(Node station, Vector2 size) =>
         Add(station, EMarkerMode.Input, 0, Vector3.Zero, size, "", outlined: false, []);
