@@ -75,6 +75,7 @@ public sealed class PlaneAssembly
             WindEffect = Wind(),
             PlaneWing = trim,
             CockpitLocation = _node.AddChild("Cockpit", _plan.Events.Cockpit.Position),
+            UnlockIcon = Pictures.Named($"plane-{_plan.Number}"),
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);
