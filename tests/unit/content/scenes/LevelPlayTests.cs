@@ -75,6 +75,27 @@ public class LevelPlayTests : EngineTest
         RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
     }
 
+    [Fact]
+    public void LitterThrownFromEverySeatCanBeVacuumedByWalkingUpToIt()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        Plane.VacuumTakeArea.ActivateVisual();
+        Plane.SeatContainer.GetAllSeats().ForEach(seat => seat.CreateGarbage(seat.AnchorPoint.Position, EStackableObjectType.Hamburger));
+        RunFor(1f);
+        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+
+        foreach (Node piece in Plane.Garbages.ToList())
+        {
+            Assert.True(NavWorld.TryFindNearest(piece.Position - Player.Node.Forward * 0.7f, 2f, out Vector3 stand));
+            Player.UpdatePosition(stand);
+            RunFor(0.5f);
+        }
+
+        Assert.Empty(Plane.Garbages);
+    }
+
     private void Launch()
     {
         Restart([.. GameScenes.All]);
