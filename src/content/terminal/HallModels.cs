@@ -58,6 +58,12 @@ public static class HallModels
         sculpt.Mirrored(() => sculpt.Box(new Vector3(size.X / 2f, 0.5f, 0f), new Vector3(0.08f, 0.12f, size.Y - 0.2f), Palette.Steel, 0.03f));
     });
 
+    /// <summary>The departures board on two posts; it stands left of the wing's reach, so it may be tall.</summary>
+    public static Mesh Board => field ??= Sculpt.Make("Board", sculpt => sculpt
+        .Mirrored(() => sculpt.Rod(new Vector3(1.3f, 0f, 0f), new Vector3(1.3f, 1.6f, 0f), 0.07f, Palette.Steel, sides: 8))
+        .Box(new Vector3(0f, 2.05f, 0f), new Vector3(3f, 1.25f, 0.18f), Palette.Ink, bevel: 0.08f, steps: 2)
+        .Box(new Vector3(0f, 2.72f, 0f), new Vector3(3.1f, 0.16f, 0.22f), Palette.Livery, bevel: 0.06f));
+
     /// <summary>A potted plant for the corners.</summary>
     public static Mesh Plant => field ??= Sculpt.Make("Plant", sculpt => sculpt
         .Cylinder(Vector3.Zero, 0.3f, 0.45f, Palette.Wood, sides: 12, bevel: 0.05f)

@@ -21,6 +21,7 @@ public sealed class TerminalAssembly
         }
 
         Floors.Flat(Node, CProductSpecificItemTags.Ground, HallPlan.Center, HallPlan.Size);
+        Departures(Node.AddChild("Departures", HallPlan.Board));
         Node exit = Node.AddChild("Exit", HallPlan.Exit);
         CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node);
         planes.AddChild(first.Node);
@@ -53,6 +54,22 @@ public sealed class TerminalAssembly
     }
 
     public Node Node { get; }
+
+    /// <summary>The board over the hall, listing the airline's first routes.</summary>
+    private static void Departures(Node board)
+    {
+        board.AddModel(HallModels.Board);
+        Node face = board.AddChild("Face", new Vector3(0f, 2.05f, -0.1f));
+        face.LocalScale = new Vector3(0.01f);
+        face.Add(new Widget { Size = new Vector2(280f, 115f) });
+        face.Add(new WorldCanvas());
+        face.AddText("DEPARTURES", 26f, Ui.At(Alignment.Top, 0f, -18f, 260f, 30f), Palette.Gold);
+        foreach (var (index, flight) in FlightTable.Flights.Take(3).Index())
+        {
+            string line = $"{FlightTable.City(flight.To).Code,-4}  VM{100 + flight.Id}";
+            face.AddText(line, 22f, Ui.At(Alignment.Top, 0f, -48f - 24f * index, 240f, 24f), Color.White, Alignment.Left);
+        }
+    }
 
     public CTerminalBase Terminal { get; }
 
