@@ -39,6 +39,28 @@ public class GameplayScreenTests : ScreenTest
         Assert.True(row.FindChild("ON")!.Active);
     }
 
+    [Fact]
+    public void AnOutfitIsBoughtOnceThenWornAndTheChoiceIsSaved()
+    {
+        Launch();
+        Press(Screen("Shop"));
+        RunFor(0.5f);
+        Node classic = Screen("Outfit shop/Card/CLASSIC");
+        Node ocean = Screen("Outfit shop/Card/OCEAN");
+
+        Press(ocean.FindChild("Buy")!);
+        Assert.Equal(StartingCoins - OutfitTable.Prices[1], Balance);
+        Assert.Equal((int)EStackableObjectType.SkinBlue, Preferences.GetInt(CPrefStoreKey.LastSelectedOutFit));
+        Assert.Equal((false, true), (classic.FindChild("Worn")!.Active, ocean.FindChild("Worn")!.Active));
+
+        Press(classic.FindChild("WEAR")!);
+        Step();
+        Assert.Equal((int)EStackableObjectType.SkinPink, Preferences.GetInt(CPrefStoreKey.LastSelectedOutFit));
+        Assert.Equal((true, false), (classic.FindChild("Worn")!.Active, ocean.FindChild("Worn")!.Active));
+        Assert.True(ocean.FindChild("WEAR")!.Active);
+        Assert.Equal(StartingCoins - OutfitTable.Prices[1], Balance);
+    }
+
     private Node Screen(string path) =>
         Parts.Canvas.FindChild("Gameplay/" + path) ?? throw new InvalidOperationException($"No widget {path}.");
 }

@@ -10,6 +10,8 @@ public abstract class ScreenTest : EngineTest
     private static readonly EProductSpecificDataId[] s_counters =
         [EProductSpecificDataId.ShopButtonClickCount, EProductSpecificDataId.OnFlightSelectCompleted];
 
+    protected const int StartingCoins = 1000;
+
     protected ScreenParts Parts { get; private set; } = null!;
 
     protected CProductSpecificGamePlayUI Hud => Parts.Screen;
@@ -20,6 +22,8 @@ public abstract class ScreenTest : EngineTest
         Restart(new SceneDefinition("Host", Host), new SceneDefinition("Level", Level));
         RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 2f);
     }
+
+    protected static int Balance => CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin);
 
     /// <summary>Clicks the middle of the widget, where the player would; whatever is on top there takes it.</summary>
     protected static void Press(Node widget) => Click(Widget.Of(widget).WorldRect.Center);
@@ -57,7 +61,7 @@ public abstract class ScreenTest : EngineTest
         managers.Add(new CJobRunner());
         managers.Add(new CCamRatioAdjuster());
         managers.Add(new CVibrationManager { VibrationImplemtorMono = managers.Add(new CBuzzkitHapticImplementor()) });
-        managers.Add(new CCurrencyBase { InitialValue = 1000 });
+        managers.Add(new CCurrencyBase { InitialValue = StartingCoins });
         managers.Add(new CProductSpecificCurrencyManager());
         managers.Add(new CProductSpecificDataRegistryManager
         {
@@ -69,6 +73,7 @@ public abstract class ScreenTest : EngineTest
         managers.Add(new CFoodContainer());
         managers.Add(new CPlaneContainer { PlaneUnlockCameraTarget = managers.AddChild("Plane show") });
         FlightTable.AddTo(managers);
+        OutfitShop.AddTo(managers);
         managers.Add(templates.CreatePool());
 
         var level = new Node("Level") { Tag = CLevelManagerBase.LevelTag };
