@@ -64,6 +64,6 @@ internal static class AircraftTab
         Node row = panel.AddBox(name, At(Alignment.Top, x, y, 340f, 90f));
         row.AddIcon(icon, At(Alignment.Left, 40f, 0f, 76f, 76f));
         row.AddCaption(name, 36f, At(Alignment.Left, 160f, 0f, 150f, 50f), Palette.Slate, Alignment.Left);
-        return row.AddCaption("0", 52f, At(Alignment.Right, -50f, 0f, 100f, 64f), align: Alignment.Right);
+        return row.AddCaption("", 52f, At(Alignment.Right, -50f, 0f, 100f, 64f), align: Alignment.Right);
     }
 }
