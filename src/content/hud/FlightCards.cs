@@ -46,7 +46,7 @@ internal static class FlightCards
         Image blackPlane = root.AddImage("Dark plane", Plane(1), At(Alignment.Left, 118f, 8f, 170f, 170f), Palette.Ink.WithAlpha(0.7f));
         blackPlane.KeepsAspect = true;
 
-        Label route = root.AddCaption("LA - MEX", 64f, Middle(Alignment.TopLeft, -60f, 76f), align: Alignment.Left);
+        Label route = root.AddText("LA - MEX", 64f, Middle(Alignment.TopLeft, -60f, 76f), align: Alignment.Left);
         Node distance = root.AddBox("Distance", Middle(Alignment.Left, 8f, 56f));
         List<CDistanceIndicator> bars = DistanceBars(distance);
         Label miles = distance.AddCaption("2250 miles", 34f, At(Alignment.Right, -72f, 0f, 144f, 50f), Palette.Slate, Alignment.Right);
