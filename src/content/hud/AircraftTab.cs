@@ -13,7 +13,7 @@ internal static class AircraftTab
         CPlaneChangeUIController controller = null!;
         Node card = tab.AddImage("Your plane", Tone.White.Raised, At(Alignment.Top, 0f, -380f, 880f, 760f)).Node;
         card.AddText("YOUR PLANE", 60f, At(Alignment.Top, 0f, -70f, 700f, 80f));
-        card.AddRays(Palette.Sky.WithAlpha(0.5f), At(Alignment.Top, 0f, -330f, 520f, 520f));
+        card.AddRays(Palette.Sky, At(Alignment.Top, 0f, -330f, 520f, 520f));
         Image picture = card.AddIcon((Texture?)null, At(Alignment.Top, 0f, -330f, 380f, 380f));
         picture.Node.Add(new CurrentPlanePicture());
 

@@ -92,7 +92,8 @@ internal static class FlightCards
     private static Widget Middle(Alignment edge, float y, float height) =>
         At(edge, MiddleLeft + MiddleWidth / 2f, y, MiddleWidth, height);
 
-    private static Picture Plane(int number) => Pictures.Named("plane-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>The side view of a plane, by its number.</summary>
+    internal static Picture Plane(int number) => Pictures.Named("plane-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>Each bar is a fifth of the longest flight.</summary>
     private static List<CDistanceIndicator> DistanceBars(Node row)
