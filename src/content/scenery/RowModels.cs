@@ -30,20 +30,20 @@ internal static class RowModels
         var random = new Random(7);
         for (float z = DashPitch / 2f; z < RowPeriod; z += DashPitch)
         {
-            Lamp(s, new Vector3(VergeFromX, 0f, z));
+            Lamp(s, new Vector3(LampX, 0f, z));
         }
 
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < 30; i++)
         {
-            var spot = new Vector3(Scalar.Lerp(VergeFromX + 0.8f, RightWingTipX - 0.2f, random.NextSingle()), MarkingY, random.NextSingle() * RowPeriod);
-            Flowers(s, spot, random);
+            Flower(s, new Vector3(Between(Flowers, random), MarkingY, random.NextSingle() * RowPeriod), random);
         }
 
-        for (float z = 2f; z < RowPeriod - 2f; z += 9f + random.NextSingle() * 5f)
+        for (float z = 2f; z < RowPeriod - 2f; z += 5f + random.NextSingle() * 6f)
         {
-            float size = 0.75f + random.NextSingle() * 0.4f;
-            s.Ball(new Vector3(BushX + (random.NextSingle() - 0.5f) * 0.6f, size * 0.55f, z), new Vector3(size, size * 0.8f, size * 1.3f), Color.Hex(0x4FAE55), 8)
-                .Ball(new Vector3(BushX + 0.3f, size * 0.95f, z - 0.3f), size * 0.55f, Color.Hex(0x63C25E), 6);
+            float size = 0.6f + random.NextSingle() * 0.25f;
+            var middle = new Vector3(Between(Hedge, random), 0f, z);
+            s.Ball(middle + Vector3.Up * size * 0.55f, new Vector3(size, size * 0.75f, size * 1.3f), Color.Hex(0x4FAE55), 8)
+                .Ball(middle + new Vector3(0.15f, HedgeTop - size * 0.45f, -0.3f), size * 0.45f, Color.Hex(0x63C25E), 6);
         }
     }
 
@@ -51,24 +51,30 @@ internal static class RowModels
     public static Action<Sculpt> Grove(CityLook look) => s =>
     {
         var random = new Random((int)look.City + 11);
-        foreach (var (from, to, count) in new[] { (RightGrove.From, RightGrove.To, 8), (LeftGrove.From, LeftGrove.To, 6) })
+        foreach (var (band, count) in new[] { (RightGrove, 14), (LeftGrove, 8) })
         {
             for (int i = 0; i < count; i++)
             {
-                // The first kind is the commonest.
-                Mesh tree = look.Trees[random.Next(2) == 0 ? 0 : random.Next(look.Trees.Length)];
-                float scale = 1.35f + random.NextSingle() * 0.5f;
-                float z = (i + 0.2f + random.NextSingle() * 0.6f) * RowPeriod / count;
-                s.Add(tree, new Vector3(Scalar.Lerp(from, to, random.NextSingle()), 0f, z), random.NextSingle() * 360f, scale);
+                float z = (i + 0.15f + random.NextSingle() * 0.7f) * RowPeriod / count;
+                Tree(s, look, new Vector3(Between(band, random), 0f, z), random);
             }
         }
     };
+
+    /// <summary>One of the city's trees, the first kind the commonest, at a toy scale that stands well above a person.</summary>
+    public static void Tree(Sculpt s, CityLook look, Vector3 foot, Random random)
+    {
+        Mesh tree = look.Trees[random.Next(2) == 0 ? 0 : random.Next(look.Trees.Length)];
+        s.Add(tree, foot, random.NextSingle() * 360f, 1.35f + random.NextSingle() * 0.5f);
+    }
 
     private static void Lamp(Sculpt s, Vector3 foot) => s
         .Cylinder(foot, 0.07f, 0.22f, Palette.Slate, 6)
         .Ball(foot + Vector3.Up * 0.26f, new Vector3(0.1f, 0.08f, 0.1f), Palette.Gold, 6);
 
-    private static void Flowers(Sculpt s, Vector3 spot, Random random)
+    private static float Between((float From, float To) band, Random random) => Scalar.Lerp(band.From, band.To, random.NextSingle());
+
+    private static void Flower(Sculpt s, Vector3 spot, Random random)
     {
         Color petals = random.Next(3) switch { 0 => Color.White, 1 => Palette.Gold, _ => Color.Hex(0xFF9BC1) };
         s.Cone(spot, 0.35f, 0.16f, Color.Hex(0x6CC25C), 5);

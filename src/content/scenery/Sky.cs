@@ -13,10 +13,10 @@ internal static class Sky
 
     private const float FarDeckDepth = 55f;
 
-    /// <summary>Sky metres: each cloud wraps from behind the view to beyond the haze.</summary>
-    private const float CloudsEndZ = -130f;
+    /// <summary>Sky metres: each cloud wraps from behind the view to beyond its top edge.</summary>
+    private const float CloudsEndZ = -80f;
 
-    private const float CloudsStartZ = 330f;
+    private const float CloudsStartZ = 240f;
 
     /// <summary>The near deck drifts by itself; the far one goes at the pace that the scenery gives it.</summary>
     private const float NearDeckSpeed = 9f;
@@ -27,13 +27,13 @@ internal static class Sky
 
     /// <summary>The near deck, which is never switched off.</summary>
     public static void AddNearDeck(Node air) =>
-        AddDeck(air, "Near clouds", count: 30, depth: ClimbHeight + NearDeckDepth, halfWidth: 75f, scale: (2.2f, 3.6f), NearDeckSpeed, seed: 3);
+        AddDeck(air, "Near clouds", count: 44, depth: ClimbHeight + NearDeckDepth, across: (-34f, 44f), scale: (2.6f, 4.2f), NearDeckSpeed, seed: 3);
 
     /// <summary>The far deck, shown only at cruising height and faded in.</summary>
     public static List<CMultipleObjectMover> AddFarDeck(Node air)
     {
         List<CMultipleObjectMover> clouds =
-            AddDeck(air, "Far clouds", count: 18, depth: ClimbHeight + FarDeckDepth, halfWidth: 150f, scale: (5f, 8f), speed: 0f, seed: 5);
+            AddDeck(air, "Far clouds", count: 22, depth: ClimbHeight + FarDeckDepth, across: (-110f, 130f), scale: (7f, 11f), speed: 0f, seed: 5);
         var veil = new Material { Name = "Far clouds" };
         clouds.ForEach(cloud => cloud.Node.Get<MeshRenderer>().Material = veil);
 
@@ -44,7 +44,7 @@ internal static class Sky
     }
 
     private static List<CMultipleObjectMover> AddDeck(
-        Node air, string name, int count, float depth, float halfWidth, (float Min, float Max) scale, float speed, int seed)
+        Node air, string name, int count, float depth, (float From, float To) across, (float Min, float Max) scale, float speed, int seed)
     {
         var random = new Random(seed);
         Node deck = air.AddChild(name);
@@ -53,7 +53,7 @@ internal static class Sky
         for (int i = 0; i < count; i++)
         {
             // Spread evenly across and along, with a little jitter, so that no stretch of sky is bare.
-            float x = Scalar.Lerp(-halfWidth, halfWidth, (i + random.NextSingle()) / count);
+            float x = Scalar.Lerp(across.From, across.To, (i + random.NextSingle()) / count);
             float y = -depth - random.NextSingle() * 3f;
             Node start = deck.AddChild("Start", new Vector3(x, y, CloudsStartZ));
             float z = Scalar.Lerp(CloudsEndZ, CloudsStartZ, (i * 7 % count + random.NextSingle()) / count);
