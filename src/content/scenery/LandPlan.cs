@@ -40,7 +40,7 @@ public static class LandPlan
     /// <summary>Land z that the rows must cover at all times: the view at each place where the land stops, and a margin.</summary>
     public const float RowsFromZ = -340f;
 
-    public const float RowsToZ = 1140f;
+    public const float RowsToZ = 1260f;
 
     /// <summary>Centred under the widest cabin; its left edge stops short of the stair's foot.</summary>
     public const float RunwayLeftX = -2f;
@@ -68,12 +68,12 @@ public static class LandPlan
     public const float HedgeTop = 1.1f;
 
     /// <summary>Trees stand far enough from the wing's tip that their crowns clear it.</summary>
-    public static readonly (float From, float To) RightGrove = (RightWingTipX + 2f, RightWingTipX + 18f);
+    public static readonly (float From, float To) RightGrove = (RightWingTipX + 3.4f, RightWingTipX + 19f);
 
     public static readonly (float From, float To) LeftGrove = (-50f, LotMin.X - 12f);
 
     /// <summary>Ahead of the hall, clear of the left wing, and in view from the hall.</summary>
-    public static readonly Vector3 LandmarkSpot = new(-10.5f, 0f, 19f);
+    public static readonly Vector3 LandmarkSpot = new(-12f, 0f, 19f);
 
     public const float LandmarkScale = 2.2f;
 }

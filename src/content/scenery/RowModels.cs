@@ -47,17 +47,14 @@ internal static class RowModels
         }
     }
 
-    /// <summary>A band of the city's trees each side of the airport, in clumps, as trees grow.</summary>
-    public static Action<Sculpt> Grove(CityLook look) => s =>
+    /// <summary>A band of the city's trees, spaced evenly along it and scattered across.</summary>
+    public static Action<Sculpt> Grove(CityLook look, (float From, float To) band, int trees) => s =>
     {
-        var random = new Random((int)look.City + 11);
-        foreach (var (band, count) in new[] { (RightGrove, 14), (LeftGrove, 8) })
+        var random = new Random((int)look.City * 31 + trees);
+        for (int i = 0; i < trees; i++)
         {
-            for (int i = 0; i < count; i++)
-            {
-                float z = (i + 0.15f + random.NextSingle() * 0.7f) * RowPeriod / count;
-                Tree(s, look, new Vector3(Between(band, random), 0f, z), random);
-            }
+            float z = (i + 0.15f + random.NextSingle() * 0.7f) * RowPeriod / trees;
+            Tree(s, look, new Vector3(Between(band, random), 0f, z), random);
         }
     };
 

@@ -53,11 +53,11 @@ internal static class Sights
     private static void Plant(Sculpt s, CityLook look)
     {
         var random = new Random((int)look.City + 101);
-        (Vector2 Min, Vector2 Max)[] beds = [(new(-20f, 12f), new(-6.6f, 60f)), (new(-20f, -60f), new(-6.6f, -15f)), (new(-24.5f, -40f), new(-18f, 40f))];
+        (Vector2 Min, Vector2 Max)[] beds = [(new(-20f, 12f), new(-7.2f, 60f)), (new(-20f, -60f), new(-7.2f, -15f)), (new(-24.5f, -40f), new(-18f, 40f))];
         (Vector2 Min, Vector2 Max)[] keepOut =
         [
             (LotMin - new Vector2(1.5f), LotMax + new Vector2(1.5f)),
-            (LandmarkSpot.XZ - new Vector2(6f), LandmarkSpot.XZ + new Vector2(6f)),
+            (LandmarkSpot.XZ - new Vector2(7f), LandmarkSpot.XZ + new Vector2(7f)),
             (TowerSpot.XZ - new Vector2(3.5f), TowerSpot.XZ + new Vector2(3.5f)),
             (WindsockSpot.XZ - new Vector2(2f), WindsockSpot.XZ + new Vector2(2f)),
         ];
