@@ -12,8 +12,8 @@ internal sealed class CityGround
         Grass = GroundModels.GrassMaterial(look.Grass);
         Runway = GroundModels.RunwayMaterial(look.Tarmac);
         Trees = new Material { Name = $"Trees of {look.City}" };
-        RightGrove = LandRows.Piece($"Right grove of {look.City}", RowModels.Grove(look, LandPlan.RightGrove, trees: 14));
-        LeftGrove = LandRows.Piece($"Left grove of {look.City}", RowModels.Grove(look, LandPlan.LeftGrove, trees: 8));
+        RightGrove = LandRows.Piece($"Right grove of {look.City}", RowModels.Grove(look, LandPlan.RightGrove, trees: 11));
+        LeftGrove = LandRows.Piece($"Left grove of {look.City}", RowModels.Grove(look, LandPlan.LeftGrove, trees: 5));
         Materials = new CCityChangeMaterialEntity { City = look.City, AirFieldMat = Grass, RoadMat = Runway, TreeMats = [Trees, Fixtures, Apron] };
     }
 

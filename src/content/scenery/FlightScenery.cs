@@ -42,7 +42,6 @@ public static class FlightScenery
         Sights.AddGardens(land, cities);
         List<Node> props = [.. Sights.AddAirportProps(land)];
 
-        Sky.AddNearDeck(air);
         List<CMultipleObjectMover> farDeck = Sky.AddFarDeck(air);
 
         CEnviromentManager manager = ground.Add(new CEnviromentManager
@@ -59,6 +58,7 @@ public static class FlightScenery
             LandMarkContainers = [landmark],
             LandObjects = props,
         });
+        Sky.AddNearDeck(air, manager);
         return new SceneryParts(root, manager, land);
     }
 

@@ -38,12 +38,12 @@ internal static class RowModels
             Flower(s, new Vector3(Between(Flowers, random), MarkingY, random.NextSingle() * RowPeriod), random);
         }
 
-        for (float z = 2f; z < RowPeriod - 2f; z += 5f + random.NextSingle() * 6f)
+        for (float z = 2f; z < RowPeriod - 2f; z += 7f + random.NextSingle() * 6f)
         {
             float size = 0.6f + random.NextSingle() * 0.25f;
             var middle = new Vector3(Between(Hedge, random), 0f, z);
-            s.Ball(middle + Vector3.Up * size * 0.55f, new Vector3(size, size * 0.75f, size * 1.3f), Color.Hex(0x4FAE55), 8)
-                .Ball(middle + new Vector3(0.15f, HedgeTop - size * 0.45f, -0.3f), size * 0.45f, Color.Hex(0x63C25E), 6);
+            s.Ball(middle + Vector3.Up * size * 0.55f, new Vector3(size, size * 0.75f, size * 1.3f), Color.Hex(0x4FAE55), 6)
+                .Ball(middle + new Vector3(0.15f, HedgeTop - size * 0.45f, -0.3f), size * 0.45f, Color.Hex(0x63C25E), 5);
         }
     }
 
@@ -71,14 +71,11 @@ internal static class RowModels
 
     private static float Between((float From, float To) band, Random random) => Scalar.Lerp(band.From, band.To, random.NextSingle());
 
+    /// <summary>A tuft with a star of petals on it, flat, as the camera sees it from above: 14 triangles.</summary>
     private static void Flower(Sculpt s, Vector3 spot, Random random)
     {
         Color petals = random.Next(3) switch { 0 => Color.White, 1 => Palette.Gold, _ => Color.Hex(0xFF9BC1) };
-        s.Cone(spot, 0.35f, 0.16f, Color.Hex(0x6CC25C), 5);
-        for (int i = 0; i < 3; i++)
-        {
-            Vector3 bloom = spot + Quaternion.FromAngles(0f, i * 120f + random.NextSingle() * 40f, 0f) * Vector3.Forward * 0.2f;
-            s.Ball(bloom + Vector3.Up * 0.16f, 0.08f, petals, 5);
-        }
+        s.Patch(Outlines.Ellipse(spot.XZ, new Vector2(0.32f), 6), spot.Y, Color.Hex(0x6CC25C))
+            .Patch(Outlines.Star(spot.XZ, 0.2f, 0.09f), spot.Y + 0.01f, petals);
     }
 }

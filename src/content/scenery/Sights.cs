@@ -61,7 +61,7 @@ internal static class Sights
             (TowerSpot.XZ - new Vector2(3.5f), TowerSpot.XZ + new Vector2(3.5f)),
             (WindsockSpot.XZ - new Vector2(2f), WindsockSpot.XZ + new Vector2(2f)),
         ];
-        for (int planted = 0, tries = 0; planted < 26 && tries < 400; tries++)
+        for (int planted = 0, tries = 0; planted < 22 && tries < 400; tries++)
         {
             var (min, max) = beds[tries % beds.Length];
             var spot = new Vector2(Scalar.Lerp(min.X, max.X, random.NextSingle()), Scalar.Lerp(min.Y, max.Y, random.NextSingle()));

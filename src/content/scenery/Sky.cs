@@ -25,25 +25,29 @@ internal static class Sky
 
     public static IReadOnlyList<Mesh> Clouds => field ??= [Cloud("Cloud puff", 3, 1), Cloud("Cloud bank", 5, 2), Cloud("Cloud tower", 4, 3)];
 
-    /// <summary>The near deck, which is never switched off.</summary>
-    public static void AddNearDeck(Node air) =>
-        AddDeck(air, "Near clouds", count: 44, depth: ClimbHeight + NearDeckDepth, across: (-34f, 44f), scale: (2.6f, 4.2f), NearDeckSpeed, seed: 3);
+    /// <summary>The near deck, which shows whenever the land is off the ground.</summary>
+    public static void AddNearDeck(Node air, CEnviromentManager scenery) => air.Add(new AirborneOnly
+    {
+        Scenery = scenery,
+        Shown = AddDeck(air, "Near clouds", count: 36, depth: ClimbHeight + NearDeckDepth, across: (-34f, 44f), scale: (2.6f, 4.2f), NearDeckSpeed, seed: 3).Deck,
+    });
 
-    /// <summary>The far deck, shown only at cruising height and faded in.</summary>
+    /// <summary>The far deck, which the scenery shows only at cruising height, and which fades in.</summary>
     public static List<CMultipleObjectMover> AddFarDeck(Node air)
     {
-        List<CMultipleObjectMover> clouds =
-            AddDeck(air, "Far clouds", count: 22, depth: ClimbHeight + FarDeckDepth, across: (-110f, 130f), scale: (7f, 11f), speed: 0f, seed: 5);
+        var (_, clouds) =
+            AddDeck(air, "Far clouds", count: 16, depth: ClimbHeight + FarDeckDepth, across: (-110f, 130f), scale: (7f, 11f), speed: 0f, seed: 5);
         var veil = new Material { Name = "Far clouds" };
         clouds.ForEach(cloud => cloud.Node.Get<MeshRenderer>().Material = veil);
 
         // The scenery shows and hides the whole deck at once, so one veil serves it.
         clouds[0].Node.Add(new CloudVeil { Material = veil });
+        CRuntimeUtil.SetActive(clouds.ConvertAll(cloud => cloud.Node), false);
 
         return clouds;
     }
 
-    private static List<CMultipleObjectMover> AddDeck(
+    private static (Node Deck, List<CMultipleObjectMover> Clouds) AddDeck(
         Node air, string name, int count, float depth, (float From, float To) across, (float Min, float Max) scale, float speed, int seed)
     {
         var random = new Random(seed);
@@ -62,10 +66,10 @@ internal static class Sky
             clouds.Add(cloud.Add(new CMultipleObjectMover { StartLocation = start, EndLocation = end, SpeedMeterPerSec = speed }));
         }
 
-        return clouds;
+        return (deck, clouds);
     }
 
-    /// <summary>Puffs on a flat bottom, lit from above and shaded blue beneath, about 150 triangles each.</summary>
+    /// <summary>Puffs on a flat bottom, lit from above and shaded blue beneath, about 170 triangles each.</summary>
     private static Mesh Cloud(string name, int puffs, int seed) => Sculpt.Make(name, s =>
     {
         var random = new Random(seed);
@@ -73,7 +77,7 @@ internal static class Sky
         {
             float across = (i - (puffs - 1) / 2f) * 0.75f;
             float size = 0.75f - MathF.Abs(across) * 0.25f + random.NextSingle() * 0.2f;
-            s.Ball(new Vector3(across, size * 0.35f, random.NextSingle() * 0.5f - 0.25f), new Vector3(size, size * 0.8f, size * 0.9f), Color.White, 8,
+            s.Ball(new Vector3(across, size * 0.35f, random.NextSingle() * 0.5f - 0.25f), new Vector3(size, size * 0.8f, size * 0.9f), Color.White, 7,
                 fromLatitude: -30f);
         }
 
