@@ -59,6 +59,7 @@ public static class FlightScenery
             LandObjects = props,
         });
         Sky.AddNearDeck(air, manager);
+        Sky.AddWind(air, manager);
         return new SceneryParts(root, manager, land);
     }
 

@@ -21,6 +21,12 @@ internal static class Sky
     /// <summary>The near deck drifts by itself; the far one goes at the pace that the scenery gives it.</summary>
     private const float NearDeckSpeed = 9f;
 
+    /// <summary>Metres a second: the wind of the plane's passage, far faster than any cloud.</summary>
+    private const float WindSpeed = 70f;
+
+    private const float WindEndZ = -50f;
+    private const float WindStartZ = 110f;
+
     private static readonly Color s_underside = Color.Hex(0xD6E6F5);
 
     public static IReadOnlyList<Mesh> Clouds => field ??= [Cloud("Cloud puff", 3, 1), Cloud("Cloud bank", 5, 2), Cloud("Cloud tower", 4, 3)];
@@ -46,6 +52,33 @@ internal static class Sky
 
         return clouds;
     }
+
+    /// <summary>
+    /// Streaks of wind over the wings and beside them, shown while the land is off the ground. They come down with the sky
+    /// as the plane climbs and stop above the wings, so they never pass through a plane.
+    /// </summary>
+    public static void AddWind(Node air, CEnviromentManager scenery)
+    {
+        (float From, float To)[] lanes = [(Site.WingTipX, -0.8f), (Site.MaxCabinWidth + 0.4f, RightWingTipX), (-14f, Site.WingTipX - 1f), (RightWingTipX + 1f, 20f)];
+        var random = new Random(9);
+        Node wind = air.AddChild("Wind");
+        Node end = wind.AddChild("End", new Vector3(0f, 0f, WindEndZ));
+        var streak = new Material { Name = "Wind", Unlit = true, Color = Color.White.WithAlpha(0.6f) };
+        for (int i = 0; i < 16; i++)
+        {
+            var (from, to) = lanes[i % lanes.Length];
+            var place = new Vector3(Scalar.Lerp(from, to, random.NextSingle()), Scalar.Lerp(3.6f, 5f, random.NextSingle()), Scalar.Lerp(WindEndZ, WindStartZ, i / 16f));
+            Node start = wind.AddChild("Start", place.WithZ(WindStartZ));
+            Node line = wind.AddModel(Streak, place, castsShadow: false);
+            line.LocalScale = new Vector3(1f, 1f, 0.6f + random.NextSingle() * 0.8f);
+            line.Get<MeshRenderer>().Material = streak;
+            line.Add(new CMultipleObjectMover { StartLocation = start, EndLocation = end, SpeedMeterPerSec = WindSpeed * (0.8f + random.NextSingle() * 0.4f) });
+        }
+
+        air.Add(new AirborneOnly { Scenery = scenery, Shown = wind });
+    }
+
+    private static Mesh Streak => field ??= Sculpt.Make("Wind streak", s => s.Capsule(Vector3.Zero, Vector3.Forward * 7f, 0.05f, Color.White, 4, endRadius: 0.02f));
 
     private static (Node Deck, List<CMultipleObjectMover> Clouds) AddDeck(
         Node air, string name, int count, float depth, (float From, float To) across, (float Min, float Max) scale, float speed, int seed)

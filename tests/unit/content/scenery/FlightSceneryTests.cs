@@ -31,12 +31,14 @@ public class FlightSceneryTests : EngineTest
         });
         _scenery = FlightScenery.Build(Node.Spawn("Level"));
         _ground = _scenery.Land.FindAllBelow<MeshRenderer>(includeInactive: true);
-        _clouds = _scenery.Manager.Air.FindAllBelow<MeshRenderer>(includeInactive: true);
+        _clouds = [.. Manager.Air.Children.Where(IsCloudDeck).SelectMany(deck => deck.FindAllBelow<MeshRenderer>(includeInactive: true))];
         Step();
         ArriveIn(ECities.LosAngeles);
     }
 
     private CEnviromentManager Manager => _scenery.Manager;
+
+    private static bool IsCloudDeck(Node deck) => deck.Name.EndsWith("clouds", StringComparison.Ordinal);
 
     [Fact]
     public void AFlightBringsTheLandBackToItsStandDressedForTheNewCity()
@@ -98,6 +100,14 @@ public class FlightSceneryTests : EngineTest
         {
             var (from, to) = (row.WorldBounds.Min.X, row.WorldBounds.Max.X);
             Assert.DoesNotContain(still, place => from < place.To && to > place.From);
+        }
+
+        // What of the sky rides above the ground comes down towards the plane as it climbs, lowest at cruising height.
+        Manager.Air.Position = Vector3.Zero;
+        foreach (MeshRenderer gust in Manager.Air.Children.Where(part => !IsCloudDeck(part)).SelectMany(part => part.FindAllBelow<MeshRenderer>(true)))
+        {
+            Box bounds = gust.WorldBounds;
+            Assert.DoesNotContain(planes, point => point.X > bounds.Min.X && point.X < bounds.Max.X && point.Y > bounds.Min.Y);
         }
     }
 
