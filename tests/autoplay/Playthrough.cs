@@ -1,0 +1,155 @@
+namespace Velmora.Autoplay;
+
+/// <summary>One run: starts the game on a save folder, plays it frame by frame in the chosen style, and reports.</summary>
+public sealed class Playthrough(PlayOptions options)
+{
+    /// <summary>50 frames to the game second, with or without a window.</summary>
+    public const float FrameSec = 0.02f;
+
+    private const int WarmUpFrames = 250;
+    private const int ShownErrors = 5;
+    private const int OwnershipCheckFrames = 250;
+
+    private readonly Finger _finger = new();
+    private readonly EventTally _events = new();
+    private readonly ProgressWatch _progress = new();
+    private readonly StepMeter _meter = new(WarmUpFrames);
+    private int _errors;
+    private int _flights;
+    private long _frames;
+    private bool _wasAway;
+
+    public Report Run(TextWriter log)
+    {
+        string folder = options.SaveFolder ?? Directory.CreateTempSubdirectory("velmora-autoplay-").FullName;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            Runtime.Start(new RuntimeOptions
+            {
+                StorageFolder = folder,
+                Scenes = GameScenes.All,
+                Seed = options.Seed,
+                LogSink = (level, message) => Note(log, level, message),
+            });
+            using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
+            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, log);
+            Report report = Summarise(photographer);
+            Runtime.Quit();
+            return report;
+        }
+        finally
+        {
+            Runtime.Abort();
+            if (options.SaveFolder is null)
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+    }
+
+    private void Play(Style style, Photographer? photographer, TextWriter log)
+    {
+        while (!IsDone())
+        {
+            _finger.Tick();
+            style.Act();
+            if (!Step(log))
+            {
+                return;
+            }
+
+            _events.Watch();
+            CountLandings(log);
+            photographer?.Show();
+            _progress.Watch(FrameSec, _flights, style.Chore);
+        }
+
+        if (_progress.IsStuck)
+        {
+            log.WriteLine($"No progress for {ProgressWatch.PatienceSec:0} game seconds, after {_flights} flights, in:");
+            foreach (string state in _progress.StuckStates)
+            {
+                log.WriteLine("  " + state);
+            }
+        }
+    }
+
+    /// <summary>False when the frame threw, which ends the run.</summary>
+    private bool Step(TextWriter log)
+    {
+        try
+        {
+            _meter.Step(FrameSec);
+            _frames++;
+            return true;
+        }
+        catch (Exception exception)
+        {
+            _errors++;
+            log.WriteLine($"A frame threw: {exception}");
+            return false;
+        }
+    }
+
+    private bool IsDone()
+    {
+        if (_progress.IsStuck)
+        {
+            return true;
+        }
+
+        // Whether everything is owned searches the scene, so it is asked only every few seconds, and on the ground.
+        return options.UntilComplete
+            ? _frames % OwnershipCheckFrames == 0 && !_wasAway && _flights > 0 && Ownership.IsComplete()
+            : _flights >= options.Flights;
+    }
+
+    private void CountLandings(TextWriter log)
+    {
+        bool away = GameView.IsAway;
+        if (_wasAway && !away)
+        {
+            _flights++;
+            log.WriteLine(FormattableString.Invariant(
+                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins."));
+        }
+
+        _wasAway = away;
+    }
+
+    private void Note(TextWriter log, LogLevel level, string message)
+    {
+        if (level != LogLevel.Error)
+        {
+            return;
+        }
+
+        if (++_errors <= ShownErrors)
+        {
+            log.WriteLine("Error: " + message);
+        }
+    }
+
+    private Report Summarise(Photographer? photographer) => new()
+    {
+        Flights = _flights,
+        GameSeconds = Math.Round(_frames * (double)FrameSec, 2),
+        Errors = _errors,
+        Stuck = _progress.IsStuck,
+        Coins = GameView.Coins,
+        Plane = GameView.PlaneNumber,
+        OnboardingComplete = GameView.OnboardingComplete,
+        Complete = Ownership.IsComplete(),
+        EventsWon = _events.Won,
+        EventsLost = _events.Lost,
+        StepMsMedian = Math.Round(_meter.MedianMs, 4),
+        StepMsP99 = Math.Round(_meter.P99Ms, 4),
+        AllocBytesPerFrame = _meter.AllocatedBytesPerFrame,
+        LiveNodes = World.CountNodes(),
+        HeapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
+        DrawMsMedian = photographer is null ? null : Math.Round(photographer.DrawMsMedian, 3),
+        DrawCalls = photographer?.MostDrawCalls,
+        Triangles = photographer?.MostTriangles,
+    };
+}

@@ -1,0 +1,46 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Velmora.Autoplay;
+
+/// <summary>How a run went. Times are milliseconds of real time; the game's figures leave out the autoplayer's own work.</summary>
+public sealed record Report
+{
+    private static readonly JsonSerializerOptions s_json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    public int Flights { get; init; }
+    public double GameSeconds { get; init; }
+
+    /// <summary>Logged errors, those of caught exceptions included, and exceptions that escaped a frame.</summary>
+    public int Errors { get; init; }
+
+    public bool Stuck { get; init; }
+    public int Coins { get; init; }
+
+    /// <summary>1 to 4; 0 when the level has no fleet.</summary>
+    public int Plane { get; init; }
+
+    public bool OnboardingComplete { get; init; }
+
+    /// <summary>Everything is owned.</summary>
+    public bool Complete { get; init; }
+
+    public IReadOnlyList<string> EventsWon { get; init; } = [];
+    public IReadOnlyList<string> EventsLost { get; init; } = [];
+    public double StepMsMedian { get; init; }
+    public double StepMsP99 { get; init; }
+    public long AllocBytesPerFrame { get; init; }
+    public int LiveNodes { get; init; }
+    public double HeapMb { get; init; }
+
+    // Only when drawn in a window.
+    public double? DrawMsMedian { get; init; }
+    public int? DrawCalls { get; init; }
+    public int? Triangles { get; init; }
+
+    public string ToJson() => JsonSerializer.Serialize(this, s_json);
+}

@@ -1,0 +1,124 @@
+namespace Velmora.Autoplay;
+
+/// <summary>
+/// Walks the player to a world point with the joystick alone: it plans the way on the walkable floor, and drags the
+/// finger toward the next corner as the camera shows it.
+/// </summary>
+/// <param name="body">Who walks; the player by default.</param>
+public sealed class Walker(Finger finger, Func<Node?>? body = null)
+{
+
+    private const int ReplanFrames = 5;
+    private const float CornerReach = 0.15f;
+    private const float StillSpeed = 0.3f;
+    private const float StillSec = 1f;
+    private const float SidestepSec = 0.4f;
+
+    private readonly Func<Node?> _body = body ?? (static () => CArcadeIdlePlayerBase.Instance?.Node);
+    private readonly NavPath _path = new();
+    private Vector3 _plannedFor = new(float.NaN);
+    private int _planAge;
+    private Vector3 _lastPlace;
+    private float _stillSec;
+    private float _sidestepSec;
+    private int _sidesteps;
+
+    /// <summary>Steps toward the point; true, with the finger lifted, once the player stands within reach of it.</summary>
+    public bool WalkTo(Vector3 target, float reach = 0.3f)
+    {
+        if (_body() is not { } walking)
+        {
+            return false;
+        }
+
+        Vector3 place = walking.Position;
+        if (Flat(target - place).Length() <= reach)
+        {
+            finger.Lift();
+            return true;
+        }
+
+        Vector3 heading = NextCorner(place, target) - place;
+        if (Flat(heading).Length() <= CornerReach)
+        {
+            // The floor ends short of the point: as near as one can get is there.
+            finger.Lift();
+            return true;
+        }
+
+        heading = Unstick(place, Flat(heading).Normalized);
+        finger.Drag(OnScreen(place, heading) * DragLength());
+        return false;
+    }
+
+    /// <summary>Forgets the way, so that a new walk plans afresh.</summary>
+    public void Forget()
+    {
+        _plannedFor = new Vector3(float.NaN);
+        (_stillSec, _sidestepSec) = (0f, 0f);
+    }
+
+    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+
+    private static float DragLength() =>
+        0.8f * (CGameManagerBase.Instance is { Joystick: { } stick } ? stick.Radius : 140f);
+
+    /// <summary>The screen direction in which a step along the world heading appears.</summary>
+    private static Vector2 OnScreen(Vector3 place, Vector3 heading)
+    {
+        Vector2 flat = new(heading.X, heading.Z);
+        if (Camera.Main is not { } camera)
+        {
+            return flat;
+        }
+
+        Vector3 from = camera.WorldToScreen(place);
+        Vector3 to = camera.WorldToScreen(place + heading);
+        Vector2 seen = (to - from).XY;
+        return from.Z <= 0f || to.Z <= 0f || seen.Length() < 1e-3f ? flat : seen.Normalized;
+    }
+
+    private Vector3 NextCorner(Vector3 place, Vector3 target)
+    {
+        if (++_planAge >= ReplanFrames || Vector3.Distance(target, _plannedFor) > 0.05f || float.IsNaN(_plannedFor.X))
+        {
+            _planAge = 0;
+            _plannedFor = target;
+            if (!NavWorld.FindPath(place, target, _path))
+            {
+                _path.Corners.Clear();
+            }
+        }
+
+        foreach (Vector3 corner in _path.Corners)
+        {
+            if (Flat(corner - place).Length() > CornerReach)
+            {
+                return corner;
+            }
+        }
+
+        return _path.Corners.Count > 0 ? _path.Corners[^1] : target;
+    }
+
+    /// <summary>A player held against something steps sideways for a moment, to one side and then the other.</summary>
+    private Vector3 Unstick(Vector3 place, Vector3 heading)
+    {
+        const float frameSec = Playthrough.FrameSec;
+        if (_sidestepSec > 0f)
+        {
+            _sidestepSec -= frameSec;
+            return Quaternion.Around(Vector3.Up, _sidesteps % 2 == 0 ? 90f : -90f) * heading;
+        }
+
+        _stillSec = Flat(place - _lastPlace).Length() < StillSpeed * frameSec ? _stillSec + frameSec : 0f;
+        _lastPlace = place;
+        if (_stillSec >= StillSec)
+        {
+            (_stillSec, _sidestepSec) = (0f, SidestepSec);
+            _sidesteps++;
+        }
+
+        return heading;
+    }
+}

@@ -1,0 +1,71 @@
+namespace Velmora.Autoplay;
+
+/// <summary>
+/// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
+/// time that it shows.
+/// </summary>
+public sealed class Photographer(string folder) : IDisposable
+{
+    private readonly GameWindow _window = new();
+    private readonly HashSet<string> _taken = [];
+    private readonly List<double> _drawMilliseconds = new(1 << 14);
+
+    public int MostDrawCalls { get; private set; }
+    public int MostTriangles { get; private set; }
+    public double DrawMsMedian => StepMeter.Percentile(_drawMilliseconds, 0.5);
+
+    public void Dispose() => _window.Dispose();
+
+    /// <summary>Call after every frame.</summary>
+    public void Show()
+    {
+        FrameStats stats = _window.Draw();
+        _drawMilliseconds.Add(stats.DrawTime.TotalMilliseconds);
+        MostDrawCalls = Math.Max(MostDrawCalls, stats.DrawCalls);
+        MostTriangles = Math.Max(MostTriangles, stats.Triangles);
+        Take("start");
+
+        if (GameView.Terminal is not null)
+        {
+            Take("terminal-" + GameView.TerminalState);
+            Take("plane-" + GameView.PlaneState);
+            Take("player-" + GameView.Player?.PlayerState);
+        }
+
+        if (GameView.GuideStep is { } step)
+        {
+            Take("guide-" + step.Node.Name);
+        }
+
+        foreach ((string name, Node? panel) in Screens())
+        {
+            if (panel is { ActiveInHierarchy: true })
+            {
+                Take("screen-" + name);
+            }
+        }
+    }
+
+    private static IEnumerable<(string Name, Node? Panel)> Screens()
+    {
+        if (GameView.Screen is not { } screen)
+        {
+            yield break;
+        }
+
+        yield return ("map", screen.MapAndPlaneUIController.Node);
+        yield return ("upgrades", screen.UpgradableUIContainer);
+        yield return ("shop", screen.ShopUI);
+        yield return ("food", screen.FoodUpgradeUI.Node);
+        yield return ("plane", screen.PlaneUpgradeUI.Node);
+        yield return ("event-failed", screen.FailUI.Node);
+    }
+
+    private void Take(string name)
+    {
+        if (_taken.Add(name))
+        {
+            _window.SavePng(Path.Combine(folder, $"{_taken.Count:000}-{name}.png"));
+        }
+    }
+}

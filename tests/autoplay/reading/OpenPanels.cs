@@ -1,0 +1,52 @@
+namespace Velmora.Autoplay;
+
+/// <summary>Finds the way out of a panel that covers the game, such as one that a random press opened.</summary>
+public static class OpenPanels
+{
+    private static List<ClosablePanel> s_panels = [];
+    private static CProductSpecificGamePlayUI? s_searched;
+
+    /// <summary>The close button of the first open panel, or null when none is open.</summary>
+    public static Widget? CloseButton()
+    {
+        if (GameView.Screen is not { } screen)
+        {
+            return null;
+        }
+
+        // The panels are searched for once in each level, since the search visits the whole scene.
+        if (s_searched != screen)
+        {
+            (s_panels, s_searched) = (World.FindAll<ClosablePanel>(includeInactive: true), screen);
+        }
+
+        foreach (ClosablePanel panel in s_panels)
+        {
+            if (panel.CloseButton.ActiveInHierarchy && panel.CloseButton.Find<Widget>() is { } close)
+            {
+                return close;
+            }
+        }
+
+        return Closer(screen.FoodUpgradeUI.UpgradeUIContainer) ?? Closer(screen.PlaneUpgradeUI.UpgradeUIContainer);
+    }
+
+    /// <summary>These panels name their close button and nothing else points to it.</summary>
+    private static Widget? Closer(Node panel)
+    {
+        if (!panel.ActiveInHierarchy)
+        {
+            return null;
+        }
+
+        foreach (Button button in panel.FindAllBelow<Button>())
+        {
+            if (button.Node.Name.Contains("close", StringComparison.OrdinalIgnoreCase) && button.Node.Find<Widget>() is { } close)
+            {
+                return close;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,19 @@
+namespace Velmora.Autoplay;
+
+/// <summary>Whether everything that can be bought is owned. It searches the scene, so it is asked seldom.</summary>
+public static class Ownership
+{
+    public static bool IsComplete()
+    {
+        if (GameView.Terminal is null || CPlaneContainer.Instance is not { } fleet || !fleet.GetAllPLanesUnlocked())
+        {
+            return false;
+        }
+
+        bool foodAtTop = CFoodContainer.Instance is not { } food || food.GetIfCurrentLevelReachTheMaxLevel();
+        return foodAtTop
+            && !World.FindAll<CEntityUnlocker>(includeInactive: true).Exists(static zone => zone.Locked)
+            && World.FindAll<CUpgradableObjectBase>(includeInactive: true).TrueForAll(static up => up.GetLevel() >= up.GetMaxLevel())
+            && World.FindAll<CPurchasableObjectBase>(includeInactive: true).TrueForAll(static item => item.GetIsPurchased());
+    }
+}

@@ -1,0 +1,187 @@
+namespace Velmora.Autoplay;
+
+/// <summary>
+/// Plays as the guide asks: chooses the first flight, checks everyone in, collects the notes, boards, sits for take-off
+/// and landing, cleans, and between flights buys the cheapest thing it can pay.
+/// </summary>
+public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, walker, dice)
+{
+    private const float StartTapEverySec = 1f;
+
+    private readonly FlightChooser _chooser = new(finger);
+    private readonly Cleaner _cleaner = new(walker);
+    private readonly Waiter _waiter = new(walker);
+    private float _sinceStartTapSec = StartTapEverySec;
+
+    protected Shopper Shopper { get; } = new(walker);
+
+    /// <summary>Sits whenever the seat is offered: for take-off, landing and turbulence.</summary>
+    protected virtual bool SitsWhenOffered => true;
+
+    /// <summary>Goes shopping in the middle of a flight's work, not only between flights.</summary>
+    protected virtual bool ShopsAnyTime => false;
+
+    /// <summary>Brings the passengers what they ask for in flight.</summary>
+    protected virtual bool Serves => true;
+
+    /// <summary>Stays at the desk until everyone is checked in.</summary>
+    protected virtual bool StaysAtDesk => true;
+
+    public override void Act()
+    {
+        if (GameView.Player is not { } player || GameView.Plane is not { } plane || GameView.Terminal is not { } terminal)
+        {
+            Rest("waiting for the level");
+        }
+        else if (GameView.FailPanelButton is { } retry)
+        {
+            Chore = "starting again after a lost event";
+            Finger.Tap(retry);
+        }
+        else if (!GameView.IsRunning)
+        {
+            TapToStart();
+        }
+        else if (GameView.Screen is { } screen && GameView.MapIsOpen)
+        {
+            Chore = _chooser.Choose(screen.MapAndPlaneUIController);
+        }
+        else if (OpenPanels.CloseButton() is { } close)
+        {
+            Chore = "closing a panel";
+            Finger.Tap(close);
+        }
+        else if (GameView.IsFrozen || !player.ControlIsActive)
+        {
+            Rest("waiting for control");
+        }
+        else if (SitsWhenOffered && SeatIsOffered(plane))
+        {
+            StandOn(SeatMarker(plane).Position, "sitting down", 0.15f);
+        }
+        else if (GameView.IsSitting)
+        {
+            Rest("sitting");
+        }
+        else if (ShopsAnyTime && Shopper.Shop())
+        {
+            Chore = "buying";
+        }
+        else if (GameView.IsAway)
+        {
+            Fly(plane, player);
+        }
+        else
+        {
+            Turnaround(terminal, plane, player);
+        }
+    }
+
+    /// <summary>Between flights: the desk, the notes, boarding, cleaning, shopping and the map pad, in that order.</summary>
+    protected virtual void Turnaround(CTerminalBase terminal, CPlane plane, CArcadeIdlePlayerBase player)
+    {
+        CTicketCollectingLocationStandard desk = terminal.TicketCollectingManager.TicketCollectingLocationStandard;
+        EPlaneStates state = plane.PlaneState;
+        if (Shopper.IsBuying && Shopper.Shop())
+        {
+            Chore = "buying";
+        }
+        else if (terminal.FlightChosen && state == EPlaneStates.WaitingToCompleteCheckIns && desk.GetIfIsActive() && StaysAtDesk)
+        {
+            StandOn(desk.PlayerTicketCheckLocation.Position, "selling tickets", 0.2f);
+        }
+        else if (desk.GetMoneyStackHasMoney() && desk.MoneyStack.InputMarker.Node.ActiveInHierarchy)
+        {
+            StandOn(desk.MoneyStack.InputMarker.Node.Position, "collecting the desk's notes", 0.2f);
+        }
+        else if (IsBoarding(state))
+        {
+            StandOn(SeatMarker(plane).Position, "boarding", 0.6f);
+        }
+        else if (_cleaner.Clean(plane, player) is { } cleaning)
+        {
+            Chore = cleaning;
+        }
+        else if (SeatWithNotes(plane) is { } notes)
+        {
+            StandOn(notes.Position, "collecting a seat's notes", 0.2f);
+        }
+        else if (!terminal.FlightChosen && Shopper.Shop())
+        {
+            Chore = "buying";
+        }
+        else if (!terminal.FlightChosen && terminal.MapEntityProcessor.Node.ActiveInHierarchy)
+        {
+            StandOn(terminal.MapEntityProcessor.OwnerEntity.GetInputMarker(0)?.Node.Position ?? terminal.MapEntityProcessor.Node.Position,
+                "going to the map", 0.2f);
+        }
+        else
+        {
+            FollowGuide("waiting on the ground");
+        }
+    }
+
+    /// <summary>In the air: serve, collect what the passengers paid, and stay near the seat for the landing.</summary>
+    protected virtual void Fly(CPlane plane, CArcadeIdlePlayerBase player)
+    {
+        if (Serves && _waiter.Serve(plane, player) is { } serving)
+        {
+            Chore = serving;
+        }
+        else if (SeatWithNotes(plane) is { } notes)
+        {
+            StandOn(notes.Position, "collecting a seat's notes", 0.2f);
+        }
+        else
+        {
+            StandOn(SeatMarker(plane).Position, "waiting by the seat", 0.8f);
+        }
+    }
+
+    protected static bool IsBoarding(EPlaneStates state) => state is EPlaneStates.WaitingPassengers
+        or EPlaneStates.WaitingToStoreLuggages or EPlaneStates.WaitingPilots or EPlaneStates.WaitingPlayerToStartFlight
+        or EPlaneStates.PlaneIsGettingReady;
+
+    protected static Node SeatMarker(CPlane plane) => plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node;
+
+    /// <summary>The seat's marker shows while the player is asked to sit.</summary>
+    protected static bool SeatIsOffered(CPlane plane) => !GameView.IsSitting && SeatMarker(plane).ActiveInHierarchy;
+
+    /// <summary>The pile of notes that a passenger left on a seat, if any.</summary>
+    protected static Node? SeatWithNotes(CPlane plane)
+    {
+        foreach (CSeat seat in plane.SeatContainer.UnlockedSeats)
+        {
+            if (seat.MoneyStack.HasMoney() && seat.MoneyStack.InputMarker.Node.ActiveInHierarchy)
+            {
+                return seat.MoneyStack.InputMarker.Node;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Walks to where the guide points, if it points anywhere; otherwise stands.</summary>
+    protected void FollowGuide(string otherwise)
+    {
+        if (GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
+            && guide.TutorialTargetPos != Vector3.Zero)
+        {
+            StandOn(guide.TutorialTargetPos, "following the guide", 0.4f);
+        }
+        else
+        {
+            Rest(otherwise);
+        }
+    }
+
+    private void TapToStart()
+    {
+        Chore = "tapping to start";
+        if ((_sinceStartTapSec += Playthrough.FrameSec) >= StartTapEverySec && Finger.IsReady)
+        {
+            _sinceStartTapSec = 0f;
+            Finger.Tap(Device.ScreenSize * 0.5f);
+        }
+    }
+}

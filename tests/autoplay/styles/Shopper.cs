@@ -1,0 +1,89 @@
+namespace Velmora.Autoplay;
+
+/// <summary>
+/// Buys at the unlock zones on the floor: it finds the cheapest that it can pay and reach, walks onto it and stands still
+/// while the coins drain into it.
+/// </summary>
+public sealed class Shopper(Walker walker)
+{
+    private const float LookEverySec = 1f;
+    private const float PatienceSec = 6f;
+
+    private readonly NavPath _path = new();
+    private CEntityUnlocker? _zone;
+    private float _sinceLookSec = LookEverySec;
+    private float _standingSec;
+    private int _coinsWhenStanding;
+
+    public bool IsBuying => _zone is not null;
+
+    /// <summary>Carries on with a purchase, or starts the cheapest one in reach. False when there is nothing to buy.</summary>
+    public bool Shop()
+    {
+        if (_zone is null && (_sinceLookSec += Playthrough.FrameSec) >= LookEverySec)
+        {
+            _sinceLookSec = 0f;
+            _zone = Cheapest();
+            (_standingSec, _coinsWhenStanding) = (0f, GameView.Coins);
+            walker.Forget();
+        }
+
+        return _zone is not null && Continue(_zone);
+    }
+
+    public void Drop() => _zone = null;
+
+    private bool Continue(CEntityUnlocker zone)
+    {
+        if (!zone.Locked || !zone.Node.ActiveInHierarchy)
+        {
+            _zone = null;
+            return false;
+        }
+
+        if (!walker.WalkTo(zone.Node.Position, 0.2f))
+        {
+            return true;
+        }
+
+        // Standing still on it pays; a zone that takes nothing for a while is given up.
+        if (GameView.Coins != _coinsWhenStanding)
+        {
+            (_standingSec, _coinsWhenStanding) = (0f, GameView.Coins);
+        }
+
+        if ((_standingSec += Playthrough.FrameSec) > PatienceSec)
+        {
+            _zone = null;
+        }
+
+        return true;
+    }
+
+    private CEntityUnlocker? Cheapest()
+    {
+        if (GameView.Player is not { } player)
+        {
+            return null;
+        }
+
+        int coins = GameView.Coins;
+        CEntityUnlocker? cheapest = null;
+        foreach (CEntityUnlocker zone in World.FindAll<CEntityUnlocker>())
+        {
+            // The next plane is bought on its panel; its zone stays out of reach.
+            if (zone is CPlaneEntityUnlocker || !zone.Locked || zone.CurrentUnlockCost > coins
+                || (cheapest is not null && zone.CurrentUnlockCost >= cheapest.CurrentUnlockCost))
+            {
+                continue;
+            }
+
+            if (NavWorld.FindPath(player.Node.Position, zone.Node.Position, _path) && _path.IsComplete)
+            {
+                cheapest = zone;
+            }
+        }
+
+        return cheapest;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Velmora.Autoplay;
+
+/// <summary>A way of playing. Each frame it looks at the game and moves the finger; it never touches the game otherwise.</summary>
+public abstract class Style(Finger finger, Walker walker, Random dice)
+{
+    protected Finger Finger { get; } = finger;
+    protected Walker Walker { get; } = walker;
+    protected Random Dice { get; } = dice;
+
+    /// <summary>What it is doing, in a few words, for the record of a run that got stuck.</summary>
+    public string? Chore { get; protected set; }
+
+    public static Style Create(PlayStyle style, Finger finger, Random dice)
+    {
+        var walker = new Walker(finger);
+        return style switch
+        {
+            PlayStyle.Careless => new Careless(finger, walker, dice),
+            PlayStyle.Random => new Restless(new Careful(finger, walker, dice), finger, walker, dice),
+            _ => new Careful(finger, walker, dice),
+        };
+    }
+
+    /// <summary>Called before each frame, after the finger has been ticked.</summary>
+    public abstract void Act();
+
+    /// <summary>Walks there and stands still; true once it stands there.</summary>
+    protected bool StandOn(Vector3 place, string chore, float reach = 0.25f)
+    {
+        Chore = chore;
+        return Walker.WalkTo(place, reach);
+    }
+
+    protected void Rest(string chore)
+    {
+        Chore = chore;
+        Finger.Lift();
+    }
+}
