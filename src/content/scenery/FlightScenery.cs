@@ -9,9 +9,10 @@ namespace Velmora.Content.Scenery;
 public static class FlightScenery
 {
     /// <summary>
-    /// Builds the scenery under the level's root, where the level processor finds its manager, dressed for the base city
-    /// until the level announces the current one. The level root must stand at the origin, unturned. The level must also:
+    /// Builds the scenery, dressed for the base city until the level announces the current one. The level must:
     /// <list type="bullet">
+    /// <item>put <see cref="SceneryParts.Root"/> under the level's root, which stands at the origin unturned, so that the
+    /// level processor finds the manager;</item>
     /// <item>put the terminal (hall, desks, pads, fleet) on the land with <see cref="SceneryParts.AddToLand"/>, inside the
     /// lot from <see cref="LandPlan.LotMin"/> to <see cref="LandPlan.LotMax"/>, with its floor at y = 0;</item>
     /// <item>give every plane the flight figures of <see cref="FlightProfile"/>, which the layout is measured against;</item>
@@ -19,9 +20,9 @@ public static class FlightScenery
     /// 15° below the horizon, so that the land coming back ahead of the plane stays out of sight until it glides in.</item>
     /// </list>
     /// </summary>
-    public static SceneryParts Build(Node levelRoot)
+    public static SceneryParts Build()
     {
-        Node root = levelRoot.AddChild("Scenery");
+        var root = new Node("Scenery");
         Node ground = root.AddChild("Ground");
         Node land = ground.AddChild("Land");
         Node air = root.AddChild("Air", Vector3.Up * ClimbHeight);

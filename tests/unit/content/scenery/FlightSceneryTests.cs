@@ -29,7 +29,8 @@ public class FlightSceneryTests : EngineTest
                 },
             ],
         });
-        _scenery = FlightScenery.Build(Node.Spawn("Level"));
+        _scenery = FlightScenery.Build();
+        Node.Spawn("Level").AddChild(_scenery.Root);
         _ground = _scenery.Land.FindAllBelow<MeshRenderer>(includeInactive: true);
         _clouds = [.. Manager.Air.Children.Where(IsCloudDeck).SelectMany(deck => deck.FindAllBelow<MeshRenderer>(includeInactive: true))];
         Step();
