@@ -11,6 +11,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     private readonly FlightChooser _chooser = new(finger);
     private readonly Cleaner _cleaner = new(walker);
     private readonly Waiter _waiter = new(walker);
+    private readonly EventPlayer _events = new(finger, walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
     protected Shopper Shopper { get; } = new(walker);
@@ -20,6 +21,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
 
     /// <summary>Goes shopping in the middle of a flight's work, not only between flights.</summary>
     protected virtual bool ShopsAnyTime => false;
+
+    /// <summary>Does what an in-flight event asks of the player.</summary>
+    protected virtual bool WinsEvents => true;
 
     /// <summary>Brings the passengers what they ask for in flight.</summary>
     protected virtual bool Serves => true;
@@ -50,6 +54,11 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Chore = "closing a panel";
             Finger.Tap(close);
+        }
+        else if (WinsEvents && GameView.IsAway && _events.Play(plane) is { } playing)
+        {
+            // Reviving the pilot takes the player's control: the machine is worked by tapping alone.
+            Chore = playing;
         }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
