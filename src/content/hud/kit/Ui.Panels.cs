@@ -47,6 +47,17 @@ public static partial class Ui
             return label;
         }
 
+        /// <summary>What there is now, an arrow, and what comes next, across the parent at this height below its top.</summary>
+        public (Image Now, Image Next) AddComparison(float y)
+        {
+            Image now = parent.AddPatch("Now", Tone.Teal.Color, At(Alignment.Top, -230f, y, 300f, 300f)).Node
+                .AddIcon((Texture?)null, Widget.Filling(30f));
+            parent.AddIcon("arrow", At(Alignment.Top, 0f, y, 130f, 130f));
+            Node nextWell = parent.AddPatch("Next", Tone.Gold.Color, At(Alignment.Top, 230f, y, 300f, 300f)).Node;
+            nextWell.AddRays(Color.White.WithAlpha(0.6f), Widget.Filling(-40f));
+            return (now, nextWell.AddIcon((Texture?)null, Widget.Filling(30f)));
+        }
+
         /// <summary>Slowly turning rays, to put behind a prize.</summary>
         public Image AddRays(Color color, Widget place)
         {

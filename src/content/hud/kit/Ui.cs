@@ -28,6 +28,10 @@ public static partial class Ui
     /// <summary>An inert, parentless widget: the start of a template.</summary>
     public static Node Root(string name, Widget place) => new Node(name).Add(place).Node;
 
+    /// <summary>A short sideways shudder, for a button that refuses.</summary>
+    public static CUIShaker Shaker() =>
+        new() { DurationSec = 0.6f, ShakeLocalAxis = Vector3.Right, ShakeMagnitudeMeter = 14f, ShakeFreq = 40f };
+
     /// <summary>Authors the component's node inactive.</summary>
     public static T Hidden<T>(this T component)
         where T : Component

@@ -1,0 +1,69 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>The route map's plane tab: the plane that flies the routes, its range in stars, its seats and its fare.</summary>
+internal static class AircraftTab
+{
+    private const int MostStars = 4;
+
+    public static CPlaneChangeUIController Build(Node dialog, Widget place)
+    {
+        Node tab = dialog.AddBox("Plane tab", place);
+        CPlaneChangeUIController controller = null!;
+        Node card = tab.AddImage("Your plane", Tone.White.Raised, At(Alignment.Top, 0f, -380f, 880f, 760f)).Node;
+        card.AddCaption("YOUR PLANE", 60f, At(Alignment.Top, 0f, -70f, 700f, 80f));
+        card.AddRays(Palette.Sky.WithAlpha(0.5f), At(Alignment.Top, 0f, -330f, 520f, 520f));
+        Image picture = card.AddIcon((Texture?)null, At(Alignment.Top, 0f, -330f, 380f, 380f));
+        picture.Node.Add(new CurrentPlanePicture());
+
+        CAirCraftUIEntity aircraft = null!;
+        Button select = card.AddTextButton("DETAILS", Tone.Blue, At(Alignment.Bottom, 0f, 110f, 400f, 140f), () => controller.OnSelectButtonClicked(aircraft));
+        Node tick = card.AddIcon("check", At(Alignment.TopRight, -90f, -90f, 120f, 120f)).Node.Hidden();
+        aircraft = card.Add(new CAirCraftUIEntity
+        {
+            PlaneIndex = 0,
+            SelectButton = select.Node,
+            Tick = tick,
+            PlaneCharacteristicUI = Figures(tab),
+        });
+        tab.AddCaption("Fly further with a bigger plane: buy every seat, then press PLANE.", 40f,
+            At(Alignment.Bottom, 0f, 120f, 860f, 110f), Palette.Slate).Wraps = true;
+        return controller = tab.Add(new CPlaneChangeUIController());
+    }
+
+    /// <summary>Shown once the card is chosen, below it.</summary>
+    private static CPlaneCharacteristicUI Figures(Node tab)
+    {
+        Node panel = tab.AddImage("Figures", Tone.White.Raised, At(Alignment.Top, 0f, -780f - 190f, 880f, 380f)).Node;
+        Node stars = panel.AddBox("Range", At(Alignment.Top, 0f, -70f, 800f, 100f));
+        stars.AddCaption("RANGE", 44f, At(Alignment.Left, 100f, 0f, 200f, 60f), align: Alignment.Left);
+        List<Node> starNodes = [];
+        for (int i = 0; i < MostStars; i++)
+        {
+            stars.AddIcon("star", At(Alignment.Left, 300f + i * 96f, 0f, 90f, 90f)).Alpha = 0.25f;
+            starNodes.Add(stars.AddIcon("star", At(Alignment.Left, 300f + i * 96f, 0f, 90f, 90f)).Node);
+        }
+
+        Label seats = Figure(panel, "seat", "SEATS", -160f, -180f);
+        Label economy = Figure(panel, "player", "ECONOMY", 200f, -180f);
+        Label vip = Figure(panel, "star", "VIP", -160f, -290f);
+        Label fare = Figure(panel, "money", "FARE", 200f, -290f);
+        return panel.Hidden().Add(new CPlaneCharacteristicUI
+        {
+            Stars = starNodes,
+            SeatCapacityText = seats,
+            EconomiPassengerCountText = economy,
+            VIPPassengerCountText = vip,
+            TicketPriceText = fare,
+        });
+    }
+
+    private static Label Figure(Node panel, string icon, string name, float x, float y)
+    {
+        Node row = panel.AddBox(name, At(Alignment.Top, x, y, 340f, 90f));
+        row.AddIcon(icon, At(Alignment.Left, 40f, 0f, 76f, 76f));
+        row.AddCaption(name, 36f, At(Alignment.Left, 160f, 0f, 150f, 50f), Palette.Slate, Alignment.Left);
+        return row.AddCaption("0", 52f, At(Alignment.Right, -50f, 0f, 100f, 64f), align: Alignment.Right);
+    }
+}

@@ -1,0 +1,122 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>The panels of the in-flight events: what to do, how long is left, the prize, and the end of the game.</summary>
+internal static class EventPanels
+{
+    /// <summary>The pictures and titles of the prize panel, one for each event.</summary>
+    private static readonly (EPlaneInsideEvents Event, string Icon, string Title)[] s_prizes =
+    [
+        (EPlaneInsideEvents.StealinPlanEvent, "pirate", "HIJACKER STOPPED!"),
+        (EPlaneInsideEvents.BombDefuseEvent, "bomb", "BOMB DEFUSED!"),
+        (EPlaneInsideEvents.PilotHeartAttackEvent, "heart", "PILOT SAVED!"),
+        (EPlaneInsideEvents.FightBetweenPassengersEvent, "glove", "FIGHT STOPPED!"),
+        (EPlaneInsideEvents.Turbulance, "storm", "SAFE THROUGH THE STORM!"),
+    ];
+
+    public sealed record Parts(
+        CBombDefuseUI Bomb,
+        CBombDefuseUITutorial BombHint,
+        CHeartMassageUI Heart,
+        CFallingPlaneUI FallingPlane,
+        CEventEndUI Prize,
+        Animator Fail,
+        Label FailReason);
+
+    public static Parts Build(Node panel)
+    {
+        CFallingPlaneUI falling = FallingPlane(panel);
+        (Animator fail, Label reason) = Fail(panel);
+        return new Parts(Bomb(panel), BombHint(panel), Heart(panel), falling, Prize(panel), fail, reason);
+    }
+
+    private static CBombDefuseUI Bomb(Node panel)
+    {
+        Node bomb = panel.AddBox("Bomb");
+        Label call = bomb.AddBanner("Call", "bomb", "JOIN THE WIRES!", Tone.Red, At(Alignment.Top, 0f, -620f, 640f, 140f));
+        Node clock = bomb.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -780f, 220f, 120f)).Node;
+        clock.AddIcon("clock", At(Alignment.Left, 50f, 0f, 80f, 80f));
+        Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
+        timer.Widget.SetLeft(80f);
+        CBombDefuseUI ui = null!;
+        Button back = bomb.AddIconButton("Return", "retry", Tone.Coral, At(Alignment.Bottom, 0f, 240f, 170f, 180f), () => ui.OnReturnButtonClicked());
+        return ui = bomb.Hidden().Add(new CBombDefuseUI { DefuseBombUIText = call, Timer = timer, ReturnButton = back.Node.Hidden() });
+    }
+
+    private static CBombDefuseUITutorial BombHint(Node panel)
+    {
+        Node hint = panel.AddBox("Bomb hint");
+        Node hand = hint.AddBox("Hand", At(Alignment.BottomLeft, 0f, 0f, 0f, 0f)).AddHand();
+        return hint.Hidden().Add(new CBombDefuseUITutorial { Hand = hand });
+    }
+
+    /// <summary>The pilot's time and health, and a dial whose needle the player stops in the green.</summary>
+    private static CHeartMassageUI Heart(Node panel)
+    {
+        Node heart = panel.AddBox("Heart massage");
+        Node timeRow = heart.AddBox("Time", At(Alignment.Top, 0f, -620f, 640f, 110f));
+        timeRow.AddIcon("clock", At(Alignment.Left, 50f, 0f, 100f, 100f));
+        Image time = timeRow.AddBar("Time left", Tone.Coral, At(60f, 0f, 500f, 64f));
+        time.FillAmount = 1f;
+        Node healthRow = heart.AddBox("Health", At(Alignment.Top, 0f, -740f, 640f, 110f));
+        healthRow.AddIcon("heart", At(Alignment.Left, 50f, 0f, 100f, 100f));
+        Image health = healthRow.AddBar("Health", Tone.Green, At(60f, 0f, 500f, 64f));
+        Node shock = heart.AddBanner("Shock", "heart", "TAP IN THE GREEN!", Tone.Green, At(Alignment.Bottom, 0f, 260f, 640f, 140f))
+            .Node.Parent!;
+        CProductSpecificTachometerController dial = Dial.Build(heart);
+        return heart.Hidden().Add(new CHeartMassageUI
+        {
+            PilotDeathProgressImage = time,
+            PilotHealth = health,
+            Tachometer = dial,
+            ElectroShockButton = shock,
+        });
+    }
+
+    private static CFallingPlaneUI FallingPlane(Node panel)
+    {
+        Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, At(0f, 120f, 640f, 150f));
+        message.Node.Parent!.Plays(UiMotion.Beat);
+        return message.Node.Parent!.Hidden().Add(new CFallingPlaneUI { MessageText = message });
+    }
+
+    private static CEventEndUI Prize(Node panel)
+    {
+        Node screen = panel.AddBox("Prize");
+        screen.AddScrim();
+        Node dialog = screen.AddDialog("WELL DONE!", Tone.Gold, At(0f, 0f, 860f, 940f));
+        List<CEventEndUIEntity> entries = [];
+        foreach ((EPlaneInsideEvents planeEvent, string icon, string title) in s_prizes)
+        {
+            Node picture = dialog.AddBox(title, At(Alignment.Top, 0f, -340f, 760f, 380f));
+            picture.AddRays(Palette.Gold.WithAlpha(0.7f), At(0f, 30f, 420f, 420f));
+            picture.AddIcon(icon, At(0f, 30f, 250f, 250f)).Node.Plays(UiMotion.Float);
+            picture.AddCaption(title, 52f, At(Alignment.Bottom, 0f, -10f, 760f, 70f));
+            entries.Add(new CEventEndUIEntity { PlaneInsideEvent = planeEvent, UI = picture.Hidden() });
+        }
+
+        CEventEndUI prize = null!;
+        (Button collect, Label price) = dialog.AddBuyButton(At(Alignment.Bottom, 0f, 150f, 440f, 170f), () => prize.OnCollectButtonClicked());
+        screen.Add(new TweenPlayer { Recipe = UiMotion.Grow });
+        return prize = screen.Hidden().Add(new CEventEndUI { EventEndUIEntities = entries, PriceText = price, CollectButton = collect.Node });
+    }
+
+    /// <summary>The end of the game: the animator's "Play" trigger pops it in. Its button reloads the level.</summary>
+    private static (Animator Fail, Label Reason) Fail(Node panel)
+    {
+        Node screen = panel.AddBox("Fail");
+        screen.AddScrim();
+        Node dialog = screen.AddDialog("OH NO!", Tone.Red, At(0f, 0f, 860f, 820f));
+        dialog.AddIcon("warning", At(Alignment.Top, 0f, -300f, 220f, 220f));
+        Label reason = dialog.AddCaption("The flight is lost.", 56f, At(Alignment.Top, 0f, -500f, 760f, 140f));
+        reason.Wraps = true;
+        dialog.AddTextButton("TRY AGAIN", Tone.Green, At(Alignment.Bottom, 0f, 140f, 480f, 160f), () => CAppBase.Instance.OnRestartClicked());
+
+        var graph = new AnimatorGraph();
+        graph.State("Shown");
+        AnimState pop = graph.State("Pop", UiMotion.OpenDialog);
+        graph.FromAny(pop).On(CProductSpecificGamePlayUI.FailTrigger);
+        return (screen.Hidden().Add(new Animator { Graph = graph }), reason);
+    }
+}

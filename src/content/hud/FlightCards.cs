@@ -1,0 +1,112 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>
+/// The card of one flight on the route map: the plane it needs, the cities, how far it is, what a seat pays, and one button
+/// that flies it, buys it, or says that a bigger plane is needed.
+/// </summary>
+internal static class FlightCards
+{
+    public const float Width = 920f;
+    public const float Height = 250f;
+    private const int Bars = 5;
+    private const float ActionWidth = 230f;
+
+    /// <summary>The pictures for the flights of each range; a range is the number of the first plane that flies it.</summary>
+    public static SPlaneIcons[] PlaneIcons() =>
+    [
+        .. FleetTable.Planes.Select(plane => new SPlaneIcons
+        {
+            PlaneKey = plane.Number,
+            PlanetEntityType = EntityTypes[plane.Number - 1],
+            PlaneIcon = Plane(plane.Number),
+            BlackenedPlaneIcon = Plane(plane.Number),
+            EntityBG = Tone.White.Raised,
+            EntityBGLocked = Tone.Grey.Raised,
+            PlaneIconBG = Icon("plate"),
+            PlaneTickBG = Tone.Green.Raised,
+        }),
+    ];
+
+    private static EEntityType[] EntityTypes => [EEntityType.Plane, EEntityType.PlaneSmall, EEntityType.PlaneMiddle, EEntityType.PlaneBig];
+
+    public static Node Template(Templates templates) => templates.Pooled("Flight card", 14, () =>
+    {
+        Node root = Root("Flight card", At(0f, 0f, Width, Height));
+        Image background = root.AddImage("Card", Tone.White.Raised, Widget.Filling());
+        Image well = root.AddImage("Well", Icon("plate"), At(Alignment.Left, 118f, 8f, 190f, 190f), Palette.Haze);
+        Image plane = root.AddIcon(Plane(1), At(Alignment.Left, 118f, 8f, 170f, 170f));
+        Node blackWell = root.AddImage("Dark well", Icon("plate"), At(Alignment.Left, 118f, 8f, 190f, 190f), Palette.Slate).Node;
+        Image blackPlane = root.AddImage("Dark plane", Plane(1), At(Alignment.Left, 118f, 8f, 170f, 170f), Palette.Ink.WithAlpha(0.7f));
+        blackPlane.KeepsAspect = true;
+
+        Label route = root.AddCaption("LA - MEX", 64f, At(Alignment.TopLeft, 395f, -60f, 370f, 76f), align: Alignment.Left);
+        Node distance = root.AddBox("Distance", At(Alignment.Left, 395f, 8f, 370f, 56f));
+        List<CDistanceIndicator> bars = DistanceBars(distance);
+        Label miles = distance.AddCaption("2250 miles", 34f, At(Alignment.Right, -62f, 0f, 124f, 50f), Palette.Slate);
+        (Label standard, Label vip) = Fares(root);
+
+        Node blackCard = root.AddImage("Dark card", Tone.Navy.Flat, Widget.Filling(6f), Palette.Ink.WithAlpha(0.35f)).Node;
+        CMapUIEntityV2 entity = null!;
+        Widget action = At(Alignment.Right, -ActionWidth / 2f - 22f, 8f, ActionWidth, 150f);
+        Button select = root.AddTextButton("FLY", Tone.Green, action, () => entity.OnSelectButtonClicked());
+        Node selected = root.AddImage("Chosen", Tone.Gold.Raised, At(Alignment.Right, -ActionWidth / 2f - 22f, 8f, ActionWidth, 150f)).Node;
+        selected.AddIcon("check", Face(26f)).Node.Plays(UiMotion.Pop);
+        (Button buy, Label price) = root.AddBuyButton(At(Alignment.Right, -ActionWidth / 2f - 22f, 8f, ActionWidth, 150f), () => entity.OnBuyButtonClicked());
+        buy.Node.AddIcon("lock", At(Alignment.TopLeft, 8f, -8f, 62f, 62f));
+        Node needsPlane = root.AddImage("Needs a bigger plane", Tone.Grey.Raised, At(Alignment.Right, -ActionWidth / 2f - 22f, 8f, ActionWidth, 150f)).Node;
+        needsPlane.AddIcon("lock", At(Alignment.Left, 48f, 10f, 70f, 70f));
+        needsPlane.AddText("BIGGER\nPLANE", 34f, Face(14f)).Widget.SetLeft(70f);
+        Widget.Of(needsPlane).BlocksPointer = true;
+
+        entity = root.Add(new CMapUIEntityV2
+        {
+            SelectButton = select.Node,
+            SelectedIcon = selected.Hidden(),
+            BuyButton = buy.Node,
+            NonActiveButton = needsPlane,
+            PriceText = price,
+            PlacesIndicationText = route,
+            FlightMileText = miles,
+            StandardSeatSellPriceText = standard,
+            VIPSeatSellPriceText = vip,
+            PlaneIconImage = plane,
+            PlaneBackgroundImage = background,
+            PlaneIconBackgroundImage = well,
+            PlaneTickBackgroundImage = selected.Get<Image>(),
+            BlackenedBackground = blackCard,
+            BlackenedPlaneIconBackground = blackWell,
+            BlackenedPlaneIcon = blackPlane,
+            DistanceFills = bars,
+        });
+        return root;
+    });
+
+    private static Picture Plane(int number) => Pictures.Named("plane-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>Each bar is a fifth of the longest flight.</summary>
+    private static List<CDistanceIndicator> DistanceBars(Node row)
+    {
+        List<CDistanceIndicator> bars = [];
+        const float width = 42f;
+        for (int i = 0; i < Bars; i++)
+        {
+            Image fill = row.AddBar("Bar", Tone.Gold, At(Alignment.Left, width / 2f + i * (width + 8f), 0f, width, 40f));
+            bars.Add(fill.Node.Add(new CDistanceIndicator { DistanceFill = fill }));
+        }
+
+        return bars;
+    }
+
+    /// <summary>What a seat and a VIP seat pay, side by side.</summary>
+    private static (Label Standard, Label Vip) Fares(Node root)
+    {
+        Node row = root.AddBox("Fares", At(Alignment.BottomLeft, 395f + 185f, 52f, 370f, 64f));
+        row.AddIcon("seat", At(Alignment.Left, 28f, 0f, 56f, 56f));
+        Label standard = row.AddCaption("$10", 44f, At(Alignment.Left, 118f, 0f, 110f, 56f), Palette.Money.Shaded(0.8f), Alignment.Left);
+        row.AddPatch("VIP", Palette.Vip, At(Alignment.Left, 230f, 0f, 80f, 48f)).Node.AddText("VIP", 30f, Widget.Filling(4f), Palette.Gold);
+        Label vip = row.AddCaption("$20", 44f, At(Alignment.Left, 322f, 0f, 100f, 56f), Palette.Money.Shaded(0.8f), Alignment.Left);
+        return (standard, vip);
+    }
+}

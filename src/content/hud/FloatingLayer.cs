@@ -1,0 +1,69 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>
+/// What floats over everything else: refusals that rise and fade, the notes that fly to the
+/// counter, and the guide's pin at the screen's edge. The templates that live on the screen are kept inactive in it.
+/// </summary>
+internal static class FloatingLayer
+{
+    private const string ScatteredMoneyName = "Scattered note";
+
+    public sealed record Parts(Node DynamicText, Node DynamicTextStart, Node RewardText, Node OffScreenArrow);
+
+    public static Parts Build(Node panel, Templates templates)
+    {
+        Node layer = panel.AddBox("Floating");
+        Node start = layer.AddBox("Floating text start", At(0f, 0f, 0f, 0f));
+
+        Node dynamicText = templates.Pooled("Floating text", 6, () =>
+        {
+            Node text = layer.AddBox("Floating text", At(0f, 0f, 660f, 100f));
+            text.AddText("NOT ENOUGH MONEY", 64f, Widget.Filling());
+            text.Add(new CDynamicTextController());
+            return text.Hidden();
+        });
+
+        Node reward = templates.Pooled("Reward note", 20, () =>
+        {
+            Node note = layer.AddBox("Reward note", At(0f, 0f, 220f, 96f));
+            Image icon = note.AddIcon("money", At(Alignment.Left, 45f, 0f, 90f, 90f));
+            Label amount = note.AddText("+5", 56f, At(Alignment.Right, -62f, 0f, 124f, 80f), Palette.Money);
+            note.Add(new CProductSpecificRewardData { mText = amount, mImage = icon });
+            note.Add(new CLifeController());
+            note.Add(new CObjectJumpTransformer { JumpDurationSec = 0.5f });
+            return note.Hidden();
+        });
+
+        return new Parts(dynamicText, start, reward, OffScreenArrow(templates));
+    }
+
+    /// <summary>The note of the rings of money, which the level's data container holds. It has no mover of its own.</summary>
+    public static Node ScatteredMoney(Templates templates) => templates.Pooled(ScatteredMoneyName, 25, () =>
+    {
+        Node note = Root(ScatteredMoneyName, At(0f, 0f, 96f, 96f));
+        Image icon = note.AddIcon("money", Widget.Filling());
+        note.Add(new CRewardData { mImage = icon });
+        return note;
+    });
+
+    /// <summary>Over the tray, so under the panels that may open while it shows.</summary>
+    public static CMaxTextUI MaxLabel(Node panel)
+    {
+        Node max = panel.AddBox("Max", At(0f, 0f, 220f, 100f));
+        Label text = max.AddText("MAX", 80f, Widget.Filling(), Palette.Gold);
+        max.Add(new ClipPlayer { Clip = UiMotion.Pop, UseRealTime = true });
+        return max.Hidden().Add(new CMaxTextUI { MaxText = text });
+    }
+
+    /// <summary>Stretched over the screen when it is used, so its pin, in the middle, lands on the point it follows.</summary>
+    private static Node OffScreenArrow(Templates templates) => templates.Pooled("Guide pin", 2, () =>
+    {
+        Node arrow = Root("Guide pin", Widget.Filling());
+        Image pin = arrow.AddIcon("pin", At(0f, 60f, 120f, 120f));
+        pin.Node.Plays(UiMotion.Tap);
+        arrow.Add(new COffScreenUIV2 { mImage = pin });
+        return arrow;
+    });
+}

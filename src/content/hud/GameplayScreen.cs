@@ -1,0 +1,145 @@
+namespace Velmora.Content.Hud;
+
+/// <summary>What the level gets back from <see cref="GameplayScreen.Build"/>.</summary>
+/// <param name="Canvas">The screen canvas, a child of the application object.</param>
+/// <param name="Screen">The gameplay screen, on the application object.</param>
+/// <param name="Joystick">The floating stick; the game manager's <c>Joystick</c>.</param>
+/// <param name="ScatteredMoney">The pooled note of the money rings: the data container's <c>TextRewardForAnimatedScatteredMoney</c>.</param>
+public sealed record ScreenParts(Node Canvas, CProductSpecificGamePlayUI Screen, Joystick Joystick, Node ScatteredMoney);
+
+/// <summary>
+/// The airline's gameplay screen: money top right, settings top left, the flight top centre, the shop and upgrade buttons down
+/// the sides, and the panels they open. Everything on it is in pixels of the 1080 x 1920 screen.
+/// </summary>
+public static class GameplayScreen
+{
+    /// <summary>
+    /// Puts the gameplay screen on the application object and its canvas below it. Call it before the scene starts.
+    /// </summary>
+    /// <param name="app">
+    /// The application object. The main camera, with its sound source, must be a child of it before the scene starts: the screen
+    /// finds it there. The application, level manager, game manager and user data go on this object too.
+    /// </param>
+    /// <param name="templates">The scene's pool table: the screen's pooled templates are listed in it.</param>
+    /// <returns>
+    /// The parts that the level wires: give <see cref="ScreenParts.Joystick"/> to the game manager and
+    /// <see cref="ScreenParts.ScatteredMoney"/> to the data container. The rest finds the screen through its static instance.
+    /// </returns>
+    public static ScreenParts Build(Node app, Templates templates)
+    {
+        Node canvas = app.AddChild("Screen");
+        canvas.Add(new Widget());
+        ScreenCanvas screenCanvas = canvas.Add(new ScreenCanvas());
+        canvas.Add(new UiSpeaker());
+
+        // Later children are drawn over earlier ones and take the presses first.
+        Node panel = canvas.AddBox("Gameplay");
+        Joystick stick = Stick(panel);
+        CProductSpecificGamePlayUI hud = null!;
+        var top = TopBar.Build(panel);
+        var notices = Notices.Build(panel);
+        CMaxTextUI max = FloatingLayer.MaxLabel(panel);
+        var sides = SideButtons.Build(panel, () => hud);
+        Node upgrades = UpgradePanel.Build(panel, () => hud);
+        CFoodUpgradeUI food = FoodPanel.Build(panel, sides.FoodSlot);
+        CPlaneUpgradeUI plane = PlanePanel.Build(panel, sides.PlaneSlot);
+        CShopUI shop = ShopPanel.Build(panel);
+        CMapAndPlaneUIController map = RouteMapScreen.Build(panel, templates);
+        var events = EventPanels.Build(panel);
+        SettingsPanel.Build(panel, top.GearSlot);
+        var floating = FloatingLayer.Build(panel, templates);
+        var stubs = HiddenWidgets.Build(canvas);
+        Node scattered = FloatingLayer.ScatteredMoney(templates);
+
+        hud = app.Add(new CProductSpecificGamePlayUI
+        {
+            MainCanvas = screenCanvas,
+            GamePlayPanel = panel,
+            UpgradableUIContainer = upgrades,
+            ShopUI = shop.Node,
+            MaxTextUI = max,
+            CollectedCoinsText = top.Coins,
+            ShowSessionCoinCountInGamePlay = false,
+            ForceFeverModeOff = true,
+            ShowGoodLuckAnim = false,
+            UpgradablePolicy = EUpgradablePolicy.Programmatic,
+            FPSUIPolicy = EFPSUIPolicy.Hide,
+            MoneyType = EMoneyType.Dollar,
+            MoneySprite = Ui.Icon("money"),
+            CoinSprite = Ui.Icon("money"),
+            CurrencySprites = [Ui.Icon("money")],
+            CurrencyRewardDestinations = [top.CoinIcon],
+            RewardDestination = top.CoinIcon,
+            AnimatedScatteredMoneyAnimationCurve = Curve.Eased((0f, 0f), (1f, 1f)),
+            DurationToGettingCircleShapeInSeconds = 0.5f,
+            WaitDurationCircleShapeInSeconds = 0.4f,
+            DurationToReachBonusDestinationInSeconds = 0.7f,
+            RewardText = floating.RewardText,
+            RewardEffect = Sounds.RisingCoins(),
+            DynamicTextObject = floating.DynamicText,
+            DynamicTextNodeSpawnLocation = floating.DynamicTextStart,
+            GameplaySettings = top.GearSlot,
+            FlightUI = top.Flight,
+            BeltUI = notices.Belt,
+            IndicatedCityText = notices.City,
+            PlaneCleanProgress = notices.CleanBar,
+            CleaningCompletedText = notices.CleanDone,
+            RequestingModeText = notices.RequestingMode,
+            TurbulanceUI = notices.Turbulence,
+            FightHappeningUI = notices.Fight,
+            TapToShootText = notices.TapToShoot,
+            UpgradeButton = sides.Upgrade,
+            HomeButton = sides.Home,
+            ExitButton = sides.Exit,
+            ShopButton = sides.Shop,
+            FoodUpgradeUI = food,
+            PlaneUpgradeUI = plane,
+            MapAndPlaneUIController = map,
+            BombDefuseUI = events.Bomb,
+            BombDefuseUITutorial = events.BombHint,
+            HeartMassageUI = events.Heart,
+            FallingPlaneUI = events.FallingPlane,
+            EventEndUI = events.Prize,
+            FailUI = events.Fail,
+            EndGameFailReasonMessage = events.FailReason,
+            OffScreenUITutorialArrow = floating.OffScreenArrow,
+            MainMenuPanel = stubs.MainMenu,
+            PanalGameEndWithSuccess = stubs.Won,
+            PanalGameEndWithFail = stubs.Lost,
+            GameResultTextSuccess = stubs.WonText,
+            GameResultTextFail = stubs.LostText,
+            LevelText = stubs.LevelText,
+            MainMenuTotalCoins = stubs.MenuCoins,
+            TextWinCointMultiplied = stubs.WinMultiplied,
+            TextWinCoinBaseValue = stubs.WinCoins,
+            TextLooseCoinBaseValue = stubs.LoseCoins,
+            FeverModePanel = stubs.Fever,
+            FeverModeSlider = stubs.FeverSlider,
+            ProgressBar = stubs.Progress,
+            ImageProgressFill = stubs.ProgressFill,
+            GamePlayPanelRunModeAddOnsVisibility = stubs.AddOns,
+            TabToPlayButton = stubs.TapToPlayButton,
+            TabToPlayText = stubs.TapToPlayText,
+            EightJoyistick = stubs.EightJoystick,
+            FPSCounter = stubs.Fps,
+            AchivementObject = stubs.Achievement,
+            GamePlayPanelCoinImage = top.CoinIcon.Get<Image>(),
+            WinPanelCoinImage = stubs.WinCoinImage,
+            MainPanelCoinImage = stubs.MenuCoinImage,
+            TextRewardImage = floating.RewardText.GetBelow<Image>(),
+            TextRewardScatteredImage = scattered.GetBelow<Image>(),
+        });
+        return new ScreenParts(canvas, hud, stick, scattered);
+    }
+
+    /// <summary>Under everything, so that it only wakes where no widget takes the press.</summary>
+    private static Joystick Stick(Node panel)
+    {
+        Node area = panel.AddBox("Joystick");
+        Node ring = area.AddIcon("stick-ring", Ui.At(0f, 0f, 300f, 300f)).Node;
+        ring.Name = "Ring";
+        Node knob = ring.AddIcon("stick-knob", Ui.At(0f, 0f, 150f, 150f)).Node;
+        knob.Name = "Knob";
+        return area.Add(new Joystick { Ring = ring, Knob = knob, Radius = 120f });
+    }
+}

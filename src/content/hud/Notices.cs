@@ -1,0 +1,74 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>What the screen tells the player about the cabin and the flight: each shows only while it applies.</summary>
+internal static class Notices
+{
+    private const float BannerWidth = 640f;
+
+    public sealed record Parts(
+        CBelt Belt,
+        CIndicatedCityText City,
+        CGenericProgressUI CleanBar,
+        Label CleanDone,
+        Label RequestingMode,
+        Node Turbulence,
+        Node Fight,
+        Label TapToShoot);
+
+    public static Parts Build(Node panel)
+    {
+        (CGenericProgressUI cleanBar, Label cleanDone) = CleanBar(panel);
+        Label requesting = panel.AddText("", 44f, At(Alignment.Bottom, 0f, 300f, 640f, 60f)).Hidden();
+        requesting.Node.Name = "Requesting mode";
+        Node turbulence = Warning(panel, "Turbulence", "storm", "TURBULENCE! SIT DOWN!", Tone.Gold);
+        Node fight = Warning(panel, "Fight", "glove", "A FIGHT! BREAK IT UP!", Tone.Red);
+        Label shoot = panel.AddText("TAP TO SHOOT!", 96f, At(Alignment.Bottom, 0f, 520f, 900f, 130f)).Hidden();
+        shoot.Node.Name = "Tap to shoot";
+        shoot.Node.Plays(UiMotion.Beat);
+        return new Parts(Belt(panel), City(panel), cleanBar, cleanDone, requesting, turbulence, fight, shoot);
+    }
+
+    /// <summary>Dim while the belts may be off; lit, with a shake, while they must be on.</summary>
+    private static CBelt Belt(Node panel)
+    {
+        Node sign = panel.AddImage(
+            "Belt sign", Tone.Grey.Raised, At(Alignment.TopLeft, Margin + 70f, -TopBar.SecondRowTop - 70f, 140f, 140f)).Node;
+        sign.AddIcon("belt", Face(26f)).Alpha = 0.45f;
+        Image lit = sign.AddImage("Lit", Tone.Gold.Raised, Widget.Filling());
+        lit.Node.AddIcon("belt", Face(22f));
+        lit.Node.Plays(UiMotion.Beat);
+        sign.Add(new ClipPlayer { Clip = UiMotion.Pop, UseRealTime = true });
+        sign.Add(Ui.Shaker());
+        return sign.Hidden().Add(new CBelt { BeltImage = lit });
+    }
+
+    private static CIndicatedCityText City(Node panel)
+    {
+        Node banner = panel.AddBox("City", At(Alignment.Top, 0f, -700f, 640f, 190f));
+        Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -20f, 640f, 140f)).Node;
+        Label city = slab.AddText("Los Angeles", 76f, Face(24f));
+        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -10f, 360f, 84f)).Node;
+        Label greeting = ribbon.AddText("Welcome to", 44f, Face(14f));
+        TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
+        return banner.Hidden().Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
+    }
+
+    private static (CGenericProgressUI Bar, Label Done) CleanBar(Node panel)
+    {
+        Node clean = panel.AddBox("Cleaning", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 60f, 640f, 120f));
+        clean.AddIcon("vacuum", At(Alignment.Left, 60f, 0f, 120f, 120f));
+        Image fill = clean.AddBar("Bar", Tone.Green, At(50f, 0f, 500f, 64f));
+        Label done = fill.Node.Parent!.AddText("CLEAN!", 52f, Widget.Filling()).Hidden();
+        return (clean.Hidden().Add(new CGenericProgressUI { FillImage = fill }), done);
+    }
+
+    private static Node Warning(Node panel, string name, string icon, string text, Tone tone)
+    {
+        Label label = panel.AddBanner(name, icon, text, tone, At(Alignment.Top, 0f, -920f, BannerWidth, 140f));
+        Node banner = label.Node.Parent!;
+        banner.Plays(UiMotion.Pop);
+        return banner.Hidden();
+    }
+}

@@ -1,0 +1,48 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>The gear in the corner, and the panel it opens: a switch for the sound and one for vibration.</summary>
+internal static class SettingsPanel
+{
+    private const float SwitchWidth = 240f;
+
+    /// <param name="gearSlot">Where the gear goes: the top left corner.</param>
+    public static CSettingsUIV2 Build(Node panel, Node gearSlot)
+    {
+        CSettingsUIV2 settings = null!;
+        Button gear = gearSlot.AddIconButton("Gear", "gear", Tone.Blue, Widget.Filling(), () => settings.ActivateSettingsPanel(true));
+
+        Node root = panel.AddBox("Settings");
+        Node screen = root.AddBox("Panel");
+        screen.AddScrim();
+        Node dialog = screen.AddDialog("SETTINGS", Tone.Blue, At(0f, 0f, 860f, 720f));
+        dialog.AddCloseButton(() => settings.ActivateSettingsPanel(false));
+        (Image soundOn, Image soundOff) = Switch(dialog, "SOUND", "sound", -260f, on => settings.OnSoundButtonClicked(on));
+        (Image buzzOn, Image buzzOff) = Switch(dialog, "VIBRATION", "vibration", -460f, on => settings.OnVibrationButtonClicked(on));
+        screen.Plays(UiMotion.OpenDialog);
+
+        return settings = root.Add(new CSettingsUIV2
+        {
+            SettingsPanel = screen,
+            SettingsPanelCloseButton = gear.Node,
+            VolumeActiveIcon = soundOn,
+            VolemanPassiveIcon = soundOff,
+            VibrationActiveIcon = buzzOn,
+            VibrationPassiveIcon = buzzOff,
+        });
+    }
+
+    /// <summary>Two buttons in one place: the one that shows "ON" switches off, the other switches on.</summary>
+    private static (Image On, Image Off) Switch(Node dialog, string name, string icon, float y, Action<bool> turn)
+    {
+        Node row = dialog.AddBox(name, At(Alignment.Top, 0f, y, 760f, 160f));
+        row.AddPatch("Well", Palette.Haze, At(Alignment.Left, 80f, 0f, 150f, 150f));
+        row.AddIcon(icon, At(Alignment.Left, 80f, 0f, 120f, 120f));
+        row.AddCaption(name, 56f, At(Alignment.Left, 340f, 0f, 320f, 80f), align: Alignment.Left);
+        Widget place = At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f);
+        Button on = row.AddTextButton("ON", Tone.Green, place, () => turn(false));
+        Button off = row.AddTextButton("OFF", Tone.Grey, At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f), () => turn(true));
+        return (on.Node.Get<Image>(), off.Node.Get<Image>());
+    }
+}

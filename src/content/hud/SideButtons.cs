@@ -1,0 +1,71 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>
+/// The round buttons down the sides: upgrades and the outfit shop on the right; home, the menu and the next plane on the left.
+/// </summary>
+internal static class SideButtons
+{
+    public const float Size = 170f;
+    private const float Pitch = 230f;
+    private const float FirstRowY = -640f;
+
+    /// <summary>The food and plane panels put their own buttons in the places left for them.</summary>
+    public sealed record Parts(CUpgradeUIButton Upgrade, CHomeButton Home, Node Exit, CShopUIButton1 Shop, Func<Widget> FoodSlot, Func<Widget> PlaneSlot);
+
+    public static Parts Build(Node panel, Func<CProductSpecificGamePlayUI> hud)
+    {
+        CUpgradeUIButton upgrade = null!;
+        Button upgradeButton = Add(panel, "Upgrade", "upgrade", "UPGRADE", Tone.Green, Slot(right: true, row: 0), () =>
+        {
+            upgrade.OnButtonClicked();
+            hud().OnUpgradeButtonClicked();
+            hud().SetUpgradableVisiblity(true);
+        });
+        upgrade = upgradeButton.Node.Add(new CUpgradeUIButton { TutorialHand = upgradeButton.Node.AddHand(new Vector2(0f, -40f)).Hidden() });
+        upgradeButton.Node.Hidden();
+
+        CShopUIButton1 shop = null!;
+        Button shopButton = Add(panel, "Shop", "outfit", "OUTFITS", Tone.Purple, Slot(right: true, row: 1), () =>
+        {
+            shop.OnButtonClicked();
+            hud().OnShopButtonClicked();
+        });
+        shop = shopButton.Node.Add(new CShopUIButton1 { DotUI = shopButton.Node.AddDot() });
+
+        CHomeButton home = null!;
+        Button homeButton = Add(panel, "Home", "home", "HOME", Tone.Blue, Slot(right: false, row: 0), () =>
+        {
+            hud().OnHomeButtonClicked();
+            home.OnHomeButtonClicked();
+        });
+        home = homeButton.Node.Add(new CHomeButton { TutorialHand = homeButton.Node.AddHand(new Vector2(0f, -40f)).Hidden() });
+        homeButton.Node.Hidden();
+
+        CHomeExitButton leave = null!;
+        Button exitButton = Add(panel, "Leave home", "plane", "TO WORK", Tone.Coral, Slot(right: false, row: 0), () =>
+        {
+            leave.OnExitButtonClicked();
+            hud().OnHomeExitButtonClicked();
+        });
+        leave = exitButton.Node.Add(new CHomeExitButton());
+        exitButton.Node.Hidden();
+
+        return new Parts(upgrade, home, exitButton.Node, shop, () => Slot(right: false, row: 1), () => Slot(right: false, row: 2));
+    }
+
+    /// <summary>A round button with its name on a strip across its foot.</summary>
+    public static Button Add(Node parent, string name, string icon, string caption, Tone tone, Widget place, Action clicked)
+    {
+        Button button = parent.AddButton(name, tone, place, clicked);
+        button.Node.AddIcon(icon, At(0f, 22f, Size * 0.62f, Size * 0.62f));
+        Node strip = button.Node.AddImage("Caption", Tone.Navy.Flat, At(Alignment.Bottom, 0f, 8f, Size + 24f, 58f)).Node;
+        strip.AddText(caption, 38f, Widget.Filling(6f));
+        return button;
+    }
+
+    private static Widget Slot(bool right, int row) => right
+        ? At(Alignment.TopRight, -Margin - Size / 2f, FirstRowY - row * Pitch, Size, Size)
+        : At(Alignment.TopLeft, Margin + Size / 2f, FirstRowY - row * Pitch, Size, Size);
+}

@@ -1,0 +1,84 @@
+using static Velmora.Content.Hud.Ui;
+
+namespace Velmora.Content.Hud;
+
+/// <summary>The top of the screen: settings on the left, money on the right, and the flight between them while it lasts.</summary>
+internal static class TopBar
+{
+    public const float Height = 124f;
+
+    /// <summary>Below the corners: the flight, the cleaning and the belt sign.</summary>
+    public const float SecondRowTop = Margin + Height + 20f;
+    private const float CounterWidth = 330f;
+    private const float FlightWidth = 400f;
+    private const float CodeSize = 112f;
+
+    /// <summary>The gear is put in <see cref="GearSlot"/> by the settings panel.</summary>
+    public sealed record Parts(Label Coins, Node CoinIcon, Node GearSlot, CFlightUI Flight);
+
+    public static Parts Build(Node panel)
+    {
+        Node gear = panel.AddBox("Gear", At(Alignment.TopLeft, Margin + Height / 2f, -Margin - Height / 2f, Height, Height));
+        (Label coins, Node coinIcon) = Counter(panel);
+        return new Parts(coins, coinIcon, gear, Flight(panel));
+    }
+
+    private static (Label Coins, Node Icon) Counter(Node panel)
+    {
+        Node counter = panel.AddImage(
+            "Money", Tone.Navy.Flat, At(Alignment.TopRight, -Margin - CounterWidth / 2f, -Margin - Height / 2f, CounterWidth, 96f)).Node;
+        Node icon = counter.AddIcon("money", At(Alignment.Left, 10f, 0f, Height, Height)).Node;
+        icon.Name = "Coin";
+        icon.Add(new ClipPlayer { Clip = UiMotion.Bump, UseRealTime = true });
+        Label coins = counter.AddText("0", 60f, Widget.Filling());
+        coins.Widget.SetLeft(Height * 0.6f);
+        coins.Widget.SetRight(22f);
+        return (coins, icon);
+    }
+
+    /// <summary>The take-off code, a plane that crosses the bar, the arrival code, and below them the time left.</summary>
+    private static CFlightUI Flight(Node panel)
+    {
+        Node flight = panel.AddBox("Flight", At(Alignment.Top, 0f, -SecondRowTop - 110f, FlightWidth + 2f * CodeSize + 40f, 220f));
+        Node progress = flight.AddBox("Progress", At(Alignment.Top, 0f, -CodeSize / 2f, FlightWidth + 2f * CodeSize + 40f, CodeSize));
+        Label from = Code(progress, "From", Alignment.Left, Tone.Teal);
+        Label to = Code(progress, "To", Alignment.Right, Tone.Coral);
+        Image fill = progress.AddBar("Bar", Tone.Gold, At(0f, 0f, FlightWidth - 20f, 44f));
+        Node trough = fill.Node.Parent!;
+        Node plane = trough.AddIcon("plane", At(0f, 4f, 96f, 96f)).Node;
+        plane.Name = "Plane";
+
+        Node timer = flight.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -CodeSize - 52f, 230f, 80f)).Node;
+        timer.AddIcon("clock", At(Alignment.Left, 38f, 0f, 62f, 62f));
+        Label minutes = timer.AddText("00", 48f, At(20f, 0f, 60f, 64f));
+        timer.AddText(":", 48f, At(56f, 2f, 20f, 64f));
+        Label seconds = timer.AddText("00", 48f, At(92f, 0f, 60f, 64f));
+
+        Node landing = flight.AddImage("Landing", Tone.Gold.Raised, At(Alignment.Bottom, 0f, -70f, 520f, 100f)).Node.Hidden();
+        Label landingText = landing.AddText("Landing in 10 sec.", 50f, Face(22f));
+
+        return flight.Hidden().Add(new CFlightUI
+        {
+            ArrivedLocationText = to,
+            TakeOffLocationText = from,
+            PlaneIcon = Widget.Of(plane),
+            FillImage = fill,
+            ProgressUIObject = progress,
+            PlaneBeginningXMinAnchor = 0f,
+            PlaneEndingXMinAnchor = 1f,
+            PlaneAnchorWidth = 0f,
+            LandingText = landingText,
+            LandingUI = landing,
+            DigitalTimer = timer,
+            MinuteText = minutes,
+            SecondsText = seconds,
+        });
+    }
+
+    private static Label Code(Node parent, string name, Alignment side, Tone tone)
+    {
+        float x = side == Alignment.Left ? CodeSize / 2f : -CodeSize / 2f;
+        Node plate = parent.AddImage(name, tone.Raised, At(side, x, 0f, CodeSize + 18f, CodeSize + 10f)).Node;
+        return plate.AddText("LA", 52f, Face(16f));
+    }
+}

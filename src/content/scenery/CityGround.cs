@@ -1,0 +1,30 @@
+namespace Velmora.Content.Scenery;
+
+/// <summary>
+/// One city's ground: the materials that the scenery fades as the plane climbs, and the piece of its tree row. Every
+/// material that a faded part of the land wears is in the city's set, so that nothing of the ground stays behind.
+/// </summary>
+internal sealed class CityGround
+{
+    public CityGround(CityLook look)
+    {
+        Look = look;
+        Grass = GroundModels.GrassMaterial(look.Grass);
+        Runway = GroundModels.RunwayMaterial(look.Tarmac);
+        Trees = new Material { Name = $"Trees of {look.City}" };
+        Grove = LandRows.Piece($"Grove of {look.City}", RowModels.Grove(look));
+        Materials = new CCityChangeMaterialEntity { City = look.City, AirFieldMat = Grass, RoadMat = Runway, TreeMats = [Trees, Fixtures, Apron] };
+    }
+
+    /// <summary>The markings, lamps and verges, which are the same in every city.</summary>
+    public static Material Fixtures { get; } = new() { Name = "Fixtures" };
+
+    public static Material Apron { get; } = new() { Name = "Apron" };
+
+    public CityLook Look { get; }
+    public Material Grass { get; }
+    public Material Runway { get; }
+    public Material Trees { get; }
+    public Mesh Grove { get; }
+    public CCityChangeMaterialEntity Materials { get; }
+}

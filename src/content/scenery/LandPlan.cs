@@ -1,0 +1,74 @@
+namespace Velmora.Content.Scenery;
+
+/// <summary>
+/// Where things lie on the land, in metres of the land's own frame, which is the world's while the plane is at the stand.
+/// <para>
+/// The land rests at z = 0, slides back until it is <see cref="RollZ"/> behind the plane, jumps to <see cref="ClimbZ"/>
+/// as the wheels lift, and comes down ahead of the plane at <see cref="LandingZ"/>. The ground in view at all those
+/// places is the same: a straight runway, striped grass, and rows that repeat every <see cref="RowPeriod"/>, which
+/// divides every jump. Whatever is not the same everywhere (the apron, the hall, the landmark) is out of sight when the land
+/// jumps.
+/// </para>
+/// <para>
+/// Nothing that stands up may cross the band that the plane sweeps as the land passes under it (x from
+/// <see cref="Site.WingTipX"/> to <see cref="RightWingTipX"/>): there is only the flat runway, its markings and low lamps.
+/// Nothing that moves by itself may cross the hall's lot either.
+/// </para>
+/// </summary>
+public static class LandPlan
+{
+    public const float RollZ = -400f;
+    public const float ClimbZ = -1000f;
+    public const float LandingZ = 200f;
+
+    /// <summary>How far the land sinks as the plane climbs; the sky comes down from this high by as much.</summary>
+    public const float ClimbHeight = 24f;
+
+    /// <summary>The seconds that the land takes to glide back to the stand after the roll-out.</summary>
+    public const float GlideSec = 4f;
+
+    public const float RowPeriod = 120f;
+
+    /// <summary>A row jumps back by this when it has streamed past its end: five periods, so that it wraps seldom.</summary>
+    public const float RowWrap = 5f * RowPeriod;
+
+    // The ground, long enough to fill the view wherever the land stands.
+    public const float GroundNearZ = -700f;
+    public const float GroundFarZ = 1500f;
+    public const float GroundHalfWidth = 260f;
+
+    /// <summary>Land z that the rows must cover at all times: the view at each place where the land stops, and a margin.</summary>
+    public const float RowsFromZ = -340f;
+
+    public const float RowsToZ = 1140f;
+
+    /// <summary>Centred under the widest cabin; its left edge stops short of the stair's foot.</summary>
+    public const float RunwayLeftX = -2f;
+
+    public const float RunwayRightX = Site.MaxCabinWidth + 2f;
+    public const float RunwayCenterX = (RunwayLeftX + RunwayRightX) / 2f;
+
+    public const float RightWingTipX = Site.MaxCabinWidth - Site.WingTipX;
+
+    /// <summary>The hall's lot, on the apron: the terminal and whatever it holds stand inside it, and nothing else does.</summary>
+    public static readonly Vector2 LotMin = new(-20f, -16f);
+
+    public static readonly Vector2 LotMax = new(Site.StairFootX, 24f);
+
+    // The heights of the flat layers, just below the hall's floor so that it always wins.
+    public const float GrassY = -0.06f;
+    public const float RunwayY = -0.045f;
+    public const float ApronY = -0.03f;
+    public const float MarkingY = -0.02f;
+
+    // The bands that the rows fill, beside the runway.
+    public const float VergeFromX = RunwayRightX + 0.4f;
+    public const float BushX = RightWingTipX + 2.6f;
+    public static readonly (float From, float To) RightGrove = (BushX + 3f, BushX + 20f);
+    public static readonly (float From, float To) LeftGrove = (-48f, LotMin.X - 8f);
+
+    /// <summary>Ahead of the hall, clear of the left wing, and in view from the hall.</summary>
+    public static readonly Vector3 LandmarkSpot = new(-12f, 0f, 34f);
+
+    public const float LandmarkScale = 2.4f;
+}

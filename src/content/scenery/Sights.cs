@@ -1,0 +1,52 @@
+using static Velmora.Content.Scenery.LandPlan;
+
+namespace Velmora.Content.Scenery;
+
+/// <summary>The city's sight beside the airport, and the airport's own tower and windsock.</summary>
+internal static class Sights
+{
+    /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
+    public static CObjectVisualChanger AddLandmark(Node land)
+    {
+        Node spot = land.AddChild("Landmark", LandmarkSpot);
+        spot.LocalScale = new Vector3(LandmarkScale);
+        var changer = new CObjectVisualChanger();
+        foreach (CityLook look in CityLooks.All)
+        {
+            Node sight = spot.AddModel(look.Landmark);
+            sight.Name = look.City.ToString();
+            changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight] });
+        }
+
+        return spot.Add(changer);
+    }
+
+    /// <summary>Things of the airport that stand still on the land; they are hidden while a hijacked plane drops.</summary>
+    public static IEnumerable<Node> AddAirportProps(Node land) =>
+    [
+        land.AddModel(Tower, new Vector3(LotMin.X - 3.2f, 0f, LotMin.Y + 6f), yaw: 30f),
+        land.AddModel(Windsock, new Vector3(RightWingTipX + 0.6f, 0f, LotMax.Y - 4f)),
+    ];
+
+    private static Mesh Tower => field ??= Sculpt.Make("Control tower", s => s
+        .Lathe(Vector3.Zero, Palette.Hull, 10, (1.3f, 0f), (1.1f, 0.3f), (0.75f, 0.45f), (0.62f, 6f), (0f, 6f))
+        .Lathe(new Vector3(0f, 6f, 0f), band => band == 1 ? Palette.Glass : Palette.Hull, 10,
+            (0.8f, 0f), (1.55f, 0.35f), (1.7f, 1.45f), (1.5f, 1.65f), (0f, 1.65f))
+        .Cylinder(new Vector3(0f, 7.65f, 0f), 1.7f, 0.22f, Palette.Livery, 10, bevel: 0.08f)
+        .Rod(new Vector3(0f, 7.8f, 0f), new Vector3(0f, 8.9f, 0f), 0.05f, Palette.Slate)
+        .Ball(new Vector3(0f, 8.95f, 0f), 0.12f, Palette.Warning, 6)
+        .Soften());
+
+    /// <summary>A striped sock on a mast, streaming along the runway.</summary>
+    private static Mesh Windsock => field ??= Sculpt.Make("Windsock", s =>
+    {
+        s.Cylinder(Vector3.Zero, 0.08f, 3.2f, Palette.Steel, 6).Ball(new Vector3(0f, 3.25f, 0f), 0.1f, Palette.Steel, 6);
+        for (int band = 0; band < 4; band++)
+        {
+            float from = 0.25f + band * 0.32f;
+            float radius = 0.3f - band * 0.045f;
+            using Sculpt.Frame along = s.At(new Vector3(0f, 3.1f - band * 0.1f, -from), new Vector3(-96f, 0f, 0f));
+            s.Cone(Vector3.Zero, radius, 0.32f, band % 2 == 0 ? Palette.Livery : Color.White, 10, topRadius: radius - 0.045f);
+        }
+    });
+}
