@@ -55,9 +55,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
             Chore = "closing a panel";
             Finger.Tap(close);
         }
-        else if (WinsEvents && GameView.IsAway && _events.Play(plane) is { } playing)
+        else if (WinsEvents && GameView.IsAway && _events.Play(plane, player) is { } playing)
         {
-            // Reviving the pilot takes the player's control: the machine is worked by tapping alone.
+            // Reviving the pilot and aiming take the player's control: both are done by tapping alone.
             Chore = playing;
         }
         else if (GameView.IsFrozen || !player.ControlIsActive)
