@@ -28,6 +28,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     /// <summary>Brings the passengers what they ask for in flight.</summary>
     protected virtual bool Serves => true;
 
+    /// <summary>Walks where the guide points when there is nothing else to do.</summary>
+    protected virtual bool FollowsGuide => true;
+
     /// <summary>Stays at the desk until everyone is checked in.</summary>
     protected virtual bool StaysAtDesk => true;
 
@@ -86,7 +89,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
     }
 
-    /// <summary>Between flights: the desk, the notes, boarding, cleaning, shopping and the map pad, in that order.</summary>
+    /// <summary>Between flights: the desk, the notes, boarding, cleaning, refilling, shopping and the map pad, in that order.</summary>
     protected virtual void Turnaround(CTerminalBase terminal, CPlane plane, CArcadeIdlePlayerBase player)
     {
         CTicketCollectingLocationStandard desk = terminal.TicketCollectingManager.TicketCollectingLocationStandard;
@@ -114,6 +117,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         else if (SeatWithNotes(plane) is { } notes)
         {
             StandOn(notes.Position, "collecting a seat's notes", 0.2f);
+        }
+        else if (RefillPad(plane) is { } pad)
+        {
+            StandOn(pad.Position, "refilling the galley", 0.2f);
         }
         else if (!terminal.FlightChosen && Shopper.Shop())
         {
@@ -170,10 +177,16 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         return null;
     }
 
+    /// <summary>The pad that tops up a station that is short, while it shows.</summary>
+    protected static Node? RefillPad(CPlane plane) =>
+        plane.FoodGeneratorContainer.GetNeededObjectCreator()?.OwnerEntity?.GetInputMarker(0) is { Node.ActiveInHierarchy: true } pad
+            ? pad.Node
+            : null;
+
     /// <summary>Walks to where the guide points, if it points anywhere; otherwise stands.</summary>
     protected void FollowGuide(string otherwise)
     {
-        if (GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
+        if (FollowsGuide && GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
             && guide.TutorialTargetPos != Vector3.Zero)
         {
             StandOn(guide.TutorialTargetPos, "following the guide", 0.4f);

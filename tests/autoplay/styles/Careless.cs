@@ -17,6 +17,8 @@ public sealed class Careless(Finger finger, Walker walker, Random dice) : Carefu
 
     protected override bool WinsEvents => false;
 
+    protected override bool FollowsGuide => false;
+
     /// <summary>A while at the desk, then a while elsewhere.</summary>
     protected override bool StaysAtDesk
     {
