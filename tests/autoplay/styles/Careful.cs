@@ -14,7 +14,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     private readonly EventPlayer _events = new(finger, walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
-    protected Shopper Shopper { get; } = new(walker);
+    protected Shopper Shopper => field ??= new(Walker, Notes.Enqueue);
 
     /// <summary>Sits whenever the seat is offered: for take-off, landing and turbulence.</summary>
     protected virtual bool SitsWhenOffered => true;
