@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -22,17 +23,21 @@ public class HostTests : EngineTest
         Assert.True(Pointer.Released);
     }
 
-    [ScreenFact]
-    public void MinimisingPausesAndClosingQuitsWithTheStoreWritten()
+    [ScreenTheory]
+    [InlineData("close")]
+    [InlineData("SIGTERM")]
+    public void MinimisingPausesAndClosingOrATerminationQuitsWithTheStoreWritten(string ending)
     {
-        using var host = new GameHost([new("Only", () => [WithDiarist(new Node("Diary"))])], Options.StorageFolder, false);
+        Action end = ending == "close"
+            ? () => Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            : () => Process.Start("kill", ["-TERM", $"{Environment.ProcessId}"]).WaitForExit();
+        using var host = new GameHost(
+            [new("Only", () => [new Node("Diary").Add(new Diarist { End = end }).Node])], Options.StorageFolder, false);
 
         Assert.Equal(0, host.Run());
 
         Restart();
         Assert.Equal("frame paused quit ", Preferences.GetString(nameof(Diarist)));
-
-        static Node WithDiarist(Node node) => node.Add(new Diarist()).Node;
     }
 
     [Fact]
@@ -70,9 +75,11 @@ public class HostTests : EngineTest
         SDL_PushEvent(&posted);
     }
 
-    /// <summary>Minimises the window in its first frame, closes it once paused, and notes what it was told.</summary>
+    /// <summary>Minimises the window in its first frame, ends the game once paused, and notes what it was told.</summary>
     private sealed class Diarist : Component
     {
+        public required Action End;
+
         private string _diary = "";
 
         protected override void OnFrame()
@@ -84,7 +91,7 @@ public class HostTests : EngineTest
         protected override void OnAppPause(bool paused)
         {
             _diary += paused ? "paused " : "resumed ";
-            Task.Delay(300).ContinueWith(_ => Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED), TaskScheduler.Default);
+            Task.Delay(300).ContinueWith(_ => End(), TaskScheduler.Default);
         }
 
         protected override void OnAppQuit() => Preferences.SetString(nameof(Diarist), _diary + "quit ");

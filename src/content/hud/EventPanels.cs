@@ -92,7 +92,7 @@ internal static class EventPanels
             Node picture = dialog.AddBox(title, At(Alignment.Top, 0f, -340f, 760f, 380f));
             picture.AddRays(Palette.Gold.WithAlpha(0.7f), At(0f, 30f, 420f, 420f));
             picture.AddIcon(icon, At(0f, 30f, 250f, 250f)).Node.Plays(UiMotion.Float);
-            picture.AddCaption(title, 52f, At(Alignment.Bottom, 0f, -10f, 760f, 70f));
+            picture.AddText(title, 52f, At(Alignment.Bottom, 0f, -10f, 760f, 70f));
             entries.Add(new CEventEndUIEntity { PlaneInsideEvent = planeEvent, UI = picture.Hidden() });
         }
 

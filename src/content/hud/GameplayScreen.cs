@@ -47,6 +47,7 @@ public static class GameplayScreen
         CMapAndPlaneUIController map = RouteMapScreen.Build(panel, templates);
         var events = EventPanels.Build(panel);
         SettingsPanel.Build(panel, top.GearSlot);
+        CFadeInOut fade = Fade(panel);
         var floating = FloatingLayer.Build(panel, templates);
         var stubs = HiddenWidgets.Build(canvas);
         Node scattered = FloatingLayer.ScatteredMoney(templates);
@@ -103,6 +104,8 @@ public static class GameplayScreen
             FailUI = events.Fail,
             EndGameFailReasonMessage = events.FailReason,
             OffScreenUITutorialArrow = floating.OffScreenArrow,
+            FadeInOutUI = fade,
+            ShopUIButtonTutorial = sides.ShopHint,
             MainMenuPanel = stubs.MainMenu,
             PanalGameEndWithSuccess = stubs.Won,
             PanalGameEndWithFail = stubs.Lost,
@@ -130,6 +133,14 @@ public static class GameplayScreen
             TextRewardScatteredImage = scattered.GetBelow<Image>(),
         });
         return new ScreenParts(canvas, hud, stick, scattered);
+    }
+
+    /// <summary>Over the panels: it hides the walk home, and takes no presses while it lasts.</summary>
+    private static CFadeInOut Fade(Node panel)
+    {
+        Image black = panel.AddImage("Fade", null, null, Palette.Ink.WithAlpha(0f));
+        black.Widget.BlocksPointer = true;
+        return black.Node.Hidden().Add(new CFadeInOut { FadeImage = black });
     }
 
     /// <summary>Under everything, so that it only wakes where no widget takes the press.</summary>

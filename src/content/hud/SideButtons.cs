@@ -12,7 +12,7 @@ internal static class SideButtons
     private const float FirstRowY = -640f;
 
     /// <summary>The food and plane panels put their own buttons in the places left for them.</summary>
-    public sealed record Parts(CUpgradeUIButton Upgrade, CHomeButton Home, Node Exit, CShopUIButton1 Shop, Func<Widget> FoodSlot, Func<Widget> PlaneSlot);
+    public sealed record Parts(CUpgradeUIButton Upgrade, CHomeButton Home, Node Exit, CShopUIButton1 Shop, Node ShopHint, Func<Widget> FoodSlot, Func<Widget> PlaneSlot);
 
     public static Parts Build(Node panel, Func<CProductSpecificGamePlayUI> hud)
     {
@@ -52,7 +52,7 @@ internal static class SideButtons
         leave = exitButton.Node.Add(new CHomeExitButton());
         exitButton.Node.Hidden();
 
-        return new Parts(upgrade, home, exitButton.Node, shop, () => Slot(right: false, row: 1), () => Slot(right: false, row: 2));
+        return new Parts(upgrade, home, exitButton.Node, shop, shopButton.Node.AddHand(new Vector2(0f, -40f)).Hidden(), () => Slot(right: false, row: 1), () => Slot(right: false, row: 2));
     }
 
     /// <summary>A round button with its name on a strip across its foot.</summary>

@@ -9,7 +9,7 @@ internal static class TopBar
 
     /// <summary>Below the corners: the flight, the cleaning and the belt sign.</summary>
     public const float SecondRowTop = Margin + Height + 20f;
-    private const float CounterWidth = 330f;
+    private const float CounterWidth = 290f;
     private const float FlightWidth = 400f;
     private const float CodeSize = 112f;
 

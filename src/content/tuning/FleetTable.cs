@@ -10,6 +10,9 @@ public sealed record PlaneRow(int Number, int Price, int Aisles, int Rows, int O
 
     public int Hostesses { get; init; } = 1;
 
+    /// <summary>What a seat of this plane is sold for on the map's plane tab; a flight charges its own price.</summary>
+    public int TicketPrice => 10 * Number * Number + 5;
+
     public bool HasBar => VipRows > 0;
 }
 

@@ -12,11 +12,12 @@ public partial class CPlane
     /// <summary>This flight has had its event.</summary>
     public bool EventTriggered { get; private set; }
 
-    /// <summary>Starts this flight's event, unless the player is still learning the cabin's chores.</summary>
+    /// <summary>Starts this flight's event, unless the player is still learning the cabin's chores or the plane has none.</summary>
     public void TriggerEvent()
     {
         CArcadeIdleTutorialManager tutorials = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
-        if (EventTriggered || !tutorials.CleanPlaneTutorialCompleted || (Toilet is not null && !tutorials.LoadToiletPaperTutorialCompleted))
+        if (EventTriggered || PlaneEventContainer.PlaneInsideEventEntities.Count == 0 || !tutorials.CleanPlaneTutorialCompleted
+            || (Toilet is not null && !tutorials.LoadToiletPaperTutorialCompleted))
         {
             return;
         }

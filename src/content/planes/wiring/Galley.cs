@@ -1,0 +1,139 @@
+namespace Velmora.Content.Planes;
+
+/// <summary>
+/// The galley of a plane: a meal and a drink counter, the paper bags, the bin and the vacuum's stand. Each station's pad
+/// stands in front of its furniture, and its stock is laid on a grid over the counter, riding with the plane.
+/// </summary>
+internal static class Galley
+{
+    /// <summary>Stock on a counter, as a multiple of five: the first flight is served without a refill.</summary>
+    private const int FirstStock = 20;
+
+    private const int MostStock = 40;
+
+    private const float BinHeight = 0.7f;
+
+    private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
+        .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
+        .Box(new Vector3(0f, BinHeight * 0.55f, 0.25f), new Vector3(0.36f, 0.36f, 0.02f), Palette.Money, bevel: 0.02f));
+
+    /// <summary>Hinged on its back edge, which is its origin.</summary>
+    private static readonly Mesh s_lid = Sculpt.Make("BinLid", sculpt => sculpt
+        .Box(new Vector3(0f, 0.03f, 0.25f), new Vector3(0.74f, 0.06f, 0.54f), Palette.Steel, bevel: 0.03f)
+        .Box(new Vector3(0f, 0.08f, 0.42f), new Vector3(0.22f, 0.04f, 0.06f), Palette.Ink, bevel: 0.015f));
+
+    public static CFoodGeneratorContainer Food(Node plane, CabinPlan plan)
+    {
+        Node galley = plane.AddChild("Galley");
+        var container = galley.Add(new CFoodGeneratorContainer());
+        container.FoodGenerators =
+        [
+            Counter(galley, "Meals", plan.Food, EItemType.SolidFood, EStackableObjectType.Hamburger),
+            Counter(galley, "Drinks", plan.Drink, EItemType.Beverage, EStackableObjectType.Water),
+        ];
+        return container;
+    }
+
+    public static CSupplyContainerManager Supplies(Node plane, CabinPlan plan)
+    {
+        Node supplies = plane.AddChild("Supplies");
+        var manager = supplies.Add(new CSupplyContainerManager());
+        CSupplyPaperBagGenerator bags = Stations.Create(supplies, "Paper bags", plan.PaperBags.Furniture.Position,
+            EEntityType.PaperBagSupplyGenerator, new CSupplyPaperBagGenerator
+            {
+                MinimumCapacity = 5,
+                MaximumCapacity = 15,
+                CurrentItemType = EStackableObjectType.PaperBag,
+                CapacityUI = null!,
+            });
+        Stock(bags, plan.PaperBags, "BAGS", EStackableObjectType.PaperBag);
+        return manager;
+    }
+
+    public static CGarbageCanEntityProcessor Bin(Node plane, CabinPlan plan)
+    {
+        CGarbageCanEntityProcessor bin = Stations.Create(plane, "Bin", plan.Bin.Furniture.Position, EEntityType.GarbageCan,
+            new CGarbageCanEntityProcessor { Cover = null! });
+        bin.Node.LocalAngles = new Vector3(0f, plan.Bin.Furniture.Yaw, 0f);
+        bin.Node.AddModel(s_bin);
+        Node lid = bin.Node.AddChild("Lid", new Vector3(0f, BinHeight, -0.25f));
+        lid.AddModel(s_lid);
+        bin.Cover = lid;
+        CProductSpecificMarker pad = Pads.Add(bin.Node, EMarkerMode.Input, 0, PadOffset(), new Vector2(CabinPlan.PadSize), "BIN",
+            [.. FoodTable.Menu.Select(row => row.Item)]);
+        pad.Node.Active = false;
+        Stations.EntityOf(bin).Visuals = [pad.Node];
+        return bin;
+    }
+
+    public static CVacuumTakeArea VacuumStand(Node plane, CabinPlan plan)
+    {
+        Node visual = new("Standing vacuum");
+        CVacuumTakeArea stand = Stations.Create(plane, "Vacuum stand", plan.Vacuum.Furniture.Position, EEntityType.VacuumTakeArea,
+            new CVacuumTakeArea { VacuumVisual = visual, CapacityUI = null!, DurationToTake = 0.6f });
+        stand.Node.LocalAngles = new Vector3(0f, plan.Vacuum.Furniture.Yaw, 0f);
+        stand.Node.AddChild(visual);
+        visual.AddModel(VacuumModel.Body);
+        visual.AddModel(VacuumModel.Bag);
+        CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
+        stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 1.3f, 0f), Ui.Icon("vacuum"));
+        Stations.EntityOf(stand).Visuals = [pad.Node, visual];
+        return stand;
+    }
+
+    private static CFoodItemGenerator Counter(Node galley, string name, StationPlan place, EItemType kind, EStackableObjectType first)
+    {
+        CFoodItemGenerator counter = Stations.Create(galley, name, place.Furniture.Position, EEntityType.FoodGenerator,
+            new CFoodItemGenerator
+            {
+                MealType = kind,
+                MinimumCapacity = FirstStock,
+                MaximumCapacity = MostStock,
+                CurrentItemType = first,
+                AllowToTakeByBot = true,
+                CapacityUI = null!,
+            });
+        Stations.EntityOf(counter).UpgradeItemType = [EUpgradeItemType.PlaneCapacity, EUpgradeItemType.PlayerStackCapacity];
+        CProductSpecificMarker pad = Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
+        counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
+        counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
+        return counter;
+    }
+
+    /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
+    private static CProductSpecificMarker Stock(CItemGenerator station, StationPlan place, string word, EStackableObjectType item)
+    {
+        station.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
+        CProductSpecificMarker pad = Pads.Add(station.Node, EMarkerMode.Output, 0, PadOffset(), new Vector2(CabinPlan.PadSize), word, item);
+        pad.IconImage = pad.Node.Find<Image>();
+        Node shelf = pad.Node.AddChild("Shelf", new Vector3(0f, CabinPlan.CounterHeight, -PadOffset().Z));
+        pad.MarkerOrigin = shelf;
+        pad.Node.Add(new CColliderGridPlacer
+        {
+            Width = StationPlan.Footprint.X - 0.3f,
+            Length = StationPlan.Footprint.Y - 0.25f,
+            WidthStep = 0.33f,
+            LengthStep = 0.3f,
+            HeightStep = ItemModels.Size.Y,
+            MakeObjectMarkerChild = true,
+        });
+        station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, 1.75f, -0.15f), FoodTable.Icon(item));
+        station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
+        Stations.EntityOf(station).Visuals = [pad.Node];
+        return pad;
+    }
+
+    /// <summary>The pad where new stock is called for; it lies over the station's own, and shows only at the stand.</summary>
+    private static CObjectCreator RefillPad(Node galley, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
+    {
+        CObjectCreator refill = Stations.Create(galley, name + " refill", place.Furniture.Position, EEntityType.FoodPackageLoader,
+            new CObjectCreator { Owner = owner, ObjectPlacer = stock, ResourceGenerationDurationSec = 0.4f });
+        refill.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
+        Pads.Refill(refill.Node, PadOffset());
+        refill.Node.Active = false;
+        return refill;
+    }
+
+    /// <summary>From a station's furniture to the middle of its pad, along its facing.</summary>
+    private static Vector3 PadOffset() => new(0f, 0f, (StationPlan.Footprint.Y + CabinPlan.PadSize) / 2f + 0.05f);
+}

@@ -1,0 +1,214 @@
+namespace Velmora.Content.Planes;
+
+/// <summary>
+/// One plane of the fleet, with every part that its class reaches for. It stands at the world's origin, nose along +z,
+/// and never moves: the land slides away under it. Its walking surface includes the hall, since no path leads from one
+/// surface to another.
+/// </summary>
+public sealed class PlaneAssembly
+{
+    private readonly CabinPlan _plan;
+    private readonly Node _node;
+
+    private readonly Node _ground;
+
+    private PlaneAssembly(CabinPlan plan, Node seatPads, Node ground)
+    {
+        (_plan, _ground) = (plan, ground);
+        _node = new Node($"Plane {plan.Number}");
+        Plane = Build(seatPads);
+    }
+
+    public CPlane Plane { get; }
+
+    /// <param name="seatPads">Where the pads that buy seats go: outside the plane, so that a seat is never under its pad.</param>
+    /// <param name="exit">Where landed passengers walk out of the hall.</param>
+    /// <param name="ground">What rides with the land: the stair rolls away onto it, and leaves with it.</param>
+    public static CPlane Build(CabinPlan plan, Node seatPads, Node exit, Node ground)
+    {
+        var assembly = new PlaneAssembly(plan, seatPads, ground);
+        assembly.Plane.PassengersContainer.ExitLocation = exit;
+        assembly.Plane.PassengersContainer.BaseLocation = exit;
+        return assembly.Plane;
+    }
+
+    private CPlane Build(Node seatPads)
+    {
+        PlaneModels models = PlaneModels.Of(_plan);
+        _node.AddModel(models.Hull);
+        _node.AddModel(models.Floor, castsShadow: false);
+        _node.AddModel(models.Fittings);
+        Node trim = _node.AddModel(models.FlightTrim);
+        trim.Active = false;
+        foreach (Vector3 hub in models.Propellers)
+        {
+            _node.AddModel(CabinModels.Propeller, hub);
+        }
+
+        Node doorway = _node.AddChild("Closed door");
+        doorway.Add(new NavObstacle { Shape = CabinPlan.DoorObstacle });
+        doorway.Active = false;
+        _node.Add(new NavSurface
+        {
+            Floors = [.. HallPlan.Floors, .. _plan.Floors],
+            Obstacles = [.. HallPlan.Obstacles, .. _plan.Obstacles],
+            Clearance = Site.WalkerRadius,
+        });
+
+        var seats = Seats(seatPads);
+        var plane = new CPlane
+        {
+            PLaneDoor = Door(models),
+            PlaneStair = Stair(),
+            SeatContainer = seats,
+            PlayerSeat = CrewSeat(),
+            PassengersContainer = _node.AddChild("Passengers").Add(new CPassengersContainer { ExitLocation = _node }),
+            PassengerRequestingCharacteristics = Requests(),
+            FoodGeneratorContainer = Galley.Food(_node, _plan),
+            SupplyContainerManager = Galley.Supplies(_node, _plan),
+            VacuumTakeArea = Galley.VacuumStand(_node, _plan),
+            GarbageCan = Galley.Bin(_node, _plan),
+            PlaneEventContainer = _node.AddChild("Events").Add(new CPlaneEventContainer()),
+            ObstacleToPreventGoOutside = doorway,
+            PlayerInitialStandLocation = _node.AddChild("Aboard", CabinPlan.InsideDoor),
+            AvailabAreasToThrowGarbage = GarbagePoints(),
+            WindEffect = Wind(),
+            PlaneWing = trim,
+            CockpitLocation = _node.AddChild("Cockpit", _plan.Events.Cockpit.Position),
+        };
+        plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
+        _node.Add(plane);
+        _node.Add(new CProductSpecificEntity { EntityType = PlaneTypes.Of(_plan.Number) });
+        CPlaneCharacteristic characteristic = FlightProfile.NewCharacteristic();
+        (characteristic.MinFlyDuration, characteristic.MaxFlyDuration) = (45f, 90f);
+        (characteristic.MaxFoodLevel, characteristic.Range, characteristic.TicketPrice) = (4, _plan.Number, _plan.Row.TicketPrice);
+        _node.Add(characteristic);
+        _node.Add(new CPlaneModel());
+        return plane;
+    }
+
+    private CSeatContainer Seats(Node seatPads)
+    {
+        Node node = _node.AddChild("Seats");
+        var container = node.Add(new CSeatContainer
+        {
+            MinSeatCount = _plan.Row.OpenSeats,
+            TotalVIPSeatCount = _plan.Seats.Count(seat => seat.IsVip),
+            TotalStandardSeatCount = _plan.Seats.Count(seat => !seat.IsVip),
+        });
+        CEntityUnlocker? previous = null;
+        foreach (var (index, place) in _plan.Seats.Index().OrderBy(entry => entry.Item.UnlockOrder ?? -1))
+        {
+            CSeat seat = SeatRow.Seat(node, _plan, place, index + 1);
+            if (place.UnlockOrder is null)
+            {
+                continue;
+            }
+
+            // Seats are offered one at a time, in order.
+            CEntityUnlocker pad = SeatRow.Pad(seatPads, _plan, place, seat, index + 1);
+            previous?.Childeren.Add(pad);
+            previous = pad;
+        }
+
+        return container;
+    }
+
+    private CPlaneDoor Door(PlaneModels models)
+    {
+        Node hinge = _node.AddChild("Door", PlaneModels.DoorHinge.WithY(Site.CabinFloorY));
+        hinge.AddModel(models.Door);
+        var door = hinge.Add(new CPlaneDoor
+        {
+            OpeningRotationTween = hinge.Add(new TweenPlayer { Recipe = node => node.RotateLocalTo(Quaternion.FromAngles(0f, -105f, 0f), 0.6f) }),
+            ClosingRotationTween = hinge.Add(new TweenPlayer { Recipe = node => node.RotateLocalTo(Quaternion.Identity, 0.6f) }),
+        });
+
+        // The exit volume is the outer one; whoever leaves one after reaching the other has gone through.
+        Node exit = _node.AddChild("Door exit", CabinPlan.Door + new Vector3(-0.55f, 0.6f, 0f));
+        exit.Add(new BoxCollider { Size = new Vector3(0.7f, 1.2f, Site.DoorWidth + 0.4f), IsTrigger = true, IsFixture = true });
+        exit.Add(new CPlaneDoorExitCollider { PlaneDoor = door });
+        Node entry = _node.AddChild("Door entry", CabinPlan.Door + new Vector3(0.25f, 0.6f, 0f));
+        entry.Add(new BoxCollider { Size = new Vector3(0.7f, 1.2f, Site.DoorWidth + 0.4f), IsTrigger = true, IsFixture = true });
+        entry.Add(new CPlaneDoorEntryCollider { PlaneDoor = door });
+        return door;
+    }
+
+    /// <summary>The stair stands on the ground, so it leaves with the land; its place at the door is the plane's.</summary>
+    private CPlaneStair Stair()
+    {
+        Node visual = _ground.AddChild($"Stair of plane {_plan.Number}");
+        visual.AddModel(CabinModels.Stair);
+        return _node.AddChild("Stair").Add(new CPlaneStair
+        {
+            StairVisual = visual,
+            StairIdleLocation = _ground.AddChild("Stair away", new Vector3(-0.3f, 0f, -4.2f)),
+        });
+    }
+
+    private CPlayerSeat CrewSeat()
+    {
+        Placement place = CabinPlan.CrewSeat;
+        CPlayerSeat seat = Stations.Create(_node, "Crew seat", place.Position, EEntityType.DestinationPoint, new CPlayerSeat
+        {
+            SittingPos = null!,
+            TutorialArrow = null!,
+        });
+        seat.Node.LocalAngles = new Vector3(0f, place.Yaw, 0f);
+        Pads.Standing(seat.Node, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT");
+        seat.SittingPos = seat.Node.AddChild("Sitting", Vector3.Up * 0.05f);
+        seat.ReleasePos = seat.Node.AddChild("Release", Vector3.Forward * 0.9f);
+        seat.TutorialArrow = seat.Node.AddChild("Arrow", Vector3.Up * 2f).Hidden();
+        seat.TutorialArrow.Add(new SpriteRenderer { Sprite = Ui.Icon("arrow"), Size = new Vector2(0.6f), FacesCamera = true });
+        return seat;
+    }
+
+    /// <summary>Entry 0 serves the first two flights: gentle, so that one hostess keeps up.</summary>
+    private CPassengersRequestingCharacteristic Requests() => _node.AddChild("Requests").Add(new CPassengersRequestingCharacteristic
+    {
+        PassengerRequestingCharacteristicEntities =
+        [
+            Profile("Calm", 0.5f, 4f, 8f),
+            Profile("Hungry", 0.8f, 2f, 5f),
+            Profile("Busy", 1f, 1f, 4f),
+        ],
+        MinimumGetAngryDuration = 14f,
+        MaximumGetAngryDuration = 22f,
+        MinimumVomitDuration = 6f,
+        MaximumVomitDuration = 10f,
+    });
+
+    private static CPassengerRequestingCharacteristicEntity Profile(string name, float peak, float waitMin, float waitMax) => new()
+    {
+        Name = name,
+        MaximumCurve = Curve.Smooth((0f, 0.3f), (0.3f, peak), (0.8f, peak), (1f, 0.2f)),
+        MinCurve = Curve.Smooth((0f, 0f), (0.4f, peak * 0.4f), (1f, 0f)),
+        RandomRequestWaitDurationMin = waitMin,
+        RandomRequestWaitDurationMax = waitMax,
+        EatingDurationMin = 4f,
+        EatingDurationMax = 6f,
+    };
+
+    private Node GarbagePoints()
+    {
+        Node root = _node.AddChild("Litter", new Vector3(_plan.CenterX, Site.CabinFloorY, _plan.FirstRowZ));
+        foreach (Vector3 point in _plan.GarbagePoints)
+        {
+            root.AddChild("Point").Position = point;
+        }
+
+        return root;
+    }
+
+    private ParticleEmitter Wind() => _node.AddChild("Wind", new Vector3(_plan.CenterX, 2.2f, 8f)).Add(new ParticleEmitter
+    {
+        PlayOnActivate = false,
+        Looping = true,
+        Rate = 30f,
+        Shape = EmitShape.Box(new Vector3(_plan.Width + 6f, 3f, 1f), Vector3.Back),
+        Speed = (25f, 35f),
+        Lifetime = (0.4f, 0.7f),
+        Size = (0.08f, 0.14f),
+        Colors = [Color.White.WithAlpha(0.7f)],
+    });
+}

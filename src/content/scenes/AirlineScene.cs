@@ -1,0 +1,37 @@
+namespace Velmora.Content.Scenes;
+
+/// <summary>
+/// The airline's one level: the application object with the screen and the main camera, the managers, the pool, and the
+/// level root with the terminal, the fleet, the player, the scenery and the views.
+/// </summary>
+public static class AirlineScene
+{
+    public const string Name = "Airline";
+
+    public static IEnumerable<Node> Build()
+    {
+        GameLayers.Define();
+        var templates = new Templates();
+        var shared = new LevelTemplates(templates);
+
+        var level = new Node("Level") { Tag = CLevelManagerBase.LevelTag };
+        CArcadeIdlePlayerBase player = PlayerTemplate.Build(HallPlan.PlayerStart);
+        SceneryParts scenery = FlightScenery.Build();
+        level.AddChild(scenery.Root);
+        Node seatPads = level.AddChild("Seat pads");
+        Node fleet = level.AddChild("Fleet");
+        TerminalAssembly terminal = TerminalAssembly.Build(fleet, seatPads);
+        scenery.AddToLand(terminal.Node);
+        level.AddChild(player.Node);
+        CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node);
+        Guide.Build(level, player);
+        level.Add(new CArcadeIdleLevelObject { CMCamera = views.Node, LevelTimeLimitEnabled = false });
+        level.Add(new CArcadeIdleLevelProcessor { MainPlayer = player, CurrentTerminal = terminal.Terminal });
+
+        var (app, screen) = ApplicationObject.Build(templates);
+        Node managers = LevelManagers.Build(templates, shared, screen.ScatteredMoney);
+        var pool = new Node("Pool");
+        pool.Add(templates.CreatePool());
+        return [managers, app, pool, level];
+    }
+}

@@ -1,0 +1,48 @@
+namespace Velmora.Content.Scenes;
+
+/// <summary>
+/// The onboarding's arrows: one over the player that points the way and names the step, one over the target, and a
+/// dotted path on the floor between them. Both arrows are hidden until a step shows them.
+/// </summary>
+internal static class Guide
+{
+    private static readonly Mesh s_arrow = Sculpt.Make("Arrow", sculpt => sculpt
+        .Slab(Outlines.Of((-0.18f, -0.45f), (0.18f, -0.45f), (0.18f, 0f), (0.4f, 0f), (0f, 0.5f), (-0.4f, 0f), (-0.18f, 0f)), 0f, 0.12f, Palette.Gold, bevel: 0.03f));
+
+    private static readonly Mesh s_marker = Sculpt.Make("Target arrow", sculpt => sculpt
+        .Cone(new Vector3(0f, 0f, 0f), 0.001f, 0.6f, Palette.Gold, sides: 12, topRadius: 0.32f)
+        .Cylinder(new Vector3(0f, 0.6f, 0f), 0.18f, 0.5f, Palette.Gold, sides: 12, bevel: 0.04f));
+
+    public static CArcadeIdleTutorialManager Build(Node level, CArcadeIdlePlayerBase player)
+    {
+        Node node = level.AddChild("Guide");
+        Node from = node.AddChild("From arrow");
+        Node flat = from.AddModel(s_arrow, castsShadow: false);
+        flat.LocalAngles = new Vector3(90f, 0f, 0f);
+        Node label = from.AddChild("Label", new Vector3(0f, 0.7f, 0f));
+        label.LocalScale = new Vector3(0.01f);
+        label.Add(new Widget { Size = new Vector2(420f, 90f) });
+        label.Add(new WorldCanvas { OverWorld = true });
+        label.Add(new CBilboard { EulerOffset = new Vector3(0f, 180f, 0f) });
+        Label text = label.AddText("", 56f, Widget.Filling());
+        label.Add(new CFromArrowUIController { ArrowText = text });
+        from.Active = false;
+
+        Node to = node.AddChild("To arrow");
+        to.AddModel(s_marker, castsShadow: false).Add(new CRotater { RotationDegPerSec = 120f });
+        to.Active = false;
+
+        Node path = node.AddChild("Path");
+        path.Add(new LineRenderer { StartColor = Palette.Gold, EndColor = Palette.Gold, LiesFlat = true });
+        var line = path.Add(new CLineRenderer { StartWidth = 0.16f, EndWidth = 0.16f, Offset = Vector3.Up * 0.05f });
+        return node.Add(new CArcadeIdleTutorialManager
+        {
+            FromArrow = from,
+            ToArrow = to,
+            Owner = player.Node,
+            mAgent = player.Node.Get<NavAgent>(),
+            mLineRenderer = line,
+            PathDistanceInterval = 0.5f,
+        });
+    }
+}

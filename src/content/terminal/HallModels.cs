@@ -1,0 +1,66 @@
+namespace Velmora.Content.Terminal;
+
+/// <summary>The hall's furniture and shell, chunky and bevelled like everything else.</summary>
+public static class HallModels
+{
+    private const float WallHeight = 1.1f;
+    private const float WallThickness = 0.3f;
+
+    private static readonly Color s_floor = Color.Hex(0xF1E6D2);
+    private static readonly Color s_tile = Color.Hex(0xE4D6BE);
+    private static readonly Color s_wall = Color.Hex(0xC9D8EC);
+
+    /// <summary>A tiled floor with a raised rim, and a low wall on the left and at the back, cut away for the view.</summary>
+    public static Mesh Shell => field ??= Sculpt.Make("Hall", sculpt =>
+    {
+        Vector3 center = HallPlan.Center;
+        Vector2 size = HallPlan.Size;
+        sculpt.Box(center.WithY(-0.15f), new Vector3(size.X + 0.4f, 0.3f, size.Y + 0.4f), s_floor, bevel: 0.08f);
+        for (float x = HallPlan.Left + 1f; x < HallPlan.Right - 0.5f; x += 2f)
+        {
+            for (float z = HallPlan.Front + 1f; z < HallPlan.Back - 0.5f; z += 2f)
+            {
+                sculpt.Patch(Outlines.RoundedRectangle(new Vector2(x, z), new Vector2(1.8f), 0.15f, 2), 0.005f, s_tile);
+            }
+        }
+
+        sculpt.Box(new Vector3(HallPlan.Left - WallThickness / 2f, WallHeight / 2f, center.Z), new Vector3(WallThickness, WallHeight, size.Y + 0.4f), s_wall, 0.1f, 2);
+        sculpt.Box(new Vector3(center.X, WallHeight / 2f, HallPlan.Back + WallThickness / 2f), new Vector3(size.X + 0.6f, WallHeight, WallThickness), s_wall, 0.1f, 2);
+        for (float x = HallPlan.Left + 1.5f; x < HallPlan.Right - 1f; x += 2.6f)
+        {
+            sculpt.Box(new Vector3(x, WallHeight * 0.6f, HallPlan.Back + 0.02f), new Vector3(1.8f, 0.5f, 0.36f), Palette.Glass, 0.08f);
+        }
+    });
+
+    /// <summary>The gate desk: a counter facing down the screen, the queue's side in the airline's colour.</summary>
+    public static Mesh Desk => field ??= Sculpt.Make("Desk", sculpt =>
+    {
+        Vector2 size = HallPlan.DeskFootprint;
+        sculpt.Box(new Vector3(0f, 0.45f, 0f), new Vector3(size.X, 0.9f, size.Y), Palette.Hull, 0.1f, 2)
+            .Box(new Vector3(0f, 0.5f, -size.Y / 2f), new Vector3(size.X - 0.2f, 0.5f, 0.06f), Palette.Livery, 0.03f)
+            .Box(new Vector3(0f, 0.93f, 0f), new Vector3(size.X + 0.1f, 0.07f, size.Y + 0.1f), Palette.Carpet, 0.03f)
+            .Box(new Vector3(-0.5f, 1.1f, 0.1f), new Vector3(0.4f, 0.3f, 0.06f), Palette.Ink, 0.03f)
+            .Box(new Vector3(0.6f, 1.0f, 0f), new Vector3(0.25f, 0.08f, 0.2f), Palette.Steel, 0.02f);
+    });
+
+    /// <summary>Three seats on a beam, with cushions and armrests.</summary>
+    public static Mesh Bench => field ??= Sculpt.Make("Bench", sculpt =>
+    {
+        Vector2 size = HallPlan.BenchFootprint;
+        sculpt.Box(new Vector3(0f, 0.2f, 0f), new Vector3(size.X, 0.08f, 0.2f), Palette.Steel, 0.03f);
+        for (int i = -1; i <= 1; i++)
+        {
+            float x = i * size.X / 3f;
+            sculpt.Box(new Vector3(x, 0.38f, 0f), new Vector3(size.X / 3f - 0.1f, 0.14f, size.Y - 0.1f), Palette.Seat, 0.06f, 2)
+                .Box(new Vector3(x, 0.7f, -size.Y / 2f + 0.08f), new Vector3(size.X / 3f - 0.12f, 0.5f, 0.12f), Palette.Seat, 0.05f, 2);
+        }
+
+        sculpt.Mirrored(() => sculpt.Box(new Vector3(size.X / 2f, 0.5f, 0f), new Vector3(0.08f, 0.12f, size.Y - 0.2f), Palette.Steel, 0.03f));
+    });
+
+    /// <summary>A potted plant for the corners.</summary>
+    public static Mesh Plant => field ??= Sculpt.Make("Plant", sculpt => sculpt
+        .Cylinder(Vector3.Zero, 0.3f, 0.45f, Palette.Wood, sides: 12, bevel: 0.05f)
+        .Ball(new Vector3(0f, 0.85f, 0f), 0.45f, Palette.Grass, sides: 10)
+        .Ball(new Vector3(0.18f, 1.15f, 0.05f), 0.3f, Color.Hex(0x6FC25A), sides: 8));
+}

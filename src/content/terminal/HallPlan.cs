@@ -1,0 +1,61 @@
+namespace Velmora.Content.Terminal;
+
+/// <summary>
+/// Where things stand in the terminal hall, left of the stair's foot. Passengers come in at the bottom left, queue up the
+/// screen to the desk, and leave its head to the right for the stair; the player starts beside the map pad.
+/// </summary>
+public static class HallPlan
+{
+    public const float Left = -14f;
+    public const float Right = -1.9f;
+    public const float Back = 6f;
+    public const float Front = -9f;
+
+    public static Vector3 Center => new((Left + Right) / 2f, 0f, (Back + Front) / 2f);
+
+    public static Vector2 Size => new(Right - Left, Back - Front);
+
+    /// <summary>The counter; the player checks tickets behind it, on its +z side.</summary>
+    public static Vector3 Desk => new(-4.4f, 0f, 1.9f);
+
+    public static Vector2 DeskFootprint => new(1.9f, 0.7f);
+
+    public static Vector3 DeskPad => Desk + new Vector3(0f, 0f, 1.05f);
+
+    public static Vector3 DeskPile => new(-2.9f, 0f, 2.6f);
+
+    /// <summary>The queue's head, in front of the counter; it runs back down the screen.</summary>
+    public static Vector3 QueueHead => Desk + new Vector3(0f, 0f, -1.0f);
+
+    public static Vector3 QueueTail => new(-4.4f, 0f, -8.2f);
+
+    /// <summary>Where the checked passenger goes before the stair: at its foot, within a metre of the mesh.</summary>
+    public static Vector3 QueueExit => new(-2.8f, 0f, 0.4f);
+
+    public static Vector3 MapPad => new(-8.2f, 0f, 3.2f);
+
+    public static Vector3 PlayerStart => new(-7f, 0f, 2.2f);
+
+    public static Vector3 Entrance => new(-12.6f, 0f, -7.8f);
+
+    /// <summary>Where the landed passengers walk out, and are put back in the pool.</summary>
+    public static Vector3 Exit => new(-12.6f, 0f, -8.4f);
+
+    public static IReadOnlyList<Placement> Benches { get; } =
+    [
+        new(new Vector3(-10.4f, 0f, -2.4f), 90f),
+        new(new Vector3(-10.4f, 0f, -5.2f), 90f),
+        new(new Vector3(-7.2f, 0f, -2.4f), -90f),
+        new(new Vector3(-7.2f, 0f, -5.2f), -90f),
+    ];
+
+    public static Vector2 BenchFootprint => new(2.2f, 0.7f);
+
+    public static IEnumerable<NavFloor> Floors => [NavFloor.Rectangle(Center, Size)];
+
+    public static IEnumerable<NavShape> Obstacles =>
+    [
+        NavShape.Rectangle(Desk, DeskFootprint),
+        .. Benches.Select(bench => NavShape.Rectangle(bench.Position, BenchFootprint, bench.Yaw)),
+    ];
+}

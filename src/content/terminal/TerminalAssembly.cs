@@ -1,0 +1,60 @@
+namespace Velmora.Content.Terminal;
+
+/// <summary>
+/// The terminal: the hall, the map pad, the gate desk with its queue and pile, the fleet, and the records of flights,
+/// cities and experience. Its node rides with the land, which slides away at take-off; the planes do not.
+/// </summary>
+public sealed class TerminalAssembly
+{
+    private TerminalAssembly(Node planes, Node seatPads)
+    {
+        Node = new Node("Terminal");
+        Node.AddModel(HallModels.Shell, castsShadow: false);
+        foreach (Placement bench in HallPlan.Benches)
+        {
+            Node.AddModel(HallModels.Bench, bench.Position, bench.Yaw);
+        }
+
+        foreach (Vector3 corner in (Vector3[])[new(-13.2f, 0f, 5.2f), new(-13.2f, 0f, -8.2f), new(-2.6f, 0f, 5.2f)])
+        {
+            Node.AddModel(HallModels.Plant, corner);
+        }
+
+        Node exit = Node.AddChild("Exit", HallPlan.Exit);
+        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node);
+        planes.AddChild(first.Node);
+        var fleet = planes.Add(new CPlaneContainer
+        {
+            Planes = [first],
+            PlaneUnlockCameraTarget = planes.AddChild("Admire", new Vector3(2f, 1f, 0f)),
+        });
+
+        CMapEntityProcessor map = Stations.Create(Node, "Map pad", HallPlan.MapPad, EEntityType.MapPort, new CMapEntityProcessor());
+        Pads.Standing(map.Node, Vector3.Zero, new Vector2(1.5f), "FLIGHTS").IconImage = null;
+        Pads.FloorCanvas(map.Node.AddChild("Globe"), new Vector2(1.5f)).AddIcon("plane", Ui.At(0f, 32f, 70f, 70f));
+
+        Terminal = Node.Add(new CTerminalBase
+        {
+            PlaneContainer = fleet,
+            TicketCollectingManager = Node.AddChild("Desks").Add(new CTicketCollectingManager { TicketCollectingLocationStandard = GateDesk.Build(Node) }),
+            MapEntityProcessor = map,
+            PlayerBaseLocation = Node.AddChild("Player start", HallPlan.PlayerStart),
+            CameraLookTransform = Node.AddChild("Look at the hall", HallPlan.Desk + Vector3.Up),
+        });
+        Node.Add(new CPassengerSpawner { PassengerSpawnLocation = Node.AddChild("Entrance", HallPlan.Entrance) });
+        Node.Add(new CProductSpecificEntity { EntityType = EEntityType.Terminal });
+        Node.Add(new CDataManager());
+        FlightTable.AddTo(Node);
+        Node.Add(new CExperienceManager
+        {
+            ExperienceLevelEntities = [new CExperienceLevelEntity { EditorName = "Hostess", Level = 1, BadgeIcon = Ui.Icon("star") }],
+        });
+    }
+
+    public Node Node { get; }
+
+    public CTerminalBase Terminal { get; }
+
+    /// <param name="planes">Where the fleet goes: the planes never move, so they are not under the terminal.</param>
+    public static TerminalAssembly Build(Node planes, Node seatPads) => new(planes, seatPads);
+}
