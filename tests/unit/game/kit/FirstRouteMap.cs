@@ -14,14 +14,16 @@ public static class FirstRouteMap
         screen.AddImage("Backing", Tone.Navy.Flat);
         screen.AddText("ROUTES", 72f, Ui.At(Alignment.Top, 0f, -120f, 600f, 100f));
         Node world = screen.AddImage("World", Ui.Icon("worldmap"), Ui.At(Alignment.Top, 0f, -480f, 960f, 520f)).Node;
-        Node list = screen.AddBox("List", Ui.At(Alignment.Top, 0f, -800f, 960f, 1000f));
-        Node content = list.AddBox("Content", Ui.At(Alignment.Top, 0f, 0f, 960f, CardHeight * flights.Count));
+        Node list = screen.AddBox("List", Ui.At(Alignment.Top, 0f, -1300f, 960f, 1000f));
+        float height = CardHeight * flights.Count;
+        Node content = list.AddBox("Content", Ui.At(Alignment.Top, 0f, -height / 2f, 960f, height));
         var map = new CMapUIController
         {
             ScrollTransform = content.Get<Widget>(),
             LockedLineColor = Palette.Slate,
             UnlockedCLineColor = Palette.Hull,
             SelectedLineColor = Palette.Gold,
+            PlaneIcons = [.. flights.Select(flight => flight.Range).Distinct().Select(range => new SPlaneIcons { PlaneKey = range, PlaneIcon = Ui.Icon("plane") })],
         };
         for (int i = 0; i < flights.Count; i++)
         {
@@ -67,7 +69,7 @@ public static class FirstRouteMap
     {
         Node card = content.AddImage("Card " + flight.Id, Tone.Blue.Flat,
             Ui.At(Alignment.Top, 0f, -CardHeight * (index + 0.5f), 940f, CardHeight - 20f)).Node;
-        Node sell = card.AddBox("Fares", Ui.At(250f, -40f, 360f, 70f));
+        Node sell = card.AddBox("Fares", Ui.At(-160f, -55f, 360f, 50f));
         Node unlock = card.AddBox("Unlock", Ui.At(330f, 0f, 240f, 140f));
         unlock.AddImage("Button", Tone.Gold.Flat);
         Node select = card.AddImage("Select", Tone.Green.Flat, Ui.At(330f, 30f, 240f, 90f)).Node;
@@ -78,17 +80,17 @@ public static class FirstRouteMap
             SaveKey = "route card " + flight.Id,
             TakeOffLocation = flight.City1.ToString().ToUpperInvariant(),
             ArrivingLocation = flight.City2.ToString().ToUpperInvariant(),
-            FlightIndicationText = card.AddText("", 44f, Ui.At(-180f, 40f, 520f, 64f), align: Alignment.Left),
-            FlightDurationText = card.AddText("", 32f, Ui.At(-180f, -30f, 520f, 48f), Palette.Cream, Alignment.Left),
-            PlaneIconImage = card.AddIcon("plane", Ui.At(-400f, 0f, 110f, 110f)),
+            FlightIndicationText = card.AddText("", 44f, Ui.At(-110f, 50f, 460f, 56f), align: Alignment.Left),
+            FlightDurationText = card.AddText("", 32f, Ui.At(-110f, 0f, 460f, 40f), Palette.Cream, Alignment.Left),
+            PlaneIconImage = card.AddIcon("plane", Ui.At(-395f, 0f, 100f, 100f)),
             SelectButton = select,
             SelectedIcon = card.AddIcon("check", Ui.At(330f, 30f, 90f, 90f)).Node,
             UnlockButton = unlock,
             UnlockCostText = unlock.AddPrice(40f, Widget.Filling(16f)),
-            LockedButton = card.AddIcon("lock", Ui.At(330f, -60f, 60f, 60f)).Node,
+            LockedButton = card.AddIcon("lock", Ui.At(-160f, -55f, 50f, 50f)).Node.Hidden(),
             SellUI = sell,
-            SellPriceText = sell.AddText("", 32f, Ui.At(-90f, 0f, 170f, 60f), Palette.Money),
-            VIPSellPriceText = sell.AddText("", 32f, Ui.At(90f, 0f, 170f, 60f), Palette.Gold),
+            SellPriceText = sell.AddText("", 32f, Ui.At(-90f, 0f, 170f, 50f), Palette.Money),
+            VIPSellPriceText = sell.AddText("", 32f, Ui.At(90f, 0f, 170f, 50f), Palette.Gold),
         });
     }
 }
