@@ -11,9 +11,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     private readonly FlightChooser _chooser = new(finger);
     private readonly Cleaner _cleaner = new(walker);
     private readonly Waiter _waiter = new(walker);
+    private readonly EventPlayer _events = new(finger, walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
-    protected Shopper Shopper { get; } = new(walker);
+    protected Shopper Shopper => field ??= new(Walker, Notes.Enqueue);
 
     /// <summary>Sits whenever the seat is offered: for take-off, landing and turbulence.</summary>
     protected virtual bool SitsWhenOffered => true;
@@ -21,8 +22,14 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     /// <summary>Goes shopping in the middle of a flight's work, not only between flights.</summary>
     protected virtual bool ShopsAnyTime => false;
 
+    /// <summary>Does what an in-flight event asks of the player.</summary>
+    protected virtual bool WinsEvents => true;
+
     /// <summary>Brings the passengers what they ask for in flight.</summary>
     protected virtual bool Serves => true;
+
+    /// <summary>Walks where the guide points when there is nothing else to do.</summary>
+    protected virtual bool FollowsGuide => true;
 
     /// <summary>Stays at the desk until everyone is checked in.</summary>
     protected virtual bool StaysAtDesk => true;
@@ -51,6 +58,11 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
             Chore = "closing a panel";
             Finger.Tap(close);
         }
+        else if (WinsEvents && GameView.IsAway && _events.Play(plane, player) is { } playing)
+        {
+            // Reviving the pilot and aiming take the player's control: both are done by tapping alone.
+            Chore = playing;
+        }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
             Rest("waiting for control");
@@ -77,7 +89,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
     }
 
-    /// <summary>Between flights: the desk, the notes, boarding, cleaning, shopping and the map pad, in that order.</summary>
+    /// <summary>Between flights: the desk, the notes, boarding, cleaning, refilling, shopping and the map pad, in that order.</summary>
     protected virtual void Turnaround(CTerminalBase terminal, CPlane plane, CArcadeIdlePlayerBase player)
     {
         CTicketCollectingLocationStandard desk = terminal.TicketCollectingManager.TicketCollectingLocationStandard;
@@ -105,6 +117,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         else if (SeatWithNotes(plane) is { } notes)
         {
             StandOn(notes.Position, "collecting a seat's notes", 0.2f);
+        }
+        else if (RefillPad(plane) is { } pad)
+        {
+            StandOn(pad.Position, "refilling the galley", 0.2f);
         }
         else if (!terminal.FlightChosen && Shopper.Shop())
         {
@@ -161,10 +177,16 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         return null;
     }
 
+    /// <summary>The pad that tops up a station that is short, while it shows.</summary>
+    protected static Node? RefillPad(CPlane plane) =>
+        plane.FoodGeneratorContainer.GetNeededObjectCreator()?.OwnerEntity?.GetInputMarker(0) is { Node.ActiveInHierarchy: true } pad
+            ? pad.Node
+            : null;
+
     /// <summary>Walks to where the guide points, if it points anywhere; otherwise stands.</summary>
     protected void FollowGuide(string otherwise)
     {
-        if (GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
+        if (FollowsGuide && GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
             && guide.TutorialTargetPos != Vector3.Zero)
         {
             StandOn(guide.TutorialTargetPos, "following the guide", 0.4f);

@@ -4,7 +4,7 @@ namespace Velmora.Autoplay;
 /// Buys at the unlock zones on the floor: it finds the cheapest that it can pay and reach, walks onto it and stands still
 /// while the coins drain into it.
 /// </summary>
-public sealed class Shopper(Walker walker)
+public sealed class Shopper(Walker walker, Action<string> note)
 {
     private const float LookEverySec = 1f;
     private const float PatienceSec = 6f;
@@ -31,12 +31,15 @@ public sealed class Shopper(Walker walker)
         return _zone is not null && Continue(_zone);
     }
 
-    public void Drop() => _zone = null;
-
     private bool Continue(CEntityUnlocker zone)
     {
         if (!zone.Locked || !zone.Node.ActiveInHierarchy)
         {
+            if (!zone.Locked)
+            {
+                note($"Paid {zone.InitialUnlockCost} coins at \"{zone.Node.Name}\".");
+            }
+
             _zone = null;
             return false;
         }

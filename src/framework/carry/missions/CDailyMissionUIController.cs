@@ -100,10 +100,14 @@ public class CDailyMissionUIController : CJobBase
 
     public void OnClaimButtonClicked(CMissionEntryUIController entry) => Claim(entry, afterVideo: false);
 
+    /// <summary>A second request replaces the first. Without an ads manager no video can come, so none is waited for.</summary>
     public void OnClaimAdButtonClicked(CMissionEntryUIController entry)
     {
-        AdsMissionInfoEntry = entry;
-        CAdsManager.Instance.ShowItemUseRewardedVideoAd(AdItemType);
+        if (CAdsManager.Instance is { } ads)
+        {
+            AdsMissionInfoEntry = entry;
+            ads.ShowItemUseRewardedVideoAd(AdItemType);
+        }
     }
 
     public void UpdateRemaingTime()

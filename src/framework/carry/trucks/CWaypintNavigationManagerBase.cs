@@ -97,21 +97,26 @@ public class CWaypintNavigationManagerBase : CJobBase
 
     private void Drive() => MotionController.SetDestination(Current.GetPosition(), ArrivalMargin, OnArrivedDelegate);
 
+    /// <summary>The listeners hear of the waypoint, then of the end of the path, and the gatekeeper last.</summary>
     private void OnArrivedDelegate(object? args)
     {
         WaypointArrivedDelegate?.Invoke(Current);
+        ReportPathEndAtLast();
         Navigator?.OnArrived(Current);
         Advance(1f);
+    }
+
+    private void ReportPathEndAtLast()
+    {
+        if (CurrentWaypoint == Waypoints.Count - 1)
+        {
+            PathEndReachedDelegate?.Invoke(Current);
+        }
     }
 
     private void Advance(float waitScale)
     {
         bool isLast = CurrentWaypoint == Waypoints.Count - 1;
-        if (isLast)
-        {
-            PathEndReachedDelegate?.Invoke(Current);
-        }
-
         (PrevWaypoint, CurrentWaypoint) = (CurrentWaypoint, (CurrentWaypoint + 1) % Waypoints.Count);
         if (!isLast || IsLoopEnabled)
         {
@@ -147,6 +152,7 @@ public class CWaypintNavigationManagerBase : CJobBase
         }
         else if (verdict == ENavigatorMode.Skip)
         {
+            ReportPathEndAtLast();
             Advance(SkippedWaitScale);
         }
     }

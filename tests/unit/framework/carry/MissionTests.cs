@@ -40,25 +40,71 @@ public class MissionTests : CarryTest
     [Fact]
     public void TheWindowListsClaimableMissionsFirstAndKeepsARowInPlaceWhenItIsClaimed()
     {
+        var calendar = new Calendar();
+        Options = Options with { Calendar = calendar };
+        Relaunch();
         CMissionManager manager = PutManager(Mission(0, 1), Mission(0, 2));
         manager.NotifyMission(2, 5);
-        var node = new Node("Missions");
-        CDailyMissionUIController window = Put(node.Add(new CDailyMissionUIController
-        {
-            RemainTimeText = Widget(node, new Label()),
-            Entries = [Row(node), Row(node), Row(node)],
-            MissionRewardSpriteMapper = [new CMissionRewardSpriteMapper { Sprite = new PixelTexture(1, 1) }],
-        }));
+        calendar.Now += TimeSpan.FromSeconds(90);
+        CDailyMissionUIController window = PutWindow(rows: 3);
         CMissionEntryUIController top = window.Entries[0];
         Assert.Equal([true, true, false], window.Entries.Select(row => row.Node.Active));
         Assert.Equal(
             ("Class 2", true, "0/5"), (top.GetMissionText(), top.ButtonClaimable.Active, window.Entries[1].BarText.Text));
-        Assert.StartsWith("9h 59m ", window.RemainTimeText.Text);
+        Assert.StartsWith("9h 58m ", window.RemainTimeText.Text);
 
         top.ClaimButtonClicked();
         Step(2);
 
         Assert.Equal(("Class 2", false, true), (top.GetMissionText(), top.ButtonClaimable.Active, top.ButtonComplete.Active));
+    }
+
+    [Fact]
+    public void AVideoClaimPaysDoubleForItsOwnRowOnly()
+    {
+        CMissionManager manager = PutManager(Mission(0, 1), Mission(0, 2));
+        manager.NotifyMission(1, 5);
+        manager.NotifyMission(2, 5);
+        CDailyMissionUIController window = PutWindow(rows: 2);
+        CMissionEntryUIController top = window.Entries[0];
+
+        // Without an ads manager no video can come, so nothing waits for one.
+        top.ClaimAdButtonClicked();
+        Assert.Null(window.AdsMissionInfoEntry);
+
+        Put(new Node("Ads").Add(new CAdsManager()));
+        top.ClaimAdButtonClicked();
+        DeliverVideo();
+        RunFor(6f);
+        Assert.Equal(10, Coins);
+
+        // Reopened, the window sorts the other claimable mission into the top row; a stray delivery must not pay for it.
+        window.CloseWindow();
+        window.Node.Active = true;
+        Step(2);
+        DeliverVideo();
+        RunFor(6f);
+
+        Assert.Equal((10, "Class 2", true), (Coins, top.GetMissionText(), top.ButtonClaimable.Active));
+    }
+
+    private static void DeliverVideo() => CSOA.Publish(CGameSubjects.AdsStatus, new CAdsObserverArgs
+    {
+        AdType = EAdType.RewardedVideo,
+        AdsDeliveryStatus = EAdsDeliveryStatus.SuccessfullyDelivered,
+        PlacementId = (int)EPlacementId.ItemUseRewardedVideo,
+        ItemType = 10,
+    });
+
+    private CDailyMissionUIController PutWindow(int rows)
+    {
+        var node = new Node("Missions");
+        return Put(node.Add(new CDailyMissionUIController
+        {
+            RemainTimeText = Widget(node, new Label()),
+            Entries = [.. Enumerable.Range(0, rows).Select(_ => Row(node))],
+            MissionRewardSpriteMapper = [new CMissionRewardSpriteMapper { Sprite = new PixelTexture(1, 1) }],
+        }));
     }
 
     private static CMissionInfo Mission(int day, int missionClass) => new()

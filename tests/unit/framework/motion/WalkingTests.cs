@@ -60,7 +60,14 @@ public class WalkingTests : EngineTest
         Step();
         AssertNear(Vector3.Forward, _walker.Node.Forward);
 
+        // The rate is the share of the way turned per second, not degrees.
+        _walker.SetUpdateRotationRate(15f);
         Pointer.QueuePress(Vector2.Zero);
+        Step();
+        float share = 15f * Clock.Delta;
+        AssertNear(new Vector3(share, 0f, 1f - share).Normalized, _walker.Node.Forward);
+
+        _walker.SetUpdateRotationRate(_walker.GetInitialUpdateRotationRate());
         Step();
         AssertNear(Vector3.Right, _walker.Node.Forward);
     }
