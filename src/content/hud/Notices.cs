@@ -41,13 +41,14 @@ internal static class Notices
         return sign.Hidden().Add(new CBelt { BeltImage = lit });
     }
 
+    /// <summary>Under the flight bar, where it rests after bursting out in the middle on arrival.</summary>
     private static CIndicatedCityText City(Node panel)
     {
-        Node banner = panel.AddBox("City", At(Alignment.Top, 0f, -700f, 640f, 190f));
-        Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -20f, 640f, 140f)).Node;
-        Label city = slab.AddText("Los Angeles", 76f, Face(24f));
-        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -10f, 360f, 84f)).Node;
-        Label greeting = ribbon.AddText("Welcome to", 44f, Face(14f));
+        Node banner = panel.AddBox("City", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 250f, 560f, 170f));
+        Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
+        Label city = slab.AddText("Los Angeles", 66f, Face(22f));
+        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -8f, 320f, 74f)).Node;
+        Label greeting = ribbon.AddText("Welcome to", 40f, Face(12f));
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
         return banner.Hidden().Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
     }
