@@ -13,7 +13,7 @@ public static class Ownership
         bool foodAtTop = CFoodContainer.Instance is not { } food || food.GetIfCurrentLevelReachTheMaxLevel();
         return foodAtTop
             && !World.FindAll<CEntityUnlocker>(includeInactive: true).Exists(static zone => zone.Locked)
-            && World.FindAll<CUpgradableObjectBase>(includeInactive: true).TrueForAll(static up => up.GetLevel() >= up.GetMaxLevel())
+            && World.FindAll<CUpgradableObjectBase>(includeInactive: true).TrueForAll(static up => up.IsFull())
             && World.FindAll<CPurchasableObjectBase>(includeInactive: true).TrueForAll(static item => item.GetIsPurchased());
     }
 }

@@ -14,7 +14,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     private readonly EventPlayer _events = new(finger, walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
-    protected Shopper Shopper => field ??= new(Walker, Notes.Enqueue);
+    private Purchases Purchases => field ??= new(Finger, Walker, Notes.Enqueue);
 
     /// <summary>Sits whenever the seat is offered: for take-off, landing and turbulence.</summary>
     protected virtual bool SitsWhenOffered => true;
@@ -53,6 +53,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Chore = _chooser.Choose(screen.MapAndPlaneUIController);
         }
+        else if (Purchases.IsOnPanel)
+        {
+            Chore = Purchases.Buy();
+        }
         else if (OpenPanels.CloseButton() is { } close)
         {
             Chore = "closing a panel";
@@ -75,9 +79,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Rest("sitting");
         }
-        else if (ShopsAnyTime && Shopper.Shop())
+        else if (ShopsAnyTime && Purchases.Buy() is { } buying)
         {
-            Chore = "buying";
+            Chore = buying;
         }
         else if (GameView.IsAway)
         {
@@ -94,11 +98,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     {
         CTicketCollectingLocationStandard desk = terminal.TicketCollectingManager.TicketCollectingLocationStandard;
         EPlaneStates state = plane.PlaneState;
-        if (Shopper.IsBuying && Shopper.Shop())
-        {
-            Chore = "buying";
-        }
-        else if (terminal.FlightChosen && state == EPlaneStates.WaitingToCompleteCheckIns && desk.GetIfIsActive() && StaysAtDesk)
+        if (terminal.FlightChosen && state == EPlaneStates.WaitingToCompleteCheckIns && desk.GetIfIsActive() && StaysAtDesk)
         {
             StandOn(desk.PlayerTicketCheckLocation.Position, "selling tickets", 0.2f);
         }
@@ -122,9 +122,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             StandOn(pad.Position, "refilling the galley", 0.2f);
         }
-        else if (!terminal.FlightChosen && Shopper.Shop())
+        else if (!terminal.FlightChosen && Purchases.Buy() is { } buying)
         {
-            Chore = "buying";
+            Chore = buying;
         }
         else if (!terminal.FlightChosen && terminal.MapEntityProcessor.Node.ActiveInHierarchy)
         {
