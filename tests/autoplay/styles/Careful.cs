@@ -2,7 +2,7 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Plays as the guide asks: chooses the first flight, checks everyone in, collects the notes, boards, sits for take-off
-/// and landing, cleans, and between flights buys the cheapest thing it can pay.
+/// and landing, serves, plays the events, cleans and refills, and between flights buys the cheapest thing it can pay.
 /// </summary>
 public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, walker, dice)
 {
