@@ -1,11 +1,14 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Velmora.Tests.DesktopTests;
 
-public class HostTests : EngineTest
+public partial class HostTests : EngineTest
 {
+    /// <summary>SIGTERM.</summary>
+    private const int Terminate = 15;
+
     [ScreenFact]
     public void AnInstantClickReachesTheGameInItsOwnPixelsAndOneOnTheBarsDoesNot()
     {
@@ -28,9 +31,10 @@ public class HostTests : EngineTest
     [InlineData("SIGTERM")]
     public void MinimisingPausesAndClosingOrATerminationQuitsWithTheStoreWritten(string ending)
     {
+        // A termination often comes twice at once, as from timeout: to the process and to its group.
         Action end = ending == "close"
             ? () => Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
-            : () => Process.Start("kill", ["-TERM", $"{Environment.ProcessId}"]).WaitForExit();
+            : () => Array.ForEach([1, 2], _ => SendSignal(Environment.ProcessId, Terminate));
         using var host = new GameHost(
             [new("Only", () => [new Node("Diary").Add(new Diarist { End = end }).Node])], Options.StorageFolder, false);
 
@@ -68,6 +72,11 @@ public class HostTests : EngineTest
         Assert.False(After(5, 2000) || After(100, 10) || After(50, 45));
         Assert.True(After(50, 45));
     }
+
+    private static void SendSignal(int process, int signal) => Assert.Equal(0, Kill(process, signal));
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int process, int signal);
 
     private static unsafe void Post(SDL_EventType type, float x = 0f, float y = 0f)
     {

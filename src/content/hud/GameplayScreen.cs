@@ -49,7 +49,6 @@ public static class GameplayScreen
         SettingsPanel.Build(panel, top.GearSlot);
         CFadeInOut fade = Fade(panel);
         var floating = FloatingLayer.Build(panel, templates);
-        var stubs = HiddenWidgets.Build(canvas);
         Node scattered = FloatingLayer.ScatteredMoney(templates);
 
         hud = app.Add(new CProductSpecificGamePlayUI
@@ -85,7 +84,6 @@ public static class GameplayScreen
             IndicatedCityText = notices.City,
             PlaneCleanProgress = notices.CleanBar,
             CleaningCompletedText = notices.CleanDone,
-            RequestingModeText = notices.RequestingMode,
             TurbulanceUI = notices.Turbulence,
             FightHappeningUI = notices.Fight,
             TapToShootText = notices.TapToShoot,
@@ -106,32 +104,11 @@ public static class GameplayScreen
             OffScreenUITutorialArrow = floating.OffScreenArrow,
             FadeInOutUI = fade,
             ShopUIButtonTutorial = sides.ShopHint,
-            MainMenuPanel = stubs.MainMenu,
-            PanalGameEndWithSuccess = stubs.Won,
-            PanalGameEndWithFail = stubs.Lost,
-            GameResultTextSuccess = stubs.WonText,
-            GameResultTextFail = stubs.LostText,
-            LevelText = stubs.LevelText,
-            MainMenuTotalCoins = stubs.MenuCoins,
-            TextWinCointMultiplied = stubs.WinMultiplied,
-            TextWinCoinBaseValue = stubs.WinCoins,
-            TextLooseCoinBaseValue = stubs.LoseCoins,
-            FeverModePanel = stubs.Fever,
-            FeverModeSlider = stubs.FeverSlider,
-            ProgressBar = stubs.Progress,
-            ImageProgressFill = stubs.ProgressFill,
-            GamePlayPanelRunModeAddOnsVisibility = stubs.AddOns,
-            TabToPlayButton = stubs.TapToPlayButton,
-            TabToPlayText = stubs.TapToPlayText,
-            EightJoyistick = stubs.EightJoystick,
-            FPSCounter = stubs.Fps,
-            AchivementObject = stubs.Achievement,
             GamePlayPanelCoinImage = top.CoinIcon.Get<Image>(),
-            WinPanelCoinImage = stubs.WinCoinImage,
-            MainPanelCoinImage = stubs.MenuCoinImage,
             TextRewardImage = floating.RewardText.GetBelow<Image>(),
             TextRewardScatteredImage = scattered.GetBelow<Image>(),
         });
+        HiddenWidgets.AddTo(canvas, hud);
         return new ScreenParts(canvas, hud, stick, scattered);
     }
 

@@ -12,7 +12,6 @@ internal static class Notices
         CIndicatedCityText City,
         CGenericProgressUI CleanBar,
         Label CleanDone,
-        Label RequestingMode,
         Node Turbulence,
         Node Fight,
         Label TapToShoot);
@@ -20,14 +19,12 @@ internal static class Notices
     public static Parts Build(Node panel)
     {
         (CGenericProgressUI cleanBar, Label cleanDone) = CleanBar(panel);
-        Label requesting = panel.AddText("", 44f, At(Alignment.Bottom, 0f, 300f, 640f, 60f)).Hidden();
-        requesting.Node.Name = "Requesting mode";
         Node turbulence = Warning(panel, "Turbulence", "storm", "TURBULENCE! SIT DOWN!", Tone.Gold);
         Node fight = Warning(panel, "Fight", "glove", "A FIGHT! BREAK IT UP!", Tone.Red);
         Label shoot = panel.AddText("TAP TO SHOOT!", 96f, At(Alignment.Bottom, 0f, 520f, 900f, 130f)).Hidden();
         shoot.Node.Name = "Tap to shoot";
         shoot.Node.Plays(UiMotion.Beat);
-        return new Parts(Belt(panel), City(panel), cleanBar, cleanDone, requesting, turbulence, fight, shoot);
+        return new Parts(Belt(panel), City(panel), cleanBar, cleanDone, turbulence, fight, shoot);
     }
 
     /// <summary>Dim while the belts may be off; lit, with a shake, while they must be on.</summary>

@@ -92,7 +92,7 @@ internal static class RouteMapScreen
         {
             Vector2 at = WorldMap.PointOf(city);
             Node pin = putter.AddBox(city.ToString(), At(at.X, at.Y, 0f, 0f));
-            pin.AddIcon("pin", At(0f, 34f, 80f, 80f)).Node.Plays(UiMotion.Pop);
+            pin.AddIcon("pin", At(0f, 27f, 64f, 64f)).Node.Plays(UiMotion.Pop);
             pins.Add(pin.Hidden().Add(new CCityPointUI { City = city }));
         }
 

@@ -77,7 +77,7 @@ internal static class Galley
         visual.AddModel(VacuumModel.Bag);
         CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
         stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 1.3f, 0f), Ui.Icon("vacuum"));
-        Stations.EntityOf(stand).Visuals = [pad.Node, visual];
+        Stations.EntityOf(stand).Visuals = [pad.Node, visual, stand.CapacityUI.Node];
         return stand;
     }
 

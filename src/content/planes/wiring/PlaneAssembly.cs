@@ -55,6 +55,9 @@ public sealed class PlaneAssembly
             Clearance = Site.WalkerRadius,
         });
 
+        Floors.Ramp(_node, CProductSpecificItemTags.PlaneStair, CabinPlan.StairFoot, CabinPlan.StairTop, Site.DoorWidth);
+        Floors.Flat(_node, CProductSpecificItemTags.Plane, CabinPlan.At(_plan.CenterX - 0.25f, (_plan.RearZ + CabinPlan.FrontZ + 0.9f) / 2f),
+            new Vector2(_plan.Width + 0.5f, CabinPlan.FrontZ + 0.9f - _plan.RearZ));
         var seats = Seats(seatPads);
         var plane = new CPlane
         {
@@ -75,6 +78,7 @@ public sealed class PlaneAssembly
             WindEffect = Wind(),
             PlaneWing = trim,
             CockpitLocation = _node.AddChild("Cockpit", _plan.Events.Cockpit.Position),
+            UnlockIcon = Pictures.Named($"plane-{_plan.Number}"),
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);

@@ -61,4 +61,24 @@ public class GameplayScreenTests : AirlineScreenTest
         Assert.True(ocean.FindChild("WEAR")!.Active);
         Assert.Equal(coins - price, Balance);
     }
+
+    [Fact]
+    public void APrizeBurstsIntoNotesThatPayWhenTheyReachTheCounter()
+    {
+        Launch();
+        int coins = Balance;
+        Open(() => Hud.ShowEventEndUI(EPlaneInsideEvents.BombDefuseEvent, 250));
+
+        Press(Hud.EventEndUI.CollectButton);
+        Press(Hud.EventEndUI.CollectButton);
+        RunFor(0.6f);
+        Image[] notes = [.. Hud.GamePlayPanel.Children.Where(node => node.Active && node.Find<CRewardData>() is not null).Select(node => node.GetBelow<Image>())];
+        Assert.Equal(15, notes.Length);
+        Assert.All(notes, note => Assert.InRange(note.Widget.WorldRect.Width, 40f, 200f));
+        Assert.Equal(coins, Balance);
+
+        RunFor(2f);
+        Assert.Equal(coins + 250, Balance);
+        Assert.False(Hud.EventEndUI.Node.ActiveInHierarchy);
+    }
 }

@@ -43,6 +43,26 @@ public class LevelPlayTests : EngineTest
         Assert.Equal(Plane.SeatContainer.GetTotalUnlockedSeatsCount(), desk.GetPassengerCount());
     }
 
+    [Fact]
+    public void PassengersBoardAndSitTheFlightLandsInTheOtherCityAndTheyWalkOutIntoThePool()
+    {
+        Launch();
+        CTerminalBase terminal = CTerminalBase.Instance;
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
+
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+        Assert.True(Player.GetIsInPlane());
+        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneStopped, 120f);
+        RunUntil(() => Plane.PassengersContainer.Passengers.Count == 0 && Plane.GetIfSeatsAreAllEmpty(), 60f);
+
+        Assert.Equal(ECities.Mexica, CContinentContainer.Instance.GetCurrentCity());
+        Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPassengerEntityProcessor>(), passenger => passenger.Node.ActiveInHierarchy);
+    }
+
     private void Launch()
     {
         Restart([.. GameScenes.All]);
