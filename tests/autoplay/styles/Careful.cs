@@ -8,13 +8,18 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
 {
     private const float StartTapEverySec = 1f;
 
-    private readonly FlightChooser _chooser = new(finger);
     private readonly Cleaner _cleaner = new(walker);
     private readonly Waiter _waiter = new(walker);
     private readonly EventPlayer _events = new(finger, walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
+    // The notes belong to the base, which field initialisers cannot reach.
     private Purchases Purchases => field ??= new(Finger, Walker, Notes.Enqueue);
+
+    private FlightChooser Chooser => field ??= new(Finger, Notes.Enqueue);
+
+    /// <summary>Buys the cheapest flight it can pay on the map before it chooses one.</summary>
+    protected virtual bool BuysFlights => true;
 
     /// <summary>Sits whenever the seat is offered: for take-off, landing and turbulence.</summary>
     protected virtual bool SitsWhenOffered => true;
@@ -51,7 +56,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
         else if (GameView.Screen is { } screen && GameView.MapIsOpen)
         {
-            Chore = _chooser.Choose(screen.MapAndPlaneUIController);
+            Chore = Chooser.Choose(screen.MapAndPlaneUIController, BuysFlights);
         }
         else if (Purchases.IsOnPanel)
         {
