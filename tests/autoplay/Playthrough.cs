@@ -132,11 +132,13 @@ public sealed class Playthrough(PlayOptions options)
         {
             _flights++;
             log.WriteLine(FormattableString.Invariant(
-                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins."));
+                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins; the guide is at {Guide}."));
         }
 
         _wasAway = away;
     }
+
+    private static string Guide => GameView.OnboardingComplete ? "its end" : GameView.GuideOpenStep?.GetType().Name ?? "no step";
 
     private void WatchSpending()
     {

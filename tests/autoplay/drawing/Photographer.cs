@@ -37,7 +37,7 @@ public sealed class Photographer(string folder) : IDisposable
 
         if (GameView.GuideStep is { } step)
         {
-            Take("guide-" + step.Node.Name);
+            Take("guide-" + step.GetType().Name);
         }
 
         // In the first frames the panels that are authored open for their set-up still show.

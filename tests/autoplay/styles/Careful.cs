@@ -2,19 +2,24 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Plays as the guide asks: chooses the first flight, checks everyone in, collects the notes, boards, sits for take-off
-/// and landing, cleans, and between flights buys the cheapest thing it can pay.
+/// and landing, serves, plays the events, cleans and refills, and between flights buys the cheapest thing it can pay.
 /// </summary>
 public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, walker, dice)
 {
     private const float StartTapEverySec = 1f;
 
-    private readonly FlightChooser _chooser = new(finger);
     private readonly Cleaner _cleaner = new(walker);
     private readonly Waiter _waiter = new(walker);
     private readonly EventPlayer _events = new(finger, walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
-    protected Shopper Shopper => field ??= new(Walker, Notes.Enqueue);
+    // The notes belong to the base, which field initialisers cannot reach.
+    private Purchases Purchases => field ??= new(Finger, Walker, Notes.Enqueue);
+
+    private FlightChooser Chooser => field ??= new(Finger, Notes.Enqueue);
+
+    /// <summary>Buys the cheapest flight it can pay on the map before it chooses one.</summary>
+    protected virtual bool BuysFlights => true;
 
     /// <summary>Sits whenever the seat is offered: for take-off, landing and turbulence.</summary>
     protected virtual bool SitsWhenOffered => true;
@@ -51,7 +56,11 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
         else if (GameView.Screen is { } screen && GameView.MapIsOpen)
         {
-            Chore = _chooser.Choose(screen.MapAndPlaneUIController);
+            Chore = Chooser.Choose(screen.MapAndPlaneUIController, BuysFlights);
+        }
+        else if (Purchases.IsOnPanel)
+        {
+            Chore = Purchases.Buy();
         }
         else if (OpenPanels.CloseButton() is { } close)
         {
@@ -75,9 +84,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Rest("sitting");
         }
-        else if (ShopsAnyTime && Shopper.Shop())
+        else if (ShopsAnyTime && Purchases.Buy() is { } buying)
         {
-            Chore = "buying";
+            Chore = buying;
         }
         else if (GameView.IsAway)
         {
@@ -94,11 +103,7 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     {
         CTicketCollectingLocationStandard desk = terminal.TicketCollectingManager.TicketCollectingLocationStandard;
         EPlaneStates state = plane.PlaneState;
-        if (Shopper.IsBuying && Shopper.Shop())
-        {
-            Chore = "buying";
-        }
-        else if (terminal.FlightChosen && state == EPlaneStates.WaitingToCompleteCheckIns && desk.GetIfIsActive() && StaysAtDesk)
+        if (terminal.FlightChosen && state == EPlaneStates.WaitingToCompleteCheckIns && desk.GetIfIsActive() && StaysAtDesk)
         {
             StandOn(desk.PlayerTicketCheckLocation.Position, "selling tickets", 0.2f);
         }
@@ -122,9 +127,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             StandOn(pad.Position, "refilling the galley", 0.2f);
         }
-        else if (!terminal.FlightChosen && Shopper.Shop())
+        else if (!terminal.FlightChosen && Purchases.Buy() is { } buying)
         {
-            Chore = "buying";
+            Chore = buying;
         }
         else if (!terminal.FlightChosen && terminal.MapEntityProcessor.Node.ActiveInHierarchy)
         {
