@@ -11,8 +11,8 @@ public static class FlightScenery
     /// <summary>
     /// Builds the scenery, dressed for the base city until the level announces the current one. The level must:
     /// <list type="bullet">
-    /// <item>put <see cref="SceneryParts.Root"/> under the level's root, at the origin and unturned, where the level
-    /// processor finds its manager;</item>
+    /// <item>put <see cref="SceneryParts.Root"/> under the level's root, which stands at the origin unturned, so that the
+    /// level processor finds the manager;</item>
     /// <item>put the terminal (hall, desks, pads, fleet) on the land with <see cref="SceneryParts.AddToLand"/>, inside the
     /// lot from <see cref="LandPlan.LotMin"/> to <see cref="LandPlan.LotMax"/>, with its floor at y = 0;</item>
     /// <item>give every plane the flight figures of <see cref="FlightProfile"/>, which the layout is measured against;</item>
@@ -36,12 +36,13 @@ public static class FlightScenery
         var rows = new LandRows(land);
         rows.Add("Markings", LandRows.Piece("Markings", RowModels.Markings), CityGround.Fixtures, lead: 0f);
         rows.Add("Verge", LandRows.Piece("Verge", RowModels.Verge), CityGround.Fixtures, lead: 70f, castsShadow: true);
-        rows.AddGroves("Groves", cities.Select(city => (city.Look.City, city.Grove, city.Trees)), lead: 310f);
+        rows.AddGroves("Right groves", cities.Select(city => (city.Look.City, city.RightGrove, city.Trees)), lead: 310f);
+        rows.AddGroves("Left groves", cities.Select(city => (city.Look.City, city.LeftGrove, city.Trees)), lead: 190f);
 
         CObjectVisualChanger landmark = Sights.AddLandmark(land);
+        Sights.AddGardens(land, cities);
         List<Node> props = [.. Sights.AddAirportProps(land)];
 
-        Sky.AddNearDeck(air);
         List<CMultipleObjectMover> farDeck = Sky.AddFarDeck(air);
 
         CEnviromentManager manager = ground.Add(new CEnviromentManager
@@ -58,6 +59,8 @@ public static class FlightScenery
             LandMarkContainers = [landmark],
             LandObjects = props,
         });
+        Sky.AddNearDeck(air, manager);
+        Sky.AddWind(air, manager);
         return new SceneryParts(root, manager, land);
     }
 

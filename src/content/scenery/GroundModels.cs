@@ -12,7 +12,7 @@ internal static class GroundModels
     private const float MetresPerTextureUnit = 1000f;
 
     private const float MowingStripe = 7f;
-    private const float ApronMargin = 4f;
+    private const float ApronMargin = 3f;
 
     public static Mesh Grass => field ??= Sculpt.Make(nameof(Grass), s => s.Patch(
         Outlines.Rectangle(new Vector2(0f, (GroundNearZ + GroundFarZ) / 2f), new Vector2(2f * GroundHalfWidth, GroundFarZ - GroundNearZ)),

@@ -40,7 +40,7 @@ public static class LandPlan
     /// <summary>Land z that the rows must cover at all times: the view at each place where the land stops, and a margin.</summary>
     public const float RowsFromZ = -340f;
 
-    public const float RowsToZ = 1140f;
+    public const float RowsToZ = 1260f;
 
     /// <summary>Centred under the widest cabin; its left edge stops short of the stair's foot.</summary>
     public const float RunwayLeftX = -2f;
@@ -51,9 +51,9 @@ public static class LandPlan
     public const float RightWingTipX = Site.MaxCabinWidth - Site.WingTipX;
 
     /// <summary>The hall's lot, on the apron: the terminal and whatever it holds stand inside it, and nothing else does.</summary>
-    public static readonly Vector2 LotMin = new(-20f, -16f);
+    public static readonly Vector2 LotMin = new(-16f, -11f);
 
-    public static readonly Vector2 LotMax = new(Site.StairFootX, 24f);
+    public static readonly Vector2 LotMax = new(Site.StairFootX, 8f);
 
     // The heights of the flat layers, just below the hall's floor so that it always wins.
     public const float GrassY = -0.06f;
@@ -61,14 +61,19 @@ public static class LandPlan
     public const float ApronY = -0.03f;
     public const float MarkingY = -0.02f;
 
-    // The bands that the rows fill, beside the runway.
-    public const float VergeFromX = RunwayRightX + 0.4f;
-    public const float BushX = RightWingTipX + 2.6f;
-    public static readonly (float From, float To) RightGrove = (BushX + 3f, BushX + 20f);
-    public static readonly (float From, float To) LeftGrove = (-48f, LotMin.X - 8f);
+    // The bands that the rows fill, right of the runway. What passes under the right wing's tip stays below its underside.
+    public const float LampX = RunwayRightX + 0.4f;
+    public static readonly (float From, float To) Flowers = (LampX + 0.6f, RightWingTipX);
+    public static readonly (float From, float To) Hedge = (RightWingTipX - 0.3f, RightWingTipX + 1.2f);
+    public const float HedgeTop = 1.1f;
+
+    /// <summary>Trees stand far enough from the wing's tip that their crowns clear it.</summary>
+    public static readonly (float From, float To) RightGrove = (RightWingTipX + 3.4f, RightWingTipX + 19f);
+
+    public static readonly (float From, float To) LeftGrove = (-50f, LotMin.X - 12f);
 
     /// <summary>Ahead of the hall, clear of the left wing, and in view from the hall.</summary>
-    public static readonly Vector3 LandmarkSpot = new(-12f, 0f, 34f);
+    public static readonly Vector3 LandmarkSpot = new(-12f, 0f, 16.5f);
 
-    public const float LandmarkScale = 2.4f;
+    public const float LandmarkScale = 2.2f;
 }

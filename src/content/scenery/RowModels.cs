@@ -30,52 +30,52 @@ internal static class RowModels
         var random = new Random(7);
         for (float z = DashPitch / 2f; z < RowPeriod; z += DashPitch)
         {
-            Lamp(s, new Vector3(VergeFromX, 0f, z));
+            Lamp(s, new Vector3(LampX, 0f, z));
         }
 
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < 30; i++)
         {
-            var spot = new Vector3(Scalar.Lerp(VergeFromX + 0.8f, RightWingTipX - 0.2f, random.NextSingle()), MarkingY, random.NextSingle() * RowPeriod);
-            Flowers(s, spot, random);
+            Flower(s, new Vector3(Between(Flowers, random), MarkingY, random.NextSingle() * RowPeriod), random);
         }
 
-        for (float z = 2f; z < RowPeriod - 2f; z += 9f + random.NextSingle() * 5f)
+        for (float z = 2f; z < RowPeriod - 2f; z += 7f + random.NextSingle() * 6f)
         {
-            float size = 0.75f + random.NextSingle() * 0.4f;
-            s.Ball(new Vector3(BushX + (random.NextSingle() - 0.5f) * 0.6f, size * 0.55f, z), new Vector3(size, size * 0.8f, size * 1.3f), Color.Hex(0x4FAE55), 8)
-                .Ball(new Vector3(BushX + 0.3f, size * 0.95f, z - 0.3f), size * 0.55f, Color.Hex(0x63C25E), 6);
+            float size = 0.6f + random.NextSingle() * 0.25f;
+            var middle = new Vector3(Between(Hedge, random), 0f, z);
+            s.Ball(middle + Vector3.Up * size * 0.55f, new Vector3(size, size * 0.75f, size * 1.3f), Color.Hex(0x4FAE55), 6)
+                .Ball(middle + new Vector3(0.15f, HedgeTop - size * 0.45f, -0.3f), size * 0.45f, Color.Hex(0x63C25E), 5);
         }
     }
 
-    /// <summary>A band of the city's trees each side of the airport, in clumps, as trees grow.</summary>
-    public static Action<Sculpt> Grove(CityLook look) => s =>
+    /// <summary>A band of the city's trees, spaced evenly along it and scattered across.</summary>
+    public static Action<Sculpt> Grove(CityLook look, (float From, float To) band, int trees) => s =>
     {
-        var random = new Random((int)look.City + 11);
-        foreach (var (from, to, count) in new[] { (RightGrove.From, RightGrove.To, 8), (LeftGrove.From, LeftGrove.To, 6) })
+        var random = new Random((int)look.City * 31 + trees);
+        for (int i = 0; i < trees; i++)
         {
-            for (int i = 0; i < count; i++)
-            {
-                // The first kind is the commonest.
-                Mesh tree = look.Trees[random.Next(2) == 0 ? 0 : random.Next(look.Trees.Length)];
-                float scale = 1.35f + random.NextSingle() * 0.5f;
-                float z = (i + 0.2f + random.NextSingle() * 0.6f) * RowPeriod / count;
-                s.Add(tree, new Vector3(Scalar.Lerp(from, to, random.NextSingle()), 0f, z), random.NextSingle() * 360f, scale);
-            }
+            float z = (i + 0.15f + random.NextSingle() * 0.7f) * RowPeriod / trees;
+            Tree(s, look, new Vector3(Between(band, random), 0f, z), random);
         }
     };
+
+    /// <summary>One of the city's trees, the first kind the commonest, at a toy scale that stands well above a person.</summary>
+    public static void Tree(Sculpt s, CityLook look, Vector3 foot, Random random)
+    {
+        Mesh tree = look.Trees[random.Next(2) == 0 ? 0 : random.Next(look.Trees.Length)];
+        s.Add(tree, foot, random.NextSingle() * 360f, 1.35f + random.NextSingle() * 0.5f);
+    }
 
     private static void Lamp(Sculpt s, Vector3 foot) => s
         .Cylinder(foot, 0.07f, 0.22f, Palette.Slate, 6)
         .Ball(foot + Vector3.Up * 0.26f, new Vector3(0.1f, 0.08f, 0.1f), Palette.Gold, 6);
 
-    private static void Flowers(Sculpt s, Vector3 spot, Random random)
+    private static float Between((float From, float To) band, Random random) => Scalar.Lerp(band.From, band.To, random.NextSingle());
+
+    /// <summary>A tuft with a star of petals on it, flat, as the camera sees it from above: 14 triangles.</summary>
+    private static void Flower(Sculpt s, Vector3 spot, Random random)
     {
         Color petals = random.Next(3) switch { 0 => Color.White, 1 => Palette.Gold, _ => Color.Hex(0xFF9BC1) };
-        s.Cone(spot, 0.35f, 0.16f, Color.Hex(0x6CC25C), 5);
-        for (int i = 0; i < 3; i++)
-        {
-            Vector3 bloom = spot + Quaternion.FromAngles(0f, i * 120f + random.NextSingle() * 40f, 0f) * Vector3.Forward * 0.2f;
-            s.Ball(bloom + Vector3.Up * 0.16f, 0.08f, petals, 5);
-        }
+        s.Patch(Outlines.Ellipse(spot.XZ, new Vector2(0.32f), 6), spot.Y, Color.Hex(0x6CC25C))
+            .Patch(Outlines.Star(spot.XZ, 0.2f, 0.09f), spot.Y + 0.01f, petals);
     }
 }

@@ -1,7 +1,7 @@
 namespace Velmora.Content.Scenery;
 
 /// <summary>The scenery as the level wires it.</summary>
-/// <param name="Root">Goes under the level's root, at the origin.</param>
+/// <param name="Root">Goes under the level's root.</param>
 /// <param name="Land">Everything on the ground that leaves with the land.</param>
 public sealed record SceneryParts(Node Root, CEnviromentManager Manager, Node Land)
 {

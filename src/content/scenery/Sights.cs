@@ -5,6 +5,9 @@ namespace Velmora.Content.Scenery;
 /// <summary>The city's sight beside the airport, and the airport's own tower and windsock.</summary>
 internal static class Sights
 {
+    private static readonly Vector3 TowerSpot = new(LotMin.X - 3.2f, 0f, LotMin.Y + 6f);
+    private static readonly Vector3 WindsockSpot = new(-6f, 0f, LandmarkSpot.Z + 8f);
+
     /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
     public static CObjectVisualChanger AddLandmark(Node land)
     {
@@ -24,9 +27,51 @@ internal static class Sights
     /// <summary>Things of the airport that stand still on the land; they are hidden while a hijacked plane drops.</summary>
     public static IEnumerable<Node> AddAirportProps(Node land) =>
     [
-        land.AddModel(Tower, new Vector3(LotMin.X - 3.2f, 0f, LotMin.Y + 6f), yaw: 30f),
-        land.AddModel(Windsock, new Vector3(RightWingTipX + 0.6f, 0f, LotMax.Y - 4f)),
+        land.AddModel(Tower, TowerSpot, yaw: 30f),
+        land.AddModel(Windsock, WindsockSpot),
     ];
+
+    /// <summary>
+    /// The city's trees round the hall and its sight, where nothing moves and nothing flies over: left of the left wing's
+    /// tip, and clear of the lot, the sight, the tower and the windsock.
+    /// </summary>
+    public static Node AddGardens(Node land, IEnumerable<CityGround> cities)
+    {
+        Node gardens = land.AddChild("Gardens");
+        foreach (CityGround city in cities)
+        {
+            Node garden = gardens.AddModel(Sculpt.Make($"Gardens of {city.Look.City}", s => Plant(s, city.Look)));
+            garden.Name = city.Look.City.ToString();
+            garden.Get<MeshRenderer>().Material = city.Trees;
+            garden.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
+        }
+
+        gardens.Add(new CTreeVisualChanger());
+        return gardens;
+    }
+
+    private static void Plant(Sculpt s, CityLook look)
+    {
+        var random = new Random((int)look.City + 101);
+        (Vector2 Min, Vector2 Max)[] beds = [(new(-20f, 12f), new(-7.2f, 60f)), (new(-20f, -60f), new(-7.2f, -15f)), (new(-24.5f, -40f), new(-18f, 40f))];
+        (Vector2 Min, Vector2 Max)[] keepOut =
+        [
+            (LotMin - new Vector2(1.5f), LotMax + new Vector2(1.5f)),
+            (LandmarkSpot.XZ - new Vector2(7f), LandmarkSpot.XZ + new Vector2(7f)),
+            (TowerSpot.XZ - new Vector2(3.5f), TowerSpot.XZ + new Vector2(3.5f)),
+            (WindsockSpot.XZ - new Vector2(2f), WindsockSpot.XZ + new Vector2(2f)),
+        ];
+        for (int planted = 0, tries = 0; planted < 22 && tries < 400; tries++)
+        {
+            var (min, max) = beds[tries % beds.Length];
+            var spot = new Vector2(Scalar.Lerp(min.X, max.X, random.NextSingle()), Scalar.Lerp(min.Y, max.Y, random.NextSingle()));
+            if (!keepOut.Any(box => spot.X > box.Min.X && spot.X < box.Max.X && spot.Y > box.Min.Y && spot.Y < box.Max.Y))
+            {
+                RowModels.Tree(s, look, spot.AtHeight(0f), random);
+                planted++;
+            }
+        }
+    }
 
     private static Mesh Tower => field ??= Sculpt.Make("Control tower", s => s
         .Lathe(Vector3.Zero, Palette.Hull, 10, (1.3f, 0f), (1.1f, 0.3f), (0.75f, 0.45f), (0.62f, 6f), (0f, 6f))

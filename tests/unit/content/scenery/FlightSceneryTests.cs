@@ -1,0 +1,223 @@
+using Subjects = Velmora.Screens.CProductSpecificGameSubjects;
+
+namespace Velmora.Tests.Content;
+
+/// <summary>
+/// The scenery flown as the terminal flies it, with the planes' own figures, and its layout measured against the planes.
+/// </summary>
+public class FlightSceneryTests : EngineTest
+{
+    /// <summary>World z that the camera can see of the ground beside the plane, haze included.</summary>
+    private static readonly (float From, float To) s_view = (-80f, 250f);
+
+    private readonly CPlaneCharacteristic _plane = FlightProfile.NewCharacteristic();
+    private readonly SceneryParts _scenery;
+    private readonly List<MeshRenderer> _ground;
+    private readonly List<MeshRenderer> _clouds;
+
+    public FlightSceneryTests()
+    {
+        Node.Spawn("Bus").Add(new CSubjectCreator());
+        Node.Spawn("Routes").Add(new CContinentContainer
+        {
+            ContinentEntities =
+            [
+                new CContinentEntity
+                {
+                    InitiallyUnlocked = true,
+                    CityEntities = [.. Enum.GetValues<ECities>().Select(city => new CCityEntitiy { City = city, Id = (int)city + 1 })],
+                },
+            ],
+        });
+        _scenery = FlightScenery.Build();
+        Node.Spawn("Level").AddChild(_scenery.Root);
+        _ground = _scenery.Land.FindAllBelow<MeshRenderer>(includeInactive: true);
+        _clouds = [.. Manager.Air.Children.Where(IsCloudDeck).SelectMany(deck => deck.FindAllBelow<MeshRenderer>(includeInactive: true))];
+        Step();
+        ArriveIn(ECities.LosAngeles);
+    }
+
+    private CEnviromentManager Manager => _scenery.Manager;
+
+    private static bool IsCloudDeck(Node deck) => deck.Name.EndsWith("clouds", StringComparison.Ordinal);
+
+    [Fact]
+    public void AFlightBringsTheLandBackToItsStandDressedForTheNewCity()
+    {
+        Fly(ECities.Tokyo);
+
+        AssertNear(Vector3.Zero, _scenery.Land.Position, 1e-4f);
+        AssertNear(Vector3.Up * LandPlan.ClimbHeight, Manager.Air.Position, 1e-4f);
+        Assert.Equal(0f, Manager.CurrentHeightProgress);
+        CityLook tokyo = CityLooks.Of(ECities.Tokyo);
+        Assert.Equal(tokyo.Grass, Manager.AirFieldRenderer.Material.Color);
+        Assert.All(_scenery.Land.FindAllBelow<CTreeVisualChangeEntity>(), grove => Assert.Equal(ECities.Tokyo, grove.City));
+        MeshRenderer landmark = Assert.Single(Manager.LandMarkContainers[0].Node.FindAllBelow<MeshRenderer>());
+        Assert.Same(tokyo.Landmark, landmark.Mesh);
+        Assert.Contains(Manager.CurrentMaterialChangeEntity!.RoadMat, _ground.Select(renderer => renderer.Material));
+    }
+
+    [Fact]
+    public void AHijackedPlaneDropsTowardsTheGroundWithoutTheAirportAndClimbsBack()
+    {
+        Node hall = _scenery.AddToLand(new Node("Hall"));
+        Fly(ECities.Tokyo, cruise: () =>
+        {
+            Manager.SetEnviromentToDropPlanemode(true);
+            Phase(3f, progress => Manager.DecreaseHeight(progress * 0.6f));
+            Assert.False(hall.ActiveInHierarchy);
+            Manager.ReturnBackToNormalFlyHeight();
+            Phase(2.1f, _ => { });
+        });
+
+        Assert.True(hall.ActiveInHierarchy);
+        AssertNear(Vector3.Zero, _scenery.Land.Position, 1e-4f);
+    }
+
+    [Fact]
+    public void NothingThatStandsUpOnTheLandCrossesAPlaneOrWhatElseStandsStill()
+    {
+        List<Vector3> planes = [.. CabinPlan.All.Select(PlaneModels.Of)
+            .SelectMany(models => new[] { models.Hull, models.FlightTrim, models.Floor, models.Fittings })
+            .SelectMany(mesh => mesh.Vertices.ToArray().Select(vertex => vertex.Position))
+            .Where(point => point.Y > 0.01f)];
+        List<CMultipleObjectMover> rows = _scenery.Land.FindAllBelow<CMultipleObjectMover>(includeInactive: true);
+        List<MeshRenderer> streaming = [.. rows.SelectMany(row => row.Node.FindAllBelow<MeshRenderer>(includeInactive: true))];
+        List<(float From, float To, string Name)> still =
+        [
+            (LandPlan.LotMin.X, LandPlan.LotMax.X, "the hall's lot"),
+            .. _ground.Except(streaming).Where(Stands).Select(renderer => (renderer.WorldBounds.Min.X, renderer.WorldBounds.Max.X, renderer.Node.Path)),
+        ];
+
+        // The land passes the plane along z and sinks along y; only its x and y decide what it can touch.
+        foreach (MeshRenderer renderer in _ground.Where(Stands))
+        {
+            Box bounds = renderer.WorldBounds;
+            int touched = planes.FindIndex(point => point.X > bounds.Min.X && point.X < bounds.Max.X && point.Y < bounds.Max.Y);
+            Assert.True(touched < 0, $"{renderer.Node.Path} reaches the plane at {(touched < 0 ? default : planes[touched])}");
+        }
+
+        foreach (MeshRenderer row in streaming.Where(Stands))
+        {
+            var (from, to) = (row.WorldBounds.Min.X, row.WorldBounds.Max.X);
+            Assert.DoesNotContain(still, place => from < place.To && to > place.From);
+        }
+
+        // What of the sky rides above the ground comes down towards the plane as it climbs, lowest at cruising height.
+        Manager.Air.Position = Vector3.Zero;
+        foreach (MeshRenderer gust in Manager.Air.Children.Where(part => !IsCloudDeck(part)).SelectMany(part => part.FindAllBelow<MeshRenderer>(true)))
+        {
+            Box bounds = gust.WorldBounds;
+            Assert.DoesNotContain(planes, point => point.X > bounds.Min.X && point.X < bounds.Max.X && point.Y > bounds.Min.Y);
+        }
+    }
+
+    [Fact]
+    public void EveryRowFillsTheViewWhereverItStandsInItsCycleAndWhereverTheLandStops()
+    {
+        foreach (CMultipleObjectMover row in _scenery.Land.FindAllBelow<CMultipleObjectMover>())
+        {
+            foreach (float head in new[] { row.EndLocation.Position.Z, row.StartLocation.Position.Z })
+            {
+                row.Node.Position = row.Node.Position.WithZ(head);
+                List<MeshRenderer> pieces = row.Node.FindAllBelow<MeshRenderer>(includeInactive: true);
+                float first = pieces.Min(piece => piece.WorldBounds.Min.Z);
+                float last = pieces.Max(piece => piece.WorldBounds.Max.Z);
+                foreach (float stop in new[] { 0f, LandPlan.RollZ, LandPlan.ClimbZ, LandPlan.LandingZ })
+                {
+                    Assert.True(first + stop <= s_view.From && last + stop >= s_view.To, $"{row.Node.Name} leaves a gap with the land at {stop}");
+                }
+            }
+        }
+    }
+
+    /// <summary>Flat things lie below the wheels and the hall's floor; only what rises above the ground can touch anything.</summary>
+    private static bool Stands(MeshRenderer renderer) => renderer.WorldBounds.Max.Y > 0f;
+
+    private static void ArriveIn(ECities city)
+    {
+        CContinentContainer.Instance.SetCurrentCity(city);
+        CSOA.Publish(Subjects.OnCityChange, new CCityChangeObsArgs { City = city });
+    }
+
+    /// <summary>Every phase of a flight, as the terminal calls the scenery, checking the whole way that the land holds together.</summary>
+    private void Fly(ECities destination, Action? cruise = null)
+    {
+        Phase(_plane.GetDrivingDurationToGetFaster(), progress => Manager.SetSpeedForTakeoff(_plane.EvaluateSpeeding(progress)));
+
+        // Otherwise the land would jump by a length that the rows do not repeat after.
+        Assert.True(_scenery.Land.Position.Z <= LandPlan.RollZ, $"The roll leaves the land at {_scenery.Land.Position.Z}");
+        Manager.ActivateClouds(false);
+        Manager.ActivateLandMarkContainer(false);
+        Phase(_plane.GetTakeOffDuration(), progress => Manager.IncreaseHeight(_plane.EvaluateTakingOff(progress)));
+        Manager.ActivateClouds(true);
+        (cruise ?? (() => RunFor(5f)))();
+
+        ArriveIn(destination);
+        Manager.ActivateClouds(false);
+        Manager.ActivateLandMarkContainer(true);
+        Phase(_plane.GetLandingDuration(), progress =>
+        {
+            Manager.DecreaseHeight(_plane.EvaluateLanding(progress));
+            Manager.SetSpeedForLanding(_plane.EvaluateSlowing(0f), false, 0f);
+        });
+        float rollOut = _plane.GetDrivingOnTheGroundToGetSlowerDuration() - 4f;
+        Phase(rollOut, progress =>
+        {
+            float speed = _plane.EvaluateSlowing(progress * rollOut / _plane.GetLandingDuration());
+            Manager.SetSpeedForLanding(speed, true, speed);
+        });
+        bool stopped = false;
+        CSOA.Subscribe(Subjects.OnPlaneStoppedToRemovePassenger, new Listener(() => stopped = true), true);
+        float rolling = Manager.CurrentSpeed * FlightProfile.LandSpeedFactor;
+        Manager.MoveLandToBeginningPos();
+        float from = _scenery.Land.Position.Z;
+        Step();
+        float gliding = (from - _scenery.Land.Position.Z) / FrameSec;
+        Assert.True(MathF.Abs(gliding - rolling) < 0.05f * rolling, $"The land rolls at {rolling} m/s and glides off at {gliding}");
+        Phase(Manager.Duration, _ => { });
+        Step(2);
+        Assert.True(stopped);
+    }
+
+    /// <summary>Steps the phase every frame until its time has passed, so that its last progress lies beyond 1.</summary>
+    private void Phase(float seconds, Action<float> step)
+    {
+        for (float elapsed = 0f; ; elapsed += FrameSec)
+        {
+            step(elapsed / seconds);
+            CheckTheLandHoldsTogether();
+            if (elapsed > seconds)
+            {
+                return;
+            }
+
+            Step();
+        }
+    }
+
+    private void CheckTheLandHoldsTogether()
+    {
+        float surface = _scenery.Land.Position.Y;
+        foreach (MeshRenderer renderer in _ground)
+        {
+            if (renderer.Node.ActiveInHierarchy && renderer.WorldBounds.Min.Y > surface + 0.01f)
+            {
+                Assert.Fail($"{renderer.Node.Path} floats {renderer.WorldBounds.Min.Y - surface} m above the ground");
+            }
+        }
+
+        foreach (MeshRenderer cloud in _clouds)
+        {
+            if (cloud.Node.ActiveInHierarchy && cloud.WorldBounds.Max.Y >= surface)
+            {
+                Assert.Fail($"{cloud.Node.Path} rises through the ground, towards the plane");
+            }
+        }
+    }
+
+    private sealed class Listener(Action heard) : IObserver
+    {
+        public void UpdateObserver(CObserverArgs args) => heard();
+    }
+}
