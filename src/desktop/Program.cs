@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 
 namespace Velmora.Desktop;
 
@@ -27,6 +28,13 @@ internal static class Program
         var debugKeys = new Option<bool>("--debug-keys") { Description = "Enable the developers' keys; some wipe the save" };
         var command = new RootCommand("Velmora: run an airline, one flight at a time.") { saveDir, debugKeys };
         command.Directives.Clear();
+
+        // Only the long forms: -h and -? would be options of their own.
+        foreach (HelpOption help in command.Options.OfType<HelpOption>())
+        {
+            help.Aliases.Clear();
+        }
+
         command.SetAction(parsed =>
         {
             string saveFolder = Path.GetFullPath(parsed.GetRequiredValue(saveDir));

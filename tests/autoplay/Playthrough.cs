@@ -10,6 +10,9 @@ public sealed class Playthrough(PlayOptions options)
     private const int ShownErrors = 5;
     private const int OwnershipCheckFrames = 250;
 
+    /// <summary>Something new should be affordable every few flights; this many without a purchase is a dead end.</summary>
+    private const int FlightsWithoutPurchase = 20;
+
     private readonly Finger _finger = new();
     private readonly EventTally _events = new();
     private readonly ProgressWatch _progress = new();
@@ -18,6 +21,8 @@ public sealed class Playthrough(PlayOptions options)
     private int _flights;
     private long _frames;
     private bool _wasAway;
+    private int _coins;
+    private int _flightsAtLastPurchase;
 
     public Report Run(TextWriter log)
     {
@@ -61,8 +66,19 @@ public sealed class Playthrough(PlayOptions options)
 
             _events.Watch();
             CountLandings(log);
+            WatchSpending();
+            while (style.Notes.TryDequeue(out string? note))
+            {
+                log.WriteLine(note);
+            }
+
             photographer?.Show();
             _progress.Watch(FrameSec, _flights, style.Chore);
+        }
+
+        if (StoppedBuying)
+        {
+            log.WriteLine($"Nothing was bought in {FlightsWithoutPurchase} flights, with {GameView.Coins} coins, before all was owned.");
         }
 
         if (_progress.IsStuck)
@@ -92,9 +108,13 @@ public sealed class Playthrough(PlayOptions options)
         }
     }
 
+    private bool IsStuck => _progress.IsStuck || StoppedBuying;
+
+    private bool StoppedBuying => options.UntilComplete && _flights - _flightsAtLastPurchase >= FlightsWithoutPurchase;
+
     private bool IsDone()
     {
-        if (_progress.IsStuck)
+        if (IsStuck)
         {
             return true;
         }
@@ -112,10 +132,22 @@ public sealed class Playthrough(PlayOptions options)
         {
             _flights++;
             log.WriteLine(FormattableString.Invariant(
-                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins."));
+                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins; the guide is at {Guide}."));
         }
 
         _wasAway = away;
+    }
+
+    private static string Guide => GameView.OnboardingComplete ? "its end" : GameView.GuideOpenStep?.GetType().Name ?? "no step";
+
+    private void WatchSpending()
+    {
+        if (GameView.Coins < _coins)
+        {
+            _flightsAtLastPurchase = _flights;
+        }
+
+        _coins = GameView.Coins;
     }
 
     private void Note(TextWriter log, LogLevel level, string message)
@@ -136,7 +168,7 @@ public sealed class Playthrough(PlayOptions options)
         Flights = _flights,
         GameSeconds = Math.Round(_frames * (double)FrameSec, 2),
         Errors = _errors,
-        Stuck = _progress.IsStuck,
+        Stuck = IsStuck,
         Coins = GameView.Coins,
         Plane = GameView.PlaneNumber,
         OnboardingComplete = GameView.OnboardingComplete,

@@ -7,7 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var seed = new Option<int>("--seed") { Description = "Seeds the game's dice and the player's own choices" };
+        var seed = new Option<int>("--seed") { Description = "Seeds the game's dice and the player's own choices", HelpName = "N" };
         var flights = new Option<int?>("--flights") { Description = "Landings to make (1 by default)", HelpName = "N" };
         var untilComplete = new Option<bool>("--until-complete") { Description = "Play on until everything is owned" };
         var style = new Option<PlayStyle>("--style")
@@ -55,8 +55,16 @@ internal static class Program
 
     private static int Play(PlayOptions options)
     {
-        Report report = new Playthrough(options).Run(Console.Error);
-        Console.Out.WriteLine(report.ToJson());
-        return report.Errors == 0 && !report.Stuck ? 0 : 1;
+        try
+        {
+            Report report = new Playthrough(options).Run(Console.Error);
+            Console.Out.WriteLine(report.ToJson());
+            return report.Errors == 0 && !report.Stuck ? 0 : 1;
+        }
+        catch (StorageException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
     }
 }

@@ -28,6 +28,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--help", 0, "--save-dir")]
     [InlineData("--version", 0, "1.0.0")]
     [InlineData("--fly", 1, "Usage:")]
+    [InlineData("-h", 1, "Usage:")]
     [InlineData("--save-dir --debug-keys", 1, "Usage:")]
     public void TheCommandLineAnswersWithoutOpeningAWindow(string arguments, int exitCode, string said) =>
         Assert.Contains(said, Finish(Launch(arguments.Split(' ')), exitCode).Output);

@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
 namespace Velmora.Tests.DesktopTests;
 
-public class HostTests : EngineTest
+public partial class HostTests : EngineTest
 {
+    /// <summary>SIGTERM.</summary>
+    private const int Terminate = 15;
+
     [ScreenFact]
     public void AnInstantClickReachesTheGameInItsOwnPixelsAndOneOnTheBarsDoesNot()
     {
@@ -22,17 +26,22 @@ public class HostTests : EngineTest
         Assert.True(Pointer.Released);
     }
 
-    [ScreenFact]
-    public void MinimisingPausesAndClosingQuitsWithTheStoreWritten()
+    [ScreenTheory]
+    [InlineData("close")]
+    [InlineData("SIGTERM")]
+    public void MinimisingPausesAndClosingOrATerminationQuitsWithTheStoreWritten(string ending)
     {
-        using var host = new GameHost([new("Only", () => [WithDiarist(new Node("Diary"))])], Options.StorageFolder, false);
+        // A termination often comes twice at once, as from timeout: to the process and to its group.
+        Action end = ending == "close"
+            ? () => Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            : () => Array.ForEach([1, 2], _ => SendSignal(Environment.ProcessId, Terminate));
+        using var host = new GameHost(
+            [new("Only", () => [new Node("Diary").Add(new Diarist { End = end }).Node])], Options.StorageFolder, false);
 
         Assert.Equal(0, host.Run());
 
         Restart();
         Assert.Equal("frame paused quit ", Preferences.GetString(nameof(Diarist)));
-
-        static Node WithDiarist(Node node) => node.Add(new Diarist()).Node;
     }
 
     [Fact]
@@ -64,15 +73,22 @@ public class HostTests : EngineTest
         Assert.True(After(50, 45));
     }
 
+    private static void SendSignal(int process, int signal) => Assert.Equal(0, Kill(process, signal));
+
+    [LibraryImport("libc", EntryPoint = "kill")]
+    private static partial int Kill(int process, int signal);
+
     private static unsafe void Post(SDL_EventType type, float x = 0f, float y = 0f)
     {
         var posted = new SDL_Event { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
         SDL_PushEvent(&posted);
     }
 
-    /// <summary>Minimises the window in its first frame, closes it once paused, and notes what it was told.</summary>
+    /// <summary>Minimises the window in its first frame, ends the game once paused, and notes what it was told.</summary>
     private sealed class Diarist : Component
     {
+        public required Action End;
+
         private string _diary = "";
 
         protected override void OnFrame()
@@ -84,7 +100,7 @@ public class HostTests : EngineTest
         protected override void OnAppPause(bool paused)
         {
             _diary += paused ? "paused " : "resumed ";
-            Task.Delay(300).ContinueWith(_ => Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED), TaskScheduler.Default);
+            Task.Delay(300).ContinueWith(_ => End(), TaskScheduler.Default);
         }
 
         protected override void OnAppQuit() => Preferences.SetString(nameof(Diarist), _diary + "quit ");

@@ -12,8 +12,8 @@ internal static class AircraftTab
         Node tab = dialog.AddBox("Plane tab", place);
         CPlaneChangeUIController controller = null!;
         Node card = tab.AddImage("Your plane", Tone.White.Raised, At(Alignment.Top, 0f, -380f, 880f, 760f)).Node;
-        card.AddCaption("YOUR PLANE", 60f, At(Alignment.Top, 0f, -70f, 700f, 80f));
-        card.AddRays(Palette.Sky.WithAlpha(0.5f), At(Alignment.Top, 0f, -330f, 520f, 520f));
+        card.AddText("YOUR PLANE", 60f, At(Alignment.Top, 0f, -70f, 700f, 80f));
+        card.AddRays(Palette.Sky, At(Alignment.Top, 0f, -330f, 520f, 520f));
         Image picture = card.AddIcon((Texture?)null, At(Alignment.Top, 0f, -330f, 380f, 380f));
         picture.Node.Add(new CurrentPlanePicture());
 
@@ -37,7 +37,7 @@ internal static class AircraftTab
     {
         Node panel = tab.AddImage("Figures", Tone.White.Raised, At(Alignment.Top, 0f, -780f - 190f, 880f, 380f)).Node;
         Node stars = panel.AddBox("Range", At(Alignment.Top, 0f, -70f, 800f, 100f));
-        stars.AddCaption("RANGE", 44f, At(Alignment.Left, 100f, 0f, 200f, 60f), align: Alignment.Left);
+        stars.AddText("RANGE", 44f, At(Alignment.Left, 100f, 0f, 200f, 60f), align: Alignment.Left);
         List<Node> starNodes = [];
         for (int i = 0; i < MostStars; i++)
         {
@@ -64,6 +64,6 @@ internal static class AircraftTab
         Node row = panel.AddBox(name, At(Alignment.Top, x, y, 340f, 90f));
         row.AddIcon(icon, At(Alignment.Left, 40f, 0f, 76f, 76f));
         row.AddCaption(name, 36f, At(Alignment.Left, 160f, 0f, 150f, 50f), Palette.Slate, Alignment.Left);
-        return row.AddCaption("0", 52f, At(Alignment.Right, -50f, 0f, 100f, 64f), align: Alignment.Right);
+        return row.AddCaption("", 52f, At(Alignment.Right, -50f, 0f, 100f, 64f), align: Alignment.Right);
     }
 }

@@ -7,7 +7,7 @@ public sealed class CurrentPlanePicture : Component
     {
         if (CPlaneContainer.Instance?.CurrentPlane is { } plane)
         {
-            Node.Get<Image>().Texture = plane.UnlockIcon;
+            Node.Get<Image>().Texture = plane.UnlockIcon ?? FlightCards.Plane(plane.GetRange());
         }
     }
 }

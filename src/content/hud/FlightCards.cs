@@ -13,6 +13,11 @@ internal static class FlightCards
     private const int Bars = 5;
     private const float ActionWidth = 230f;
 
+    /// <summary>The column between the plane and the button.</summary>
+    private const float MiddleLeft = 228f;
+
+    private const float MiddleWidth = 430f;
+
     /// <summary>The pictures for the flights of each range; a range is the number of the first plane that flies it.</summary>
     public static SPlaneIcons[] PlaneIcons() =>
     [
@@ -41,10 +46,10 @@ internal static class FlightCards
         Image blackPlane = root.AddImage("Dark plane", Plane(1), At(Alignment.Left, 118f, 8f, 170f, 170f), Palette.Ink.WithAlpha(0.7f));
         blackPlane.KeepsAspect = true;
 
-        Label route = root.AddCaption("LA - MEX", 64f, At(Alignment.TopLeft, 395f, -60f, 370f, 76f), align: Alignment.Left);
-        Node distance = root.AddBox("Distance", At(Alignment.Left, 395f, 8f, 370f, 56f));
+        Label route = root.AddText("LA - MEX", 64f, Middle(Alignment.TopLeft, -60f, 76f), align: Alignment.Left);
+        Node distance = root.AddBox("Distance", Middle(Alignment.Left, 8f, 56f));
         List<CDistanceIndicator> bars = DistanceBars(distance);
-        Label miles = distance.AddCaption("2250 miles", 34f, At(Alignment.Right, -62f, 0f, 124f, 50f), Palette.Slate);
+        Label miles = distance.AddCaption("2250 miles", 34f, At(Alignment.Right, -72f, 0f, 144f, 50f), Palette.Slate, Alignment.Right);
         (Label standard, Label vip) = Fares(root);
 
         Node blackCard = root.AddImage("Dark card", Tone.Navy.Flat, Widget.Filling(6f), Palette.Ink.WithAlpha(0.35f)).Node;
@@ -83,16 +88,23 @@ internal static class FlightCards
         return root;
     });
 
-    private static Picture Plane(int number) => Pictures.Named("plane-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    /// <summary>A line of the middle column, this far from the card's edge at the alignment.</summary>
+    private static Widget Middle(Alignment edge, float y, float height) =>
+        At(edge, MiddleLeft + MiddleWidth / 2f, y, MiddleWidth, height);
+
+    /// <summary>The side view of a plane, by its number.</summary>
+    internal static Picture Plane(int number) => Pictures.Named("plane-" + number.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary>Each bar is a fifth of the longest flight.</summary>
     private static List<CDistanceIndicator> DistanceBars(Node row)
     {
         List<CDistanceIndicator> bars = [];
-        const float width = 42f;
+        const float width = 52f;
         for (int i = 0; i < Bars; i++)
         {
-            Image fill = row.AddBar("Bar", Tone.Gold, At(Alignment.Left, width / 2f + i * (width + 8f), 0f, width, 40f));
+            Node trough = row.AddPatch("Bar", Palette.Ink.WithAlpha(0.8f), At(Alignment.Left, width / 2f + i * (width + 6f), 0f, width, 26f)).Node;
+            Image fill = trough.AddPatch("Fill", Palette.Gold, Widget.Filling(4f));
+            (fill.Fill, fill.FillAmount) = (FillDirection.LeftToRight, 0f);
             bars.Add(fill.Node.Add(new CDistanceIndicator { DistanceFill = fill }));
         }
 
@@ -102,7 +114,7 @@ internal static class FlightCards
     /// <summary>What a seat and a VIP seat pay, side by side.</summary>
     private static (Label Standard, Label Vip) Fares(Node root)
     {
-        Node row = root.AddBox("Fares", At(Alignment.BottomLeft, 395f + 185f, 52f, 370f, 64f));
+        Node row = root.AddBox("Fares", Middle(Alignment.BottomLeft, 58f, 64f));
         row.AddIcon("seat", At(Alignment.Left, 28f, 0f, 56f, 56f));
         Label standard = row.AddCaption("$10", 44f, At(Alignment.Left, 118f, 0f, 110f, 56f), Palette.Money.Shaded(0.8f), Alignment.Left);
         row.AddPatch("VIP", Palette.Vip, At(Alignment.Left, 230f, 0f, 80f, 48f)).Node.AddText("VIP", 30f, Widget.Filling(4f), Palette.Gold);

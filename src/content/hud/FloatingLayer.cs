@@ -39,11 +39,14 @@ internal static class FloatingLayer
         return new Parts(dynamicText, start, reward, OffScreenArrow(templates));
     }
 
-    /// <summary>The note of the rings of money, which the level's data container holds. It has no mover of its own.</summary>
+    /// <summary>
+    /// The note of the rings of money, which the level's data container holds. It has no mover of its own. Its picture has a
+    /// size of its own, since the note's rectangle is zeroed when it is put on the screen.
+    /// </summary>
     public static Node ScatteredMoney(Templates templates) => templates.Pooled(ScatteredMoneyName, 25, () =>
     {
         Node note = Root(ScatteredMoneyName, At(0f, 0f, 96f, 96f));
-        Image icon = note.AddIcon("money", Widget.Filling());
+        Image icon = note.AddIcon("money", At(0f, 0f, 96f, 96f));
         note.Add(new CRewardData { mImage = icon });
         return note;
     });

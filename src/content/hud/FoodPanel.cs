@@ -17,7 +17,7 @@ internal static class FoodPanel
         Node dialog = screen.AddDialog("NEW MENU", Tone.Coral, At(0f, 0f, 900f, 980f));
         dialog.AddCloseButton(() => food.OnCloseButtonClicked());
         (Image current, Image next) = dialog.AddComparison(-330f);
-        dialog.AddCaption("PASSENGERS PAY MORE", 44f, At(Alignment.Top, 0f, -560f, 760f, 60f), Palette.Slate);
+        dialog.AddText("PASSENGERS PAY MORE", 44f, At(Alignment.Top, 0f, -560f, 760f, 60f));
         Node profit = dialog.AddImage("Profit", Tone.Green.Flat, At(Alignment.Top, 0f, -650f, 300f, 96f)).Node;
         Label profitText = profit.AddText("%0", 60f, Widget.Filling(10f));
         (_, Label cost) = dialog.AddBuyButton(At(Alignment.Bottom, 0f, 150f, 420f, 160f), () => food.OnUpgradeButtonClicked());

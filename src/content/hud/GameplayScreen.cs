@@ -47,8 +47,8 @@ public static class GameplayScreen
         CMapAndPlaneUIController map = RouteMapScreen.Build(panel, templates);
         var events = EventPanels.Build(panel);
         SettingsPanel.Build(panel, top.GearSlot);
+        CFadeInOut fade = Fade(panel);
         var floating = FloatingLayer.Build(panel, templates);
-        var stubs = HiddenWidgets.Build(canvas);
         Node scattered = FloatingLayer.ScatteredMoney(templates);
 
         hud = app.Add(new CProductSpecificGamePlayUI
@@ -84,7 +84,6 @@ public static class GameplayScreen
             IndicatedCityText = notices.City,
             PlaneCleanProgress = notices.CleanBar,
             CleaningCompletedText = notices.CleanDone,
-            RequestingModeText = notices.RequestingMode,
             TurbulanceUI = notices.Turbulence,
             FightHappeningUI = notices.Fight,
             TapToShootText = notices.TapToShoot,
@@ -103,33 +102,22 @@ public static class GameplayScreen
             FailUI = events.Fail,
             EndGameFailReasonMessage = events.FailReason,
             OffScreenUITutorialArrow = floating.OffScreenArrow,
-            MainMenuPanel = stubs.MainMenu,
-            PanalGameEndWithSuccess = stubs.Won,
-            PanalGameEndWithFail = stubs.Lost,
-            GameResultTextSuccess = stubs.WonText,
-            GameResultTextFail = stubs.LostText,
-            LevelText = stubs.LevelText,
-            MainMenuTotalCoins = stubs.MenuCoins,
-            TextWinCointMultiplied = stubs.WinMultiplied,
-            TextWinCoinBaseValue = stubs.WinCoins,
-            TextLooseCoinBaseValue = stubs.LoseCoins,
-            FeverModePanel = stubs.Fever,
-            FeverModeSlider = stubs.FeverSlider,
-            ProgressBar = stubs.Progress,
-            ImageProgressFill = stubs.ProgressFill,
-            GamePlayPanelRunModeAddOnsVisibility = stubs.AddOns,
-            TabToPlayButton = stubs.TapToPlayButton,
-            TabToPlayText = stubs.TapToPlayText,
-            EightJoyistick = stubs.EightJoystick,
-            FPSCounter = stubs.Fps,
-            AchivementObject = stubs.Achievement,
+            FadeInOutUI = fade,
+            ShopUIButtonTutorial = sides.ShopHint,
             GamePlayPanelCoinImage = top.CoinIcon.Get<Image>(),
-            WinPanelCoinImage = stubs.WinCoinImage,
-            MainPanelCoinImage = stubs.MenuCoinImage,
             TextRewardImage = floating.RewardText.GetBelow<Image>(),
             TextRewardScatteredImage = scattered.GetBelow<Image>(),
         });
+        HiddenWidgets.AddTo(canvas, hud);
         return new ScreenParts(canvas, hud, stick, scattered);
+    }
+
+    /// <summary>Over the panels: it hides the walk home, and takes no presses while it lasts.</summary>
+    private static CFadeInOut Fade(Node panel)
+    {
+        Image black = panel.AddImage("Fade", null, null, Palette.Ink.WithAlpha(0f));
+        black.Widget.BlocksPointer = true;
+        return black.Node.Hidden().Add(new CFadeInOut { FadeImage = black });
     }
 
     /// <summary>Under everything, so that it only wakes where no widget takes the press.</summary>

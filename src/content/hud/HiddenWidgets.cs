@@ -6,39 +6,10 @@ namespace Velmora.Content.Hud;
 /// </summary>
 internal static class HiddenWidgets
 {
-    public sealed record Parts(
-        Node MainMenu,
-        Node Won,
-        Node Lost,
-        Label WonText,
-        Label LostText,
-        Label LevelText,
-        Label MenuCoins,
-        Label WinMultiplied,
-        Label WinCoins,
-        Label LoseCoins,
-        Node Fever,
-        Slider FeverSlider,
-        Node Progress,
-        Image ProgressFill,
-        CObjectVisibilityController AddOns,
-        Node TapToPlayButton,
-        Node TapToPlayText,
-        Node EightJoystick,
-        Node Fps,
-        Node Achievement,
-        Image WinCoinImage,
-        Image MenuCoinImage);
-
-    public static Parts Build(Node canvas)
+    public static void AddTo(Node canvas, CProductSpecificGamePlayUI hud)
     {
         Node unused = canvas.AddBox("Unused").Hidden();
         Node menu = unused.AddBox("Main menu");
-        Label menuCoins = Text(menu, "Coins");
-
-        // A counter's animation starts from its text; from nothing at all it would never start.
-        menuCoins.Text = "0";
-        menuCoins.Node.Add(new CUIAnimations { m_Text = menuCoins, m_RectTransform = menuCoins.Widget });
         Node won = unused.AddBox("Won");
         Node lost = unused.AddBox("Lost");
         Node fever = unused.AddBox("Fever");
@@ -46,29 +17,28 @@ internal static class HiddenWidgets
         Node achievement = unused.AddBox("Achievement");
         Text(achievement, "Words");
         achievement.Add(new ClipPlayer { Clip = UiMotion.Pop });
-        return new Parts(
-            menu,
-            won,
-            lost,
-            Text(won, "Result"),
-            Text(lost, "Result"),
-            Text(unused, "Level"),
-            menuCoins,
-            Text(won, "Multiplied"),
-            Text(won, "Coins"),
-            Text(lost, "Coins"),
-            fever,
-            fever.AddBox("Slider").Add(new Slider()),
-            progress,
-            progress.AddImage("Fill", null),
-            unused.AddBox("Add-ons").Add(new CObjectVisibilityController()),
-            unused.AddBox("Tap to play"),
-            unused.AddBox("Tap to play text"),
-            unused.AddBox("Eight-way stick"),
-            unused.AddBox("Frame rate"),
-            achievement,
-            won.AddImage("Coin", null),
-            menu.AddImage("Coin", null));
+
+        (hud.MainMenuPanel, hud.PanalGameEndWithSuccess, hud.PanalGameEndWithFail) = (menu, won, lost);
+        (hud.GameResultTextSuccess, hud.GameResultTextFail, hud.LevelText) = (Text(won, "Result"), Text(lost, "Result"), Text(unused, "Level"));
+        hud.MainMenuTotalCoins = MenuCoins(menu);
+        (hud.TextWinCointMultiplied, hud.TextWinCoinBaseValue, hud.TextLooseCoinBaseValue) =
+            (Text(won, "Multiplied"), Text(won, "Coins"), Text(lost, "Coins"));
+        (hud.FeverModePanel, hud.FeverModeSlider) = (fever, fever.AddBox("Slider").Add(new Slider()));
+        (hud.ProgressBar, hud.ImageProgressFill) = (progress, progress.AddImage("Fill", null));
+        hud.GamePlayPanelRunModeAddOnsVisibility = unused.AddBox("Add-ons").Add(new CObjectVisibilityController());
+        (hud.TabToPlayButton, hud.TabToPlayText, hud.EightJoyistick) =
+            (unused.AddBox("Tap to play"), unused.AddBox("Tap to play text"), unused.AddBox("Eight-way stick"));
+        (hud.FPSCounter, hud.AchivementObject) = (unused.AddBox("Frame rate"), achievement);
+        (hud.WinPanelCoinImage, hud.MainPanelCoinImage) = (won.AddImage("Coin", null), menu.AddImage("Coin", null));
+    }
+
+    /// <summary>A counter's animation starts from its text; from nothing at all it would never start.</summary>
+    private static Label MenuCoins(Node menu)
+    {
+        Label coins = Text(menu, "Coins");
+        coins.Text = "0";
+        coins.Node.Add(new CUIAnimations { m_Text = coins, m_RectTransform = coins.Widget });
+        return coins;
     }
 
     private static Label Text(Node parent, string name) => parent.AddBox(name).Add(new Label());

@@ -27,7 +27,7 @@ internal static class PlanePanel
         Label cost = tag.AddPrice(50f, Widget.Filling(8f));
 
         Node progress = dialog.AddBox("Seats", At(Alignment.Bottom, 0f, 190f, 780f, 230f));
-        progress.AddCaption("BUY EVERY SEAT FIRST", 48f, At(Alignment.Top, 0f, -30f, 760f, 60f), Palette.Slate);
+        progress.AddText("BUY EVERY SEAT FIRST", 48f, At(Alignment.Top, 0f, -30f, 760f, 60f));
         progress.AddIcon("seat", At(Alignment.Left, 50f, -40f, 100f, 100f));
         Image fill = progress.AddBar("Bar", Tone.Green, At(60f, -40f, 640f, 70f));
         Label percent = fill.Node.Parent!.AddText("%0", 44f, Widget.Filling());

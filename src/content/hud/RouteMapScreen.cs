@@ -9,7 +9,7 @@ namespace Velmora.Content.Hud;
 internal static class RouteMapScreen
 {
     private const float DialogWidth = 1010f;
-    private const float DialogHeight = 1780f;
+    private const float DialogHeight = 1680f;
     private const float ListTop = -770f;
     private const float DashLength = 26f;
 
@@ -17,14 +17,14 @@ internal static class RouteMapScreen
     {
         Node screen = panel.AddBox("Route map");
         screen.AddScrim();
-        Node dialog = screen.AddDialog("WHERE TO?", Tone.Teal, At(0f, -30f, DialogWidth, DialogHeight));
+        Node dialog = screen.AddDialog("WHERE TO?", Tone.Teal, At(0f, -80f, DialogWidth, DialogHeight));
         CMapAndPlaneUIController controller = null!;
         dialog.AddCloseButton(() => controller.OnExitButtonClicked());
         Button toPlane = Tab(dialog, "Plane tab button", "plane", "PLANE", () => controller.OnPlaneChangeButtonClicked());
         Button toMap = Tab(dialog, "Map tab button", "pin", "MAP", () => controller.OnMapButtonClicked());
 
         CMapUIControllerV2 map = MapTab(dialog, templates);
-        CPlaneChangeUIController planes = AircraftTab.Build(dialog, At(Alignment.Top, 0f, -200f - 700f, DialogWidth - 80f, 1400f));
+        CPlaneChangeUIController planes = AircraftTab.Build(dialog, At(Alignment.Top, 0f, -190f - 700f, DialogWidth - 80f, 1400f));
 
         screen.Add(new ClipPlayer { Clip = UiMotion.OpenDialog, UseRealTime = true });
         return controller = screen.Add(new CMapAndPlaneUIController
@@ -50,7 +50,7 @@ internal static class RouteMapScreen
         Node map = WorldMap.Build(tab, At(Alignment.Top, 0f, -190f - WorldMap.Height / 2f, WorldMap.Width, WorldMap.Height));
         CSplineUIObjectPutter route = Route(map);
 
-        Node window = tab.AddBox("Flights", At(Alignment.Top, 0f, ListTop - 490f, DialogWidth - 60f, 980f));
+        Node window = tab.AddBox("Flights", At(Alignment.Top, 0f, ListTop - 440f, DialogWidth - 60f, 880f));
         Node content = window.AddBox("List", new Widget
         {
             AnchorMin = new Vector2(0f, 1f),
@@ -92,7 +92,7 @@ internal static class RouteMapScreen
         {
             Vector2 at = WorldMap.PointOf(city);
             Node pin = putter.AddBox(city.ToString(), At(at.X, at.Y, 0f, 0f));
-            pin.AddIcon("pin", At(0f, 34f, 80f, 80f)).Node.Plays(UiMotion.Pop);
+            pin.AddIcon("pin", At(0f, 27f, 64f, 64f)).Node.Plays(UiMotion.Pop);
             pins.Add(pin.Hidden().Add(new CCityPointUI { City = city }));
         }
 

@@ -39,7 +39,7 @@ internal static class SettingsPanel
         Node row = dialog.AddBox(name, At(Alignment.Top, 0f, y, 760f, 160f));
         row.AddPatch("Well", Palette.Haze, At(Alignment.Left, 80f, 0f, 150f, 150f));
         row.AddIcon(icon, At(Alignment.Left, 80f, 0f, 120f, 120f));
-        row.AddCaption(name, 56f, At(Alignment.Left, 340f, 0f, 320f, 80f), align: Alignment.Left);
+        row.AddText(name, 56f, At(Alignment.Left, 340f, 0f, 320f, 80f), align: Alignment.Left);
         Widget place = At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f);
         Button on = row.AddTextButton("ON", Tone.Green, place, () => turn(false));
         Button off = row.AddTextButton("OFF", Tone.Grey, At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f), () => turn(true));

@@ -38,7 +38,7 @@ internal static class ShopPanel
         Node card = dialog.AddImage(s_names[index], Tone.White.Raised, place).Node;
         card.AddPatch("Well", Palette.Haze, At(Alignment.Top, 0f, -118f, 230f, 196f));
         card.AddIcon(Outfit.All[index].Portrait, At(Alignment.Top, 0f, -118f, 196f, 196f));
-        card.AddCaption(s_names[index], 44f, At(Alignment.Top, 0f, -246f, 250f, 54f));
+        card.AddText(s_names[index], 44f, At(Alignment.Top, 0f, -246f, 250f, 54f));
 
         CShopUIButton outfit = null!;
         Widget foot = At(Alignment.Bottom, 0f, 64f, 240f, 100f);

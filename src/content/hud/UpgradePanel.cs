@@ -88,7 +88,7 @@ internal static class UpgradePanel
         Node card = group.AddImage(upgrade.Title, Tone.White.Raised, place).Node;
         card.AddPatch("Well", Tone.Teal.Color, At(Alignment.Left, 110f, 10f, 170f, 170f));
         card.AddIcon(upgrade.Icon, At(Alignment.Left, 110f, 10f, 140f, 140f));
-        card.AddCaption(upgrade.Title, 52f, At(Alignment.TopLeft, 420f, -62f, 300f, 64f), align: Alignment.Left);
+        card.AddText(upgrade.Title, 52f, At(Alignment.TopLeft, 420f, -62f, 300f, 64f), align: Alignment.Left);
         card.AddCaption(upgrade.Line, 36f, At(Alignment.TopLeft, 420f, -122f, 300f, 50f), Palette.Slate, Alignment.Left);
         Node badge = card.AddImage("Level", Tone.Navy.Flat, At(Alignment.Left, 190f, -50f, 108f, 108f)).Node;
         Label level = badge.AddText("1\nLVL", 36f, Widget.Filling(12f));

@@ -6,7 +6,7 @@ namespace Velmora.Content.Hud;
 /// The drawn world map of the route screen, with every city on it. It is a picture, not a projection: Europe is drawn large
 /// enough for its five cities to be told apart.
 /// </summary>
-internal static class WorldMap
+public static class WorldMap
 {
     public const float Width = 940f;
     public const float Height = 520f;
@@ -49,7 +49,7 @@ internal static class WorldMap
     public static Vector2 PointOf(ECities city) => new(s_places[city].X - Width / 2f, Height / 2f - s_places[city].Y);
 
     /// <summary>The picture, with a dot and a code for every city. Answers the map.</summary>
-    public static Node Build(Node parent, Widget place)
+    internal static Node Build(Node parent, Widget place)
     {
         Node map = parent.AddImage("World map", Icon("worldmap"), place).Node;
         Node cities = map.AddBox("Cities");

@@ -20,8 +20,9 @@ public sealed class TerminalAssembly
             Node.AddModel(HallModels.Plant, corner);
         }
 
+        Floors.Flat(Node, CProductSpecificItemTags.Ground, HallPlan.Center, HallPlan.Size);
         Node exit = Node.AddChild("Exit", HallPlan.Exit);
-        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit);
+        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node);
         planes.AddChild(first.Node);
         var fleet = planes.Add(new CPlaneContainer
         {

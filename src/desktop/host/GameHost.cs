@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
@@ -9,10 +10,14 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
     private const float RefusalSec = 4f;
     private const float NoticeSec = 12f;
 
+    /// <summary>Signals this close together are one request, sent to the process and to its group, as timeout does.</summary>
+    private static readonly TimeSpan s_signalBurst = TimeSpan.FromSeconds(1);
+
     private readonly LogFile _log = new(Console.Error);
     private readonly SoundOutput _sound = new();
     private readonly SlowDrawing _slowDrawing = new();
     private volatile bool _signalled;
+    private long _firstSignal;
 
     /// <summary>Answers the process's exit code.</summary>
     public int Run()
@@ -64,8 +69,9 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
 
     private void OnSignal(PosixSignalContext context)
     {
-        // A second signal is left to end the process, in case the game no longer answers.
-        context.Cancel = !_signalled;
+        // A later signal is left to end the process, in case the game no longer answers.
+        _firstSignal = _signalled ? _firstSignal : Stopwatch.GetTimestamp();
+        context.Cancel = Stopwatch.GetElapsedTime(_firstSignal) < s_signalBurst;
         _signalled = true;
     }
 

@@ -24,18 +24,5 @@ public static class ScreenPoint
     /// A press goes up from the widget hit to the first handler: a hit inside the target reaches it, and so does a hit on
     /// the button that holds a target picture.
     /// </summary>
-    private static bool Related(Node hit, Node target) => IsWithin(hit, target) || IsWithin(target, hit);
-
-    private static bool IsWithin(Node node, Node ancestor)
-    {
-        for (Node? step = node; step is not null; step = step.Parent)
-        {
-            if (step == ancestor)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    private static bool Related(Node hit, Node target) => hit.IsWithin(target) || target.IsWithin(hit);
 }

@@ -7,7 +7,6 @@ namespace Velmora.Autoplay;
 /// <param name="body">Who walks; the player by default.</param>
 public sealed class Walker(Finger finger, Func<Node?>? body = null)
 {
-
     private const int ReplanFrames = 5;
     private const float CornerReach = 0.15f;
     private const float StillSpeed = 0.3f;

@@ -6,9 +6,12 @@ namespace Velmora.Autoplay;
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
 {
+    private const int SettleFrames = 10;
+
     private readonly GameWindow _window = new();
     private readonly HashSet<string> _taken = [];
     private readonly List<double> _drawMilliseconds = new(1 << 14);
+    private int _frames;
 
     public int MostDrawCalls { get; private set; }
     public int MostTriangles { get; private set; }
@@ -34,10 +37,11 @@ public sealed class Photographer(string folder) : IDisposable
 
         if (GameView.GuideStep is { } step)
         {
-            Take("guide-" + step.Node.Name);
+            Take("guide-" + step.GetType().Name);
         }
 
-        foreach ((string name, Node? panel) in Screens())
+        // In the first frames the panels that are authored open for their set-up still show.
+        foreach ((string name, Node? panel) in ++_frames > SettleFrames && GameView.IsRunning ? Screens() : [])
         {
             if (panel is { ActiveInHierarchy: true })
             {
@@ -56,8 +60,8 @@ public sealed class Photographer(string folder) : IDisposable
         yield return ("map", screen.MapAndPlaneUIController.Node);
         yield return ("upgrades", screen.UpgradableUIContainer);
         yield return ("shop", screen.ShopUI);
-        yield return ("food", screen.FoodUpgradeUI.Node);
-        yield return ("plane", screen.PlaneUpgradeUI.Node);
+        yield return ("food", screen.FoodUpgradeUI.UpgradeUIContainer);
+        yield return ("plane", screen.PlaneUpgradeUI.UpgradeUIContainer);
         yield return ("event-failed", screen.FailUI.Node);
     }
 

@@ -29,7 +29,13 @@ public static class GameView
         CGenericTutorialManager.GenericTutorialManagerInstance is { } guide && guide.IsOnboardingComplete;
 
     /// <summary>The step of the guide under way, if any.</summary>
-    public static CJobBase? GuideStep => CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance?.CurrentTutorial;
+    public static CJobBase? GuideStep =>
+        CGenericTutorialManager.GenericTutorialManagerInstance?.ActiveJobs.Find(static step => step.GetIsJobUpdating());
+
+    /// <summary>The first step of the guide that is not yet done, if any.</summary>
+    public static CJobBase? GuideOpenStep =>
+        CGenericTutorialManager.GenericTutorialManagerInstance?.ActiveJobs.Find(static step => step.JobState is EJobstate.Init
+            or EJobstate.Idle or EJobstate.Started or EJobstate.Updating);
 
     public static bool MapIsOpen => Screen is { MapAndPlaneUIController.Node.ActiveInHierarchy: true };
 
@@ -55,7 +61,7 @@ public static class GameView
     /// <summary>One line of the states that matter, for the record of where a run got stuck.</summary>
     public static string Describe()
     {
-        string guide = GuideStep is { } step ? step.Node.Name : "none";
+        string guide = GuideStep?.GetType().Name ?? "none";
         string place = Player is { } player ? Format(player.Node.Position) : "no player";
         return $"terminal {TerminalState}, plane {PlaneState}, player {Player?.PlayerState.ToString() ?? "absent"} at {place}"
             + $" ({Player?.CurrentLocation.ToString() ?? "nowhere"}), guide {guide}, map {(MapIsOpen ? "open" : "shut")},"

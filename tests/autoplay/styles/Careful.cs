@@ -2,18 +2,24 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Plays as the guide asks: chooses the first flight, checks everyone in, collects the notes, boards, sits for take-off
-/// and landing, cleans, and between flights buys the cheapest thing it can pay.
+/// and landing, serves, plays the events, cleans and refills, and between flights buys the cheapest thing it can pay.
 /// </summary>
 public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, walker, dice)
 {
     private const float StartTapEverySec = 1f;
 
-    private readonly FlightChooser _chooser = new(finger);
     private readonly Cleaner _cleaner = new(walker);
     private readonly Waiter _waiter = new(walker);
+    private readonly EventPlayer _events = new(finger, walker);
     private float _sinceStartTapSec = StartTapEverySec;
 
-    protected Shopper Shopper { get; } = new(walker);
+    // The notes belong to the base, which field initialisers cannot reach.
+    private Purchases Purchases => field ??= new(Finger, Walker, Notes.Enqueue);
+
+    private FlightChooser Chooser => field ??= new(Finger, Notes.Enqueue);
+
+    /// <summary>Buys the cheapest flight it can pay on the map before it chooses one.</summary>
+    protected virtual bool BuysFlights => true;
 
     /// <summary>Sits whenever the seat is offered: for take-off, landing and turbulence.</summary>
     protected virtual bool SitsWhenOffered => true;
@@ -21,8 +27,14 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     /// <summary>Goes shopping in the middle of a flight's work, not only between flights.</summary>
     protected virtual bool ShopsAnyTime => false;
 
+    /// <summary>Does what an in-flight event asks of the player.</summary>
+    protected virtual bool WinsEvents => true;
+
     /// <summary>Brings the passengers what they ask for in flight.</summary>
     protected virtual bool Serves => true;
+
+    /// <summary>Walks where the guide points when there is nothing else to do.</summary>
+    protected virtual bool FollowsGuide => true;
 
     /// <summary>Stays at the desk until everyone is checked in.</summary>
     protected virtual bool StaysAtDesk => true;
@@ -44,12 +56,21 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
         else if (GameView.Screen is { } screen && GameView.MapIsOpen)
         {
-            Chore = _chooser.Choose(screen.MapAndPlaneUIController);
+            Chore = Chooser.Choose(screen.MapAndPlaneUIController, BuysFlights);
+        }
+        else if (Purchases.IsOnPanel)
+        {
+            Chore = Purchases.Buy();
         }
         else if (OpenPanels.CloseButton() is { } close)
         {
             Chore = "closing a panel";
             Finger.Tap(close);
+        }
+        else if (WinsEvents && GameView.IsAway && _events.Play(plane, player) is { } playing)
+        {
+            // Reviving the pilot and aiming take the player's control: both are done by tapping alone.
+            Chore = playing;
         }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
@@ -63,9 +84,9 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Rest("sitting");
         }
-        else if (ShopsAnyTime && Shopper.Shop())
+        else if (ShopsAnyTime && Purchases.Buy() is { } buying)
         {
-            Chore = "buying";
+            Chore = buying;
         }
         else if (GameView.IsAway)
         {
@@ -77,16 +98,12 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         }
     }
 
-    /// <summary>Between flights: the desk, the notes, boarding, cleaning, shopping and the map pad, in that order.</summary>
+    /// <summary>Between flights: the desk, the notes, boarding, cleaning, refilling, shopping and the map pad, in that order.</summary>
     protected virtual void Turnaround(CTerminalBase terminal, CPlane plane, CArcadeIdlePlayerBase player)
     {
         CTicketCollectingLocationStandard desk = terminal.TicketCollectingManager.TicketCollectingLocationStandard;
         EPlaneStates state = plane.PlaneState;
-        if (Shopper.IsBuying && Shopper.Shop())
-        {
-            Chore = "buying";
-        }
-        else if (terminal.FlightChosen && state == EPlaneStates.WaitingToCompleteCheckIns && desk.GetIfIsActive() && StaysAtDesk)
+        if (terminal.FlightChosen && state == EPlaneStates.WaitingToCompleteCheckIns && desk.GetIfIsActive() && StaysAtDesk)
         {
             StandOn(desk.PlayerTicketCheckLocation.Position, "selling tickets", 0.2f);
         }
@@ -106,9 +123,13 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             StandOn(notes.Position, "collecting a seat's notes", 0.2f);
         }
-        else if (!terminal.FlightChosen && Shopper.Shop())
+        else if (RefillPad(plane) is { } pad)
         {
-            Chore = "buying";
+            StandOn(pad.Position, "refilling the galley", 0.2f);
+        }
+        else if (!terminal.FlightChosen && Purchases.Buy() is { } buying)
+        {
+            Chore = buying;
         }
         else if (!terminal.FlightChosen && terminal.MapEntityProcessor.Node.ActiveInHierarchy)
         {
@@ -161,10 +182,16 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         return null;
     }
 
+    /// <summary>The pad that tops up a station that is short, while it shows.</summary>
+    protected static Node? RefillPad(CPlane plane) =>
+        plane.FoodGeneratorContainer.GetNeededObjectCreator()?.OwnerEntity?.GetInputMarker(0) is { Node.ActiveInHierarchy: true } pad
+            ? pad.Node
+            : null;
+
     /// <summary>Walks to where the guide points, if it points anywhere; otherwise stands.</summary>
     protected void FollowGuide(string otherwise)
     {
-        if (GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
+        if (FollowsGuide && GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
             && guide.TutorialTargetPos != Vector3.Zero)
         {
             StandOn(guide.TutorialTargetPos, "following the guide", 0.4f);

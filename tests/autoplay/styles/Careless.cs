@@ -15,6 +15,10 @@ public sealed class Careless(Finger finger, Walker walker, Random dice) : Carefu
 
     protected override bool Serves => false;
 
+    protected override bool WinsEvents => false;
+
+    protected override bool FollowsGuide => false;
+
     /// <summary>A while at the desk, then a while elsewhere.</summary>
     protected override bool StaysAtDesk
     {

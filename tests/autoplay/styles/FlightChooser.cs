@@ -1,10 +1,15 @@
 namespace Velmora.Autoplay;
 
-/// <summary>Presses the first flight that can be flown on the open route map; the map closes by itself after a choice.</summary>
-public sealed class FlightChooser(Finger finger)
+/// <summary>
+/// Buys the cheapest flight that the coins pay for, if asked to, and presses the first flight that can be flown on the
+/// open route map; the map closes by itself after a choice.
+/// </summary>
+public sealed class FlightChooser(Finger finger, Action<string> note)
 {
+    private CFlightEntity? _buying;
+
     /// <summary>Answers what it did.</summary>
-    public string Choose(CMapAndPlaneUIController map)
+    public string Choose(CMapAndPlaneUIController map, bool buysFlights)
     {
         CMapUIControllerV2 flights = map.MapUIController;
         if (!flights.Node.ActiveInHierarchy)
@@ -19,6 +24,19 @@ public sealed class FlightChooser(Finger finger)
             return "waiting for the map to close";
         }
 
+        if (_buying is { } bought && bought.GetIsUnlocked())
+        {
+            note($"Bought the flight to {bought.City2} for {bought.UnlockPrice} coins.");
+            _buying = null;
+        }
+
+        if (buysFlights && finger.IsReady && CheapestToBuy(flights) is { } offer)
+        {
+            _buying = offer.GetFlightEntity();
+            finger.Tap(offer.BuyButton.Get<Widget>());
+            return "buying the flight to " + _buying!.City2;
+        }
+
         foreach (CMapUIEntityV2 card in flights.MapUIEntities)
         {
             if (!card.NonActiveButton.Active && !card.BuyButton.Active && ScreenPoint.Of(card.SelectButton) is not null)
@@ -30,5 +48,23 @@ public sealed class FlightChooser(Finger finger)
 
         finger.Lift();
         return "finding no flight on the map";
+    }
+
+    /// <summary>A locked flight that the fleet can fly, whose buy button shows.</summary>
+    private static CMapUIEntityV2? CheapestToBuy(CMapUIControllerV2 flights)
+    {
+        int coins = GameView.Coins;
+        CMapUIEntityV2? cheapest = null;
+        foreach (CMapUIEntityV2 card in flights.MapUIEntities)
+        {
+            if (card.GetFlightEntity() is { } flight && card.BuyButton.Active && !card.NonActiveButton.Active
+                && flight.UnlockPrice <= coins && (cheapest is null || flight.UnlockPrice < cheapest.GetFlightEntity()!.UnlockPrice)
+                && ScreenPoint.Of(card.BuyButton) is not null)
+            {
+                cheapest = card;
+            }
+        }
+
+        return cheapest;
     }
 }

@@ -25,6 +25,10 @@ public sealed class Restless(Style calm, Finger finger, Walker walker, Random di
         {
             calm.Act();
             Chore = calm.Chore;
+            while (calm.Notes.TryDequeue(out string? note))
+            {
+                Notes.Enqueue(note);
+            }
         }
     }
 

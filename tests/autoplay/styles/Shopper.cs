@@ -4,39 +4,38 @@ namespace Velmora.Autoplay;
 /// Buys at the unlock zones on the floor: it finds the cheapest that it can pay and reach, walks onto it and stands still
 /// while the coins drain into it.
 /// </summary>
-public sealed class Shopper(Walker walker)
+public sealed class Shopper(Walker walker, Action<string> note)
 {
-    private const float LookEverySec = 1f;
     private const float PatienceSec = 6f;
 
     private readonly NavPath _path = new();
     private CEntityUnlocker? _zone;
-    private float _sinceLookSec = LookEverySec;
     private float _standingSec;
     private int _coinsWhenStanding;
 
     public bool IsBuying => _zone is not null;
 
-    /// <summary>Carries on with a purchase, or starts the cheapest one in reach. False when there is nothing to buy.</summary>
-    public bool Shop()
+    public void Start(CEntityUnlocker zone)
     {
-        if (_zone is null && (_sinceLookSec += Playthrough.FrameSec) >= LookEverySec)
-        {
-            _sinceLookSec = 0f;
-            _zone = Cheapest();
-            (_standingSec, _coinsWhenStanding) = (0f, GameView.Coins);
-            walker.Forget();
-        }
-
-        return _zone is not null && Continue(_zone);
+        (_zone, _standingSec, _coinsWhenStanding) = (zone, 0f, GameView.Coins);
+        walker.Forget();
     }
 
-    public void Drop() => _zone = null;
-
-    private bool Continue(CEntityUnlocker zone)
+    /// <summary>Carries on with the purchase under way; false once it is over.</summary>
+    public bool Continue()
     {
+        if (_zone is not { } zone)
+        {
+            return false;
+        }
+
         if (!zone.Locked || !zone.Node.ActiveInHierarchy)
         {
+            if (!zone.Locked)
+            {
+                note($"Paid {zone.InitialUnlockCost} coins at \"{zone.Node.Name}\".");
+            }
+
             _zone = null;
             return false;
         }
@@ -60,7 +59,8 @@ public sealed class Shopper(Walker walker)
         return true;
     }
 
-    private CEntityUnlocker? Cheapest()
+    /// <summary>The cheapest zone that the coins pay for and the player can reach. It searches the scene.</summary>
+    public CEntityUnlocker? Cheapest()
     {
         if (GameView.Player is not { } player)
         {

@@ -10,6 +10,9 @@ public abstract class Style(Finger finger, Walker walker, Random dice)
     /// <summary>What it is doing, in a few words, for the record of a run that got stuck.</summary>
     public string? Chore { get; protected set; }
 
+    /// <summary>What it has done that is worth a line in the run's record, such as a purchase; the run empties it.</summary>
+    public Queue<string> Notes { get; } = [];
+
     public static Style Create(PlayStyle style, Finger finger, Random dice)
     {
         var walker = new Walker(finger);

@@ -77,7 +77,7 @@ internal static class Galley
         visual.AddModel(VacuumModel.Bag);
         CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
         stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 1.3f, 0f), Ui.Icon("vacuum"));
-        Stations.EntityOf(stand).Visuals = [pad.Node, visual];
+        Stations.EntityOf(stand).Visuals = [pad.Node, visual, stand.CapacityUI.Node];
         return stand;
     }
 
@@ -94,13 +94,14 @@ internal static class Galley
                 CapacityUI = null!,
             });
         Stations.EntityOf(counter).UpgradeItemType = [EUpgradeItemType.PlaneCapacity, EUpgradeItemType.PlayerStackCapacity];
-        Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
+        CProductSpecificMarker pad = Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
+        counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
         return counter;
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
-    private static void Stock(CItemGenerator station, StationPlan place, string word, EStackableObjectType item)
+    private static CProductSpecificMarker Stock(CItemGenerator station, StationPlan place, string word, EStackableObjectType item)
     {
         station.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
         CProductSpecificMarker pad = Pads.Add(station.Node, EMarkerMode.Output, 0, PadOffset(), new Vector2(CabinPlan.PadSize), word, item);
@@ -116,9 +117,21 @@ internal static class Galley
             HeightStep = ItemModels.Size.Y,
             MakeObjectMarkerChild = true,
         });
-        station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, 1.45f, 0f), FoodTable.Icon(item));
+        station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, 1.75f, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
         Stations.EntityOf(station).Visuals = [pad.Node];
+        return pad;
+    }
+
+    /// <summary>The pad where new stock is called for; it lies over the station's own, and shows only at the stand.</summary>
+    private static CObjectCreator RefillPad(Node galley, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
+    {
+        CObjectCreator refill = Stations.Create(galley, name + " refill", place.Furniture.Position, EEntityType.FoodPackageLoader,
+            new CObjectCreator { Owner = owner, ObjectPlacer = stock, ResourceGenerationDurationSec = 0.4f });
+        refill.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
+        Pads.Refill(refill.Node, PadOffset());
+        refill.Node.Active = false;
+        return refill;
     }
 
     /// <summary>From a station's furniture to the middle of its pad, along its facing.</summary>

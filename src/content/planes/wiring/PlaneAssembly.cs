@@ -10,9 +10,11 @@ public sealed class PlaneAssembly
     private readonly CabinPlan _plan;
     private readonly Node _node;
 
-    private PlaneAssembly(CabinPlan plan, Node seatPads)
+    private readonly Node _ground;
+
+    private PlaneAssembly(CabinPlan plan, Node seatPads, Node ground)
     {
-        _plan = plan;
+        (_plan, _ground) = (plan, ground);
         _node = new Node($"Plane {plan.Number}");
         Plane = Build(seatPads);
     }
@@ -21,9 +23,10 @@ public sealed class PlaneAssembly
 
     /// <param name="seatPads">Where the pads that buy seats go: outside the plane, so that a seat is never under its pad.</param>
     /// <param name="exit">Where landed passengers walk out of the hall.</param>
-    public static CPlane Build(CabinPlan plan, Node seatPads, Node exit)
+    /// <param name="ground">What rides with the land: the stair rolls away onto it, and leaves with it.</param>
+    public static CPlane Build(CabinPlan plan, Node seatPads, Node exit, Node ground)
     {
-        var assembly = new PlaneAssembly(plan, seatPads);
+        var assembly = new PlaneAssembly(plan, seatPads, ground);
         assembly.Plane.PassengersContainer.ExitLocation = exit;
         assembly.Plane.PassengersContainer.BaseLocation = exit;
         return assembly.Plane;
@@ -39,7 +42,7 @@ public sealed class PlaneAssembly
         trim.Active = false;
         foreach (Vector3 hub in models.Propellers)
         {
-            _node.AddModel(CabinModels.Propeller, hub + Vector3.Right * _plan.CenterX);
+            _node.AddModel(CabinModels.Propeller, hub);
         }
 
         Node doorway = _node.AddChild("Closed door");
@@ -52,6 +55,9 @@ public sealed class PlaneAssembly
             Clearance = Site.WalkerRadius,
         });
 
+        Floors.Ramp(_node, CProductSpecificItemTags.PlaneStair, CabinPlan.StairFoot, CabinPlan.StairTop, Site.DoorWidth);
+        Floors.Flat(_node, CProductSpecificItemTags.Plane, CabinPlan.At(_plan.CenterX - 0.25f, (_plan.RearZ + CabinPlan.FrontZ + 0.9f) / 2f),
+            new Vector2(_plan.Width + 0.5f, CabinPlan.FrontZ + 0.9f - _plan.RearZ));
         var seats = Seats(seatPads);
         var plane = new CPlane
         {
@@ -72,6 +78,7 @@ public sealed class PlaneAssembly
             WindEffect = Wind(),
             PlaneWing = trim,
             CockpitLocation = _node.AddChild("Cockpit", _plan.Events.Cockpit.Position),
+            UnlockIcon = Pictures.Named($"plane-{_plan.Number}"),
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);
@@ -131,14 +138,15 @@ public sealed class PlaneAssembly
         return door;
     }
 
+    /// <summary>The stair stands on the ground, so it leaves with the land; its place at the door is the plane's.</summary>
     private CPlaneStair Stair()
     {
-        Node stair = _node.AddChild("Stair");
-        Node visual = stair.AddModel(CabinModels.Stair);
-        return stair.Add(new CPlaneStair
+        Node visual = _ground.AddChild($"Stair of plane {_plan.Number}");
+        visual.AddModel(CabinModels.Stair);
+        return _node.AddChild("Stair").Add(new CPlaneStair
         {
             StairVisual = visual,
-            StairIdleLocation = stair.AddChild("Stair away", new Vector3(-2.5f, 0f, -2.5f)),
+            StairIdleLocation = _ground.AddChild("Stair away", new Vector3(-0.3f, 0f, -4.2f)),
         });
     }
 

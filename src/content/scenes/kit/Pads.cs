@@ -17,7 +17,26 @@ public static class Pads
     /// <summary>Adds marker number <paramref name="index"/> of its mode to the station.</summary>
     /// <param name="offset">From the station's node, in its own frame.</param>
     public static CProductSpecificMarker Add(
-        Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, params EStackableObjectType[] accepts)
+        Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, params EStackableObjectType[] accepts) =>
+        Add(station, mode, index, offset, size, text, outlined: true, accepts);
+
+    /// <summary>
+    /// A refill pad, which lies over its station's own pad and shows only at the stand: its word sits above the other's.
+    /// </summary>
+    public static CProductSpecificMarker Refill(Node station, Vector3 offset)
+    {
+        CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, new Vector2(CabinPlan.PadSize), "REFILL", outlined: false, []);
+        pad.MarkerText!.Widget.AnchoredPosition = new Vector2(0f, CabinPlan.PadSize * PixelsPerMetre * 0.33f);
+        pad.MarkerText.Color = Palette.Gold;
+        return pad;
+    }
+
+    /// <summary>A pad without an outline, for a pile whose notes show where it is.</summary>
+    public static CProductSpecificMarker Unmarked(Node station, Vector2 size) =>
+        Add(station, EMarkerMode.Input, 0, Vector3.Zero, size, "", outlined: false, []);
+
+    private static CProductSpecificMarker Add(
+        Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, bool outlined, EStackableObjectType[] accepts)
     {
         Node pad = station.AddChild($"{mode} {index}", offset);
         pad.Add(new BoxCollider
@@ -29,12 +48,16 @@ public static class Pads
         });
         pad.Layer = GameLayers.Marker;
         Node graphics = pad.AddChild("Graphics");
-        AddRing(graphics, size);
+        if (outlined)
+        {
+            AddRing(graphics, size);
+        }
+
         Node canvas = FloorCanvas(graphics, size);
         Image fill = canvas.AddImage("Fill", Ui.Icon("plate"), Widget.Filling(12f), Palette.Hull.WithAlpha(0.45f));
         fill.FillAmount = 0f;
         fill.Fill = FillDirection.BottomToTop;
-        Label label = canvas.AddText(text, 26f, Ui.At(0f, 0f, size.X * PixelsPerMetre - 16f, size.Y * PixelsPerMetre * 0.5f));
+        Label label = canvas.AddText(text, 32f, Ui.At(0f, 0f, size.X * PixelsPerMetre - 16f, size.Y * PixelsPerMetre * 0.5f));
         Label max = canvas.AddText("MAX", 30f, Ui.At(0f, size.Y * PixelsPerMetre * 0.62f, 120f, 40f), Palette.Warning);
         return pad.Add(new CProductSpecificMarker
         {
@@ -53,11 +76,14 @@ public static class Pads
     public static CProductSpecificMarker Standing(Node station, Vector3 offset, Vector2 size, string text) =>
         Add(station, EMarkerMode.Input, 0, offset, size, text);
 
-    /// <summary>A canvas lying face up on the floor, its top towards +z.</summary>
+    /// <summary>
+    /// A canvas lying face up on the floor, its top towards +z whichever way the station turns, so that it reads from the
+    /// camera. The station must be at its final pose when this is called.
+    /// </summary>
     public static Node FloorCanvas(Node parent, Vector2 size)
     {
         Node canvas = parent.AddChild("Canvas", Vector3.Up * 0.03f);
-        canvas.LocalRotation = Quaternion.FromAngles(90f, 0f, 0f);
+        canvas.Rotation = Quaternion.FromAngles(90f, 0f, 0f);
         canvas.LocalScale = new Vector3(1f / PixelsPerMetre);
         canvas.Add(new Widget { Size = size * PixelsPerMetre });
         canvas.Add(new WorldCanvas());

@@ -37,7 +37,7 @@ public static class Stations
             MoneyCountLimit = 27,
         });
         EntityOf(pile).UpgradeItemType = [EUpgradeItemType.Earning];
-        CProductSpecificMarker pad = Pads.Add(pile.Node, EMarkerMode.Input, 0, Vector3.Zero, new Vector2(0.9f), "");
+        CProductSpecificMarker pad = Pads.Unmarked(pile.Node, new Vector2(0.9f));
         pad.Node.Add(new CColliderGridPlacer
         {
             Width = 0.6f,
@@ -50,11 +50,14 @@ public static class Stations
         return pile;
     }
 
-    /// <summary>A little upright panel over a station: its count, its icon and a gauge that fills while someone waits.</summary>
+    /// <summary>
+    /// A little panel over a station, tilted to the camera whichever way the station turns: its count, its icon and a gauge
+    /// that fills while someone waits. The station must be at its final pose.
+    /// </summary>
     public static CCapacityUI Gauge(Node station, Vector3 offset, Texture? icon = null)
     {
         Node board = station.AddChild("Gauge", offset);
-        board.LocalRotation = Quaternion.FromAngles(40f, 0f, 0f);
+        board.Rotation = Quaternion.FromAngles(40f, 0f, 0f);
         board.LocalScale = new Vector3(0.01f);
         board.Add(new Widget { Size = new Vector2(150f, 60f) });
         board.Add(new WorldCanvas());

@@ -1,6 +1,6 @@
 namespace Velmora.Tests.Content;
 
-public class GameplayScreenTests : ScreenTest
+public class GameplayScreenTests : AirlineScreenTest
 {
     [Fact]
     public void EachButtonOpensItsPanelWhoseCrossClosesIt()
@@ -16,9 +16,8 @@ public class GameplayScreenTests : ScreenTest
         foreach ((string button, string panel) in cases)
         {
             Node opened = Screen(panel);
-            Press(Screen(button));
+            Open(() => Press(Screen(button)));
             Assert.True(opened.ActiveInHierarchy, $"{button} did not open {panel}.");
-            RunFor(0.5f);
             Press(opened.FindChild("Card/Close")!);
             Assert.False(opened.ActiveInHierarchy, $"The cross did not close {panel}.");
         }
@@ -28,7 +27,7 @@ public class GameplayScreenTests : ScreenTest
     public void TheSoundSwitchShowsWhatItIsAndSavesIt()
     {
         Launch();
-        Press(Screen("Gear/Gear"));
+        Open(() => Press(Screen("Gear/Gear")));
         Node row = Screen("Settings/Panel/Card/SOUND");
 
         Press(row.FindChild("ON")!);
@@ -39,6 +38,47 @@ public class GameplayScreenTests : ScreenTest
         Assert.True(row.FindChild("ON")!.Active);
     }
 
-    private Node Screen(string path) =>
-        Parts.Canvas.FindChild("Gameplay/" + path) ?? throw new InvalidOperationException($"No widget {path}.");
+    [Fact]
+    public void AnOutfitIsBoughtOnceThenWornAndTheChoiceIsSaved()
+    {
+        Launch();
+        CCurrencyManagerBase.Instance.Add(CCurrencyIdsBase.Coin, 1000);
+        int coins = Balance;
+        Open(() => Press(Screen("Shop")));
+        Node classic = Screen("Outfit shop/Card/CLASSIC");
+        Node ocean = Screen("Outfit shop/Card/OCEAN");
+
+        Press(ocean.FindChild("Buy")!);
+        int price = coins - Balance;
+        Assert.True(price > 0, "The second outfit was free.");
+        Assert.Equal((int)EStackableObjectType.SkinBlue, Preferences.GetInt(CPrefStoreKey.LastSelectedOutFit));
+        Assert.Equal((false, true), (classic.FindChild("Worn")!.Active, ocean.FindChild("Worn")!.Active));
+
+        Press(classic.FindChild("WEAR")!);
+        Step();
+        Assert.Equal((int)EStackableObjectType.SkinPink, Preferences.GetInt(CPrefStoreKey.LastSelectedOutFit));
+        Assert.Equal((true, false), (classic.FindChild("Worn")!.Active, ocean.FindChild("Worn")!.Active));
+        Assert.True(ocean.FindChild("WEAR")!.Active);
+        Assert.Equal(coins - price, Balance);
+    }
+
+    [Fact]
+    public void APrizeBurstsIntoNotesThatPayWhenTheyReachTheCounter()
+    {
+        Launch();
+        int coins = Balance;
+        Open(() => Hud.ShowEventEndUI(EPlaneInsideEvents.BombDefuseEvent, 250));
+
+        Press(Hud.EventEndUI.CollectButton);
+        Press(Hud.EventEndUI.CollectButton);
+        RunFor(0.6f);
+        Image[] notes = [.. Hud.GamePlayPanel.Children.Where(node => node.Active && node.Find<CRewardData>() is not null).Select(node => node.GetBelow<Image>())];
+        Assert.Equal(15, notes.Length);
+        Assert.All(notes, note => Assert.InRange(note.Widget.WorldRect.Width, 40f, 200f));
+        Assert.Equal(coins, Balance);
+
+        RunFor(2f);
+        Assert.Equal(coins + 250, Balance);
+        Assert.False(Hud.EventEndUI.Node.ActiveInHierarchy);
+    }
 }

@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Velmora.Tests.Content;
+
+/// <summary>The route map in the airline's own level, at the base, before the first flight.</summary>
+public class RouteMapTests : AirlineScreenTest
+{
+    private sealed class Counter : IObserver
+    {
+        public int Count { get; private set; }
+
+        public void UpdateObserver(CObserverArgs args) => Count++;
+    }
+
+    private static CMapUIControllerV2 Map => Hud.MapAndPlaneUIController.MapUIController;
+
+    /// <summary>A second press while the map waits to close: on the cross, or on another flight.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMapClosesOnceForEachOpeningWhateverIsPressedBeforeItCloses(bool chooseAnother)
+    {
+        Launch();
+        var closings = new Counter();
+        CSOA.Subscribe(CProductSpecificGameSubjects.OnMapClosed, closings, true);
+        CCurrencyManagerBase.Instance.Add(CCurrencyIdsBase.Coin, FlightTable.Flights[1].UnlockPrice);
+        OpenMap();
+        Press(Map.MapUIEntities[1].BuyButton);
+
+        Press(Map.MapUIEntities[0].SelectButton);
+        RunFor(0.2f);
+        Press(chooseAnother ? Map.MapUIEntities[1].SelectButton : Hud.MapAndPlaneUIController.Node.FindChild("Card/Close")!);
+        RunFor(1.5f);
+
+        Assert.Equal(1, closings.Count);
+        Assert.False(Hud.GetMapUIIsActive());
+        Assert.Equal(FlightTable.Flights[chooseAnother ? 1 : 0].Id, CFlightContainer.Instance.GetSelectedFlight()?.Id);
+    }
+
+    [Fact]
+    public void TheFlightsFromTheBaseAreListedShortestFirstWithTheFirstOneOpen()
+    {
+        Launch();
+        OpenMap();
+
+        Assert.Equal(FlightTable.Flights.Count, Map.MapUIEntities.Count);
+        CMapUIEntityV2 first = Map.MapUIEntities[0];
+        Assert.Equal("LA - MEX", first.PlacesIndicationText.Text);
+        Assert.Equal((true, false, false), (first.SelectButton.ActiveInHierarchy, first.BuyButton.Active, first.NonActiveButton.Active));
+        CMapUIEntityV2 far = Map.MapUIEntities[^1];
+        Assert.True(far.NonActiveButton.ActiveInHierarchy, "A flight beyond the first plane's range can be flown.");
+        Assert.Equal([0.9f, 0f, 0f, 0f, 0f], Bars(first));
+        Assert.Equal([1f, 1f, 1f, 1f, 1f], Bars(far));
+    }
+
+    [Fact]
+    public void ThePlaneTabGivesTheFlyingPlanesRangeSeatsVipSeatsAndFare()
+    {
+        Launch();
+        OpenMap();
+        Press(Hud.MapAndPlaneUIController.PlaneActiveButtonObject);
+        CAirCraftUIEntity card = Hud.MapAndPlaneUIController.PlaneChangeUIController.AirCraftUIEntities.Single();
+        Press(card.SelectButton);
+
+        CPlane plane = CTerminalBase.Instance.CurrentPlane;
+        CPlaneCharacteristicUI figures = card.PlaneCharacteristicUI;
+        Assert.True(figures.Node.ActiveInHierarchy);
+        Assert.Equal(plane.GetTotalVIPSeatCount().ToString(CultureInfo.InvariantCulture), figures.VIPPassengerCountText.Text);
+        Assert.Equal(plane.GetTotalStandardSeatCount().ToString(CultureInfo.InvariantCulture), figures.EconomiPassengerCountText.Text);
+        Assert.Equal(plane.GetRange(), figures.Stars.Count(star => star.Active));
+    }
+
+    private static float[] Bars(CMapUIEntityV2 card) => [.. card.DistanceFills.Select(bar => MathF.Round(bar.DistanceFill.FillAmount, 2))];
+
+    /// <summary>As the map pad does; the cards are laid out and the dialog has popped in.</summary>
+    private static void OpenMap() => Open(() => Hud.ActivateMapUIController(true));
+}

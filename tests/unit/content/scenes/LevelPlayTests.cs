@@ -1,0 +1,85 @@
+namespace Velmora.Tests.ContentTests;
+
+/// <summary>The airline level as the executable plays it, host scene first, on a save folder that outlives a restart.</summary>
+public class LevelPlayTests : EngineTest
+{
+    private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
+    private static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
+
+    private static int Coins => CUserPersistentData.Instance.GetTotalCoins();
+
+    [Fact]
+    public void ABoughtSeatTheCoinsAndTheCityAreKeptAcrossARestart()
+    {
+        Launch();
+        CUserPersistentData.Instance.AddCoins(100);
+        CEntityUnlocker pad = Plane.Node.Root.FindBelow<CEntityUnlocker>()!;
+        int seats = Plane.SeatContainer.GetTotalUnlockedSeatsCount();
+        Player.UpdatePosition(pad.Node.Position);
+        RunUntil(() => !pad.Locked, 5f);
+        CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance.SEtCurrentCity(ECities.Mexica);
+        int coins = Coins;
+        RunFor(1.5f);
+
+        Restart();
+        RunUntilPlaying();
+
+        Assert.Equal((seats + 1, coins, ECities.Mexica),
+            (Plane.SeatContainer.GetTotalUnlockedSeatsCount(), Coins, CContinentContainer.Instance.GetCurrentCity()));
+        Assert.Equal(130 - pad.InitialUnlockCost, coins);
+    }
+
+    [Fact]
+    public void AFlightChosenOnTheMapSendsOnePassengerForEachOpenSeatToTheDesk()
+    {
+        Launch();
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        CTicketCollectingLocationStandard desk = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
+
+        RunFor(5f);
+
+        Assert.Equal(Plane.SeatContainer.GetTotalUnlockedSeatsCount(), desk.GetPassengerCount());
+    }
+
+    [Fact]
+    public void PassengersBoardAndSitTheFlightLandsInTheOtherCityAndTheyWalkOutIntoThePool()
+    {
+        Launch();
+        CTerminalBase terminal = CTerminalBase.Instance;
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
+
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+        Assert.True(Player.GetIsInPlane());
+        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneStopped, 120f);
+        RunUntil(() => Plane.PassengersContainer.Passengers.Count == 0 && Plane.GetIfSeatsAreAllEmpty(), 60f);
+
+        Assert.Equal(ECities.Mexica, CContinentContainer.Instance.GetCurrentCity());
+        Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPassengerEntityProcessor>(), passenger => passenger.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        Plane.VacuumTakeArea.ActivateVisual();
+        RunFor(1f);
+
+        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+    }
+
+    private void Launch()
+    {
+        Restart([.. GameScenes.All]);
+        RunUntilPlaying();
+    }
+
+    private void RunUntilPlaying() => RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+}

@@ -1,0 +1,75 @@
+namespace Velmora.Tests.GameTests;
+
+/// <summary>
+/// The gate check and the first form of the map, which the airline level leaves out, put into a running copy of it: its
+/// passengers, its plane and its flights are the real ones.
+/// </summary>
+public class AirportKitTests : EngineTest
+{
+    private static CTerminalBase Terminal => CTerminalBase.Instance;
+
+    [Fact]
+    public void The_gate_lets_its_queue_onto_the_plane_and_a_gate_cleared_at_once_puts_nobody_in_line()
+    {
+        LaunchAirport();
+        CPlane plane = Terminal.CurrentPlane;
+        CTicketCheckArea gate = GateCheck.Build(Terminal.Node);
+        Step();
+        gate.SetPlane(plane);
+
+        gate.AddPassenger(Terminal.PassengerSpawner.GetStandardPassenger());
+        RunFor(0.3f);
+        gate.Clear();
+        RunFor(0.6f);
+        Assert.Equal((0, 0), (gate.TicketCollectingQueue.GetQCount(), gate.PassengersInQueue.Count));
+
+        int travellers = Math.Min(3, plane.GetTotalUnlockedSeatCount());
+        for (int i = 0; i < travellers; i++)
+        {
+            gate.AddPassenger(Terminal.PassengerSpawner.GetStandardPassenger());
+            RunFor(0.3f);
+        }
+
+        CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance.MainPlayer.Node.Position = GateCheck.PadPlace;
+        RunUntil(() => plane.GetReservedSeatCount() == travellers, 30f);
+        Assert.Equal((0, travellers), (gate.PassengersInQueue.Count, plane.GetPassengerCount()));
+    }
+
+    [Fact]
+    public void The_first_map_opens_its_first_route_when_the_saved_choice_is_lost_and_chooses_a_flight()
+    {
+        LaunchAirport();
+        List<CFlightEntity> flights = [.. CFlightContainer.Instance.FlightEntities.Take(2)];
+        CMapUIController map = FirstRouteMap.Build(
+            CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.MainCanvas!.Node, flights, costToUnlock: 1_000_000);
+        var chosen = new Chosen();
+        CSOA.Subscribe(CProductSpecificGameSubjects.OnFlightLocationChosen, chosen, true);
+        Preferences.SetInt(CPrefStoreKey.LastLocationChosen, 7);
+        Step();
+
+        map.Initialize();
+        Assert.Equal([false, true], map.MapUIEntities.Select(card => card.GetIsLocked()));
+        map.OnUnlockButtonClicked(map.MapUIEntities[1]);
+        Assert.True(map.MapUIEntities[1].GetIsLocked());
+
+        map.OnMapUIEntityClicked(map.MapUIEntities[0]);
+        map.OnExitButtonClicked();
+        Assert.Equal(
+            (flights[0].DurationInSeconds, flights[0].Id, 0),
+            (chosen.Duration, CFlightContainer.Instance.GetSelectedFlight()!.Id, Preferences.GetInt(CPrefStoreKey.LastLocationChosen)));
+        Assert.True(map.MapUIEntities[0].RouteEntity.Node.Active);
+    }
+
+    private void LaunchAirport()
+    {
+        Restart([.. GameScenes.All]);
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+    }
+
+    private sealed class Chosen : IObserver
+    {
+        public float? Duration { get; private set; }
+
+        public void UpdateObserver(CObserverArgs args) => Duration = ((CFlightLocationObserverArgs)args).FlightDuration;
+    }
+}
