@@ -1,7 +1,7 @@
 namespace Velmora.Content.Scenery;
 
 /// <summary>
-/// One city's ground: the materials that the scenery fades as the plane climbs, and the pieces of its tree rows. Every
+/// One city's ground: the materials that the scenery fades as the plane climbs, and the pieces of its rows of flowers and trees. Every
 /// material that a faded part of the land wears is in the city's set, so that nothing of the ground stays behind.
 /// </summary>
 internal sealed class CityGround
@@ -12,6 +12,7 @@ internal sealed class CityGround
         Grass = GroundModels.GrassMaterial(look.Grass);
         Runway = GroundModels.RunwayMaterial(look.Tarmac);
         Trees = new Material { Name = $"Trees of {look.City}" };
+        Verge = LandRows.Piece($"Verge of {look.City}", RowModels.Verge(look));
         RightGrove = LandRows.Piece($"Right grove of {look.City}", RowModels.Grove(look, LandPlan.RightGrove, trees: 11));
         LeftGrove = LandRows.Piece($"Left grove of {look.City}", RowModels.Grove(look, LandPlan.LeftGrove, trees: 5));
         Materials = new CCityChangeMaterialEntity { City = look.City, AirFieldMat = Grass, RoadMat = Runway, TreeMats = [Trees, Fixtures, Apron] };
@@ -26,6 +27,7 @@ internal sealed class CityGround
     public Material Grass { get; }
     public Material Runway { get; }
     public Material Trees { get; }
+    public Mesh Verge { get; }
     public Mesh RightGrove { get; }
     public Mesh LeftGrove { get; }
     public CCityChangeMaterialEntity Materials { get; }

@@ -35,12 +35,13 @@ public static class FlightScenery
 
         var rows = new LandRows(land);
         rows.Add("Markings", LandRows.Piece("Markings", RowModels.Markings), CityGround.Fixtures, lead: 0f);
-        rows.Add("Verge", LandRows.Piece("Verge", RowModels.Verge), CityGround.Fixtures, lead: 70f, castsShadow: true);
+        rows.AddGroves("Verges", cities.Select(city => (city.Look.City, city.Verge, CityGround.Fixtures)), lead: 70f);
         rows.AddGroves("Right groves", cities.Select(city => (city.Look.City, city.RightGrove, city.Trees)), lead: 310f);
         rows.AddGroves("Left groves", cities.Select(city => (city.Look.City, city.LeftGrove, city.Trees)), lead: 190f);
 
         CObjectVisualChanger landmark = Sights.AddLandmark(land);
         Sights.AddGardens(land, cities);
+        Sights.AddBeds(land, cities);
         List<Node> props = [.. Sights.AddAirportProps(land)];
 
         List<CMultipleObjectMover> farDeck = Sky.AddFarDeck(air);

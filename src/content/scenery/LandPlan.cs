@@ -42,10 +42,10 @@ public static class LandPlan
 
     public const float RowsToZ = 1260f;
 
-    /// <summary>Centred under the widest cabin; its left edge stops short of the stair's foot.</summary>
+    /// <summary>Just wider than the widest cabin; its left edge stops short of the stair's foot.</summary>
     public const float RunwayLeftX = -2f;
 
-    public const float RunwayRightX = Site.MaxCabinWidth + 2f;
+    public const float RunwayRightX = Site.MaxCabinWidth + 0.8f;
     public const float RunwayCenterX = (RunwayLeftX + RunwayRightX) / 2f;
 
     public const float RightWingTipX = Site.MaxCabinWidth - Site.WingTipX;
@@ -62,7 +62,8 @@ public static class LandPlan
     public const float MarkingY = -0.02f;
 
     // The bands that the rows fill, right of the runway. What passes under the right wing's tip stays below its underside.
-    public const float LampX = RunwayRightX + 0.4f;
+    /// <summary>Clear of the inner engines of the widest plane, whose pods hang lower than the wing.</summary>
+    public const float LampX = RunwayRightX + 1.4f;
     public static readonly (float From, float To) Flowers = (LampX + 0.6f, RightWingTipX);
     public static readonly (float From, float To) Hedge = (RightWingTipX - 0.3f, RightWingTipX + 1.2f);
     public const float HedgeTop = 1.1f;

@@ -24,8 +24,11 @@ internal static class RowModels
         }
     }
 
-    /// <summary>Edge lamps, flowers in the grass and a low hedge, all right of the runway and below the right wing.</summary>
-    public static void Verge(Sculpt s)
+    /// <summary>
+    /// Edge lamps, the city's flowers in the grass, and a low hedge, or cacti where the land is dry: all right of the runway
+    /// and below the right wing.
+    /// </summary>
+    public static Action<Sculpt> Verge(CityLook look) => s =>
     {
         var random = new Random(7);
         for (float z = DashPitch / 2f; z < RowPeriod; z += DashPitch)
@@ -35,16 +38,27 @@ internal static class RowModels
 
         for (int i = 0; i < 30; i++)
         {
-            Flower(s, new Vector3(Between(Flowers, random), MarkingY, random.NextSingle() * RowPeriod), random);
+            Flower(s, new Vector3(Between(Flowers, random), MarkingY, random.NextSingle() * RowPeriod), look, random);
         }
 
         for (float z = 2f; z < RowPeriod - 2f; z += 7f + random.NextSingle() * 6f)
         {
-            float size = 0.6f + random.NextSingle() * 0.25f;
-            var middle = new Vector3(Between(Hedge, random), 0f, z);
-            s.Ball(middle + Vector3.Up * size * 0.55f, new Vector3(size, size * 0.75f, size * 1.3f), Color.Hex(0x4FAE55), 6)
-                .Ball(middle + new Vector3(0.15f, HedgeTop - size * 0.45f, -0.3f), size * 0.45f, Color.Hex(0x63C25E), 5);
+            LowPlant(s, look, new Vector3(Between(Hedge, random), 0f, z), random);
         }
+    };
+
+    /// <summary>A bush, or a small cactus where the land is dry, no taller than <see cref="LandPlan.HedgeTop"/>.</summary>
+    public static void LowPlant(Sculpt s, CityLook look, Vector3 foot, Random random)
+    {
+        if (look.IsDry)
+        {
+            s.Add(Trees.Cactus, foot, random.NextSingle() * 360f, HedgeTop / Trees.Cactus.Bounds.Max.Y * (0.7f + random.NextSingle() * 0.3f));
+            return;
+        }
+
+        float size = 0.6f + random.NextSingle() * 0.25f;
+        s.Ball(foot + Vector3.Up * size * 0.55f, new Vector3(size, size * 0.75f, size * 1.3f), Color.Hex(0x4FAE55), 6)
+            .Ball(foot + new Vector3(0.15f, HedgeTop - size * 0.45f, -0.3f), size * 0.45f, Color.Hex(0x63C25E), 5);
     }
 
     /// <summary>A band of the city's trees, spaced evenly along it and scattered across.</summary>
@@ -71,11 +85,11 @@ internal static class RowModels
 
     private static float Between((float From, float To) band, Random random) => Scalar.Lerp(band.From, band.To, random.NextSingle());
 
-    /// <summary>A tuft with a star of petals on it, flat, as the camera sees it from above: 14 triangles.</summary>
-    private static void Flower(Sculpt s, Vector3 spot, Random random)
+    /// <summary>A tuft with a star of the city's petals on it, flat, as the camera sees it from above: 14 triangles.</summary>
+    public static void Flower(Sculpt s, Vector3 spot, CityLook look, Random random)
     {
-        Color petals = random.Next(3) switch { 0 => Color.White, 1 => Palette.Gold, _ => Color.Hex(0xFF9BC1) };
-        s.Patch(Outlines.Ellipse(spot.XZ, new Vector2(0.32f), 6), spot.Y, Color.Hex(0x6CC25C))
-            .Patch(Outlines.Star(spot.XZ, 0.2f, 0.09f), spot.Y + 0.01f, petals);
+        Color petals = random.Next(4) == 0 ? Color.White : look.Bloom.Shaded(0.9f + random.NextSingle() * 0.2f);
+        s.Patch(Outlines.Ellipse(spot.XZ, new Vector2(0.45f), 6), spot.Y, Color.Hex(0x6CC25C))
+            .Patch(Outlines.Star(spot.XZ, 0.32f, 0.14f), spot.Y + 0.01f, petals);
     }
 }

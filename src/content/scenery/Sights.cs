@@ -5,6 +5,7 @@ namespace Velmora.Content.Scenery;
 /// <summary>The city's sight beside the airport, and the airport's own tower and windsock.</summary>
 internal static class Sights
 {
+    private static readonly (float From, float To) BedsX = (Site.WingTipX + 0.9f, RunwayLeftX - 0.9f);
     private static readonly Vector3 TowerSpot = new(LotMin.X - 3.2f, 0f, LotMin.Y + 6f);
     private static readonly Vector3 WindsockSpot = new(-6f, 0f, LandmarkSpot.Z + 8f);
 
@@ -48,6 +49,45 @@ internal static class Sights
 
         gardens.Add(new CTreeVisualChanger());
         return gardens;
+    }
+
+    /// <summary>
+    /// The city's flowers and low plants in a strip left of the runway, ahead of the apron and behind it, where they are
+    /// in view from the cabin. They stand under the left wing, so they stay lower than the hedge.
+    /// </summary>
+    public static Node AddBeds(Node land, IEnumerable<CityGround> cities)
+    {
+        Node beds = land.AddChild("Beds");
+        foreach (CityGround city in cities)
+        {
+            Node bed = beds.AddModel(Sculpt.Make($"Beds of {city.Look.City}", s => Sow(s, city.Look)), castsShadow: false);
+            bed.Name = city.Look.City.ToString();
+            bed.Get<MeshRenderer>().Material = city.Trees;
+            bed.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
+        }
+
+        beds.Add(new CTreeVisualChanger());
+        return beds;
+    }
+
+    private static void Sow(Sculpt s, CityLook look)
+    {
+        var random = new Random((int)look.City + 201);
+        foreach (var (from, to) in new[] { (LotMax.Y + 4f, 90f), (-90f, LotMin.Y - 4f) })
+        {
+            for (float z = from; z < to; z += 1.2f + random.NextSingle())
+            {
+                var spot = new Vector3(Scalar.Lerp(BedsX.From, BedsX.To, random.NextSingle()), MarkingY, z);
+                if (random.Next(5) == 0)
+                {
+                    RowModels.LowPlant(s, look, spot with { Y = 0f }, random);
+                }
+                else
+                {
+                    RowModels.Flower(s, spot, look, random);
+                }
+            }
+        }
     }
 
     private static void Plant(Sculpt s, CityLook look)
