@@ -54,6 +54,16 @@ public static class PanelOffers
             }
         }
 
+        if (FoodOffer(screen.FoodUpgradeUI) is { } food)
+        {
+            yield return food;
+        }
+
+        if (PlaneOffer(screen.PlaneUpgradeUI) is { } plane)
+        {
+            yield return plane;
+        }
+
         CShopUI? shop = screen.ShopUI.Find<CShopUI>();
         foreach (CShopUIButton outfit in s_outfits)
         {
@@ -65,4 +75,36 @@ public static class PanelOffers
             }
         }
     }
+
+    /// <summary>The next level of food, while its button shows.</summary>
+    private static PanelOffer? FoodOffer(CFoodUpgradeUI panel)
+    {
+        if (!panel.OpenButton.ActiveInHierarchy || CFoodContainer.Instance is not { } food || food.GetIfCurrentLevelReachTheMaxLevel()
+            || food.GetNextFoodUnlockCost() <= 0)
+        {
+            return null;
+        }
+
+        int level = food.GetFoodLevel();
+        Node container = panel.UpgradeUIContainer;
+        return new PanelOffer($"food level {level + 1}", food.GetNextFoodUnlockCost(), panel.OpenButton, container,
+            ButtonOf(container, "close"), ButtonOf(container, "buy"), null, () => food.GetFoodLevel() != level);
+    }
+
+    /// <summary>The next plane, while its button shows; the panel shows the price once every seat is bought.</summary>
+    private static PanelOffer? PlaneOffer(CPlaneUpgradeUI panel)
+    {
+        if (!panel.OpenButton.ActiveInHierarchy || CPlaneContainer.Instance is not { CurrentPlaneUnlocker: { Locked: true } next } fleet)
+        {
+            return null;
+        }
+
+        int plane = GameView.PlaneNumber;
+        Node container = panel.UpgradeUIContainer;
+        return new PanelOffer($"plane {plane + 1}", next.CurrentUnlockCost, panel.OpenButton, container,
+            ButtonOf(container, "close"), panel.UpgradeButton, null, () => fleet.GetCurrentPlaneIndex() + 1 != plane);
+    }
+
+    /// <summary>A hidden panel's buttons are found all the same; without one of that name, the panel itself stands in.</summary>
+    private static Node ButtonOf(Node panel, string word) => NodeFamily.ButtonNamed(panel, word, includeInactive: true) ?? panel;
 }
