@@ -34,8 +34,8 @@ internal static class EventPanels
     private static CBombDefuseUI Bomb(Node panel)
     {
         Node bomb = panel.AddBox("Bomb");
-        Label call = bomb.AddBanner("Call", "bomb", "JOIN THE WIRES!", Tone.Red, At(Alignment.Top, 0f, -620f, 640f, 140f));
-        Node clock = bomb.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -780f, 220f, 120f)).Node;
+        Label call = bomb.AddBanner("Call", "bomb", "JOIN THE WIRES!", Tone.Red, At(Alignment.Top, 0f, -500f, 640f, 130f));
+        Node clock = bomb.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -650f, 220f, 120f)).Node;
         clock.AddIcon("clock", At(Alignment.Left, 50f, 0f, 80f, 80f));
         Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
         timer.Widget.SetLeft(80f);
@@ -55,11 +55,11 @@ internal static class EventPanels
     private static CHeartMassageUI Heart(Node panel)
     {
         Node heart = panel.AddBox("Heart massage");
-        Node timeRow = heart.AddBox("Time", At(Alignment.Top, 0f, -620f, 640f, 110f));
+        Node timeRow = heart.AddBox("Time", At(Alignment.Top, 0f, -500f, 640f, 110f));
         timeRow.AddIcon("clock", At(Alignment.Left, 50f, 0f, 100f, 100f));
         Image time = timeRow.AddBar("Time left", Tone.Coral, At(60f, 0f, 500f, 64f));
         time.FillAmount = 1f;
-        Node healthRow = heart.AddBox("Health", At(Alignment.Top, 0f, -740f, 640f, 110f));
+        Node healthRow = heart.AddBox("Health", At(Alignment.Top, 0f, -610f, 640f, 110f));
         healthRow.AddIcon("heart", At(Alignment.Left, 50f, 0f, 100f, 100f));
         Image health = healthRow.AddBar("Health", Tone.Green, At(60f, 0f, 500f, 64f));
         Node shock = heart.AddBanner("Shock", "heart", "TAP IN THE GREEN!", Tone.Green, At(Alignment.Bottom, 0f, 260f, 640f, 140f))
@@ -76,7 +76,7 @@ internal static class EventPanels
 
     private static CFallingPlaneUI FallingPlane(Node panel)
     {
-        Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, At(0f, 120f, 640f, 150f));
+        Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, At(Alignment.Top, 0f, -730f, 640f, 130f));
         message.Node.Parent!.Plays(UiMotion.Beat);
         return message.Node.Parent!.Hidden().Add(new CFallingPlaneUI { MessageText = message });
     }

@@ -21,7 +21,7 @@ internal static class Notices
         (CGenericProgressUI cleanBar, Label cleanDone) = CleanBar(panel);
         Node turbulence = Warning(panel, "Turbulence", "storm", "TURBULENCE! SIT DOWN!", Tone.Gold);
         Node fight = Warning(panel, "Fight", "glove", "A FIGHT! BREAK IT UP!", Tone.Red);
-        Label shoot = panel.AddText("TAP TO SHOOT!", 96f, At(Alignment.Bottom, 0f, 520f, 900f, 130f)).Hidden();
+        Label shoot = panel.AddText("TAP TO SHOOT!", 90f, At(Alignment.Bottom, 0f, 520f, 640f, 130f)).Hidden();
         shoot.Node.Name = "Tap to shoot";
         shoot.Node.Plays(UiMotion.Beat);
         return new Parts(Belt(panel), City(panel), cleanBar, cleanDone, turbulence, fight, shoot);
@@ -41,13 +41,14 @@ internal static class Notices
         return sign.Hidden().Add(new CBelt { BeltImage = lit });
     }
 
+    /// <summary>Under the flight bar, where it rests after bursting out in the middle on arrival.</summary>
     private static CIndicatedCityText City(Node panel)
     {
-        Node banner = panel.AddBox("City", At(Alignment.Top, 0f, -700f, 640f, 190f));
-        Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -20f, 640f, 140f)).Node;
-        Label city = slab.AddText("Los Angeles", 76f, Face(24f));
-        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -10f, 360f, 84f)).Node;
-        Label greeting = ribbon.AddText("Welcome to", 44f, Face(14f));
+        Node banner = panel.AddBox("City", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 250f, 560f, 170f));
+        Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
+        Label city = slab.AddText("Los Angeles", 66f, Face(22f));
+        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -8f, 320f, 74f)).Node;
+        Label greeting = ribbon.AddText("Welcome to", 40f, Face(12f));
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
         return banner.Hidden().Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
     }
@@ -63,7 +64,7 @@ internal static class Notices
 
     private static Node Warning(Node panel, string name, string icon, string text, Tone tone)
     {
-        Label label = panel.AddBanner(name, icon, text, tone, At(Alignment.Top, 0f, -920f, BannerWidth, 140f));
+        Label label = panel.AddBanner(name, icon, text, tone, At(Alignment.Top, 0f, -540f, BannerWidth, 130f));
         Node banner = label.Node.Parent!;
         banner.Plays(UiMotion.Pop);
         return banner.Hidden();

@@ -3,13 +3,18 @@ using static Velmora.Content.Hud.Ui;
 namespace Velmora.Content.Hud;
 
 /// <summary>
-/// The round buttons down the sides: upgrades and the outfit shop on the right; home, the menu and the next plane on the left.
+/// The round buttons down the sides, below the middle of the screen where the player stands: upgrades and the outfit shop
+/// on the right; home, the menu and the next plane on the left.
 /// </summary>
 internal static class SideButtons
 {
-    public const float Size = 170f;
-    private const float Pitch = 230f;
-    private const float FirstRowY = -640f;
+    public const float Size = 140f;
+    private const float Pitch = 190f;
+
+    /// <summary>Above the screen's foot: the top row stays below the player, who is always in the middle.</summary>
+    private const float LowestRowY = 330f;
+
+    private const int Rows = 3;
 
     /// <summary>The food and plane panels put their own buttons in the places left for them.</summary>
     public sealed record Parts(CUpgradeUIButton Upgrade, CHomeButton Home, Node Exit, CShopUIButton1 Shop, Node ShopHint, Func<Widget> FoodSlot, Func<Widget> PlaneSlot);
@@ -59,13 +64,18 @@ internal static class SideButtons
     public static Button Add(Node parent, string name, string icon, string caption, Tone tone, Widget place, Action clicked)
     {
         Button button = parent.AddButton(name, tone, place, clicked);
-        button.Node.AddIcon(icon, At(0f, 22f, Size * 0.62f, Size * 0.62f));
-        Node strip = button.Node.AddImage("Caption", Tone.Navy.Flat, At(Alignment.Bottom, 0f, 8f, Size + 24f, 58f)).Node;
-        strip.AddText(caption, 38f, Widget.Filling(6f));
+        button.Node.AddIcon(icon, At(0f, 20f, Size * 0.62f, Size * 0.62f));
+        Node strip = button.Node.AddImage("Caption", Tone.Navy.Flat, At(Alignment.Bottom, 0f, 4f, Size + 30f, 52f)).Node;
+        strip.AddText(caption, 34f, Widget.Filling(6f));
         return button;
     }
 
-    private static Widget Slot(bool right, int row) => right
-        ? At(Alignment.TopRight, -Margin - Size / 2f, FirstRowY - row * Pitch, Size, Size)
-        : At(Alignment.TopLeft, Margin + Size / 2f, FirstRowY - row * Pitch, Size, Size);
+    /// <summary>Row 0 is the top one.</summary>
+    private static Widget Slot(bool right, int row)
+    {
+        float y = LowestRowY + (Rows - 1 - row) * Pitch;
+        return right
+            ? At(Alignment.BottomRight, -Margin - Size / 2f, y, Size, Size)
+            : At(Alignment.BottomLeft, Margin + Size / 2f, y, Size, Size);
+    }
 }

@@ -45,7 +45,7 @@ internal static class TopBar
         Label to = Code(progress, "To", Alignment.Right, Tone.Coral);
         Image fill = progress.AddBar("Bar", Tone.Gold, At(0f, 0f, FlightWidth - 20f, 44f));
         Node trough = fill.Node.Parent!;
-        Node plane = trough.AddIcon("plane", Widget.At(new Vector2(0f, 0.5f), new Vector2(0f, 4f), new Vector2(96f))).Node;
+        Node plane = trough.AddIcon("plane", Widget.At(new Vector2(0.08f, 0.5f), new Vector2(0f, 4f), new Vector2(96f))).Node;
         plane.Name = "Plane";
 
         Node timer = flight.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -CodeSize - 52f, 230f, 80f)).Node;
@@ -64,8 +64,8 @@ internal static class TopBar
             PlaneIcon = Widget.Of(plane),
             FillImage = fill,
             ProgressUIObject = progress,
-            PlaneBeginningXMinAnchor = 0f,
-            PlaneEndingXMinAnchor = 1f,
+            PlaneBeginningXMinAnchor = 0.08f,
+            PlaneEndingXMinAnchor = 0.92f,
             PlaneAnchorWidth = 0f,
             LandingText = landingText,
             LandingUI = landing,

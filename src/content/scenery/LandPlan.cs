@@ -73,7 +73,7 @@ public static class LandPlan
     public static readonly (float From, float To) LeftGrove = (-50f, LotMin.X - 12f);
 
     /// <summary>Ahead of the hall, clear of the left wing, and in view from the hall.</summary>
-    public static readonly Vector3 LandmarkSpot = new(-12f, 0f, 19f);
+    public static readonly Vector3 LandmarkSpot = new(-12f, 0f, 16.5f);
 
     public const float LandmarkScale = 2.2f;
 }

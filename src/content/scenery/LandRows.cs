@@ -26,9 +26,6 @@ internal sealed class LandRows
         _end = land.AddChild("Rows end", new Vector3(0f, 0f, RowEndZ));
     }
 
-    /// <summary>Metres that a row's pieces cover beyond its head, wherever the row stands in its cycle.</summary>
-    public static float Reach => s_pieces * PieceLength - RowWrap;
-
     /// <summary>A row of the same pieces everywhere.</summary>
     /// <param name="lead">Where in its cycle the row starts, in metres; rows that start apart do not wrap together.</param>
     public Node Add(string name, Mesh piece, Material material, float lead, bool castsShadow = false)

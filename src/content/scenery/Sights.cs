@@ -6,7 +6,7 @@ namespace Velmora.Content.Scenery;
 internal static class Sights
 {
     private static readonly Vector3 TowerSpot = new(LotMin.X - 3.2f, 0f, LotMin.Y + 6f);
-    private static readonly Vector3 WindsockSpot = new(-6.5f, 0f, LotMax.Y + 4.5f);
+    private static readonly Vector3 WindsockSpot = new(-6f, 0f, LandmarkSpot.Z + 8f);
 
     /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
     public static CObjectVisualChanger AddLandmark(Node land)

@@ -3,12 +3,13 @@ using static Velmora.Content.Scenery.LandPlan;
 namespace Velmora.Content.Scenery;
 
 /// <summary>
-/// The clouds below the plane. The sky comes down with the land as the plane climbs and goes back up with it, so its clouds
-/// never pass through the plane: the near deck stays just under the ground and shows through it as the ground fades.
+/// The clouds below the plane and the wind beside it. The sky comes down with the land as the plane climbs and goes back
+/// up with it, so nothing of it passes through the plane: the clouds stay under the ground and show through it as the
+/// ground fades, and the wind stops above the wings.
 /// </summary>
 internal static class Sky
 {
-    /// <summary>Metres below the ground's surface, in metres below the plane at cruising height.</summary>
+    /// <summary>Metres below the ground's surface, wherever the ground is.</summary>
     private const float NearDeckDepth = 6f;
 
     private const float FarDeckDepth = 55f;

@@ -14,6 +14,11 @@ public static class PassengerTemplates
 
     private const float BubbleHeight = 2.05f;
 
+    /// <summary>From a seated passenger to the middle of his hand-over trigger, and its depth across the aisle, in metres.</summary>
+    private const float HandOverReach = 0.8f;
+
+    private const float HandOverDepth = 1.1f;
+
     internal static IEnumerable<CPassengerTemplateEntity> All(Templates templates, LevelTemplates shared) =>
     [
         .. Travellers.Standard.Select(look => Entry(templates, shared, look, vip: false)),
@@ -102,9 +107,9 @@ public static class PassengerTemplates
             Head = figure.Head,
             AnimatorController = animator,
             NavMeshCollider = body,
-            ColliderToTakeForward = HandOver(root, "Take forward", new Vector3(0f, 0.5f, 0.6f)),
-            ColliderToTakeLeft = HandOver(root, "Take left", new Vector3(-0.6f, 0.5f, 0f)),
-            ColliderToTakeRight = HandOver(root, "Take right", new Vector3(0.6f, 0.5f, 0f)),
+            ColliderToTakeForward = HandOver(root, new Vector3(0f, 0.5f, HandOverReach), new Vector3(1f, 1.2f, HandOverDepth)),
+            ColliderToTakeLeft = HandOver(root, new Vector3(-HandOverReach, 0.5f, 0f), new Vector3(HandOverDepth, 1.2f, 1f)),
+            ColliderToTakeRight = HandOver(root, new Vector3(HandOverReach, 0.5f, 0f), new Vector3(HandOverDepth, 1.2f, 1f)),
             RequestedProductUI = bubble,
             HandLocation = figure.HandRight,
             SickIcon = signs.Sick,
@@ -115,10 +120,14 @@ public static class PassengerTemplates
         return root;
     }
 
-    /// <summary>A trigger on the side that a seat is served from, switched on once he sits.</summary>
-    private static BoxCollider HandOver(Node root, string name, Vector3 offset)
+    /// <summary>
+    /// A trigger on the side that a seat is served from, switched on once he sits. It is on the passenger's own node, whose
+    /// tag and processor the server looks for, and reaches just past the aisle's middle, so that whoever walks down the
+    /// aisle brushes it.
+    /// </summary>
+    private static BoxCollider HandOver(Node root, Vector3 offset, Vector3 size)
     {
-        BoxCollider trigger = root.AddChild(name, offset).Add(new BoxCollider { Size = new Vector3(0.7f, 1f, 0.7f), IsTrigger = true });
+        BoxCollider trigger = root.Add(new BoxCollider { Size = size, Center = offset, IsTrigger = true });
         trigger.Enabled = false;
         return trigger;
     }

@@ -31,7 +31,7 @@ internal static class LevelManagers
 
         root.AddChild("Registry").Add(DataRegistry.Build());
         root.AddChild("Saved items").Add(new CStackableObjectRegistry());
-        root.AddChild("Upgrades").Add(new CUpgradableObjectContainer());
+        Upgrades.Build(root);
         root.AddChild("Food").Add(FoodTable.Container());
         root.AddChild("Supplies").Add(FoodTable.Supplies());
         root.AddChild("Templates").Add(shared.Container(templates, scatteredMoney));

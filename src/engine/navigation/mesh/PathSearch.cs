@@ -121,9 +121,13 @@ internal sealed class PathSearch(WalkGraph graph)
             if (corner.SettledInRun != _run)
             {
                 corner.SettledInRun = _run;
-                foreach (Corner next in LookFrom(corner))
+                Bend bend = corner.BendFrom(corner.CameFrom?.Spot ?? start.Spot);
+                foreach (Sightline line in LookFrom(corner))
                 {
-                    Offer(next, corner, corner.Cost + (next.Spot - corner.Spot).Length, goal.Spot);
+                    if (bend.Allows(line))
+                    {
+                        Offer(line.Corner, corner, corner.Cost + line.Distance, goal.Spot);
+                    }
                 }
             }
         }
@@ -152,7 +156,7 @@ internal sealed class PathSearch(WalkGraph graph)
         return _seen;
     }
 
-    private List<Corner> LookFrom(Corner corner)
+    private List<Sightline> LookFrom(Corner corner)
     {
         if (!corner.HasLooked)
         {
@@ -169,7 +173,7 @@ internal sealed class PathSearch(WalkGraph graph)
             {
                 if (corner.IsGrazedBy(other.Spot - corner.Spot))
                 {
-                    corner.Neighbours.Add(other);
+                    corner.Neighbours.Add(new Sightline(other, other.Spot - corner.Spot));
                 }
             }
         }
@@ -221,7 +225,7 @@ internal sealed class PathSearch(WalkGraph graph)
     private sealed class Corner(Spot spot)
     {
         public readonly Spot Spot = spot;
-        public readonly List<Corner> Neighbours = [];
+        public readonly List<Sightline> Neighbours = [];
         public int FirstEdge;
         public Spot FirstWall;
         public Spot SecondWall;
@@ -235,5 +239,30 @@ internal sealed class PathSearch(WalkGraph graph)
 
         /// <summary>A taut path only touches a corner: both of its walls lie to one side of the line.</summary>
         public bool IsGrazedBy(Spot line) => Spot.Cross(line, FirstWall) * Spot.Cross(line, SecondWall) >= 0;
+
+        public Bend BendFrom(Spot before)
+        {
+            Spot arriving = Spot - before;
+            return new Bend(arriving, Spot.Cross(arriving, FirstWall) + Spot.Cross(arriving, SecondWall), arriving.Length);
+        }
+    }
+
+    /// <summary>From one corner to another that it sees, measured once.</summary>
+    private readonly record struct Sightline(Corner Corner, Spot Offset)
+    {
+        public double Distance { get; } = Offset.Length;
+    }
+
+    /// <summary>
+    /// A shortest path turns towards the walls of a corner it passes, or goes straight on. One that turned away from
+    /// them could cut the corner, so no shortest path goes on that way.
+    /// </summary>
+    private readonly record struct Bend(Spot Arriving, double WallSide, double ArrivingLength)
+    {
+        public bool Allows(in Sightline leaving)
+        {
+            double turn = Spot.Cross(Arriving, leaving.Offset);
+            return turn * WallSide >= 0 || Math.Abs(turn) <= Negligible * ArrivingLength * leaving.Distance;
+        }
     }
 }

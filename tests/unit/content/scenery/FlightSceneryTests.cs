@@ -144,6 +144,9 @@ public class FlightSceneryTests : EngineTest
     private void Fly(ECities destination, Action? cruise = null)
     {
         Phase(_plane.GetDrivingDurationToGetFaster(), progress => Manager.SetSpeedForTakeoff(_plane.EvaluateSpeeding(progress)));
+
+        // Otherwise the land would jump by a length that the rows do not repeat after.
+        Assert.True(_scenery.Land.Position.Z <= LandPlan.RollZ, $"The roll leaves the land at {_scenery.Land.Position.Z}");
         Manager.ActivateClouds(false);
         Manager.ActivateLandMarkContainer(false);
         Phase(_plane.GetTakeOffDuration(), progress => Manager.IncreaseHeight(_plane.EvaluateTakingOff(progress)));
@@ -166,7 +169,12 @@ public class FlightSceneryTests : EngineTest
         });
         bool stopped = false;
         CSOA.Subscribe(Subjects.OnPlaneStoppedToRemovePassenger, new Listener(() => stopped = true), true);
+        float rolling = Manager.CurrentSpeed * FlightProfile.LandSpeedFactor;
         Manager.MoveLandToBeginningPos();
+        float from = _scenery.Land.Position.Z;
+        Step();
+        float gliding = (from - _scenery.Land.Position.Z) / FrameSec;
+        Assert.True(MathF.Abs(gliding - rolling) < 0.05f * rolling, $"The land rolls at {rolling} m/s and glides off at {gliding}");
         Phase(Manager.Duration, _ => { });
         Step(2);
         Assert.True(stopped);

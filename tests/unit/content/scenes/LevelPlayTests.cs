@@ -63,6 +63,18 @@ public class LevelPlayTests : EngineTest
         Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPassengerEntityProcessor>(), passenger => passenger.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        Plane.VacuumTakeArea.ActivateVisual();
+        RunFor(1f);
+
+        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+    }
+
     private void Launch()
     {
         Restart([.. GameScenes.All]);
