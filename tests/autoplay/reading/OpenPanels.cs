@@ -47,22 +47,6 @@ public static class OpenPanels
         return Closer(screen.FoodUpgradeUI.UpgradeUIContainer) ?? Closer(screen.PlaneUpgradeUI.UpgradeUIContainer);
     }
 
-    /// <summary>These panels name their close button and nothing else points to it.</summary>
-    private static Widget? Closer(Node panel)
-    {
-        if (!panel.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        foreach (Button button in panel.FindAllBelow<Button>())
-        {
-            if (button.Node.Name.Contains("close", StringComparison.OrdinalIgnoreCase) && button.Node.Find<Widget>() is { } close)
-            {
-                return close;
-            }
-        }
-
-        return null;
-    }
+    private static Widget? Closer(Node panel) =>
+        panel.ActiveInHierarchy && NodeFamily.ButtonNamed(panel, "close") is { } close ? close.Find<Widget>() : null;
 }

@@ -1,23 +1,23 @@
 namespace Velmora.Autoplay;
 
-/// <summary>Chooses the cheapest thing that the coins pay for, on the floor or on the upgrade panel, and buys it.</summary>
+/// <summary>Chooses the cheapest thing that the coins pay for, on the floor or on a panel, and buys it.</summary>
 public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
 {
     private const float LookEverySec = 1f;
 
     private readonly Shopper _zones = new(walker, note);
-    private readonly UpgradeBuyer _upgrades = new(finger, note);
+    private readonly PanelBuyer _panels = new(finger, note);
     private float _sinceLookSec = LookEverySec;
 
     /// <summary>A purchase on a panel is under way, and the panel must stay open for it.</summary>
-    public bool IsOnPanel => _upgrades.IsBusy;
+    public bool IsOnPanel => _panels.IsBusy;
 
     /// <summary>Carries on with a purchase, or starts the cheapest one; answers what it does, or null with nothing to buy.</summary>
     public string? Buy()
     {
-        if (_upgrades.IsBusy && GameView.Screen is { } screen)
+        if (_panels.IsBusy)
         {
-            return _upgrades.Continue(screen);
+            return _panels.Continue();
         }
 
         if (_zones.Continue())
@@ -32,11 +32,10 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
 
         _sinceLookSec = 0f;
         CEntityUnlocker? zone = _zones.Cheapest();
-        CUpgradeButton? upgrade = _upgrades.Cheapest();
-        if (upgrade is not null && (zone is null || UpgradeBuyer.UpgradeOf(upgrade)!.GetCost() <= zone.CurrentUnlockCost))
+        if (PanelOffers.Cheapest() is { } offer && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
         {
-            _upgrades.Start(upgrade);
-            return "choosing an upgrade";
+            _panels.Start(offer);
+            return "choosing " + offer.Name;
         }
 
         if (zone is not null)
