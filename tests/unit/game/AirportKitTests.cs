@@ -36,28 +36,37 @@ public class AirportKitTests : EngineTest
     }
 
     [Fact]
-    public void The_first_map_opens_its_first_route_when_the_saved_choice_is_lost_and_chooses_a_flight()
+    public void The_first_map_opens_its_first_route_when_the_saved_choice_is_lost_sells_the_others_and_chooses_a_flight()
     {
         LaunchAirport();
         List<CFlightEntity> flights = [.. CFlightContainer.Instance.FlightEntities.Take(2)];
+        CCurrencyManagerBase coins = CCurrencyManagerBase.Instance;
         CMapUIController map = FirstRouteMap.Build(
-            CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.MainCanvas!.Node, flights, costToUnlock: 1_000_000);
+            CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.MainCanvas!.Node, flights, coins.GetValue(CCurrencyIdsBase.Coin) + 5);
         var chosen = new Chosen();
         CSOA.Subscribe(CProductSpecificGameSubjects.OnFlightLocationChosen, chosen, true);
         Preferences.SetInt(CPrefStoreKey.LastLocationChosen, 7);
         Step();
+        CMapUIEntity[] cards = [.. map.MapUIEntities];
 
         map.Initialize();
-        Assert.Equal([false, true], map.MapUIEntities.Select(card => card.GetIsLocked()));
-        map.OnUnlockButtonClicked(map.MapUIEntities[1]);
-        Assert.True(map.MapUIEntities[1].GetIsLocked());
+        Assert.Equal([false, true], cards.Select(card => card.GetIsLocked()));
+        map.OnUnlockButtonClicked(cards[1]);
+        Assert.Equal((true, null), (cards[1].GetIsLocked(), chosen.Duration));
 
-        map.OnMapUIEntityClicked(map.MapUIEntities[0]);
+        coins.Add(CCurrencyIdsBase.Coin, 5);
+        map.OnUnlockButtonClicked(cards[1]);
+        Assert.Equal(
+            (false, 0, flights[1].Id, 1),
+            (cards[1].GetIsLocked(), coins.GetValue(CCurrencyIdsBase.Coin), CFlightContainer.Instance.GetSelectedFlight()!.Id,
+                Preferences.GetInt(CPrefStoreKey.LastLocationChosen)));
+
+        map.OnMapUIEntityClicked(cards[0]);
         map.OnExitButtonClicked();
         Assert.Equal(
             (flights[0].DurationInSeconds, flights[0].Id, 0),
             (chosen.Duration, CFlightContainer.Instance.GetSelectedFlight()!.Id, Preferences.GetInt(CPrefStoreKey.LastLocationChosen)));
-        Assert.True(map.MapUIEntities[0].RouteEntity.Node.Active);
+        Assert.Equal([true, false], cards.Select(card => card.RouteEntity.Node.Active));
     }
 
     private void LaunchAirport()
