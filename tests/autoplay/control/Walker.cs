@@ -2,7 +2,7 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Walks the player to a world point with the joystick alone: it plans the way on the walkable floor, and drags the
-/// finger toward the next corner as the camera shows it.
+/// finger so that the stick steers toward the next corner.
 /// </summary>
 /// <param name="body">Who walks; the player by default.</param>
 public sealed class Walker(Finger finger, Func<Node?>? body = null)
@@ -46,7 +46,7 @@ public sealed class Walker(Finger finger, Func<Node?>? body = null)
         }
 
         heading = Unstick(place, Flat(heading).Normalized);
-        finger.Drag(OnScreen(place, heading) * DragLength());
+        finger.Drag(StickFor(heading) * DragLength());
         return false;
     }
 
@@ -62,19 +62,22 @@ public sealed class Walker(Finger finger, Func<Node?>? body = null)
     private static float DragLength() =>
         0.8f * (CGameManagerBase.Instance is { Joystick: { } stick } ? stick.Radius : 140f);
 
-    /// <summary>The screen direction in which a step along the world heading appears.</summary>
-    private static Vector2 OnScreen(Vector3 place, Vector3 heading)
+    /// <summary>
+    /// The drag that the game turns into a step along the world heading. The stick steers relative to the world, or to
+    /// the camera when the player is set so; a camera that looks elsewhere than along +z does not turn a world-steered
+    /// stick, so the drag follows the steering and not the picture.
+    /// </summary>
+    private static Vector2 StickFor(Vector3 heading)
     {
-        Vector2 flat = new(heading.X, heading.Z);
-        if (Camera.Main is not { } camera)
+        Vector3 forward = Vector3.UnitZ;
+        if (CArcadeIdlePlayerBase.Instance is { UseCameraForward: true } && Camera.Main is { } camera
+            && Flat(camera.Node.Forward).Normalized is { } seen && seen != Vector3.Zero)
         {
-            return flat;
+            forward = seen;
         }
 
-        Vector3 from = camera.WorldToScreen(place);
-        Vector3 to = camera.WorldToScreen(place + heading);
-        Vector2 seen = (to - from).XY;
-        return from.Z <= 0f || to.Z <= 0f || seen.Length() < 1e-3f ? flat : seen.Normalized;
+        Vector3 right = Vector3.Cross(Vector3.UnitY, forward);
+        return new Vector2(Vector3.Dot(heading, right), Vector3.Dot(heading, forward));
     }
 
     private Vector3 NextCorner(Vector3 place, Vector3 target)

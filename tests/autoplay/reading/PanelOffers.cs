@@ -25,10 +25,12 @@ public static class PanelOffers
             s_outfits = World.FindAll<CShopUIButton>(includeInactive: true);
         }
 
+        // An offer counts only while the button that opens its panel can be pressed: the guide shows them one by one.
         PanelOffer? cheapest = null;
         foreach (PanelOffer offer in Offers(screen))
         {
-            if (offer.Cost <= GameView.Coins && (cheapest is null || offer.Cost < cheapest.Cost))
+            if (offer.Cost <= GameView.Coins && (cheapest is null || offer.Cost < cheapest.Cost)
+                && (offer.Panel.ActiveInHierarchy || ScreenPoint.Of(offer.Opener) is not null))
             {
                 cheapest = offer;
             }

@@ -153,6 +153,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             StandOn(notes.Position, "collecting a seat's notes", 0.2f);
         }
+        else if (FollowsGuide && GameView.GuideStep is not null && GuideTarget is { } target)
+        {
+            StandOn(target, "following the guide", 0.4f);
+        }
         else
         {
             StandOn(SeatMarker(plane).Position, "waiting by the seat", 0.8f);
@@ -188,13 +192,16 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
             ? pad.Node
             : null;
 
+    /// <summary>Where the guide's arrow points, if anywhere.</summary>
+    protected static Vector3? GuideTarget =>
+        CGenericTutorialManager.GenericTutorialManagerInstance is { TutorialTargetPos: var target } && target != Vector3.Zero ? target : null;
+
     /// <summary>Walks to where the guide points, if it points anywhere; otherwise stands.</summary>
     protected void FollowGuide(string otherwise)
     {
-        if (FollowsGuide && GameView.GuideStep is not null && CGenericTutorialManager.GenericTutorialManagerInstance is { } guide
-            && guide.TutorialTargetPos != Vector3.Zero)
+        if (FollowsGuide && GameView.GuideStep is not null && GuideTarget is { } target)
         {
-            StandOn(guide.TutorialTargetPos, "following the guide", 0.4f);
+            StandOn(target, "following the guide", 0.4f);
         }
         else
         {

@@ -4,11 +4,16 @@ namespace Velmora.Autoplay;
 public sealed class PanelBuyer(Finger finger, Action<string> note)
 {
     private const float PatienceSec = 8f;
+    private const float RetrySec = 60f;
 
+    private readonly Dictionary<string, float> _givenUp = [];
     private PanelOffer? _offer;
     private float _busySec;
 
     public bool IsBusy => _offer is not null;
+
+    /// <summary>An offer that could not be bought a moment ago is left alone for a minute.</summary>
+    public bool Refused(PanelOffer offer) => _givenUp.TryGetValue(offer.Name, out float since) && Clock.RealNow - since < RetrySec;
 
     public void Start(PanelOffer offer) => (_offer, _busySec) = (offer, 0f);
 
@@ -21,6 +26,10 @@ public sealed class PanelBuyer(Finger finger, Action<string> note)
             if (offer.IsBought())
             {
                 note($"Bought {offer.Name} for {offer.Cost} coins.");
+            }
+            else
+            {
+                _givenUp[offer.Name] = Clock.RealNow;
             }
 
             _offer = null;

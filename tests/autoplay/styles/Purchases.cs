@@ -32,7 +32,7 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
 
         _sinceLookSec = 0f;
         CEntityUnlocker? zone = _zones.Cheapest();
-        if (PanelOffers.Cheapest() is { } offer && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
+        if (PanelOffers.Cheapest() is { } offer && !_panels.Refused(offer) && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
         {
             _panels.Start(offer);
             return "choosing " + offer.Name;
