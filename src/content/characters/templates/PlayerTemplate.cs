@@ -89,7 +89,8 @@ public static class PlayerTemplate
         node.Add(new BoxCollider
         {
             Size = new Vector3(VacuumReach, 1f, VacuumReach),
-            Center = new Vector3(0f, 0.5f, VacuumReach / 2f + 0.2f),
+            // Mostly ahead of her, yet around her too: litter by a counter is cleaned without turning to face it.
+            Center = new Vector3(0f, 0.5f, VacuumReach * 0.2f),
             IsTrigger = true,
         });
         node.Add(new CProductSpecificEntity { EntityType = EEntityType.Vacuum });

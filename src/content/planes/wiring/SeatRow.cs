@@ -2,8 +2,8 @@ namespace Velmora.Content.Planes;
 
 /// <summary>
 /// Builds a passenger's seat the only way boarding works: the walk's end on the aisle within a metre of the cushion, the
-/// pile beside it at its final pose, and the side it is served from. A locked seat gets its pad and price, and the pad
-/// stands outside the seat's own subtree.
+/// pile beside it at its final pose, and the side it is served from. A locked seat gets its pad and price; the pad stands
+/// outside the seat's own subtree, in the aisle beside it.
 /// </summary>
 public static class SeatRow
 {
@@ -37,11 +37,16 @@ public static class SeatRow
         return seat;
     }
 
+    /// <summary>
+    /// On the aisle beside the seat: a player who stood where the seat appears would be shut in between it and the wall.
+    /// </summary>
+    public static Vector3 PadPlace(SeatPlan place) => place.Position + new Vector3(0.9f * place.AisleSide, 0f, 0f);
+
     /// <summary>The pad that buys a locked seat. Its price comes from the fleet table, and its key is unique to the seat.</summary>
     public static CEntityUnlocker Pad(Node pads, CabinPlan plan, SeatPlan place, CSeat seat, int number)
     {
         int price = plan.Row.FirstSeatPrice + place.UnlockOrder!.Value * plan.Row.SeatPriceStep;
-        return UnlockPads.Add(pads, $"Buy seat {number}", place.UnlockPad, Ui.Icon("seat"), price,
+        return UnlockPads.Add(pads, $"Buy seat {number}", PadPlace(place), Ui.Icon("seat"), price,
             new CEntityPrefsKey { PublicKey = $"plane{plan.Number}seat", PrivateKeyInd = number }, seat.Node);
     }
 }

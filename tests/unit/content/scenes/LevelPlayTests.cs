@@ -61,6 +61,8 @@ public class LevelPlayTests : EngineTest
 
         Assert.Equal(ECities.Mexica, CContinentContainer.Instance.GetCurrentCity());
         Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPassengerEntityProcessor>(), passenger => passenger.Node.ActiveInHierarchy);
+        var path = new NavPath();
+        Assert.True(NavWorld.FindPath(Player.Node.Position, HallPlan.MapPad, path) && path.IsComplete, "The way back to the map pad is shut.");
     }
 
     [Fact]
