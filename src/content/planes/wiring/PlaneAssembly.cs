@@ -7,6 +7,9 @@ namespace Velmora.Content.Planes;
 /// </summary>
 public sealed class PlaneAssembly
 {
+    /// <summary>Litter flies up to a metre from its point, and the vacuum's pad reaches half a pad from its middle.</summary>
+    private const float LitterClearOfStand = 1.8f;
+
     private readonly CabinPlan _plan;
     private readonly Node _node;
 
@@ -193,12 +196,18 @@ public sealed class PlaneAssembly
         EatingDurationMax = 6f,
     };
 
+    /// <summary>
+    /// Litter lands within a metre of these. None may put it by the vacuum's stand, whose pad takes the vacuum back from
+    /// whoever steps on it to clean there; such a point moves sideways, away from the stand.
+    /// </summary>
     private Node GarbagePoints()
     {
         Node root = _node.AddChild("Litter", new Vector3(_plan.CenterX, Site.CabinFloorY, _plan.FirstRowZ));
+        Vector3 stand = _plan.Vacuum.Pad;
         foreach (Vector3 point in _plan.GarbagePoints)
         {
-            root.AddChild("Point").Position = point;
+            bool byTheStand = (point - stand).Flat.Length() < LitterClearOfStand;
+            root.AddChild("Point").Position = byTheStand ? point with { X = stand.X - LitterClearOfStand * MathF.Sign(stand.X - _plan.CenterX) } : point;
         }
 
         return root;
