@@ -12,7 +12,7 @@ public sealed class PlaythroughTests : IDisposable
     [Theory]
     [InlineData(PlayStyle.Careful)]
     [InlineData(PlayStyle.Careless)]
-    [InlineData(PlayStyle.Random, Skip = "Random presses make the pool log \"possible previosly repooled object\" (seed 7).")]
+    [InlineData(PlayStyle.Random)]
     public void Every_style_flies_without_an_error_or_a_dead_end_and_its_save_plays_on(PlayStyle style)
     {
         Fly(style, flights: 2);

@@ -6,9 +6,20 @@ public static class Effects
     private static readonly Curve s_fade = Curve.Linear((0f, 1f), (0.7f, 1f), (1f, 0f));
     private static readonly Curve s_pop = Curve.Eased((0f, 0.2f), (0.25f, 1f), (1f, 0f));
 
-    /// <summary>Over a passenger who got what he asked for.</summary>
-    public static Node Hearts(Templates templates) => OneOff(templates, nameof(Hearts), 6, Sounds.Served, new ParticleEmitter
+    /// <summary>
+    /// Hearts that fly from the hostess to a passenger she calms. The one who sends them returns them to the pool when they
+    /// arrive, so unlike the other effects they do not go back by themselves.
+    /// </summary>
+    public static Node Hearts(Templates templates) => templates.Pooled(nameof(Hearts), 6, () =>
     {
+        var effect = new Node(nameof(Hearts));
+        effect.Add(HeartBurst());
+        return effect.PlaysOnShow(Sounds.Served).Node;
+    });
+
+    private static ParticleEmitter HeartBurst() => new()
+    {
+        PlayOnActivate = true,
         Bursts = [new(5)],
         Shape = EmitShape.Cone(45f),
         Speed = (1.6f, 2.8f),
@@ -17,7 +28,7 @@ public static class Effects
         Size = (0.35f, 0.55f),
         Angle = (-20f, 20f),
         Look = new() { Texture = Pictures.Named("effect-heart"), SizeOverLife = s_pop },
-    });
+    };
 
     /// <summary>Where something has just been bought.</summary>
     public static Node Unlock(Templates templates) => OneOff(templates, nameof(Unlock), 2, Sounds.Fanfare, Confetti(40), Puffs(10));
