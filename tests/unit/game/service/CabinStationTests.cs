@@ -1,6 +1,6 @@
 namespace Velmora.Tests.GameTests;
 
-/// <summary>The galley's counters and the bin as the airline level wires them.</summary>
+/// <summary>The cabin's service as the airline level wires it: hand-overs, the galley's counters and the bin.</summary>
 public class CabinStationTests : EngineTest
 {
     private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
@@ -44,6 +44,35 @@ public class CabinStationTests : EngineTest
         Step();
 
         Assert.Equal((0, null), (counter.CollidedObjects.Count, counter.CurrentTriggerPlayer));
+    }
+
+    [Fact]
+    public void OnlyAPassengerWhoIsAskingIsHandedWhatHeWants()
+    {
+        Launch();
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
+        CPassengerEntityProcessor passenger = Plane.PassengersContainer.Passengers[0];
+        EStackableObjectType wish = Plane.GetFoodGenerators()[0].CurrentItemType;
+        passenger.ConsumeProductInPlaneBehaviour.SetCurrentRequestConsumableType(wish);
+        CFood food = CRuntimeUtil.CloneFromPool(
+            CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(wish), true).Get<CFood>();
+        Assert.True(Player.ObjectStack.AddDirectStack(food));
+        RunFor(0.5f);
+
+        // Seated and touchable, but with no open request: as someone back from the toilet queue would be.
+        passenger.ColliderToTake!.Enabled = true;
+        Player.OnPassengerTriggerEnter(passenger.Node);
+        RunFor(0.7f);
+        Assert.Contains(food, Player.ObjectStack.Stack);
+
+        passenger.SetPassengerToRequest();
+        Player.OnPassengerTriggerEnter(passenger.Node);
+        RunFor(0.7f);
+        Assert.DoesNotContain(food, Player.ObjectStack.Stack);
+        Assert.Equal((EPassengerStates.Consuming, food), (passenger.GetPassengerState(), passenger.ConsumeProductInPlaneBehaviour.GetCurrentConsumableProduct()));
     }
 
     private void Launch()
