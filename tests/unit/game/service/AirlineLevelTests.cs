@@ -1,7 +1,7 @@
 namespace Velmora.Tests.GameTests;
 
-/// <summary>The cabin's service as the airline level wires it: hand-overs, the galley's counters and the bin.</summary>
-public class CabinStationTests : EngineTest
+/// <summary>Hand-overs, the galley, the bin and the guide arrows as the airline level wires them.</summary>
+public class AirlineLevelTests : EngineTest
 {
     private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
 
@@ -73,6 +73,25 @@ public class CabinStationTests : EngineTest
         RunFor(0.7f);
         Assert.DoesNotContain(food, Player.ObjectStack.Stack);
         Assert.Equal((EPassengerStates.Consuming, food), (passenger.GetPassengerState(), passenger.ConsumeProductInPlaneBehaviour.GetCurrentConsumableProduct()));
+    }
+
+    [Fact]
+    public void AGuideArrowsEdgeMarkFollowsItAndComesBackAfterItWasHidden()
+    {
+        Launch();
+        Node arrow = CTerminalBase.Instance.Node.AddChild("Arrow", new Vector3(1f, 0f, 1f));
+        CArrowTo edge = arrow.Add(new CArrowTo());
+        Step(2);
+        COffScreenUIV2 mark = edge.OffScreenUI!;
+
+        arrow.Active = false;
+        Step();
+        Assert.False(mark.Node.Active);
+
+        arrow.Position = new Vector3(40f, 0f, -30f);
+        arrow.Active = true;
+        Step(2);
+        Assert.Equal((true, arrow.Position), (mark.Node.Active, mark.GetTargetPos()));
     }
 
     private void Launch()
