@@ -94,6 +94,34 @@ public class AirlineLevelTests : EngineTest
         Assert.Equal((true, arrow.Position), (mark.Node.Active, mark.GetTargetPos()));
     }
 
+    [Fact]
+    public void ALookStepAsksForItsTargetUntilItHasOne()
+    {
+        Launch();
+        CArcadeIdleTutorialManager guide = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
+        int asked = 0;
+        Node place = CTerminalBase.Instance.Node;
+        CLookLocationTutorial look = guide.Node.AddChild("Look", Vector3.Zero).Add(new CLookLocationTutorial
+        {
+            IsTargetFixed = false,
+            ParamGetterCallback = args =>
+            {
+                args.TargetLocation = ++asked < 4 ? null : place;
+                return asked >= 3;
+            },
+        });
+        look.SetJobManager(guide);
+        look.InitOnce();
+
+        for (int frame = 0; frame < 6; frame++)
+        {
+            look.OnUpdate();
+        }
+
+        // The third answer says yes but names no place, so it counts as none.
+        Assert.Equal((4, CLookLocationTutorial.ELookState.LookWait), (asked, look.LookState));
+    }
+
     private void Launch()
     {
         Restart([.. GameScenes.All]);
