@@ -65,6 +65,31 @@ public class LevelPlayTests : EngineTest
         Assert.True(NavWorld.FindPath(Player.Node.Position, HallPlan.MapPad, path) && path.IsComplete, "The way back to the map pad is shut.");
     }
 
+    [Theory]
+    [InlineData(0.65f, 0f)]
+    [InlineData(-0.65f, 0f)]
+    [InlineData(0f, 0.65f)]
+    [InlineData(0f, -0.65f)]
+    public void TheMapOpensWhereverThePlayerStandsOnItsDrawnPad(float x, float z)
+    {
+        Launch();
+        RunFor(1f);
+        Player.UpdatePosition(HallPlan.MapPad + new Vector3(x, 0f, z));
+        RunFor(0.5f);
+        Assert.True(CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.GetMapUIIsActive(), $"{Player.Node.Position}");
+    }
+
+    [Fact]
+    public void TheHomeButtonStaysHiddenInALevelWithoutAHome()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.HomeButtonTutorialCompleted = true;
+        CProductSpecificGamePlayUI screen = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
+        screen.ActivateHomeButton(true);
+        RunFor(0.5f);
+        Assert.False(screen.HomeButton.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
     {
