@@ -90,6 +90,36 @@ public class LevelPlayTests : EngineTest
         Assert.False(screen.HomeButton.Node.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// She leaves the desk as the last ticket is checked, a second late as a new player is, takes the notes and walks to
+    /// the door at her speed: the plane must still be open when she gets there.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoTakesTheDeskNotesAndFollowsTheLastPassengerIsAboardBeforeTheDoorCloses()
+    {
+        const float ReactionSec = 1.5f;
+        Launch();
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        CTicketCollectingLocationStandard desk = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => desk.GetTicketSoldCount() >= Plane.SeatContainer.GetTotalUnlockedSeatsCount(), 90f);
+
+        RunFor(ReactionSec + (WalkLength(HallPlan.DeskPad, HallPlan.DeskPile) / PlayerTemplate.WalkSpeed));
+        Player.UpdatePosition(HallPlan.DeskPile);
+        RunUntil(() => !desk.MoneyStack.HasMoney(), 5f);
+        RunFor(WalkLength(HallPlan.DeskPile, Plane.PlayerInitialStandLocation.Position) / PlayerTemplate.WalkSpeed);
+
+        Assert.True(Plane.GetIfIsOnTheGround(), $"The door closed first ({Plane.GetPlaneState()}).");
+    }
+
+    private static float WalkLength(Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        Assert.True(NavWorld.FindPath(from, to, path) && path.IsComplete);
+        return path.Length;
+    }
+
     [Fact]
     public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
     {
