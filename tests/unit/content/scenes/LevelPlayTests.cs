@@ -121,6 +121,26 @@ public class LevelPlayTests : EngineTest
     }
 
     [Fact]
+    public void APlayerWhoStandsWithATrayThroughTheLandingFallsGetsUpAndTheMapComesBack()
+    {
+        Launch();
+        CTerminalBase terminal = CTerminalBase.Instance;
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        CProductSpecificMarker? food = null;
+        RunUntil(() => (food = Plane.Node.FindAllBelow<CProductSpecificMarker>()
+            .FirstOrDefault(pad => pad.MarkerMode == EMarkerMode.Output && pad.Node.ActiveInHierarchy)) is not null, 150f);
+        Player.UpdatePosition(food!.Node.Position);
+        RunUntil(() => Player.ObjectStack.GetObjectCount() > 0, 5f);
+        Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
+
+        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsDrivingOnTheGroundToGetSlower, 120f);
+        Assert.False(Player.ControlIsActive);
+        RunUntil(() => Player.ControlIsActive && terminal.MapEntityProcessor.Node.ActiveInHierarchy, 30f);
+    }
+
+    [Fact]
     public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
     {
         Launch();
