@@ -141,6 +141,21 @@ public class LevelPlayTests : EngineTest
     }
 
     [Fact]
+    public void TheMapOpensWhenItsPadAppearsUnderThePlayer()
+    {
+        Launch();
+        CTerminalBase terminal = CTerminalBase.Instance;
+        terminal.ActivateMapEntityProcessor(false);
+        Player.UpdatePosition(HallPlan.MapPad + new Vector3(0.5f, 0f, 0f));
+        RunFor(0.5f);
+
+        terminal.ActivateMapEntityProcessor(true);
+        RunFor(0.5f);
+
+        Assert.True(CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.GetMapUIIsActive());
+    }
+
+    [Fact]
     public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
     {
         Launch();
