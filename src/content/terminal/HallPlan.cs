@@ -22,7 +22,8 @@ public static class HallPlan
 
     public static Vector3 DeskPad => Desk + new Vector3(0f, 0f, 1.05f);
 
-    public static Vector3 DeskPile => new(-2.9f, 0f, 2.6f);
+    /// <summary>Beside the counter's stair end, on the player's way from her pad round the counter to the stair's foot.</summary>
+    public static Vector3 DeskPile => new(-3.0f, 0f, 1.8f);
 
     /// <summary>The queue's head, in front of the counter; it runs back down the screen.</summary>
     public static Vector3 QueueHead => Desk + new Vector3(0f, 0f, -1.0f);

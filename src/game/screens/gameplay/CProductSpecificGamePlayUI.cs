@@ -39,8 +39,9 @@ public partial class CProductSpecificGamePlayUI : CGameplayUIBase, IObserver
     public void ActivateUpgrdeButton(bool active) =>
         UpgradeButton.Node.Active = active && Guide is { UpgradeUIButtonTutorialCompleted: true };
 
+    /// <summary>Shows the home button once the guide has brought it in, and only in a level that has a home to go to.</summary>
     public void ActivateHomeButton(bool active) =>
-        HomeButton.Node.Active = active && Guide is { HomeButtonTutorialCompleted: true };
+        HomeButton.Node.Active = active && Guide is { HomeButtonTutorialCompleted: true } && CHomeManager.Instance is not null;
 
     public void ActivateShopButton(bool active) => ShopButton.Node.Active = active;
 

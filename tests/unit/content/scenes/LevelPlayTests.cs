@@ -65,6 +65,96 @@ public class LevelPlayTests : EngineTest
         Assert.True(NavWorld.FindPath(Player.Node.Position, HallPlan.MapPad, path) && path.IsComplete, "The way back to the map pad is shut.");
     }
 
+    [Theory]
+    [InlineData(0.65f, 0f)]
+    [InlineData(-0.65f, 0f)]
+    [InlineData(0f, 0.65f)]
+    [InlineData(0f, -0.65f)]
+    public void TheMapOpensWhereverThePlayerStandsOnItsDrawnPad(float x, float z)
+    {
+        Launch();
+        RunFor(1f);
+        Player.UpdatePosition(HallPlan.MapPad + new Vector3(x, 0f, z));
+        RunFor(0.5f);
+        Assert.True(CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.GetMapUIIsActive(), $"{Player.Node.Position}");
+    }
+
+    [Fact]
+    public void TheHomeButtonStaysHiddenInALevelWithoutAHome()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.HomeButtonTutorialCompleted = true;
+        CProductSpecificGamePlayUI screen = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
+        screen.ActivateHomeButton(true);
+        RunFor(0.5f);
+        Assert.False(screen.HomeButton.Node.ActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// She leaves the desk as the last ticket is checked, a second late as a new player is, takes the notes and walks to
+    /// the door at her speed: the plane must still be open when she gets there.
+    /// </summary>
+    [Fact]
+    public void APlayerWhoTakesTheDeskNotesAndFollowsTheLastPassengerIsAboardBeforeTheDoorCloses()
+    {
+        const float ReactionSec = 1.5f;
+        Launch();
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        CTicketCollectingLocationStandard desk = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => desk.GetTicketSoldCount() >= Plane.SeatContainer.GetTotalUnlockedSeatsCount(), 90f);
+
+        RunFor(ReactionSec + (WalkLength(HallPlan.DeskPad, HallPlan.DeskPile) / PlayerTemplate.WalkSpeed));
+        Player.UpdatePosition(HallPlan.DeskPile);
+        RunUntil(() => !desk.MoneyStack.HasMoney(), 5f);
+        RunFor(WalkLength(HallPlan.DeskPile, Plane.PlayerInitialStandLocation.Position) / PlayerTemplate.WalkSpeed);
+
+        Assert.True(Plane.GetIfIsOnTheGround(), $"The door closed first ({Plane.GetPlaneState()}).");
+    }
+
+    private static float WalkLength(Vector3 from, Vector3 to)
+    {
+        var path = new NavPath();
+        Assert.True(NavWorld.FindPath(from, to, path) && path.IsComplete);
+        return path.Length;
+    }
+
+    [Fact]
+    public void APlayerWhoStandsWithATrayThroughTheLandingFallsGetsUpAndTheMapComesBack()
+    {
+        Launch();
+        CTerminalBase terminal = CTerminalBase.Instance;
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        CProductSpecificMarker? food = null;
+        RunUntil(() => (food = Plane.Node.FindAllBelow<CProductSpecificMarker>()
+            .FirstOrDefault(pad => pad.MarkerMode == EMarkerMode.Output && pad.Node.ActiveInHierarchy)) is not null, 150f);
+        Player.UpdatePosition(food!.Node.Position);
+        RunUntil(() => Player.ObjectStack.GetObjectCount() > 0, 5f);
+        Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
+
+        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsDrivingOnTheGroundToGetSlower, 120f);
+        Assert.False(Player.ControlIsActive);
+        RunUntil(() => Player.ControlIsActive && terminal.MapEntityProcessor.Node.ActiveInHierarchy, 30f);
+    }
+
+    [Fact]
+    public void TheMapOpensWhenItsPadAppearsUnderThePlayer()
+    {
+        Launch();
+        CTerminalBase terminal = CTerminalBase.Instance;
+        terminal.ActivateMapEntityProcessor(false);
+        Player.UpdatePosition(HallPlan.MapPad + new Vector3(0.5f, 0f, 0f));
+        RunFor(0.5f);
+
+        terminal.ActivateMapEntityProcessor(true);
+        RunFor(0.5f);
+
+        Assert.True(CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.GetMapUIIsActive());
+    }
+
     [Fact]
     public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
     {
