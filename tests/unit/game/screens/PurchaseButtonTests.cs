@@ -4,7 +4,7 @@ using static Velmora.Tests.CarryTests.CarryParts;
 
 namespace Velmora.Tests.ScreenTests;
 
-/// <summary>The buttons that buy an upgrade or an outfit, on a running level.</summary>
+/// <summary>The buttons and panels that buy an upgrade, a menu or an outfit, on a running level.</summary>
 public sealed class PurchaseButtonTests : CarryTest
 {
     private const int OutfitType = (int)EStackableObjectType.SkinPink;
@@ -55,6 +55,48 @@ public sealed class PurchaseButtonTests : CarryTest
         RunFor(0.5f);
 
         Assert.Equal((true, coinsAfter), (outfit.IsPurchased, Coins));
+    }
+
+    [Fact]
+    public void TheFoodPanelSellsAtTheCurrentPriceAndClosesWhenItsButtonIsDisabled()
+    {
+        Coins = 60;
+        Put(new Node("Menu").Add(new CFoodContainer
+        {
+            FoodContainerEntities =
+            [
+                new() { MealType = EItemType.Beverage, Level = 1 },
+                new() { MealType = EItemType.Beverage, Level = 2, UnlockCost = 50 },
+            ],
+        }));
+        CFoodUpgradeUI panel = FoodPanel();
+
+        // Before the panel's own first refresh.
+        panel.OnUpgradeButtonClicked();
+        Assert.Equal(10, Coins);
+
+        panel.OnOpenButtonClicked();
+        panel.EnableButton(false);
+        Assert.False(panel.UpgradeUIContainer.Active);
+    }
+
+    private CFoodUpgradeUI FoodPanel()
+    {
+        var node = new Node("Food upgrade");
+        Label Text(string name) => node.AddChild(name).Add(new Widget()).Node.Add(new Label());
+        Image Picture(string name) => node.AddChild(name).Add(new Widget()).Node.Add(new Image());
+        Node container = node.AddChild("Panel");
+        return Put(node.Add(new CFoodUpgradeUI
+        {
+            CurrentFoodImage = Picture("Now"),
+            NextFoodImage = Picture("Next"),
+            UpgradeCostText = Text("Cost"),
+            ProfitText = Text("Profit"),
+            UpgradeUIContainer = container,
+            EnableAnim = container.Add(new TweenPlayer { Recipe = panel => panel.PunchScale(new Vector3(0.1f), 0.3f, vibrato: 2) }),
+            OpenButton = node.AddChild("Open"),
+            TutorialHand = node.AddChild("Hand"),
+        }));
     }
 
     private static CAdsObserverArgs Delivered(int item) => new()
