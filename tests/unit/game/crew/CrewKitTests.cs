@@ -84,4 +84,26 @@ public sealed class CrewKitTests : CarryTest
         menu.UpdateFoodLevel();
         Assert.Equal((2, 0f, 0), (menu.GetFoodLevel(), menu.GetProfit(), menu.GetNextFoodUnlockCost()));
     }
+
+    [Fact]
+    public void LeavingHomeShowsAUsedPadAgainAndCallsOffAWaitOnIt()
+    {
+        CHomeActionEntityProcessor pad = Entity(new CHomeActionEntityProcessor(), new Vector3(3f, 0f, 3f));
+        Node marker = Marker(pad, EMarkerMode.Input).Node;
+        Put(pad);
+        StandAt(marker.Position);
+        RunFor(1.5f);
+        Assert.Equal((EHomeActionState.Entered, false), (pad.State, marker.Active));
+
+        pad.ExitImmediate();
+        Assert.Equal((EHomeActionState.Entering, true), (pad.State, marker.Active));
+
+        StandAt(Vector3.Zero);
+        RunFor(0.2f);
+        StandAt(marker.Position);
+        RunFor(0.5f);
+        pad.ExitImmediate();
+        RunFor(1f);
+        Assert.Equal(EHomeActionState.Entering, pad.State);
+    }
 }
