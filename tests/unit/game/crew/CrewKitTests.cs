@@ -106,4 +106,49 @@ public sealed class CrewKitTests : CarryTest
         RunFor(1f);
         Assert.Equal(EHomeActionState.Entering, pad.State);
     }
+
+    [Fact]
+    public void OnlyTheCrewMixesAndACalledOffOrderStopsTheDrinkWithoutKillingTheBar()
+    {
+        CBar bar = Bar();
+        Node counter = OutputOf(bar).Node;
+        CBarSeat seat = bar.Node.FindAllBelow<CBarSeat>()[0];
+        bar.OnCustomerOrdered(seat);
+        var passenger = new Node("Passenger") { Tag = CProductSpecificItemTags.Passenger, LocalPosition = counter.Position };
+        Carrier(passenger);
+        Level.AddChild(passenger);
+        RunFor(2f);
+        Assert.Equal(EBarState.Waiting, bar.BarState);
+
+        passenger.Active = false;
+        StandAt(counter.Position);
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink);
+        bar.ClearAllOrders();
+        Assert.Equal(EBarState.Waiting, bar.BarState);
+
+        bar.OnCustomerOrdered(seat);
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink);
+        bar.ClearSeat(seat);
+        Assert.Equal((EBarState.Waiting, 0), (bar.BarState, bar.OrderQueue.Count));
+    }
+
+    private CBar Bar()
+    {
+        var seat = new Node("Seat") { LocalPosition = new Vector3(-3f, 0f, 0f) };
+        var progress = new Node("Progress");
+        CBar bar = Entity(
+            new CBar
+            {
+                BarmenUnlocker = new CSpecificEntityUnlocker(),
+                OrderCreationPos = new Node("Pour"),
+                PlayerServePosition = new Node("Serve") { LocalPosition = new Vector3(3f, 0f, 4f) },
+                Barmen = new Node("Barman").Add(new CBarmen { BarmenAnimator = new Node("Body").Add(new Animator { Graph = new AnimatorGraph() }) }),
+                CapacityUI = progress.Add(new CCapacityUI { ProgressBar = progress, ProgressFillImage = progress.Add(new Image()) }),
+            },
+            new Vector3(0f, 0f, 4f));
+        Marker(bar, EMarkerMode.Output, Vector3.Right * 3f);
+        seat.Add(new CBarSeat { SittingPoint = seat, OrderReceivingPos = seat, MoneyStack = Pile(Vector3.Zero) });
+        bar.Node.AddChild(seat);
+        return Put(bar);
+    }
 }
