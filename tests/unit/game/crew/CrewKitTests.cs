@@ -132,6 +132,33 @@ public sealed class CrewKitTests : CarryTest
         Assert.Equal((EBarState.Waiting, 0), (bar.BarState, bar.OrderQueue.Count));
     }
 
+    [Fact]
+    public void AShelfLaysOnlyTheSuppliesThatItCountsUpToItsCapacity()
+    {
+        Level.Add(new CProductSpecificDataContainerManager
+        {
+            TextRewardForAnimatedScatteredMoney = Scene.Templates.TextRewardForAnimatedScatteredMoney,
+            MoneyTemplate = Scene.Templates.MoneyTemplate,
+            EmojiAngry = new Node("Angry"),
+            HeartEffect = new Node("Heart"),
+            ToiletPaper = new Node("Paper"),
+            Pilot = new Node("Pilot"),
+            Pirate = new Node("Pirate"),
+            ElectricShockEffect = new Node("Shock"),
+            SupplyTemplateEntities = [new() { SupplyType = EStackableObjectType.ToiletPaper, ItemTemplate = TemplateOf(Apple) }],
+        });
+        var node = new Node("Shelf") { LocalPosition = new Vector3(6f, 0f, 6f) };
+        CSupplyContainer shelf = node.Add(new TaughtShelf { SupplyType = EStackableObjectType.ToiletPaper, MinimumCapacity = 3, MaximumCapacity = 5 });
+        node.Add(new CProductSpecificEntity());
+        Marker(shelf, EMarkerMode.Output);
+        Put(shelf);
+        RunFor(2.5f);
+
+        Assert.Equal((3, 3), (shelf.CurrentCapacity, OutputOf(shelf).Placer.GetObjectCount()));
+        shelf.AddObject(4);
+        Assert.Equal((5, 5), (shelf.CurrentCapacity, OutputOf(shelf).Placer.GetObjectCount()));
+    }
+
     private CBar Bar()
     {
         var seat = new Node("Seat") { LocalPosition = new Vector3(-3f, 0f, 0f) };
@@ -150,5 +177,11 @@ public sealed class CrewKitTests : CarryTest
         seat.Add(new CBarSeat { SittingPoint = seat, OrderReceivingPos = seat, MoneyStack = Pile(Vector3.Zero) });
         bar.Node.AddChild(seat);
         return Put(bar);
+    }
+
+    /// <summary>A shelf whose supplies have been introduced already.</summary>
+    private sealed class TaughtShelf : CSupplyContainer
+    {
+        public override bool GetTutorialCompleteCondition() => true;
     }
 }
