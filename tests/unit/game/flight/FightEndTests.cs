@@ -1,0 +1,93 @@
+namespace Velmora.Tests.FlightTests;
+
+/// <summary>A fight put into a running copy of the airline level, whose cabin has no events of its own.</summary>
+public class FightEndTests : EngineTest
+{
+    private CFightBetweenPassengersEvent _fight = null!;
+
+    private static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_fight_without_two_passengers_ends_at_once_unpaid_and_can_come_again(int aboard)
+    {
+        LaunchWithFight();
+        Board(aboard);
+        int coins = CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin);
+
+        for (int turn = 0; turn < 2; turn++)
+        {
+            RunOneFight(() => { });
+        }
+
+        Assert.Equal(coins, CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin));
+    }
+
+    [Fact]
+    public void A_fight_broken_off_by_the_landing_completes_unpaid_and_the_next_one_starts_afresh()
+    {
+        LaunchWithFight();
+        Board(2);
+        int coins = CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin);
+
+        for (int turn = 0; turn < 2; turn++)
+        {
+            RunOneFight(() =>
+            {
+                Assert.Equal(2, _fight.FightingPassengers.Count);
+                _fight.EndTheEvent();
+            });
+        }
+
+        Assert.Equal(coins, CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin));
+    }
+
+    private void RunOneFight(Action meanwhile)
+    {
+        var ended = new Ended();
+        CSOA.Subscribe(CProductSpecificGameSubjects.OnPlaneEventEnded, ended, true);
+        _fight.AutoStartEnabled = true;
+        Step(2);
+        meanwhile();
+        RunFor(0.5f);
+        CSOA.Unsubscribe(CProductSpecificGameSubjects.OnPlaneEventEnded, ended);
+
+        Assert.Equal(
+            (1, EJobstate.Idle, false, 0),
+            (ended.Count, _fight.GetState(), _fight.AutoStartEnabled, _fight.Passengers.Count + _fight.FightingPassengers.Count));
+    }
+
+    private static void Board(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Plane.PassengersContainer.AddPassengerToContaienr(CTerminalBase.Instance.PassengerSpawner.GetStandardPassenger());
+        }
+    }
+
+    private void LaunchWithFight()
+    {
+        Restart([.. GameScenes.All]);
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        Node cabin = Plane.Node.AddChild("Fight");
+        _fight = cabin.Add(new CFightBetweenPassengersEvent
+        {
+            FightArea = cabin.AddChild(new Node("Area") { Active = false }).Add(new CFightArea()),
+            Arrow = cabin.AddChild("Arrow"),
+            FightLocations = [cabin.AddChild("Left", Vector3.Left), cabin.AddChild("Right", Vector3.Right)],
+            AutoStartEnabled = false,
+            LoopCountForJobComplete = 2,
+            PlaneInsideEvent = EPlaneInsideEvents.FightBetweenPassengersEvent,
+            Prize = 50,
+        });
+        Step();
+    }
+
+    private sealed class Ended : IObserver
+    {
+        public int Count { get; private set; }
+
+        public void UpdateObserver(CObserverArgs args) => Count++;
+    }
+}
