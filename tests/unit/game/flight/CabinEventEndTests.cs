@@ -1,12 +1,12 @@
+using Velmora.Tests.GameTests;
+
 namespace Velmora.Tests.FlightTests;
 
-/// <summary>Events put into a running copy of the airline level, whose cabin has no events of its own.</summary>
-public class CabinEventEndTests : EngineTest
+/// <summary>Events put into a running copy of the airline level.</summary>
+public class CabinEventEndTests : AirlineTest
 {
     private CFightBetweenPassengersEvent _fight = null!;
     private CPlaneEventBase _event = null!;
-
-    private static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
 
     [Theory]
     [InlineData(0)]
@@ -94,8 +94,7 @@ public class CabinEventEndTests : EngineTest
 
     private void LaunchWithAFight()
     {
-        Restart([.. GameScenes.All]);
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        LaunchAirline();
         Node cabin = Plane.Node.AddChild("Fight");
         _event = _fight = cabin.Add(new CFightBetweenPassengersEvent
         {
