@@ -1,14 +1,15 @@
+using Velmora.Tests.GameTests;
+
 namespace Velmora.Tests.FlightTests;
 
 /// <summary>A pooled bomb in a running copy of the airline level.</summary>
-public class BombTests : EngineTest
+public class BombTests : AirlineTest
 {
     [Fact]
     public void A_bomb_brings_its_grid_wherever_it_is_put_and_once_defused_no_longer_takes_the_player()
     {
-        Restart([.. GameScenes.All]);
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
-        CBomb bomb = BuildBomb(CTerminalBase.Instance.CurrentPlane.Node.AddChild("Bomb"));
+        LaunchAirline();
+        CBomb bomb = BuildBomb(Plane.Node.AddChild("Bomb"));
         Step();
 
         foreach (Vector3 place in (Vector3[])[new(3f, 0f, 2f), new(-4f, 1f, 6f)])

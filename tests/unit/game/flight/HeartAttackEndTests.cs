@@ -1,14 +1,15 @@
+using Velmora.Tests.GameTests;
+
 namespace Velmora.Tests.FlightTests;
 
-/// <summary>A heart attack put into a running copy of the airline level, whose cabin has no events of its own.</summary>
-public class HeartAttackEndTests : EngineTest
+/// <summary>A heart attack put into a running copy of the airline level.</summary>
+public class HeartAttackEndTests : AirlineTest
 {
     [Fact]
     public void A_heart_attack_left_alone_until_the_landing_packs_up_and_the_machine_can_no_longer_lose_it()
     {
-        Restart([.. GameScenes.All]);
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
-        CHeartMassageEvent heart = AddHeartAttack(CTerminalBase.Instance.CurrentPlane.Node);
+        LaunchAirline();
+        CHeartMassageEvent heart = AddHeartAttack(Plane.Node);
         CProductSpecificGamePlayUI hud = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
 
         heart.AutoStartEnabled = true;

@@ -1,15 +1,16 @@
+using Velmora.Tests.GameTests;
+
 namespace Velmora.Tests.FlightTests;
 
 /// <summary>The stun gun in a running copy of the airline level, aimed at a spot that holds still in front of the camera.</summary>
-public class TaserGunTests : EngineTest
+public class TaserGunTests : AirlineTest
 {
     [Fact]
     public void A_miss_sets_the_sight_sweeping_again_and_after_a_hit_the_gun_fires_no_more()
     {
-        Restart([.. GameScenes.All]);
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        LaunchAirline();
         Node eye = Camera.Main!.Node;
-        Node range = CTerminalBase.Instance.CurrentPlane.Node.AddChild("Range");
+        Node range = Plane.Node.AddChild("Range");
         Node aim = range.AddChild("Aim");
         aim.Position = eye.Position + eye.Forward * 5f;
         CTaserGun gun = BuildGun(range.AddChild("Gun"), aim);

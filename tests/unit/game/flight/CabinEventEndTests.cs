@@ -1,24 +1,25 @@
+using Velmora.Tests.GameTests;
+
 namespace Velmora.Tests.FlightTests;
 
-/// <summary>A fight put into a running copy of the airline level, whose cabin has no events of its own.</summary>
-public class FightEndTests : EngineTest
+/// <summary>Events put into a running copy of the airline level.</summary>
+public class CabinEventEndTests : AirlineTest
 {
     private CFightBetweenPassengersEvent _fight = null!;
-
-    private static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
+    private CPlaneEventBase _event = null!;
 
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void A_fight_without_two_passengers_ends_at_once_unpaid_and_can_come_again(int aboard)
     {
-        LaunchWithFight();
+        LaunchWithAFight();
         Board(aboard);
         int coins = CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin);
 
         for (int turn = 0; turn < 2; turn++)
         {
-            RunOneFight(() => { });
+            RunOneTurn(() => { });
         }
 
         Assert.Equal(coins, CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin));
@@ -27,13 +28,13 @@ public class FightEndTests : EngineTest
     [Fact]
     public void A_fight_broken_off_by_the_landing_completes_unpaid_and_the_next_one_starts_afresh()
     {
-        LaunchWithFight();
+        LaunchWithAFight();
         Board(2);
         int coins = CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin);
 
         for (int turn = 0; turn < 2; turn++)
         {
-            RunOneFight(() =>
+            RunOneTurn(() =>
             {
                 Assert.Equal(2, _fight.FightingPassengers.Count);
                 _fight.EndTheEvent();
@@ -43,19 +44,44 @@ public class FightEndTests : EngineTest
         Assert.Equal(coins, CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin));
     }
 
-    private void RunOneFight(Action meanwhile)
+    [Fact]
+    public void A_hijack_with_nobody_aboard_ends_at_once_and_can_come_again()
+    {
+        LaunchWithAFight();
+        Node cabin = Plane.Node.AddChild("Hijack");
+        _event = cabin.Add(new CStealingPlaneEvent
+        {
+            PilotLocation = cabin.AddChild("Cockpit"),
+            PassengerReachLocation = cabin.AddChild("Door"),
+            GunDropLocation = cabin.AddChild("Aisle"),
+            TaserGunTemplate = new Node("Gun"),
+            CameraLookTransform = cabin.AddChild("Look"),
+            AutoStartEnabled = false,
+            LoopCountForJobComplete = 2,
+            PlaneInsideEvent = EPlaneInsideEvents.StealinPlanEvent,
+        });
+        Step();
+
+        for (int turn = 0; turn < 2; turn++)
+        {
+            RunOneTurn(() => { });
+        }
+    }
+
+    private void RunOneTurn(Action meanwhile)
     {
         var ended = new Ended();
         CSOA.Subscribe(CProductSpecificGameSubjects.OnPlaneEventEnded, ended, true);
-        _fight.AutoStartEnabled = true;
+        _event.AutoStartEnabled = true;
         Step(2);
         meanwhile();
         RunFor(0.5f);
         CSOA.Unsubscribe(CProductSpecificGameSubjects.OnPlaneEventEnded, ended);
 
         Assert.Equal(
-            (1, EJobstate.Idle, false, 0),
-            (ended.Count, _fight.GetState(), _fight.AutoStartEnabled, _fight.Passengers.Count + _fight.FightingPassengers.Count));
+            (1, EJobstate.Idle, false, 0, 1f),
+            (ended.Count, _event.GetState(), _event.AutoStartEnabled, _fight.Passengers.Count + _fight.FightingPassengers.Count,
+                Clock.Scale));
     }
 
     private static void Board(int count)
@@ -66,12 +92,11 @@ public class FightEndTests : EngineTest
         }
     }
 
-    private void LaunchWithFight()
+    private void LaunchWithAFight()
     {
-        Restart([.. GameScenes.All]);
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        LaunchAirline();
         Node cabin = Plane.Node.AddChild("Fight");
-        _fight = cabin.Add(new CFightBetweenPassengersEvent
+        _event = _fight = cabin.Add(new CFightBetweenPassengersEvent
         {
             FightArea = cabin.AddChild(new Node("Area") { Active = false }).Add(new CFightArea()),
             Arrow = cabin.AddChild("Arrow"),
