@@ -61,7 +61,6 @@ internal static class Galley
         bin.Cover = lid;
         CProductSpecificMarker pad = Pads.Add(bin.Node, EMarkerMode.Input, 0, PadOffset(), new Vector2(CabinPlan.PadSize), "BIN",
             [.. FoodTable.Menu.Select(row => row.Item)]);
-        pad.Node.Active = false;
         Stations.EntityOf(bin).Visuals = [pad.Node];
         return bin;
     }

@@ -60,6 +60,16 @@ public class CGarbageCanEntityProcessor : CStreamedEntityProcessor
         base.OnCreate();
     }
 
+    /// <summary>
+    /// The pad is authored active, since the entity lists only the markers that are active when it is created, and is hidden
+    /// here until the plane is in the air.
+    /// </summary>
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        ActivateMarker(false);
+    }
+
     /// <summary>Litter that lands on the pad, or an item that flies across it, does not work the lid.</summary>
     private void SwingLidFor(Node visitor, float degrees)
     {

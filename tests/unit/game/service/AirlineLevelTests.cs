@@ -28,6 +28,22 @@ public class AirlineLevelTests : EngineTest
     }
 
     [Fact]
+    public void TheBinsPadIsHiddenOnTheGroundAndOpensTheLidWhenSteppedOnInTheAir()
+    {
+        Launch();
+        CGarbageCanEntityProcessor bin = Plane.GarbageCan;
+        Node pad = bin.OwnerEntity!.GetInputMarker(0)!.Node;
+        Assert.False(pad.Active);
+
+        bin.ActivateMarker(true);
+        RunFor(0.6f);
+        Player.UpdatePosition(pad.Position);
+        RunFor(0.6f);
+
+        Assert.True(bin.Cover.LocalRotation.AngleTo(bin.FirstRotationOfCover) > 70f, "The lid stayed shut.");
+    }
+
+    [Fact]
     public void ACounterWhoseOutputIsSwitchedOffForgetsWhoStoodOnIt()
     {
         Launch();
