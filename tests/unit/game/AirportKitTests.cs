@@ -9,7 +9,7 @@ public class AirportKitTests : EngineTest
     private static CTerminalBase Terminal => CTerminalBase.Instance;
 
     [Fact]
-    public void The_gate_lets_its_queue_onto_the_plane_and_a_gate_cleared_at_once_puts_nobody_in_line()
+    public void The_gate_lets_its_queue_onto_the_plane_until_it_is_full_and_a_gate_cleared_at_once_puts_nobody_in_line()
     {
         LaunchAirport();
         CPlane plane = Terminal.CurrentPlane;
@@ -23,16 +23,26 @@ public class AirportKitTests : EngineTest
         RunFor(0.6f);
         Assert.Equal((0, 0), (gate.TicketCollectingQueue.GetQCount(), gate.PassengersInQueue.Count));
 
-        int travellers = Math.Min(3, plane.GetTotalUnlockedSeatCount());
-        for (int i = 0; i < travellers; i++)
+        int seats = plane.GetTotalUnlockedSeatCount();
+        for (int i = 0; i <= seats; i++)
         {
             gate.AddPassenger(Terminal.PassengerSpawner.GetStandardPassenger());
             RunFor(0.3f);
         }
 
-        CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance.MainPlayer.Node.Position = GateCheck.PadPlace;
-        RunUntil(() => plane.GetReservedSeatCount() == travellers, 30f);
-        Assert.Equal((0, travellers), (gate.PassengersInQueue.Count, plane.GetPassengerCount()));
+        Node player = CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance.MainPlayer.Node;
+        player.Position = GateCheck.PadPlace;
+        RunUntil(() => plane.GetPlaneIsFull(), 30f);
+        Assert.Equal((1, seats), (gate.PassengersInQueue.Count, plane.GetPassengerCount()));
+
+        // The one too many is turned away, without a word, at every step onto the pad.
+        player.Position += Vector3.Right * 3f;
+        RunFor(0.5f);
+        player.Position = GateCheck.PadPlace;
+        RunFor(0.3f);
+        Assert.Equal((1, ETicketCheckAreaStates.Waiting), (gate.PassengersInQueue.Count, gate.TicketCheckState));
+        Assert.DoesNotContain(
+            CGameplayUIBase.Instance.DynamicTextObject!.Parent!.FindAllBelow<CDynamicTextController>(), text => text.Node.ActiveInHierarchy);
     }
 
     [Fact]
