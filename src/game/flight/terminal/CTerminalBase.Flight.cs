@@ -219,7 +219,8 @@ public partial class CTerminalBase
 
     private void StepApproach(float elapsed)
     {
-        Screen.SetFlightUI(CurrentFlightDuration > 0f ? elapsed / CurrentFlightDuration : 1f);
+        // The cruise has brought the plane to the end of the bar; measured afresh from the approach it would jump back.
+        Screen.SetFlightUI(1f);
         Screen.SetLandingText((int)(FlightDurationBeforeLanding - elapsed));
         CurrentPlane.EmptyToiletQueue();
         if (elapsed <= FlightDurationBeforeLanding)

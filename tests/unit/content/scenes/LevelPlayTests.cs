@@ -56,6 +56,9 @@ public class LevelPlayTests : EngineTest
         Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
         RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
         Assert.True(Player.GetIsInPlane());
+        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsAboutToLand, 120f);
+        RunFor(1f);
+        Assert.Equal(1f, CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.FlightUI.FillImage.FillAmount);
         RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneStopped, 120f);
         RunUntil(() => Plane.PassengersContainer.Passengers.Count == 0 && Plane.GetIfSeatsAreAllEmpty(), 60f);
 
