@@ -84,7 +84,6 @@ internal static class EventPanels
     private static CEventEndUI Prize(Node panel)
     {
         Node screen = panel.AddBox("Prize");
-        screen.AddScrim();
         Node dialog = screen.AddDialog("WELL DONE!", Tone.Gold, At(0f, 0f, 860f, 940f));
         List<CEventEndUIEntity> entries = [];
         foreach ((EPlaneInsideEvents planeEvent, string icon, string title) in s_prizes)
@@ -106,7 +105,6 @@ internal static class EventPanels
     private static (Animator Fail, Label Reason) Fail(Node panel)
     {
         Node screen = panel.AddBox("Fail");
-        screen.AddScrim();
         Node dialog = screen.AddDialog("OH NO!", Tone.Red, At(0f, 0f, 860f, 820f));
         dialog.AddIcon("warning", At(Alignment.Top, 0f, -300f, 220f, 220f));
         Label reason = dialog.AddCaption("The flight is lost.", 56f, At(Alignment.Top, 0f, -500f, 760f, 140f));

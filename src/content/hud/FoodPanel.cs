@@ -13,7 +13,6 @@ internal static class FoodPanel
         Node hand = open.Node.AddHand(new Vector2(0f, -40f)).Hidden();
 
         Node screen = root.AddBox("Panel");
-        screen.AddScrim();
         Node dialog = screen.AddDialog("NEW MENU", Tone.Coral, At(0f, 0f, 900f, 980f));
         dialog.AddCloseButton(() => food.OnCloseButtonClicked());
         (Image current, Image next) = dialog.AddComparison(-330f);

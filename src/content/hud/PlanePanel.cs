@@ -19,7 +19,6 @@ internal static class PlanePanel
         Button inactive = SideButtons.Add(root, "Not now", "plane", "PLANE", Tone.Grey, slot(), () => plane.OnDisabledButtonClicked());
 
         Node screen = root.AddBox("Panel");
-        screen.AddScrim();
         Node dialog = screen.AddDialog("NEW PLANE", Tone.Blue, At(0f, 0f, 900f, 1000f));
         dialog.AddCloseButton(() => plane.OnCloseButtonClicked());
         (Image current, Image next) = dialog.AddComparison(-330f);

@@ -16,7 +16,6 @@ internal static class RouteMapScreen
     public static CMapAndPlaneUIController Build(Node panel, Templates templates)
     {
         Node screen = panel.AddBox("Route map");
-        screen.AddScrim();
         Node dialog = screen.AddDialog("WHERE TO?", Tone.Teal, At(0f, -80f, DialogWidth, DialogHeight));
         CMapAndPlaneUIController controller = null!;
         dialog.AddCloseButton(() => controller.OnExitButtonClicked());

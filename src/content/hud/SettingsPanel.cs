@@ -15,7 +15,6 @@ internal static class SettingsPanel
 
         Node root = panel.AddBox("Settings");
         Node screen = root.AddBox("Panel");
-        screen.AddScrim();
         Node dialog = screen.AddDialog("SETTINGS", Tone.Blue, At(0f, 0f, 860f, 720f));
         dialog.AddCloseButton(() => settings.ActivateSettingsPanel(false));
         (Image soundOn, Image soundOff) = Switch(dialog, "SOUND", "sound", -260f, on => settings.OnSoundButtonClicked(on));

@@ -16,7 +16,6 @@ internal static class ShopPanel
     public static CShopUI Build(Node panel)
     {
         Node screen = panel.AddBox("Outfit shop");
-        screen.AddScrim();
         float rows = MathF.Ceiling(s_names.Length / (float)Columns);
         Node dialog = screen.AddDialog("OUTFITS", Tone.Purple, At(0f, -20f, 980f, 260f + rows * (CardHeight + Gap)));
         CShopUI shop = null!;

@@ -33,7 +33,6 @@ internal static class UpgradePanel
     public static Node Build(Node panel, Func<CProductSpecificGamePlayUI> hud)
     {
         Node screen = panel.AddBox("Upgrades");
-        screen.AddScrim();
         Node dialog = screen.AddDialog("UPGRADES", Tone.Green, At(0f, 0f, DialogWidth, DialogHeight));
         CUpgradeUI upgrades = null!;
         Node close = dialog.AddCloseButton(() =>

@@ -19,17 +19,14 @@ public static partial class Ui
             return panel;
         }
 
-        /// <summary>Dims the whole screen and takes its presses. The parent must fill the screen.</summary>
-        public Node AddScrim()
+        /// <summary>
+        /// A panel named <see cref="UiMotion.Card"/>, with its title on a slab across its top edge, over a scrim that dims the
+        /// whole screen and takes its presses. The parent must fill the screen.
+        /// </summary>
+        public Node AddDialog(string title, Tone tone, Widget place)
         {
             Image scrim = parent.AddImage("Scrim", null, null, Palette.Ink.WithAlpha(0.55f));
             scrim.Widget.BlocksPointer = true;
-            return scrim.Node;
-        }
-
-        /// <summary>A panel named <see cref="UiMotion.Card"/>, with its title on a slab across its top edge.</summary>
-        public Node AddDialog(string title, Tone tone, Widget place)
-        {
             Node panel = parent.AddPanel(UiMotion.Card, place);
             float width = MathF.Min(620f, place.Width - 260f);
             panel.AddImage("Title", tone.Raised, At(Alignment.Top, 0f, -10f, width, 144f)).Node.AddText(title, 64f, Face(26f));
