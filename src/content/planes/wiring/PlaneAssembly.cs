@@ -24,7 +24,7 @@ public sealed class PlaneAssembly
 
     public CPlane Plane { get; }
 
-    /// <param name="seatPads">Where the pads that buy seats go: outside the plane, so that a seat is never under its pad.</param>
+    /// <param name="seatPads">Where the pads that buy seats go: outside the seats, so that a seat is never under its pad.</param>
     /// <param name="exit">Where landed passengers walk out of the hall.</param>
     /// <param name="ground">What rides with the land: the stair rolls away onto it, and leaves with it.</param>
     public static CPlane Build(CabinPlan plan, Node seatPads, Node exit, Node ground)
