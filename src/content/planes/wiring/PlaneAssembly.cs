@@ -28,7 +28,7 @@ public sealed class PlaneAssembly
 
     public CPlane Plane { get; }
 
-    /// <param name="seatPads">Where the pads that buy seats go: outside the plane, so that a seat is never under its pad.</param>
+    /// <param name="seatPads">Where the pads that buy seats go: outside the seats, so that a seat is never under its pad.</param>
     /// <param name="exit">Where landed passengers walk out of the hall.</param>
     /// <param name="ground">What rides with the land: the stair rolls away onto it, and leaves with it.</param>
     /// <param name="templates">The scene's pool table, which lists what the plane takes from the pool.</param>
