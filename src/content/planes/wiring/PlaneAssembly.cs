@@ -67,6 +67,7 @@ public sealed class PlaneAssembly
         Floors.Flat(_node, CProductSpecificItemTags.Plane, CabinPlan.At(_plan.CenterX - 0.25f, (_plan.RearZ + CabinPlan.FrontZ + 0.9f) / 2f),
             new Vector2(_plan.Width + 0.5f, CabinPlan.FrontZ + 0.9f - _plan.RearZ));
         var seats = Seats(seatPads);
+        CSupplyContainerManager supplies = Supplies.Build(_node, _plan);
         var plane = new CPlane
         {
             PLaneDoor = Door(models),
@@ -76,7 +77,10 @@ public sealed class PlaneAssembly
             PassengersContainer = _node.AddChild("Passengers").Add(new CPassengersContainer { ExitLocation = _node }),
             PassengerRequestingCharacteristics = Requests(),
             FoodGeneratorContainer = Galley.Food(_node, _plan),
-            SupplyContainerManager = Galley.Supplies(_node, _plan),
+            SupplyContainerManager = supplies,
+            Toilet = Toilets.Build(_node, _plan, supplies),
+            MaxToiletVisitBoundaries = SupplyTable.ToiletVisits,
+            MaxSickeningBoundaries = SupplyTable.Sickness,
             VacuumTakeArea = Galley.VacuumStand(_node, _plan),
             GarbageCan = Galley.Bin(_node, _plan),
             PlaneEventContainer = PlaneEvents.Build(_node, _plan, _templates),
