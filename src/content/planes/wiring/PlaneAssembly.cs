@@ -74,6 +74,8 @@ public sealed class PlaneAssembly
             SupplyContainerManager = Galley.Supplies(_node, _plan),
             VacuumTakeArea = Galley.VacuumStand(_node, _plan),
             GarbageCan = Galley.Bin(_node, _plan),
+            BotHostesses = CabinCrew.Hostesses(_node, _plan),
+            Bar = CabinBar.Build(_node, _plan),
             PlaneEventContainer = _node.AddChild("Events").Add(new CPlaneEventContainer()),
             ObstacleToPreventGoOutside = doorway,
             PlayerInitialStandLocation = _node.AddChild("Aboard", CabinPlan.InsideDoor),
