@@ -3,13 +3,9 @@ using Velmora.Tests.GameTests;
 namespace Velmora.Tests.ContentTests;
 
 /// <summary>The hired help of the shipped level: the first plane's hostess and the clerk at the gate desk.</summary>
-public class CrewPlayTests : AirlineTest
+public class CrewPlayTests : CrewTest
 {
-    private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
-
     private static CBotHostessPlayerBase Hostess => Plane.BotHostesses[0];
-
-    private static CTicketCollectingLocationStandard Desk => CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
 
     [Fact]
     public void AHiredHostessServesTheCabinInFlightNapsAfterHerShiftAndAWakesToASlap()
@@ -106,26 +102,6 @@ public class CrewPlayTests : AirlineTest
     }
 
     private static CUpgradableObjectBase Upgradable(EUpgradeItemType kind) => CUpgradableObjectContainer.Instance.GetUpgradable((int)kind)!;
-
-    /// <summary>Pays for the zone from the player's own pocket, filled for the purpose, by standing on it.</summary>
-    private void Buy(CEntityUnlocker zone)
-    {
-        CUserPersistentData.Instance.AddCoins(zone.CurrentUnlockCost);
-        Player.UpdatePosition(zone.Node.Position);
-        RunUntil(() => !zone.Locked, 10f);
-        RunFor(0.5f);
-    }
-
-    /// <summary>The player checks everyone in and stays by the door, out of the passengers' reach, until the plane is up.</summary>
-    private void BoardAndTakeOff(int flight)
-    {
-        CFlightContainer.Instance.SetSelectedFlight(flight);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
-        Player.UpdatePosition(HallPlan.DeskPad);
-        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
-        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
-        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
-    }
 
     private sealed class Heard : IObserver
     {
