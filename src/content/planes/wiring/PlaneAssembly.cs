@@ -83,6 +83,8 @@ public sealed class PlaneAssembly
             MaxSickeningBoundaries = SupplyTable.Sickness,
             VacuumTakeArea = Galley.VacuumStand(_node, _plan),
             GarbageCan = Galley.Bin(_node, _plan),
+            BotHostesses = CabinCrew.Hostesses(_node, _plan),
+            Bar = CabinBar.Build(_node, _plan),
             PlaneEventContainer = PlaneEvents.Build(_node, _plan, _templates),
             ObstacleToPreventGoOutside = doorway,
             PlayerInitialStandLocation = _node.AddChild("Aboard", CabinPlan.InsideDoor),

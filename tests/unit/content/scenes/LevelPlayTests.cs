@@ -14,7 +14,7 @@ public class LevelPlayTests : EngineTest
     {
         Launch();
         CUserPersistentData.Instance.AddCoins(100);
-        CEntityUnlocker pad = Plane.Node.FindBelow<CEntityUnlocker>()!;
+        CEntityUnlocker pad = Plane.Node.FindAllBelow<CEntityUnlocker>().First(zone => zone.GetFirstMatchingComponent<CSeat>() is not null);
         int seats = Plane.SeatContainer.GetTotalUnlockedSeatsCount();
         Player.UpdatePosition(pad.Node.Position);
         RunUntil(() => !pad.Locked, 5f);

@@ -43,6 +43,9 @@ public class ToiletTests : EngineTest
         Player.UpdatePosition(PaperPad);
         RunUntil(() => Player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper), 5f);
         RunUntil(() => Guide.LoadToiletPaperTutorial.JobState == EJobstate.Updating, 5f);
+
+        // With more than one roll aboard, the cabin still has paper after the visit, and the counter has no call to make.
+        RunUntil(() => Player.ObjectStack.GetObjectCount() > 1, 5f);
         int carried = Player.ObjectStack.GetObjectCount();
         Player.UpdatePosition(CabinPad);
         RunUntil(() => Guide.LoadToiletPaperTutorial.GetIsComplete(), 3f);
@@ -168,6 +171,9 @@ public class ToiletTests : EngineTest
         Array.ForEach(done, step => CPrefKeyManager.SetKeyVal($"job_{(int)step}_completecount", 1));
         Restart();
         RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+
+        // Once the paper is loaded, in-flight events may begin; they empty the toilet's queue, which is not what is tried here.
+        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
         RunFor(0.5f);
     }
 

@@ -10,19 +10,5 @@ public static class ToiletLevel
 
     public static SceneDefinition[] Scenes => [GameScenes.All[0], new(AirlineScene.Name, Build)];
 
-    public static IEnumerable<Node> Build()
-    {
-        Node[] roots = [.. AirlineScene.Build()];
-        Node level = roots.Single(root => root.Tag == CLevelManagerBase.LevelTag);
-        CPlaneContainer fleet = level.FindBelow<CPlaneContainer>(includeInactive: true)!;
-        Node terminal = level.FindBelow<CTerminalBase>(includeInactive: true)!.Node;
-        Node seatPads = level.Children.Single(child => child.Name == "Seat pads");
-
-        Node[] firstPlane = [fleet.Planes[0].Node, .. seatPads.Children, .. terminal.Children.Where(child => child.Name.StartsWith("Stair", StringComparison.Ordinal))];
-        Array.ForEach(firstPlane, node => node.SetParent(null));
-        CPlane plane = PlaneAssembly.Build(Plan, seatPads, terminal.Children.Single(child => child.Name == "Exit"), terminal);
-        fleet.Node.AddChild(plane.Node);
-        fleet.Planes = [plane];
-        return roots;
-    }
+    public static IEnumerable<Node> Build() => OnePlaneLevel.Build(Plan.Number);
 }
