@@ -19,22 +19,34 @@ public class LevelContentTests : EngineTest
     public void EverySeatAndEveryPadCanBeReachedFromWhereThePlayerStarts()
     {
         var check = new LevelCheck(AirlineScene.Build());
-        NavSurface cabin = check.AllNodes.SelectMany(node => node.Components).OfType<NavSurface>().Single();
+        NavSurface[] surfaces = [.. check.Components.OfType<NavSurface>()];
+        NavSurface cabin = surfaces.Single(surface => surface.Node.Find<CPlane>() is not null);
+        NavSurface home = surfaces.Single(surface => surface.Node.Find<CHomeManager>() is not null);
         List<NavShape> seats = [.. check.Components.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape)];
+        List<NavShape> furniture = [.. home.Node.FindAllBelow<NavObstacle>(includeInactive: true).Select(obstacle => obstacle.Shape)];
 
         // A seat's pad stands where the seat will be: it is reached while the seat is not yet bought.
-        string[] pads = Unreachable(cabin, [], check.Components.OfType<CEntityUnlocker>().Select(zone => (zone.Node.Path, zone.Node.Position)));
+        var zones = check.Components.OfType<CEntityUnlocker>().Where(zone => zone.Locked)
+            .Select(zone => (zone.Node.Path, zone.Node.Position)).ToLookup(zone => IsAtHome(zone.Position));
         (string, Vector3)[] places =
         [
             .. check.Components.OfType<CSeat>().Select(seat => (seat.Node.Path, seat.DestinationPoint.Position)),
             .. check.Components.OfType<CMarkerBase>().Where(IsWalkedOnto).Select(marker => (marker.Node.Path, marker.Node.Position)),
         ];
-        string[] others = Unreachable(cabin, seats, places);
+        string[] pads = Unreachable(cabin, HallPlan.PlayerStart, [], zones[false]);
+        string[] others = Unreachable(cabin, HallPlan.PlayerStart, seats, places.Where(place => !IsAtHome(place.Item2)));
+        string[] homePads = Unreachable(home, HomePlan.World(HomePlan.Entry), [], zones[true]);
+        string[] homePlaces = Unreachable(home, HomePlan.World(HomePlan.Entry), furniture, places.Where(place => IsAtHome(place.Item2)));
 
         Assert.True(places.Length > 12, "The level has too few places to check.");
+        Assert.True(zones[true].Count() >= 3, "The home has too few things to buy.");
         Assert.Empty(pads);
         Assert.Empty(others);
+        Assert.Empty(homePads);
+        Assert.Empty(homePlaces);
     }
+
+    private static bool IsAtHome(Vector3 place) => Vector3.Distance(place, Site.Home) < 50f;
 
     [Fact]
     public void TheCheckNamesTheNodeOfEachFault()
@@ -68,14 +80,15 @@ public class LevelContentTests : EngineTest
         Assert.NotNull(CTerminalBase.Instance.CurrentPlane);
     }
 
-    private static string[] Unreachable(NavSurface cabin, List<NavShape> extra, IEnumerable<(string Name, Vector3 Place)> goals)
+    private static string[] Unreachable(
+        NavSurface surface, Vector3 start, List<NavShape> extra, IEnumerable<(string Name, Vector3 Place)> goals)
     {
         Node walkable = Node.Spawn("Walkable");
-        walkable.Add(new NavSurface { Floors = [.. cabin.Floors], Obstacles = [.. cabin.Obstacles, .. extra] });
+        walkable.Add(new NavSurface { Floors = [.. surface.Floors], Obstacles = [.. surface.Obstacles, .. extra] });
         var path = new NavPath();
         string[] unreachable =
         [
-            .. goals.Where(goal => !NavWorld.FindPath(HallPlan.PlayerStart, goal.Place, path) || !path.IsComplete
+            .. goals.Where(goal => !NavWorld.FindPath(start, goal.Place, path) || !path.IsComplete
                 || Vector3.Distance(path.Corners[^1].Flat, goal.Place.Flat) > PadReach).Select(goal => goal.Name),
         ];
         walkable.DestroyNow();
