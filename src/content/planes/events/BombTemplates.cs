@@ -5,7 +5,7 @@ namespace Velmora.Content.Planes;
 /// grid lying flat along the world's axes, a collider over it on the panel's layer for the pointer, and a pad in front
 /// where the player steps up to it.
 /// </summary>
-internal static class BombTemplates
+public static class BombTemplates
 {
     private const float WireWidth = 0.075f;
 
@@ -14,8 +14,16 @@ internal static class BombTemplates
 
     private const float PlugLift = 0.02f;
 
-    /// <summary>The pad's middle, in front of the case, where the camera's side is.</summary>
-    private const float PadDistance = 1.15f;
+    /// <summary>
+    /// How far the pad reaches beyond the case, across and along the cabin: the player steps up to the bomb from any side.
+    /// The lobby of a narrow plane leaves little room between the crew seat's pad and the galley's.
+    /// </summary>
+    private static readonly Vector2 s_padMargin = new(0.2f, 0.04f);
+
+    /// <summary>From the bomb to the middle of its pad, which lies around the case.</summary>
+    public static Vector3 PadCentre(BombLayout layout) => Vector3.Forward * BombModels.FootprintCentreZ;
+
+    public static Vector2 PadSize(BombLayout layout) => BombModels.Footprint(layout) + 2f * s_padMargin;
 
     private static readonly (EPointColors Color, Color Tint, string Plug)[] s_wires =
     [
@@ -71,7 +79,7 @@ internal static class BombTemplates
             (end.IsStart ? grid.StartingPointsInGridCoordinate : grid.EndPointsInGridCoordinate).Add(Plug(corner, layout, end));
         }
 
-        Pads.Standing(node, Vector3.Back * PadDistance, new Vector2(0.9f, 0.7f), "DEFUSE");
+        Pads.Standing(node, PadCentre(layout), PadSize(layout), "");
         var confetti = node.AddChild("Confetti", panelMiddle).Add(Confetti());
 
         // The bomb view aims 0.6 m over what it follows: following a point under the panel, and a little beyond its middle,
