@@ -1,0 +1,16 @@
+namespace Velmora.Content.Planes;
+
+/// <summary>The two pilots at the controls, seen through the cockpit's open roof.</summary>
+internal static class Pilots
+{
+    public static void Seat(Node plane, CabinPlan plan)
+    {
+        Node crew = plane.AddChild("Pilots");
+        foreach (var (index, seat) in plan.PilotSeats.Index())
+        {
+            Node pilot = crew.AddChild($"Pilot {index + 1}", seat.Position);
+            pilot.LocalAngles = new Vector3(0f, seat.Yaw, 0f);
+            pilot.AddChild(Figures.SeatedPilot().Node);
+        }
+    }
+}
