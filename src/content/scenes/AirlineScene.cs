@@ -20,7 +20,7 @@ public static class AirlineScene
         level.AddChild(scenery.Root);
         Node seatPads = level.AddChild("Seat pads");
         Node fleet = level.AddChild("Fleet");
-        TerminalAssembly terminal = TerminalAssembly.Build(fleet, seatPads);
+        TerminalAssembly terminal = TerminalAssembly.Build(fleet, seatPads, templates);
         scenery.AddToLand(terminal.Node);
         level.AddChild(player.Node);
         CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node);

@@ -6,7 +6,7 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 public sealed class TerminalAssembly
 {
-    private TerminalAssembly(Node planes, Node seatPads)
+    private TerminalAssembly(Node planes, Node seatPads, Templates templates)
     {
         Node = new Node("Terminal");
         Node.AddModel(HallModels.Shell, castsShadow: false);
@@ -23,7 +23,7 @@ public sealed class TerminalAssembly
         Floors.Flat(Node, CProductSpecificItemTags.Ground, HallPlan.Center, HallPlan.Size);
         Departures(Node.AddChild("Departures", HallPlan.Board));
         Node exit = Node.AddChild("Exit", HallPlan.Exit);
-        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node);
+        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node, templates);
         planes.AddChild(first.Node);
         var fleet = planes.Add(new CPlaneContainer
         {
@@ -74,5 +74,5 @@ public sealed class TerminalAssembly
     public CTerminalBase Terminal { get; }
 
     /// <param name="planes">Where the fleet goes: the planes never move, so they are not under the terminal.</param>
-    public static TerminalAssembly Build(Node planes, Node seatPads) => new(planes, seatPads);
+    public static TerminalAssembly Build(Node planes, Node seatPads, Templates templates) => new(planes, seatPads, templates);
 }

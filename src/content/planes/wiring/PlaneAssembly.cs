@@ -14,10 +14,11 @@ public sealed class PlaneAssembly
     private readonly Node _node;
 
     private readonly Node _ground;
+    private readonly Templates _templates;
 
-    private PlaneAssembly(CabinPlan plan, Node seatPads, Node ground)
+    private PlaneAssembly(CabinPlan plan, Node seatPads, Node ground, Templates templates)
     {
-        (_plan, _ground) = (plan, ground);
+        (_plan, _ground, _templates) = (plan, ground, templates);
         _node = new Node($"Plane {plan.Number}");
         Plane = Build(seatPads);
     }
@@ -27,9 +28,10 @@ public sealed class PlaneAssembly
     /// <param name="seatPads">Where the pads that buy seats go: outside the plane, so that a seat is never under its pad.</param>
     /// <param name="exit">Where landed passengers walk out of the hall.</param>
     /// <param name="ground">What rides with the land: the stair rolls away onto it, and leaves with it.</param>
-    public static CPlane Build(CabinPlan plan, Node seatPads, Node exit, Node ground)
+    /// <param name="templates">The scene's pool table, which lists what the plane takes from the pool.</param>
+    public static CPlane Build(CabinPlan plan, Node seatPads, Node exit, Node ground, Templates templates)
     {
-        var assembly = new PlaneAssembly(plan, seatPads, ground);
+        var assembly = new PlaneAssembly(plan, seatPads, ground, templates);
         assembly.Plane.PassengersContainer.ExitLocation = exit;
         assembly.Plane.PassengersContainer.BaseLocation = exit;
         return assembly.Plane;
@@ -74,7 +76,7 @@ public sealed class PlaneAssembly
             SupplyContainerManager = Galley.Supplies(_node, _plan),
             VacuumTakeArea = Galley.VacuumStand(_node, _plan),
             GarbageCan = Galley.Bin(_node, _plan),
-            PlaneEventContainer = _node.AddChild("Events").Add(new CPlaneEventContainer()),
+            PlaneEventContainer = PlaneEvents.Build(_node, _plan, _templates),
             ObstacleToPreventGoOutside = doorway,
             PlayerInitialStandLocation = _node.AddChild("Aboard", CabinPlan.InsideDoor),
             AvailabAreasToThrowGarbage = GarbagePoints(),
