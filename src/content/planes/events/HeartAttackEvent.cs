@@ -6,8 +6,6 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class HeartAttackEvent
 {
-    public const int Prize = 150;
-
     /// <summary>
     /// From the start, with the pilot's walk of about three seconds: long enough for a first try that misses a few
     /// times, since each good shock heals a fifth of his health at most and the health fades at 0.05 a second.
@@ -34,10 +32,7 @@ internal static class HeartAttackEvent
             Arrow = EventMarks.Arrow(root, player),
             DurationToPilotDie = SecondsToLive,
             PlaneInsideEvent = EPlaneInsideEvents.PilotHeartAttackEvent,
-            Prize = Prize,
-            FailReasonMessage = "THE PILOT DID NOT MAKE IT",
-            AutoStartEnabled = false,
-            LoopCountForJobComplete = int.MaxValue,
+            FailReasonMessage = "The pilot could not be saved.",
         });
     }
 

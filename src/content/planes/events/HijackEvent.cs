@@ -6,8 +6,6 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class HijackEvent
 {
-    public const int Prize = 150;
-
     /// <summary>From the gun's drop: time to walk to it from anywhere in the cabin, and to aim once or twice.</summary>
     public const float SecondsToCrash = 15f;
 
@@ -31,10 +29,7 @@ internal static class HijackEvent
             CameraLookTransform = root.AddChild("Look", last + Vector3.Up),
             DurationToCrash = SecondsToCrash,
             PlaneInsideEvent = EPlaneInsideEvents.StealinPlanEvent,
-            Prize = Prize,
-            FailReasonMessage = "THE PLANE CRASHED",
-            AutoStartEnabled = false,
-            LoopCountForJobComplete = int.MaxValue,
+            FailReasonMessage = "The hijacker flew the plane into the ground.",
         });
     }
 }

@@ -19,7 +19,9 @@ public static class PlaneEvents
     [
         TurbulenceEvent.Build,
 
-        // Then, in this order: the bomb, the fight, the pilot's heart attack and the hijack.
+        // The bomb and the fight come here.
+        HeartAttackEvent.Build,
+        HijackEvent.Build,
     ];
 
     public static CPlaneEventContainer Build(Node plane, CabinPlan plan, Templates templates)
