@@ -7,8 +7,11 @@ namespace Velmora.Content.Planes;
 /// </summary>
 public sealed class PlaneAssembly
 {
-    /// <summary>Litter flies up to a metre from its point, and the vacuum's pad reaches half a pad from its middle.</summary>
-    private const float LitterClearOfStand = 1.8f;
+    /// <summary>
+    /// Litter flies up to a metre from its point, and the vacuum's pad takes the player up to half a pad and its reach
+    /// from its middle; a tenth of a metre to spare.
+    /// </summary>
+    private const float LitterClearOfStand = 1f + CabinPlan.PadSize / 2f + Pads.StandingReach + 0.1f;
 
     private readonly CabinPlan _plan;
     private readonly Node _node;
