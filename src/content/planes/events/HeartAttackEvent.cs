@@ -14,6 +14,9 @@ internal static class HeartAttackEvent
 
     private const float Aft = 180f;
 
+    /// <summary>Above the floor: clear of the player's head as she walks up.</summary>
+    private const float ArrowHeight = 2.2f;
+
     public static CHeartMassageEvent Build(Node events, CabinPlan plan, Templates templates)
     {
         EventPlan places = plan.Events;
@@ -27,9 +30,9 @@ internal static class HeartAttackEvent
             PlayerLocation = Spot(root, "Player", player, places.ShockOperator.Yaw),
             HeartMassageEquipmentLocation = Spot(root, "Machine", machine, 0f),
             HeartMassageEquipmentTemplate = ShockMachine.Template(templates),
-            PlayerFallArea = EventMarks.Target(root, "Help here", player),
+            PlayerFallArea = EventRing.Build(root, "Help here", player),
             CameraLookTransform = Spot(root, "Look", Vector3.Mix(places.Cockpit.Position, machine, 0.5f) + Vector3.Up, 0f),
-            Arrow = EventMarks.Arrow(root, player),
+            Arrow = EventMarkers.Arrow(root.AddChild("Over the pad", player), ArrowHeight),
             DurationToPilotDie = SecondsToLive,
             PlaneInsideEvent = EPlaneInsideEvents.PilotHeartAttackEvent,
             FailReasonMessage = "The pilot could not be saved.",

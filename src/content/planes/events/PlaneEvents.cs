@@ -18,8 +18,8 @@ public static class PlaneEvents
     private static readonly EventBuilder[] s_turns =
     [
         TurbulenceEvent.Build,
-
-        // The bomb and the fight come here.
+        BombEvent.Build,
+        FightEvent.Build,
         HeartAttackEvent.Build,
         HijackEvent.Build,
     ];

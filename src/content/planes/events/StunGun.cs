@@ -40,7 +40,7 @@ internal static class StunGun
             TargetPoint = sight.Hidden(),
             MuzzleFlash = barrel.AddChild("Flash").Add(Effects.Sparkles(16, Palette.Gold)),
             GunModel = model,
-            Arrow = EventMarks.Arrow(gun, Vector3.Down * 0.5f),
+            Arrow = EventMarkers.Arrow(gun, 0.9f),
         }).Node;
     });
 
