@@ -15,7 +15,7 @@ internal static class HeartAttackEvent
     private const float Aft = 180f;
 
     /// <summary>Above the floor: clear of the player's head as she walks up.</summary>
-    private const float ArrowHeight = 2.2f;
+    private const float ArrowHeight = 1.7f;
 
     public static CHeartMassageEvent Build(Node events, CabinPlan plan, Templates templates)
     {

@@ -10,7 +10,7 @@ internal static class HijackEvent
     public const float SecondsToCrash = 15f;
 
     /// <summary>The gun floats at this height over the aisle, so that it is seen and touched.</summary>
-    private const float GunHeight = 0.7f;
+    public const float GunHeight = 0.7f;
 
     public static CStealingPlaneEvent Build(Node events, CabinPlan plan, Templates templates)
     {

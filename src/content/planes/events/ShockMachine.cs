@@ -10,7 +10,7 @@ namespace Velmora.Content.Planes;
 internal static class ShockMachine
 {
     /// <summary>From the cart to the pilot's chest as he lies in the aisle.</summary>
-    public static Vector3 Chest => new(1.1f, 0.24f, 0.85f);
+    public static Vector3 Chest => new(1.1f, 0.4f, 0.7f);
 
     /// <summary>From the cart to where the player stands, facing the pilot.</summary>
     public static Vector3 Operator => new(0.3f, 0f, 0.9f);
@@ -18,7 +18,7 @@ internal static class ShockMachine
     private const string PaddlesJoint = "Paddles";
 
     private static readonly Vector3 s_socket = new(0.12f, 0.78f, 0.05f);
-    private static readonly Vector3[] s_paddles = [new(0f, 0f, -0.16f), new(0f, 0f, 0.16f)];
+    private static readonly Vector3[] s_paddles = [new(-0.12f, 0f, -0.1f), new(0.12f, 0f, 0.1f)];
 
     /// <summary>The paddles jump as the charge goes through; the flash comes with the jump.</summary>
     private static readonly AnimationClip s_discharge = AnimationClip.Once(0.4f, t => Pose.Rest
@@ -59,7 +59,7 @@ internal static class ShockMachine
 
     private static Mesh Paddle => field ??= Sculpt.Make("Paddle", s =>
     {
-        s.Cylinder(Vector3.Zero, 0.075f, 0.025f, Palette.Steel, sides: 10, bevel: 0.008f);
+        s.Cylinder(Vector3.Zero, 0.085f, 0.03f, Palette.Gold, sides: 10, bevel: 0.008f);
         s.Capsule(new Vector3(0f, 0.03f, 0f), new Vector3(0f, 0.09f, 0f), 0.03f, Palette.Warning, sides: 6);
     });
 

@@ -9,6 +9,9 @@ internal static class StunGun
     /// <summary>Of one segment of the wire, as the gun reels it out.</summary>
     private const float SegmentLength = 0.2f;
 
+    /// <summary>Of the arrow's tip over the gun.</summary>
+    private const float ArrowHeight = 1.5f;
+
     private static Mesh Model => field ??= Sculpt.Make("Stun gun", s =>
     {
         s.Box(new Vector3(0f, 0.02f, 0.02f), new Vector3(0.07f, 0.07f, 0.17f), Palette.Gold, bevel: 0.025f);
@@ -27,7 +30,7 @@ internal static class StunGun
         var gun = new Node("Taser gun") { Tag = CProductSpecificItemTags.TaserGun };
         gun.Add(new SphereCollider { Radius = 0.55f, Center = Vector3.Down * 0.2f, IsTrigger = true });
         gun.Add(new LineRenderer { StartColor = Palette.Ink, EndColor = Palette.Ink });
-        gun.Add(new CLineRenderer { StartWidth = 0.025f, EndWidth = 0.025f });
+        gun.Add(new CLineRenderer { StartWidth = 0.045f, EndWidth = 0.045f });
         Node model = gun.AddChild("Model");
         model.AddModel(Model);
         Node barrel = model.AddChild("Barrel", new Vector3(0f, 0.02f, 0.16f));
@@ -40,9 +43,17 @@ internal static class StunGun
             TargetPoint = sight.Hidden(),
             MuzzleFlash = barrel.AddChild("Flash").Add(Effects.Sparkles(16, Palette.Gold)),
             GunModel = model,
-            Arrow = EventMarkers.Arrow(gun, 0.9f),
+            Arrow = Pointer(gun),
         }).Node;
     });
+
+    /// <summary>The arrow over the gun, and a ring on the floor under it: both go when the gun is taken.</summary>
+    private static Node Pointer(Node gun)
+    {
+        Node arrow = EventMarkers.Arrow(gun, ArrowHeight);
+        EventRing.Build(arrow, "Ring", Vector3.Down * (ArrowHeight + HijackEvent.GunHeight)).Active = true;
+        return arrow;
+    }
 
     /// <summary>A link of the wire: a light weight that hangs from the one before it.</summary>
     private static Node Segment(Templates templates) => templates.Pooled("Wire segment", 1, () =>

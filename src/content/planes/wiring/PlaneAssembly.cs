@@ -67,7 +67,6 @@ public sealed class PlaneAssembly
         Floors.Flat(_node, CProductSpecificItemTags.Plane, CabinPlan.At(_plan.CenterX - 0.25f, (_plan.RearZ + CabinPlan.FrontZ + 0.9f) / 2f),
             new Vector2(_plan.Width + 0.5f, CabinPlan.FrontZ + 0.9f - _plan.RearZ));
         var seats = Seats(seatPads);
-        Pilots.Seat(_node, _plan);
         var plane = new CPlane
         {
             PLaneDoor = Door(models),
@@ -91,6 +90,7 @@ public sealed class PlaneAssembly
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);
+        Pilots.Seat(_node, _plan, plane.PlaneEventContainer);
         _node.Add(new CProductSpecificEntity { EntityType = PlaneTypes.Of(_plan.Number) });
         CPlaneCharacteristic characteristic = FlightProfile.NewCharacteristic();
         (characteristic.MinFlyDuration, characteristic.MaxFlyDuration) = (45f, 90f);
