@@ -13,7 +13,7 @@ public static class Ownership
         bool foodAtTop = CFoodContainer.Instance is not { } food || food.GetIfCurrentLevelReachTheMaxLevel();
         bool everyFlight = CFlightContainer.Instance is not { } flights || flights.FlightEntities.TrueForAll(static f => f.GetIsUnlocked());
         return foodAtTop && everyFlight
-            && !World.FindAll<CEntityUnlocker>(includeInactive: true).Exists(static zone => zone.Locked)
+            && !World.FindAll<CEntityUnlocker>(includeInactive: true).Exists(static zone => zone.Locked && Shopper.IsForSaleOnFoot(zone))
             && World.FindAll<CUpgradableObjectBase>(includeInactive: true).TrueForAll(static up => up.IsFull())
             && World.FindAll<CPurchasableObjectBase>(includeInactive: true).TrueForAll(static item => item.GetIsPurchased());
     }
