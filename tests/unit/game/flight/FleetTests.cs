@@ -112,6 +112,28 @@ public class FleetTests : AirlineTest
             (figures.SeatCapacityText.Text, figures.VIPPassengerCountText.Text, figures.Stars.Count(star => star.Active)));
     }
 
+    /// <summary>The plane button comes back as the plane stops, while those who flew in are still getting out.</summary>
+    [Fact]
+    public void APlaneBoughtWhileTheLastFlightGetsOutSendsThoseWhoFlewInToThePoolAndIsReadyForTheNext()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        FlyToMexico();
+        RunUntil(() => Plane.GetPlaneState() == EPlaneStates.PassengersGoingOut, 10f);
+        RunFor(0.5f);
+        Assert.Contains(Plane.PassengersContainer.Passengers, passenger => passenger.PassengerState == EPassengerStates.GoingOutFromPlane);
+
+        CUserPersistentData.Instance.AddCoins(FleetTable.Planes[1].Price);
+        BuyNextPlane();
+        RunFor(3.5f);
+
+        Assert.Same(Fleet.Planes[1], Plane);
+        Assert.Empty(Plane.PassengersContainer.Passengers);
+        Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPassengerEntityProcessor>(), passenger => passenger.Node.ActiveInHierarchy);
+        RunUntil(() => CTerminalBase.Instance.MapEntityProcessor.Node.ActiveInHierarchy, 10f);
+        Assert.True(Plane.GetIfSeatsAreAllEmpty());
+    }
+
     [Theory]
     [InlineData(9)]
     [InlineData(-1)]
@@ -124,6 +146,18 @@ public class FleetTests : AirlineTest
 
         Assert.Same(Fleet.Planes[0], Plane);
         Assert.True(Plane.Node.ActiveInHierarchy);
+    }
+
+    /// <summary>Checks everybody in, sits for the take-off and flies the first route to its end.</summary>
+    private void FlyToMexico()
+    {
+        CArcadeIdlePlayerBase player = CArcadeIdlePlayerBase.Instance;
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
+        player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneStopped, 240f);
     }
 
     /// <summary>Stands on each seat pad of the current plane in turn, with the coins for it.</summary>
