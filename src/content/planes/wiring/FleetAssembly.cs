@@ -12,9 +12,10 @@ public static class FleetAssembly
     /// <param name="fleet">The fleet's node; the planes never move, so it is not under the land.</param>
     /// <param name="exit">Where landed passengers walk out of the hall.</param>
     /// <param name="ground">What rides with the land.</param>
-    public static CPlaneContainer Build(Node fleet, Node exit, Node ground)
+    /// <param name="templates">The scene's pooled templates, which the planes' events list.</param>
+    public static CPlaneContainer Build(Node fleet, Node exit, Node ground, Templates templates)
     {
-        List<CPlane> planes = [.. CabinPlan.All.Select(plan => Plane(fleet, plan, exit, ground))];
+        List<CPlane> planes = [.. CabinPlan.All.Select(plan => Plane(fleet, plan, exit, ground, templates))];
         Node purchases = fleet.AddChild("Plane purchases");
         foreach (var (plane, row) in planes.Zip(FleetTable.Planes).Skip(1))
         {
@@ -29,10 +30,10 @@ public static class FleetAssembly
     }
 
     /// <summary>A plane's seat pads live under it, so that they hide with it while another plane stands at the door.</summary>
-    private static CPlane Plane(Node fleet, CabinPlan plan, Node exit, Node ground)
+    private static CPlane Plane(Node fleet, CabinPlan plan, Node exit, Node ground, Templates templates)
     {
         var pads = new Node("Seat pads");
-        CPlane plane = PlaneAssembly.Build(plan, pads, exit, ground);
+        CPlane plane = PlaneAssembly.Build(plan, pads, exit, ground, templates);
         plane.Node.AddChild(pads);
         fleet.AddChild(plane.Node);
         plane.Node.Active = plan.Number == 1;

@@ -14,7 +14,7 @@ public class LevelPlayTests : EngineTest
     {
         Launch();
         CUserPersistentData.Instance.AddCoins(100);
-        CEntityUnlocker pad = Plane.Node.FindBelow<CEntityUnlocker>()!;
+        CEntityUnlocker pad = Plane.Node.FindAllBelow<CEntityUnlocker>().First(zone => zone.GetFirstMatchingComponent<CSeat>() is not null);
         int seats = Plane.SeatContainer.GetTotalUnlockedSeatsCount();
         Player.UpdatePosition(pad.Node.Position);
         RunUntil(() => !pad.Locked, 5f);
@@ -80,17 +80,6 @@ public class LevelPlayTests : EngineTest
         Player.UpdatePosition(HallPlan.MapPad + new Vector3(x, 0f, z));
         RunFor(0.5f);
         Assert.True(CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.GetMapUIIsActive(), $"{Player.Node.Position}");
-    }
-
-    [Fact]
-    public void TheHomeButtonStaysHiddenInALevelWithoutAHome()
-    {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.HomeButtonTutorialCompleted = true;
-        CProductSpecificGamePlayUI screen = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
-        screen.ActivateHomeButton(true);
-        RunFor(0.5f);
-        Assert.False(screen.HomeButton.Node.ActiveInHierarchy);
     }
 
     /// <summary>

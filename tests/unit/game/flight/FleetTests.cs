@@ -163,7 +163,7 @@ public class FleetTests : AirlineTest
     /// <summary>Stands on each seat pad of the current plane in turn, with the coins for it.</summary>
     private void BuyEverySeat()
     {
-        while (Plane.Node.FindBelow<CEntityUnlocker>() is { Locked: true } pad)
+        while (SeatPad() is { Locked: true } pad)
         {
             CUserPersistentData.Instance.AddCoins(pad.CurrentUnlockCost);
             BuySeat();
@@ -172,9 +172,13 @@ public class FleetTests : AirlineTest
         Assert.True(Plane.GetIfAllSeatsAreUnlocked());
     }
 
+    /// <summary>The zone that sells the next seat; the plane also holds zones that hire its crew.</summary>
+    private static CEntityUnlocker? SeatPad() =>
+        Plane.Node.FindAllBelow<CEntityUnlocker>().FirstOrDefault(zone => zone.GetFirstMatchingComponent<CSeat>() is not null);
+
     private void BuySeat()
     {
-        CEntityUnlocker pad = Plane.Node.FindBelow<CEntityUnlocker>()!;
+        CEntityUnlocker pad = SeatPad()!;
         CArcadeIdlePlayerBase.Instance.UpdatePosition(pad.Node.Position);
         RunUntil(() => !pad.Locked, 10f);
         CArcadeIdlePlayerBase.Instance.UpdatePosition(CabinPlan.InsideDoor);
