@@ -1,7 +1,7 @@
 namespace Velmora.Content.Terminal;
 
 /// <summary>
-/// The terminal: the hall, the map pad, the gate desk with its queue and pile, the fleet, and the records of flights,
+/// The terminal: the hall, the map pad, the gate and VIP desks with their queues and piles, the fleet, and the records of flights,
 /// cities and experience. Its node rides with the land, which slides away at take-off; the planes do not.
 /// </summary>
 public sealed class TerminalAssembly
