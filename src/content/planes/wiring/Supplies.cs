@@ -53,7 +53,8 @@ internal static class Supplies
         CSupplyGenerator station, StationPlan place, string word, bool outputShown)
     {
         CProductSpecificMarker pad = Galley.Stock(station, place, word, station.CurrentItemType);
-        Node visuals = station.Node.AddChild("Shown with the counter");
+        // Beside the station rather than under it, so that the refill pad is laid out in the plane's frame like the station.
+        Node visuals = station.Node.Parent!.AddChild(station.Node.Name + " shown");
         station.CapacityUI.Node.SetParent(visuals);
         station.RefillArea = Galley.RefillPad(visuals, station.Node.Name, place, station, pad.Placer);
         CProductSpecificEntity entity = Stations.EntityOf(station);

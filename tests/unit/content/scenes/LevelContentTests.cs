@@ -13,6 +13,7 @@ public class LevelContentTests : EngineTest
         Assert.Empty(check.MissingReferences());
         Assert.Empty(check.UnpooledTemplates());
         Assert.Empty(check.DuplicateSaveKeys());
+        Assert.Empty(ToiletCheck.Faults(check));
     }
 
     [Fact]
