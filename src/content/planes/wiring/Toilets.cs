@@ -86,7 +86,7 @@ internal static class Toilets
 
         cabin.SellPoint = cabin.Node.AddChild("Stand here");
         cabin.ToiletCabine = Door(cabin.Node, fittings, shelfSide);
-        cabin.CapacityUI = Stations.Gauge(cabin.Node, new Vector3(0f, 1.45f, -0.75f), FoodTable.Icon(EStackableObjectType.ToiletPaper));
+        cabin.CapacityUI = Stations.Gauge(cabin.Node, new Vector3(0f, 1.6f, 0f), FoodTable.Icon(EStackableObjectType.ToiletPaper));
         return cabin;
     }
 

@@ -6,7 +6,9 @@ namespace Velmora.Tests.GameTests;
 /// </summary>
 public static class ToiletLevel
 {
-    public static SceneDefinition[] Scenes => [GameScenes.All[0], new(AirlineScene.Name, () => Build())];
+    public static SceneDefinition[] Scenes => ScenesWith(1);
+
+    public static SceneDefinition[] ScenesWith(int index) => [GameScenes.All[0], new(AirlineScene.Name, () => Build(index))];
 
     /// <param name="index">Of the plane in the fleet, from 0.</param>
     public static IEnumerable<Node> Build(int index = 1)
