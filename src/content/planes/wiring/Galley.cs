@@ -107,11 +107,14 @@ internal static class Galley
     }
 
     /// <summary>The pad where new stock is called for; it lies over the station's own, and shows only at the stand.</summary>
-    internal static CObjectCreator RefillPad(Node galley, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
+    internal static CObjectCreator RefillPad(Node parent, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
     {
-        CObjectCreator refill = Stations.Create(galley, name + " refill", place.Furniture.Position, EEntityType.FoodPackageLoader,
+        CObjectCreator refill = Stations.Create(parent, name + " refill", Vector3.Zero, EEntityType.FoodPackageLoader,
             new CObjectCreator { Owner = owner, ObjectPlacer = stock, ResourceGenerationDurationSec = 0.4f });
-        refill.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
+
+        // The plan is in the world's frame, and the pad's parent may be the counter itself.
+        refill.Node.Position = place.Furniture.Position;
+        refill.Node.Rotation = Quaternion.FromAngles(0f, place.Furniture.Yaw, 0f);
         Pads.Refill(refill.Node, PadOffset());
         refill.Node.Active = false;
         return refill;

@@ -29,6 +29,9 @@ public class ToiletTests : FlightTest
         Player.UpdatePosition(PaperPad);
         RunUntil(() => Player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper), 5f);
         RunUntil(() => Guide.LoadToiletPaperTutorial.JobState == EJobstate.Updating, 5f);
+
+        // With more than one roll aboard, the cabin still has paper after the visit, and the counter has no call to make.
+        RunUntil(() => Player.ObjectStack.GetObjectCount() > 1, 5f);
         int carried = Player.ObjectStack.GetObjectCount();
         Player.UpdatePosition(CabinPad);
         RunUntil(() => Guide.LoadToiletPaperTutorial.GetIsComplete(), 3f);
@@ -37,8 +40,11 @@ public class ToiletTests : FlightTest
         Assert.Equal(SupplyTable.VisitPrice / 5, Cabin.MoneyStack.GetMoneyCount());
         RunUntil(() => visitor.isPoopJobCompleted || visitor.GetPassengerState() == EPassengerStates.FlyingInTheAir, 10f);
         RunUntil(() => Toilet.PoopTasks.Count == 0 && Cabin.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 5f);
-        Assert.Equal(carried - 1, Cabin.CurrentCapacity);
-        Assert.False(Paper.Warning.Active);
+
+        // Another passenger may have had his turn meanwhile: each visit takes one roll and pays once.
+        int visits = Cabin.MoneyStack.GetMoneyAmount() / SupplyTable.VisitPrice;
+        Assert.Equal(carried - visits, Cabin.CurrentCapacity);
+        Assert.False(Cabin.CurrentCapacity > 0 && Paper.Warning.Active, "The counter calls for paper that the cabin has.");
     }
 
     [Fact]
@@ -81,6 +87,9 @@ public class ToiletTests : FlightTest
         // The guide's last step has not begun, so no event of the flight comes in between.
         Launch(ToiletLevel.Scenes, StepsBeforeThePaper);
         Cabin.FillToiletPapers();
+
+        // Two visits are played here, so every passenger may go.
+        Plane.MaxToiletVisitBoundaries = new CRangedFloatParam { MinVal = 1f, MaxVal = 1f };
         Fly();
         EveryoneBusy();
         RunUntil(() => Toilet.PoopTasks.Count > 0, 15f);
@@ -108,9 +117,8 @@ public class ToiletTests : FlightTest
     public void ARefusedOrEmptyTakeLeavesTheRollInStockAndTheCounterServesTheNextTaker()
     {
         Launch(ToiletLevel.Scenes, WholeGuide);
-
-        // The refill pad lies over the counter's pad on the ground; it would put back what is taken.
-        Paper.ActivateRefillArea(false, false);
+        // The counter's refill pad lies over the pad it is taken from, and would top the stock up while she stands there.
+        Paper.RefillArea!.Node.Active = false;
         int stock = Paper.GetCurrentCapacity();
         Player.ObjectStack.DisallowedObjectIds.Add((int)EStackableObjectType.ToiletPaper);
 

@@ -26,6 +26,7 @@ public abstract class FlightTest : AirlineTest
         passenger.SetIsAvailableToProcessFlightActivities(true);
     });
 
+    /// <summary>The flight's events are taken out: once the guide is done they may begin, and they are tried elsewhere.</summary>
     protected void Launch(SceneDefinition[] scenes, ETutorialJobIds[] done)
     {
         Restart(scenes);
@@ -33,6 +34,7 @@ public abstract class FlightTest : AirlineTest
         Array.ForEach(done, step => CPrefKeyManager.SetKeyVal($"job_{(int)step}_completecount", 1));
         Restart();
         RunUntilPlaying();
+        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
         RunFor(0.5f);
     }
 
