@@ -29,8 +29,11 @@ public class ToiletPictureTests : FlightTest
         Toilet.PoopEntries[0].Toilet.FillToiletPapers(1);
         Fly();
         EveryoneBusy();
-        RunUntil(() => Toilet.PoopTasks.Count > 0 && Toilet.PoopEntries[0].Toilet.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 20f);
         Player.UpdatePosition(Toilet.GetToiletSupplyDropTransform().Position + Vector3.Right * 1.5f);
+        RunUntil(() => Toilet.PoopTasks.Count > 0, 20f);
+        RunFor(0.5f);
+        Save("velmora-toilets-door-open.png");
+        RunUntil(() => Toilet.PoopEntries[0].Toilet.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 5f);
         RunFor(1f);
         Save("velmora-toilets-busy.png");
         RunUntil(() => Toilet.PoopTasks.Count == 0, 10f);
