@@ -6,8 +6,11 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 internal static class DeskClerk
 {
-    /// <summary>Beside the desk on the hall's side, on the player's way from where she starts.</summary>
-    private static Vector3 PadPlace => HallPlan.DeskPad + new Vector3(-1.7f, 0f, 0f);
+    /// <summary>
+    /// Behind the desk on the hall's side, where it is seen from the desk, but off the way from the map pad to the desk:
+    /// a player going to work should not pay for the clerk by walking past.
+    /// </summary>
+    private static Vector3 PadPlace => HallPlan.DeskPad + new Vector3(-1.9f, 0f, 1.4f);
 
     public static void Build(Node desks, CTicketCollectingLocationStandard desk)
     {
