@@ -45,7 +45,7 @@ public static class CrewTemplates
         // On her own node, whose tag and processor the player looks for; it is switched on while she sleeps.
         var reach = root.Add(new SphereCollider { Radius = WakeUpRadius, Center = Vector3.Up * 0.7f, IsTrigger = true });
         reach.Enabled = false;
-        ParticleEmitter dreams = root.AddChild("Dreams", Vector3.Up * 1.7f).Add(Dreams());
+        ParticleEmitter dreams = root.AddChild("Dreams", Vector3.Up * 1.9f).Add(Dreams());
         return new HostessParts(root, animator, tray, SlappingHand(figure), dreams, reach);
     }
 
@@ -96,11 +96,11 @@ public static class CrewTemplates
     {
         PlayOnActivate = false,
         Looping = true,
-        Rate = 1.4f,
+        Rate = 1.2f,
         Shape = EmitShape.Cone(20f),
         Speed = (0.35f, 0.6f),
         Lifetime = (1.4f, 1.9f),
-        Size = (0.3f, 0.45f),
+        Size = (0.45f, 0.65f),
         Angle = (-15f, 15f),
         Look = new()
         {
