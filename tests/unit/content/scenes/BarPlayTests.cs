@@ -62,4 +62,33 @@ public class BarPlayTests : CrewTest
         RunUntil(stool.MoneyStack.HasMoney, 10f);
         Assert.Equal(ETerminalStates.PlaneIsFlying, CTerminalBase.Instance.TerminalState);
     }
+
+    /// <summary>
+    /// Without a barman the player mixes from the serving spot: he is drawn to it, walking off abandons the drink in the
+    /// making but not the order, and coming back finishes it.
+    /// </summary>
+    [Fact]
+    public void BeforeTheBarmanIsHiredThePlayerMixesFromTheServingSpotAndAnOrderOutlivesADrinkHeWalksOffFrom()
+    {
+        LaunchAirline(plane: 3);
+        CBar bar = Plane.Bar!;
+        CBarSeat stool = bar.BarSeatUnlockers[0].TargetObjects[0].Target.Get<CBarSeat>();
+        Buy(bar.BarSeatUnlockers[0]);
+        BoardAndTakeOff(flight: 8);
+        Player.StandUp();
+        RunUntil(() => bar.OrderQueue.Count > 0, 60f);
+
+        Vector3 spot = bar.PlayerServePosition.Position;
+        Player.UpdatePosition(spot + Vector3.Right * 0.4f);
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 3f);
+        RunFor(0.6f);
+        AssertNear(spot.Flat, Player.Node.Position.Flat, 0.05f);
+        Player.UpdatePosition(spot + Vector3.Back * 2f);
+        RunFor(0.2f);
+        Assert.Equal((EBarState.Waiting, 1, false), (bar.BarState, bar.OrderQueue.Count, bar.CapacityUI.ProgressBar.Active));
+
+        Player.UpdatePosition(spot);
+        RunUntil(stool.GetIsCustomerReceivedOrder, 5f);
+        Assert.Empty(bar.OrderQueue);
+    }
 }
