@@ -15,25 +15,52 @@ public class LevelContentTests : EngineTest
         Assert.Empty(check.DuplicateSaveKeys());
     }
 
+    /// <summary>Each plane with the hall, as it is walked while that plane stands at the door.</summary>
     [Fact]
-    public void EverySeatAndEveryPadCanBeReachedFromWhereThePlayerStarts()
+    public void EverySeatAndEveryPadOfEachPlaneCanBeReachedFromWhereThePlayerStarts()
     {
         var check = new LevelCheck(AirlineScene.Build());
-        NavSurface cabin = check.AllNodes.SelectMany(node => node.Components).OfType<NavSurface>().Single();
-        List<NavShape> seats = [.. check.Components.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape)];
+        List<CPlane> fleet = [.. check.Components.OfType<CPlane>()];
+        List<string> pads = [], others = [];
+        int places = 0;
+        foreach (CPlane plane in fleet)
+        {
+            // What stands in another plane is not there while this one is.
+            bool Here(Component part) => part.Node.IsAtOrBelow(plane.Node) || !fleet.Exists(other => part.Node.IsAtOrBelow(other.Node));
+            List<Component> parts = [.. check.Components.Where(Here)];
+            NavSurface cabin = plane.Node.Get<NavSurface>();
+            List<NavShape> seats = [.. parts.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape)];
 
-        // A seat's pad stands where the seat will be: it is reached while the seat is not yet bought.
-        string[] pads = Unreachable(cabin, [], check.Components.OfType<CEntityUnlocker>().Select(zone => (zone.Node.Path, zone.Node.Position)));
-        (string, Vector3)[] places =
-        [
-            .. check.Components.OfType<CSeat>().Select(seat => (seat.Node.Path, seat.DestinationPoint.Position)),
-            .. check.Components.OfType<CMarkerBase>().Where(IsWalkedOnto).Select(marker => (marker.Node.Path, marker.Node.Position)),
-        ];
-        string[] others = Unreachable(cabin, seats, places);
+            // A seat's pad stands where the seat will be: it is reached while the seat is not yet bought.
+            pads.AddRange(Unreachable(cabin, [], parts.OfType<CEntityUnlocker>().Where(zone => zone is not CPlaneEntityUnlocker)
+                .Select(zone => (zone.Node.Path, zone.Node.Position))));
+            (string, Vector3)[] goals =
+            [
+                .. parts.OfType<CSeat>().Select(seat => (seat.Node.Path, seat.DestinationPoint.Position)),
+                .. parts.OfType<CMarkerBase>().Where(IsWalkedOnto).Select(marker => (marker.Node.Path, marker.Node.Position)),
+            ];
+            others.AddRange(Unreachable(cabin, seats, goals));
+            places += goals.Length;
+        }
 
-        Assert.True(places.Length > 12, "The level has too few places to check.");
-        Assert.Empty(pads);
-        Assert.Empty(others);
+        Assert.Equal(CabinPlan.All.Count, fleet.Count);
+        Assert.True(places > 12 * fleet.Count, "The level has too few places to check.");
+        Assert.Empty(pads.Distinct());
+        Assert.Empty(others.Distinct());
+    }
+
+    /// <summary>Paying for a plane at a zone would own it without bringing it to the door: only the plane panel sells one.</summary>
+    [Fact]
+    public void EveryLaterPlaneHasAPriceAndAZoneThatNobodyCanStepOnto()
+    {
+        var check = new LevelCheck(AirlineScene.Build());
+        List<CPlaneEntityUnlocker> zones = [.. check.Components.OfType<CPlaneEntityUnlocker>()];
+        List<CPlane> fleet = check.Components.OfType<CPlaneContainer>().Single().Planes;
+
+        Assert.Equal(fleet.Skip(1), zones.Select(zone => zone.TargetObjects.Single().Target.Get<CPlane>()));
+        Assert.Equal(FleetTable.Planes.Skip(1).Select(row => row.Price), zones.Select(zone => zone.CurrentUnlockCost));
+        Assert.All(zones, zone => Assert.Null(zone.Node.FindBelow<Collider>(includeInactive: true)));
+        Assert.Equal([true, false, false, false], fleet.Select(plane => plane.Node.Active));
     }
 
     [Fact]

@@ -11,24 +11,7 @@ public abstract class CrewTest : AirlineTest
     protected static CTicketCollectingLocationStandard Desk => CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
 
     /// <summary>The airline level, built with plane <paramref name="number"/> of the fleet as its only plane.</summary>
-    public static IEnumerable<Node> LevelWithPlane(int number)
-    {
-        Node[] roots = [.. AirlineScene.Build()];
-        CPlaneContainer fleet = roots.Select(root => root.FindBelow<CPlaneContainer>(includeInactive: true)).OfType<CPlaneContainer>().Single();
-        Node terminal = roots.Select(root => root.FindBelow<CTerminalBase>(includeInactive: true)).OfType<CTerminalBase>().Single().Node;
-        Node seatPads = fleet.Node.Parent!.Children.Single(child => child.Name == "Seat pads");
-        foreach (Node old in (Node[])[.. seatPads.Children, .. fleet.Planes.Select(plane => plane.Node),
-            .. terminal.Children.Where(child => child.Name.StartsWith("Stair", StringComparison.Ordinal))])
-        {
-            old.SetParent(null);
-        }
-
-        Node exit = terminal.Children.Single(child => child.Name == "Exit");
-        CPlane replacement = PlaneAssembly.Build(CabinPlan.All[number - 1], seatPads, exit, terminal);
-        fleet.Node.AddChild(replacement.Node);
-        fleet.Planes = [replacement];
-        return roots;
-    }
+    public static IEnumerable<Node> LevelWithPlane(int number) => OnePlaneLevel.Build(number);
 
     protected void LaunchAirline(int plane)
     {
