@@ -91,4 +91,23 @@ public class BarPlayTests : CrewTest
         RunUntil(stool.GetIsCustomerReceivedOrder, 5f);
         Assert.Empty(bar.OrderQueue);
     }
+
+    [Fact]
+    public void TheBarmanAStoolAndTheClerkAreStillThereAfterARestart()
+    {
+        LaunchAirline(plane: 3);
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        CEntityUnlocker[] bought = [Plane.Bar!.BarmenUnlocker, Plane.Bar.BarSeatUnlockers[0], clerk.OwnerEntity.EntityUnlocker!];
+        Array.ForEach(bought, Buy);
+        RunFor(1.5f);
+
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunFor(0.5f);
+        CBar bar = Plane.Bar!;
+        Assert.True(bar.Barmen.Node.ActiveInHierarchy && !bar.BarmenUnlocker.Node.ActiveInHierarchy);
+        Assert.Equal(1, bar.GetUnlockedSeatCount());
+        Assert.True(bar.BarSeatUnlockers[1].Node.ActiveInHierarchy, "The next stool is not for sale.");
+        Assert.True(Desk.BotTicketCheck is { Node.ActiveInHierarchy: true }, "The desk has lost its clerk.");
+    }
 }
