@@ -75,6 +75,20 @@ public class CrewPictureTests : CrewTest
     }
 
     [ScreenFact]
+    public void TheFourthPlanesThreeHostessesAtWork()
+    {
+        LaunchAirline(plane: 4);
+        Plane.BotHostesses.ForEach(hostess => Buy(hostess.OwnerEntity.EntityUnlocker!));
+        Look(CabinPlan.CrewSeatPad + new Vector3(1.6f, 0f, -1.6f));
+        Save("velmora-crew-three-seated.png");
+        BoardAndTakeOff(flight: 12);
+        Player.StandUp();
+        Look(CabinPlan.CrewSeatPad + new Vector3(1.6f, 0f, -5f));
+        RunFor(8f);
+        Save("velmora-crew-three-at-work.png");
+    }
+
+    [ScreenFact]
     public void TheCrewTabOfTheUpgradePanel()
     {
         LaunchAirline();

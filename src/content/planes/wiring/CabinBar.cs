@@ -40,7 +40,7 @@ internal static class CabinBar
         return bar;
     }
 
-    /// <summary>The stools stand below the bar, which counts them when it is created; their pads stand beside them.</summary>
+    /// <summary>The stools stand below the bar, which counts them when it is created; their pads stand in the lounge.</summary>
     private static List<CSpecificEntityUnlocker> Stools(Node bar, Node lounge, CabinPlan plan, BarPlan place)
     {
         List<CSpecificEntityUnlocker> pads = [];
