@@ -2,13 +2,19 @@ using Velmora.Tests.GameTests;
 
 namespace Velmora.Tests.ContentTests;
 
-/// <summary>The bar of the larger planes, and their hostesses, played in the level with such a plane as its first.</summary>
+/// <summary>Every plane's hostesses and bar, in the level with that plane as its only one.</summary>
 public class BarPlayTests : CrewTest
 {
+    /// <summary>
+    /// Every plane's hostesses and bar: each hostess stands in the middle of the counters that she takes from, and every
+    /// place that she, a guest or the player walks to can be reached with all seats bought.
+    /// </summary>
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void ABarAndItsCrewAreWiredAndEveryPlaceOfThemCanBeReached(int number)
+    public void EveryPlanesCrewAndBarAreWiredAndEveryPlaceOfThemCanBeReached(int number)
     {
         var check = new LevelCheck(LevelWithPlane(number));
         Assert.Empty(check.MissingReferences());
@@ -16,23 +22,32 @@ public class BarPlayTests : CrewTest
         Assert.Empty(check.DuplicateSaveKeys());
 
         CPlane plane = check.Components.OfType<CPlane>().Single();
-        CBar bar = plane.Bar!;
-        Assert.Equal((CabinPlan.All[number - 1].Hostesses.Count, 3), (plane.BotHostesses.Count, bar.Node.FindAllBelow<CBarSeat>().Count));
-        Assert.All(bar.BarSeatUnlockers, zone => Assert.NotNull(zone.TargetObjects[0].Target.Find<CBarSeat>()));
-        Assert.IsType<CBarmenUnlocker>(bar.BarmenUnlocker);
-
-        Vector3[] places =
+        CabinPlan plan = CabinPlan.All[number - 1];
+        Assert.Equal(plan.Hostesses.Count, plane.BotHostesses.Count);
+        Assert.All(plane.BotHostesses, bot =>
+        {
+            AssertNear(OutputOf(plane, EItemType.SolidFood), bot.FoodMarkerTransform.Position);
+            AssertNear(OutputOf(plane, EItemType.Beverage), bot.DrinkMarkerTransform.Position);
+        });
+        List<Vector3> places =
         [
-            bar.PlayerServePosition.Position,
-            bar.BarmenUnlocker.Node.Position,
-            .. bar.Node.FindAllBelow<CBarSeat>().Select(seat => seat.SittingPoint.Position),
-            .. plane.BotHostesses.SelectMany(bot => (Node[])[bot.FoodMarkerTransform, bot.DrinkMarkerTransform, bot.BotSleepingPoint,
-                .. bot.BotDeliverStartPoints, .. bot.BotDeliverEndPoints]).Select(point => point.Position),
+            .. plane.BotHostesses.SelectMany(bot => (Node[])[bot.SeatTransform, bot.BotSleepingPoint, .. bot.BotDeliverStartPoints,
+                .. bot.BotDeliverEndPoints]).Select(point => point.Position),
         ];
-        Node walkable = Node.Spawn("Walkable");
-        walkable.Add(new NavSurface { Floors = [.. plane.Node.Get<NavSurface>().Floors], Obstacles = [.. plane.Node.Get<NavSurface>().Obstacles] });
+        Assert.Equal(plan.Bar is not null, plane.Bar is not null);
+        if (plane.Bar is { } bar)
+        {
+            Assert.Equal(3, bar.Node.FindAllBelow<CBarSeat>().Count);
+            Assert.All(bar.BarSeatUnlockers, zone => Assert.NotNull(zone.TargetObjects[0].Target.Find<CBarSeat>()));
+            Assert.IsType<CBarmenUnlocker>(bar.BarmenUnlocker);
+            places.AddRange([bar.PlayerServePosition.Position, .. bar.Node.FindAllBelow<CBarSeat>().Select(seat => seat.SittingPoint.Position)]);
+        }
+
+        NavSurface cabin = plane.Node.Get<NavSurface>();
+        IEnumerable<NavShape> seats = check.Components.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape);
+        Node.Spawn("Walkable").Add(new NavSurface { Floors = [.. cabin.Floors], Obstacles = [.. cabin.Obstacles, .. seats] });
         var path = new NavPath();
-        Assert.All(places, place => Assert.True(NavWorld.FindPath(HallPlan.PlayerStart, place, path) && path.IsComplete
+        Assert.All(places, place => Assert.True(NavWorld.FindPath(HallPlan.PlayerStart, place.WithY(Site.CabinFloorY), path) && path.IsComplete
             && Vector3.Distance(path.Corners[^1].Flat, place.Flat) < Site.WalkerRadius + 0.1f, $"{place} is out of reach."));
     }
 
@@ -110,4 +125,8 @@ public class BarPlayTests : CrewTest
         Assert.True(bar.BarSeatUnlockers[1].Node.ActiveInHierarchy, "The next stool is not for sale.");
         Assert.True(Desk.BotTicketCheck is { Node.ActiveInHierarchy: true }, "The desk has lost its clerk.");
     }
+
+    private static Vector3 OutputOf(CPlane plane, EItemType kind) => plane.FoodGeneratorContainer.FoodGenerators
+        .Single(generator => generator.MealType == kind).Node.Children
+        .Select(child => child.Find<CProductSpecificMarker>()).First(pad => pad is { MarkerMode: EMarkerMode.Output })!.Node.Position;
 }
