@@ -18,8 +18,10 @@ public static class PlaneEvents
     private static readonly EventBuilder[] s_turns =
     [
         TurbulenceEvent.Build,
-
-        // Then, in this order: the bomb, the fight, the pilot's heart attack and the hijack.
+        BombEvent.Build,
+        FightEvent.Build,
+        HeartAttackEvent.Build,
+        HijackEvent.Build,
     ];
 
     public static CPlaneEventContainer Build(Node plane, CabinPlan plan, Templates templates)
