@@ -91,11 +91,12 @@ public static class CrewTemplates
         return graph;
     }
 
-    /// <summary>Letters that float up from her head while she sleeps.</summary>
+    /// <summary>Letters that float up from her head while she sleeps, drawn over the cabin so that no wall hides them.</summary>
     private static ParticleEmitter Dreams() => new()
     {
         PlayOnActivate = false,
         Looping = true,
+        OverWorld = true,
         Rate = 1.2f,
         Shape = EmitShape.Cone(20f),
         Speed = (0.35f, 0.6f),
