@@ -6,11 +6,8 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 internal static class DeskClerk
 {
-    /// <summary>
-    /// Behind the desk on the hall's side, where it is seen from the desk, but off the way from the map pad to the desk:
-    /// a player going to work should not pay for the clerk by walking past.
-    /// </summary>
-    private static Vector3 PadPlace => HallPlan.DeskPad + new Vector3(-1.9f, 0f, 1.4f);
+    /// <summary>Behind the desk on the hall's side, off the player's ways from where she starts to the map and the desk.</summary>
+    private static Vector3 PadPlace => HallPlan.DeskPad + new Vector3(-1.7f, 0f, 1.4f);
 
     public static void Build(Node desks, CTicketCollectingLocationStandard desk)
     {

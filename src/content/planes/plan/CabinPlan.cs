@@ -24,7 +24,7 @@ public sealed partial class CabinPlan
         Row = row;
         Seats = LaySeats();
         Toilets = row.Toilets > 0 ? LayToilets() : null;
-        Bar = row.HasBar ? new BarPlan(new Placement(At(CenterX, LoungeZ - 3f), 0f)) : null;
+        Bar = row.HasBar ? new BarPlan(new Placement(At(CenterX, LoungeZ - 2.4f), 0f)) : null;
         Hostesses = [.. Enumerable.Range(0, row.Hostesses).Select(LayHostess)];
         Events = LayEvents();
     }
