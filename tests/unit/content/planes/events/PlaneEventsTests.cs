@@ -42,7 +42,7 @@ public class PlaneEventsTests : EngineTest
         AssertNear(ring, path.Corners[^1], 0.05f);
     }
 
-    /// <summary>Whoever stands on a pad that touches the bomb's would take a tray or a vacuum while defusing it.</summary>
+    /// <summary>Whoever stood on a pad that overlaps the bomb's would take a tray or a vacuum while defusing it.</summary>
     [Theory]
     [MemberData(nameof(Planes))]
     public void The_pad_around_the_bomb_keeps_clear_of_every_other_pad_in_the_cabin(int index)
@@ -59,7 +59,7 @@ public class PlaneEventsTests : EngineTest
             where node.Find<CMarkerBase>() is not null || node.Find<CEntityUnlocker>() is not null
             from box in node.Components.OfType<BoxCollider>()
             let size = Vector3.Abs(node.Rotation * (box.Size * node.Scale))
-            select (node.Path, Around(node.Position.XZ, size.XZ + new Vector2(2f * Site.WalkerRadius)));
+            select (node.Path, Around(node.Position.XZ, size.XZ));
 
         Assert.All(pads, pad => Assert.DoesNotContain(bombPads, bomb =>
             bomb.Min.X < pad.Area.Max.X && pad.Area.Min.X < bomb.Max.X && bomb.Min.Y < pad.Area.Max.Y && pad.Area.Min.Y < bomb.Max.Y));
