@@ -31,7 +31,9 @@ public class EventPictureTests : InFlightEventTest
         Save("velmora-event-bomb-glance.png");
         RunFor(2.7f);
         Save("velmora-event-bomb-walk.png");
-        Player.UpdatePosition(bomb.OwnerEntity.InputMarkers[0].Node.Position);
+        // Where one who walks up from the galley is stopped: at the front edge of the bomb's pad.
+        Node pad = bomb.OwnerEntity.InputMarkers[0].Node;
+        Player.UpdatePosition(pad.Position + Vector3.Back * (pad.Get<BoxCollider>().Size.Z / 2f + 0.1f));
         RunFor(2.3f);
         Save("velmora-event-bomb-panel.png");
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;

@@ -52,6 +52,21 @@ public class BombEventTests : InFlightEventTest
     }
 
     [Fact]
+    public void A_player_who_reaches_the_bomb_while_the_camera_still_glances_at_it_keeps_the_view_of_its_panel()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.UpdatePosition(Plane.PlaneEventContainer.Node.GetBelow<CDefuseBombEvent>()!.BombLocation.Position + Vector3.Right * 0.6f);
+        RunFor(0.5f);
+
+        CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+        RunFor(5f);
+
+        VirtualCamera live = CameraRig.Main!.LiveCamera!;
+        Assert.Equal((ECameraType.BombCamera, bomb.LookTarget, false), (CVirtualCamSwitcher.Instance.CurrentCameraType, live.LookAt, Player.ControlIsActive));
+    }
+
+    [Fact]
     public void A_saved_bomb_turn_beyond_the_bombs_starts_again_with_the_first()
     {
         LaunchForEvents();
