@@ -37,10 +37,10 @@ public class EventPictureTests : InFlightEventTest
         RunFor(2.3f);
         Save("velmora-event-bomb-panel.png");
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;
-        Draw(bomb, wires[0]);
-        Draw(bomb, wires[1]);
+        DrawWire(bomb, wires[0]);
+        DrawWire(bomb, wires[1]);
         Save("velmora-event-bomb-wires.png");
-        Draw(bomb, wires[2]);
+        DrawWire(bomb, wires[2]);
         RunFor(0.3f);
         Save("velmora-event-bomb-defused.png");
         RunFor(2.5f);
@@ -75,21 +75,6 @@ public class EventPictureTests : InFlightEventTest
         Save("velmora-event-fight-slap.png");
         RunFor(2f);
         Save("velmora-event-fight-prize.png");
-    }
-
-    private static void Draw(CBomb bomb, List<(int X, int Z)> wire)
-    {
-        Vector2 PixelOf((int X, int Z) cell) => Camera.Main!.WorldToScreen(bomb.GridContainer.GetPoint(cell.X, cell.Z)).XY;
-        Pointer.QueuePress(PixelOf(wire[0]));
-        Step(2);
-        foreach ((int X, int Z) cell in wire.Skip(1))
-        {
-            Pointer.QueueMove(PixelOf(cell));
-            Step(2);
-        }
-
-        Pointer.QueueRelease(PixelOf(wire[^1]));
-        Step(2);
     }
 
     private static void Save(string name)

@@ -16,7 +16,7 @@ public class BombEventTests : InFlightEventTest
         Assert.False(Player.ControlIsActive);
 
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer) ?? throw new InvalidOperationException("Unsolvable.");
-        wires.ForEach(wire => Draw(bomb, wire));
+        wires.ForEach(wire => DrawWire(bomb, wire));
         Assert.True(bomb.BombDifused, "All wires are joined, yet the bomb is live.");
         Assert.False(Hud.BombDefuseUITutorial.Node.ActiveInHierarchy);
         List<CLineRenderer> lines = [.. bomb.GridContainer.CompletedDraws.Select(drawn => drawn.mLineRenderer)];
@@ -36,7 +36,7 @@ public class BombEventTests : InFlightEventTest
         TakeOff();
         CBomb bomb = StepUpToTheBomb(1);
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;
-        Draw(bomb, wires[0]);
+        DrawWire(bomb, wires[0]);
 
         Vector2 start = PixelOf(bomb, wires[0][0]);
         Pointer.QueuePress(start);
@@ -116,18 +116,4 @@ public class BombEventTests : InFlightEventTest
 
     private static Vector2 PixelOf(CBomb bomb, (int X, int Z) cell) =>
         Camera.Main!.WorldToScreen(bomb.GridContainer.GetPoint(cell.X, cell.Z)).XY;
-
-    private static void Draw(CBomb bomb, List<(int X, int Z)> wire)
-    {
-        Pointer.QueuePress(PixelOf(bomb, wire[0]));
-        Step(2);
-        foreach ((int X, int Z) cell in wire.Skip(1))
-        {
-            Pointer.QueueMove(PixelOf(bomb, cell));
-            Step(2);
-        }
-
-        Pointer.QueueRelease(PixelOf(bomb, wire[^1]));
-        Step(2);
-    }
 }
