@@ -24,6 +24,7 @@ public static class AirlineScene
         level.AddChild(player.Node);
         CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node);
         Guide.Build(level, player);
+        HomeAssembly.Build(level);
         level.Add(new CArcadeIdleLevelObject { CMCamera = views.Node, LevelTimeLimitEnabled = false });
         level.Add(new CArcadeIdleLevelProcessor { MainPlayer = player, CurrentTerminal = terminal.Terminal });
 

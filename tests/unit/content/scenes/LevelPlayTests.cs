@@ -82,17 +82,6 @@ public class LevelPlayTests : EngineTest
         Assert.True(CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.GetMapUIIsActive(), $"{Player.Node.Position}");
     }
 
-    [Fact]
-    public void TheHomeButtonStaysHiddenInALevelWithoutAHome()
-    {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.HomeButtonTutorialCompleted = true;
-        CProductSpecificGamePlayUI screen = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
-        screen.ActivateHomeButton(true);
-        RunFor(0.5f);
-        Assert.False(screen.HomeButton.Node.ActiveInHierarchy);
-    }
-
     /// <summary>
     /// She leaves the desk as the last ticket is checked, a second late as a new player is, takes the notes and walks to
     /// the door at her speed: the plane must still be open when she gets there.
