@@ -21,9 +21,9 @@ public static class BombTemplates
     private static readonly Vector2 s_padMargin = new(0.15f, 0.04f);
 
     /// <summary>From the bomb to the middle of its pad, which lies around the case.</summary>
-    public static Vector3 PadCentre(BombLayout layout) => Vector3.Forward * BombModels.FootprintCentreZ;
+    private static Vector3 PadCentre(BombLayout layout) => Vector3.Forward * BombModels.FootprintCentreZ;
 
-    public static Vector2 PadSize(BombLayout layout) => BombModels.Footprint(layout) + 2f * s_padMargin;
+    private static Vector2 PadSize(BombLayout layout) => BombModels.Footprint(layout) + 2f * s_padMargin;
 
     private static readonly (EPointColors Color, Color Tint, string Plug)[] s_wires =
     [
