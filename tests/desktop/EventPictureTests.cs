@@ -1,3 +1,4 @@
+using Velmora.Autoplay;
 using Velmora.Tests.ContentTests;
 
 namespace Velmora.Tests.DesktopTests;

@@ -1,3 +1,5 @@
+using Velmora.Autoplay;
+
 namespace Velmora.Tests.ContentTests;
 
 public class BombEventTests : InFlightEventTest

@@ -1,3 +1,5 @@
+using Velmora.Autoplay;
+
 namespace Velmora.Tests.ContentTests;
 
 /// <summary>The events of a wide cabin, with two aisles, a toilet and a bar: each is won as on the first plane.</summary>
