@@ -2,8 +2,11 @@ namespace Velmora.Tests.ContentTests;
 
 public class HeartAttackEventTests : InFlightEventTest
 {
-    [Fact]
-    public void The_pilot_falls_in_the_lobby_and_shocks_in_the_green_revive_him_for_the_prize_once()
+    /// <summary>A player who hits only the yellow beside the green is slower, but still in time.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2)]
+    public void The_pilot_falls_in_the_lobby_and_shocks_in_time_revive_him_for_the_prize_once(int part)
     {
         LaunchForEvents();
         TakeOff();
@@ -11,6 +14,8 @@ public class HeartAttackEventTests : InFlightEventTest
         RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
         Assert.Equal(("REVIVE PILOT", true, true), (Hud.FallingPlaneUI.MessageText.Text, heart.Arrow.ActiveInHierarchy, heart.PlayerFallArea.ActiveInHierarchy));
         Assert.True(Vector3.Distance(heart.Pilot!.Node.Position, heart.PilotFallLocation.Position) < 0.05f, "He did not fall where the machine waits.");
+        Node coPilot = Plane.Node.FindBelow<CockpitCrew>()!.CoPilot;
+        Assert.False(coPilot.Active, "The pilot who fell is still in his seat too.");
 
         ComeToTheMachine(heart);
         Assert.Equal(ECameraType.HeartMassageCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
@@ -19,7 +24,7 @@ public class HeartAttackEventTests : InFlightEventTest
         int shocks = 0;
         while (heart.ProgressOfPilotHealth < 1f)
         {
-            RunUntil(() => heart.ProgressOfPilotHealth >= 1f || (dial.IsPlaying && dial.CurrentValue == 3), 3f);
+            RunUntil(() => heart.ProgressOfPilotHealth >= 1f || (dial.IsPlaying && dial.CurrentValue == part), 3f);
             if (heart.ProgressOfPilotHealth < 1f)
             {
                 Click(Device.ScreenSize * 0.5f);
@@ -27,12 +32,14 @@ public class HeartAttackEventTests : InFlightEventTest
             }
         }
 
-        Assert.InRange(shocks, 3, 4);
+        int fewest = (int)MathF.Ceiling(1f / Hud.HeartMassageUI.Tachometer.FindSelectedRating(part));
+        Assert.InRange(shocks, fewest, fewest + 2);
         Assert.Equal(heart.Prize, CollectPrize());
         Assert.True(heart.Prize > 0);
         RunFor(4f);
         Assert.Equal((null, null), (heart.Pilot, heart.HeartMassageEquipment));
         Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPilotEntityProcessor>(), pilot => pilot.Node.ActiveInHierarchy);
+        Assert.True(coPilot.Active, "The revived pilot is not back in his seat.");
         AssertCabinHandedBack();
     }
 
