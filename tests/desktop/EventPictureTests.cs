@@ -2,9 +2,79 @@ using Velmora.Tests.ContentTests;
 
 namespace Velmora.Tests.DesktopTests;
 
-/// <summary>Pictures of the heart attack and the hijack in the real level, for a person to judge, written to the temporary folder.</summary>
+/// <summary>Pictures of the in-flight events of the airline level for a person to judge, written to the temporary folder.</summary>
 public class EventPictureTests : InFlightEventTest
 {
+    [ScreenFact]
+    public void TurbulenceWarningAndShaking()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
+        RunFor(1.6f);
+        Save("velmora-event-turbulence-warning.png");
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunFor(EventTable.TurbulenceWarningSec);
+        Save("velmora-event-turbulence-shaking.png");
+        RunFor(EventTable.TurbulenceShakingSec);
+        Save("velmora-event-turbulence-prize.png");
+    }
+
+    [ScreenFact]
+    public void BombFromItsArrivalToItsDefusing()
+    {
+        LaunchForEvents();
+        TakeOff();
+        CPrefKeyManager.SetKeyVal(CPrefStoreKey.BombIndex, 3);
+        CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+        RunFor(0.8f);
+        Save("velmora-event-bomb-glance.png");
+        RunFor(2.7f);
+        Save("velmora-event-bomb-walk.png");
+        Player.UpdatePosition(bomb.OwnerEntity.InputMarkers[0].Node.Position);
+        RunFor(2.3f);
+        Save("velmora-event-bomb-panel.png");
+        List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;
+        Draw(bomb, wires[0]);
+        Draw(bomb, wires[1]);
+        Save("velmora-event-bomb-wires.png");
+        Draw(bomb, wires[2]);
+        RunFor(0.3f);
+        Save("velmora-event-bomb-defused.png");
+        RunFor(2.5f);
+        Save("velmora-event-bomb-prize.png");
+    }
+
+    [ScreenFact]
+    public void BombGoingOff()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent);
+        RunFor(EventTable.BombFuseSec + 2.1f);
+        Save("velmora-event-bomb-explosion.png");
+        RunFor(1.5f);
+        Save("velmora-event-bomb-fail.png");
+    }
+
+    [ScreenFact]
+    public void FightAndItsEnd()
+    {
+        LaunchForEvents();
+        TakeOff();
+        var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        RunFor(1.5f);
+        Save("velmora-event-fight-start.png");
+        RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
+        RunFor(1f);
+        Save("velmora-event-fight-ring.png");
+        Player.UpdatePosition(fight.FightArea.Node.Position);
+        RunFor(0.6f);
+        Save("velmora-event-fight-slap.png");
+        RunFor(2f);
+        Save("velmora-event-fight-prize.png");
+    }
+
     [ScreenFact]
     public void TheHeartAttackFromTheFallToThePrize()
     {
@@ -12,19 +82,19 @@ public class EventPictureTests : InFlightEventTest
         TakeOff();
         var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunFor(1.2f);
-        Save("velmora-heart-stagger.png");
+        Save("velmora-event-heart-stagger.png");
         RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
         RunFor(1f);
-        Save("velmora-heart-call.png");
+        Save("velmora-event-heart-call.png");
 
         Player.UpdatePosition(heart.PlayerFallArea.Position);
         RunFor(1.2f);
-        Save("velmora-heart-dial.png");
+        Save("velmora-event-heart-dial.png");
         CTachometerUIBase dial = Hud.HeartMassageUI.Tachometer.Tachometer;
         RunUntil(() => dial.IsPlaying && dial.CurrentValue == 3, 3f);
         Click(Device.ScreenSize * 0.5f);
         RunFor(0.45f);
-        Save("velmora-heart-shock.png");
+        Save("velmora-event-heart-shock.png");
         while (heart.ProgressOfPilotHealth < 1f)
         {
             RunUntil(() => heart.ProgressOfPilotHealth >= 1f || (dial.IsPlaying && dial.CurrentValue == 3), 3f);
@@ -32,10 +102,10 @@ public class EventPictureTests : InFlightEventTest
         }
 
         RunFor(1f);
-        Save("velmora-heart-revived.png");
+        Save("velmora-event-heart-revived.png");
         RunUntil(() => Hud.EventEndUI.Node.ActiveInHierarchy, 10f);
         RunFor(0.6f);
-        Save("velmora-heart-prize.png");
+        Save("velmora-event-heart-prize.png");
     }
 
     [ScreenFact]
@@ -46,20 +116,20 @@ public class EventPictureTests : InFlightEventTest
         var hijack = Trigger<CStealingPlaneEvent>(EPlaneInsideEvents.StealinPlanEvent);
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.PirateMovingToLocation, 30f);
         RunFor(1.5f);
-        Save("velmora-hijack-hostage.png");
+        Save("velmora-event-hijack-hostage.png");
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 5f);
         RunFor(1f);
-        Save("velmora-hijack-gun.png");
+        Save("velmora-event-hijack-gun.png");
 
         Player.UpdatePosition(hijack.GunDropLocation.Position.WithY(Plane.PlayerInitialStandLocation.Position.Y));
         RunUntil(() => Player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun, 3f);
         RunFor(0.3f);
-        Save("velmora-hijack-aim.png");
+        Save("velmora-event-hijack-aim.png");
         CTaserGun gun = Player.TaserGun!;
         RunUntil(() => Vector3.Distance(gun.TargetPoint.Position, hijack.Pirate.GunTargetLocation.Position) < 0.05f, 4f);
         Click(Device.ScreenSize * 0.5f);
         RunFor(0.7f);
-        Save("velmora-hijack-stunned.png");
+        Save("velmora-event-hijack-stunned.png");
     }
 
     [ScreenFact]
@@ -76,7 +146,22 @@ public class EventPictureTests : InFlightEventTest
         Click(Device.ScreenSize * 0.5f);
         RunUntil(() => Clock.Scale == 0f, 5f);
         RunFor(0.5f);
-        Save("velmora-hijack-fail.png");
+        Save("velmora-event-hijack-fail.png");
+    }
+
+    private static void Draw(CBomb bomb, List<(int X, int Z)> wire)
+    {
+        Vector2 PixelOf((int X, int Z) cell) => Camera.Main!.WorldToScreen(bomb.GridContainer.GetPoint(cell.X, cell.Z)).XY;
+        Pointer.QueuePress(PixelOf(wire[0]));
+        Step(2);
+        foreach ((int X, int Z) cell in wire.Skip(1))
+        {
+            Pointer.QueueMove(PixelOf(cell));
+            Step(2);
+        }
+
+        Pointer.QueueRelease(PixelOf(wire[^1]));
+        Step(2);
     }
 
     private static void Save(string name)

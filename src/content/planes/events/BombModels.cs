@@ -19,6 +19,9 @@ internal static class BombModels
     private static readonly Color s_face = Color.Hex(0x22304F);
     private static readonly Color s_cell = Color.Hex(0x34466E);
 
+    /// <summary>The case reaches further behind the panel than in front of it.</summary>
+    public const float FootprintCentreZ = (Back - Rim) / 2f;
+
     public static Vector2 Footprint(BombLayout layout) =>
         new(layout.Size * layout.CellSize + 2f * Rim, layout.Size * layout.CellSize + Rim + Back);
 
@@ -26,8 +29,7 @@ internal static class BombModels
     {
         float side = layout.Size * layout.CellSize;
         Vector2 footprint = Footprint(layout);
-        float middleZ = (Back - Rim) / 2f;
-        sculpt.Box(new Vector3(0f, PanelTop / 2f - 0.02f, middleZ), new Vector3(footprint.X, PanelTop - 0.04f, footprint.Y), s_case, 0.07f);
+        sculpt.Box(new Vector3(0f, PanelTop / 2f - 0.02f, FootprintCentreZ), new Vector3(footprint.X, PanelTop - 0.04f, footprint.Y), s_case, 0.07f);
         sculpt.Slab(Outlines.RoundedRectangle(Vector2.Zero, new Vector2(side + 0.06f), 0.04f), PanelTop - 0.05f, PanelTop, s_face, 0.01f);
         for (int column = 0; column < layout.Size; column++)
         {

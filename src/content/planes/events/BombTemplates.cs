@@ -5,7 +5,7 @@ namespace Velmora.Content.Planes;
 /// grid lying flat along the world's axes, a collider over it on the panel's layer for the pointer, and a pad in front
 /// where the player steps up to it.
 /// </summary>
-internal static class BombTemplates
+public static class BombTemplates
 {
     private const float WireWidth = 0.075f;
 
@@ -14,8 +14,16 @@ internal static class BombTemplates
 
     private const float PlugLift = 0.02f;
 
-    /// <summary>The pad's middle, in front of the case, where the camera's side is.</summary>
-    private const float PadDistance = 0.95f;
+    /// <summary>
+    /// How far the pad reaches beyond the case, across and along the cabin: the player steps up to the bomb from any side.
+    /// The lobby of a narrow plane leaves little room between the crew seat's pad and the galley's.
+    /// </summary>
+    private static readonly Vector2 s_padMargin = new(0.2f, 0.04f);
+
+    /// <summary>From the bomb to the middle of its pad, which lies around the case.</summary>
+    public static Vector3 PadCentre(BombLayout layout) => Vector3.Forward * BombModels.FootprintCentreZ;
+
+    public static Vector2 PadSize(BombLayout layout) => BombModels.Footprint(layout) + 2f * s_padMargin;
 
     private static readonly (EPointColors Color, Color Tint, string Plug)[] s_wires =
     [
@@ -26,10 +34,26 @@ internal static class BombTemplates
 
     public static List<Node> All(Templates templates)
     {
-        Node explosion = Effects.OneOff(templates, "Explosion", 1, Sounds.Boom,
-            Effects.Puffs(24, Color.Hex(0x8A8F99)), Effects.Sparkles(40, Color.Hex(0xFF9F1C)), Effects.Puffs(16, Palette.Gold));
+        Node explosion = Effects.OneOff(templates, "Explosion", 1, Sounds.Boom, Blast(Color.Hex(0x8A8F99), 24, 1.3f, 1.2f),
+            Blast(Color.Hex(0xFF9F1C), 30, 1f, 0.7f), Blast(Palette.Gold, 16, 0.7f, 0.5f), Effects.Sparkles(50, Palette.Gold));
         return [.. BombLayouts.All.Index().Select(entry =>
             templates.Pooled($"Bomb {entry.Index + 1}", 1, () => Bomb(entry.Item, explosion)))];
+    }
+
+    /// <summary>A ball of smoke or fire that swells out of the case.</summary>
+    private static ParticleEmitter Blast(Color color, int count, float size, float seconds)
+    {
+        ParticleEmitter puffs = Effects.Puffs(count, color);
+        (puffs.Size, puffs.Speed, puffs.Lifetime) = ((size * 0.7f, size * 1.2f), (2.5f, 5f), (seconds * 0.7f, seconds));
+        return puffs;
+    }
+
+    /// <summary>Small pieces thrown gently: the camera hangs close over the panel when it is defused.</summary>
+    private static ParticleEmitter Confetti()
+    {
+        ParticleEmitter confetti = Effects.Confetti(50);
+        (confetti.Size, confetti.Speed) = ((0.03f, 0.05f), (2f, 3.5f));
+        return confetti;
     }
 
     private static Node Bomb(BombLayout layout, Node explosion)
@@ -55,11 +79,12 @@ internal static class BombTemplates
             (end.IsStart ? grid.StartingPointsInGridCoordinate : grid.EndPointsInGridCoordinate).Add(Plug(corner, layout, end));
         }
 
-        Pads.Standing(node, Vector3.Back * PadDistance, new Vector2(0.9f, 0.7f), "DEFUSE");
-        var confetti = node.AddChild("Confetti", panelMiddle).Add(Effects.Confetti(60));
+        Pads.Standing(node, PadCentre(layout), PadSize(layout), "");
+        var confetti = node.AddChild("Confetti", panelMiddle).Add(Confetti());
 
-        // The bomb view hangs its aim over what it follows: following a point under the panel puts the panel in the middle.
-        Node look = node.AddChild("Look", panelMiddle + Vector3.Down * 0.6f);
+        // The bomb view aims 0.6 m over what it follows: following a point under the panel, and a little beyond its middle,
+        // puts the panel under the timer and keeps the player's head out of the picture.
+        Node look = node.AddChild("Look", panelMiddle + new Vector3(0f, -0.6f, 0.2f));
         var bomb = new CBomb
         {
             TutorialPointLocations = [.. layout.Hint.Select(cell => new Vector2(cell.Column, cell.Row))],

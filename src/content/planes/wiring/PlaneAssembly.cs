@@ -28,7 +28,7 @@ public sealed class PlaneAssembly
 
     public CPlane Plane { get; }
 
-    /// <param name="seatPads">Where the pads that buy seats go: outside the plane, so that a seat is never under its pad.</param>
+    /// <param name="seatPads">Where the pads that buy seats go: outside the seats, so that a seat is never under its pad.</param>
     /// <param name="exit">Where landed passengers walk out of the hall.</param>
     /// <param name="ground">What rides with the land: the stair rolls away onto it, and leaves with it.</param>
     /// <param name="templates">The scene's pool table, which lists what the plane takes from the pool.</param>
@@ -67,6 +67,7 @@ public sealed class PlaneAssembly
         Floors.Flat(_node, CProductSpecificItemTags.Plane, CabinPlan.At(_plan.CenterX - 0.25f, (_plan.RearZ + CabinPlan.FrontZ + 0.9f) / 2f),
             new Vector2(_plan.Width + 0.5f, CabinPlan.FrontZ + 0.9f - _plan.RearZ));
         var seats = Seats(seatPads);
+        CSupplyContainerManager supplies = Supplies.Build(_node, _plan);
         var plane = new CPlane
         {
             PLaneDoor = Door(models),
@@ -76,9 +77,14 @@ public sealed class PlaneAssembly
             PassengersContainer = _node.AddChild("Passengers").Add(new CPassengersContainer { ExitLocation = _node }),
             PassengerRequestingCharacteristics = Requests(),
             FoodGeneratorContainer = Galley.Food(_node, _plan),
-            SupplyContainerManager = Galley.Supplies(_node, _plan),
+            SupplyContainerManager = supplies,
+            Toilet = Toilets.Build(_node, _plan, supplies),
+            MaxToiletVisitBoundaries = SupplyTable.ToiletVisits,
+            MaxSickeningBoundaries = SupplyTable.Sickness,
             VacuumTakeArea = Galley.VacuumStand(_node, _plan),
             GarbageCan = Galley.Bin(_node, _plan),
+            BotHostesses = CabinCrew.Hostesses(_node, _plan),
+            Bar = CabinBar.Build(_node, _plan),
             PlaneEventContainer = PlaneEvents.Build(_node, _plan, _templates),
             ObstacleToPreventGoOutside = doorway,
             PlayerInitialStandLocation = _node.AddChild("Aboard", CabinPlan.InsideDoor),

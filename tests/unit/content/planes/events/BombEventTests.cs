@@ -52,6 +52,19 @@ public class BombEventTests : InFlightEventTest
     }
 
     [Fact]
+    public void A_saved_bomb_turn_beyond_the_bombs_starts_again_with_the_first()
+    {
+        LaunchForEvents();
+        TakeOff();
+        CPrefKeyManager.SetKeyVal(CPrefStoreKey.BombIndex, BombLayouts.All.Count + 2);
+
+        CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+
+        CPrefKeyManager.GetKeyVal(CPrefStoreKey.BombIndex, out int next);
+        Assert.Equal((BombLayouts.All[0].Size, 1), (bomb.GridContainer.GridWidthCellCount, next));
+    }
+
+    [Fact]
     public void A_bomb_left_alone_goes_off_and_the_fail_panel_reloads_the_level_with_the_save_intact()
     {
         LaunchForEvents();
