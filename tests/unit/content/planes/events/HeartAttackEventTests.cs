@@ -2,6 +2,19 @@ namespace Velmora.Tests.ContentTests;
 
 public class HeartAttackEventTests : InFlightEventTest
 {
+    public static TheoryData<int> Planes => [0, 1, 2, 3];
+
+    /// <summary>One machine serves every plane: its pad and its paddles must land where each cabin puts the player and the pilot.</summary>
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void The_machine_fits_the_spots_of_every_cabin(int index)
+    {
+        EventPlan spots = CabinPlan.All[index].Events;
+
+        AssertNear(ShockMachine.Operator, spots.ShockOperator.Position - spots.ShockMachine);
+        Assert.Equal(ShockMachine.Chest.X, (spots.PilotFall - spots.ShockMachine).X, 3);
+    }
+
     /// <summary>A player who hits only the yellow beside the green is slower, but still in time.</summary>
     [Theory]
     [InlineData(3)]
