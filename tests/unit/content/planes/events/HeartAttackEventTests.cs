@@ -33,6 +33,7 @@ public class HeartAttackEventTests : InFlightEventTest
         ComeToTheMachine(heart);
         Assert.Equal(ECameraType.HeartMassageCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
         Assert.False(Hud.FallingPlaneUI.Node.ActiveInHierarchy);
+        Assert.False(Player.ControlIsActive, "A tap on the dial would walk her away from the machine.");
         CTachometerUIBase dial = Hud.HeartMassageUI.Tachometer.Tachometer;
         int shocks = 0;
         while (heart.ProgressOfPilotHealth < 1f)
@@ -53,6 +54,7 @@ public class HeartAttackEventTests : InFlightEventTest
         Assert.Equal((null, null), (heart.Pilot, heart.HeartMassageEquipment));
         Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPilotEntityProcessor>(), pilot => pilot.Node.ActiveInHierarchy);
         Assert.True(coPilot.Active, "The revived pilot is not back in his seat.");
+        Assert.False(Player.AnimatorController.GetParamValue((int)EArcadeIdleAnimatorParams.UsingElectroshockMachine, out _));
         AssertCabinHandedBack();
     }
 
