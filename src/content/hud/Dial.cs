@@ -39,7 +39,7 @@ internal static class Dial
         {
             Tachometer = ui,
             TapTimeController = taps,
-            PeriodInSec = 1.6f,
+            PeriodInSec = 2.2f,
             TachometerSplitEntities =
             [
                 .. s_sections.Select(section => new CTachometerSplitEntity

@@ -12,6 +12,15 @@ public static class EventTable
     /// <summary>Counted from the bomb's appearance: a 3 s look at it, the walk, and the wires.</summary>
     public const float BombFuseSec = 25f;
 
+    /// <summary>
+    /// Counted from the heart attack's start, with the pilot's walk of about three seconds: enough for a first try that
+    /// misses a few times, since a good shock heals at most two fifths and the health fades by 0.05 a second.
+    /// </summary>
+    public const float PilotLifeSec = 25f;
+
+    /// <summary>Counted from the stun gun's drop: the walk to it from anywhere in the cabin, and a shot or two.</summary>
+    public const float HijackCrashSec = 15f;
+
     /// <summary>Coins on the first plane; a plane's tickets multiply it.</summary>
     private static readonly Dictionary<EPlaneInsideEvents, int> s_firstPlanePrizes = new()
     {

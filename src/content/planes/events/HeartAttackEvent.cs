@@ -6,12 +6,6 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class HeartAttackEvent
 {
-    /// <summary>
-    /// From the start, with the pilot's walk of about three seconds: long enough for a first try that misses a few
-    /// times, since each good shock heals a fifth of his health at most and the health fades at 0.05 a second.
-    /// </summary>
-    public const float SecondsToLive = 25f;
-
     private const float Aft = 180f;
 
     /// <summary>Above the floor: clear of the player's head as she walks up.</summary>
@@ -33,7 +27,7 @@ internal static class HeartAttackEvent
             PlayerFallArea = EventRing.Build(root, "Help here", player),
             CameraLookTransform = Spot(root, "Look", Vector3.Mix(places.Cockpit.Position, machine, 0.5f) + Vector3.Up, 0f),
             Arrow = EventMarkers.Arrow(root.AddChild("Over the pad", player), ArrowHeight),
-            DurationToPilotDie = SecondsToLive,
+            DurationToPilotDie = EventTable.PilotLifeSec,
             PlaneInsideEvent = EPlaneInsideEvents.PilotHeartAttackEvent,
             FailReasonMessage = "The pilot could not be saved.",
         });

@@ -6,9 +6,6 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class HijackEvent
 {
-    /// <summary>From the gun's drop: time to walk to it from anywhere in the cabin, and to aim once or twice.</summary>
-    public const float SecondsToCrash = 15f;
-
     /// <summary>The gun floats at this height over the aisle, so that it is seen and touched.</summary>
     public const float GunHeight = 0.7f;
 
@@ -27,7 +24,7 @@ internal static class HijackEvent
             GunDropLocation = root.AddChild("Gun drop", places.GunDrop + Vector3.Up * GunHeight),
             TaserGunTemplate = StunGun.Template(templates),
             CameraLookTransform = root.AddChild("Look", last + Vector3.Up),
-            DurationToCrash = SecondsToCrash,
+            DurationToCrash = EventTable.HijackCrashSec,
             PlaneInsideEvent = EPlaneInsideEvents.StealinPlanEvent,
             FailReasonMessage = "The hijacker flew the plane into the ground.",
         });

@@ -7,7 +7,7 @@ namespace Velmora.Content.Planes;
 /// chest, and its pad is where the player stands to work it. Every measure is taken from where the cart stands, since the
 /// pilot falls and the player stands in the same places around it in every plane (see <see cref="CabinPlan.Events"/>).
 /// </summary>
-internal static class ShockMachine
+public static class ShockMachine
 {
     /// <summary>From the cart to the pilot's chest as he lies in the aisle.</summary>
     public static Vector3 Chest => new(1.1f, 0.4f, 0.7f);
@@ -85,6 +85,7 @@ internal static class ShockMachine
             ElectroShockParticle = sparks,
         });
         root.Add(new CProductSpecificEntity { EntityType = EEntityType.Entity });
+        root.Add(new ShockOperator());
         Pads.Standing(root, Operator, new Vector2(CabinPlan.PadSize), "SHOCK");
         return root;
     });

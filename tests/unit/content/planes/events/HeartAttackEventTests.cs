@@ -2,8 +2,24 @@ namespace Velmora.Tests.ContentTests;
 
 public class HeartAttackEventTests : InFlightEventTest
 {
-    [Fact]
-    public void The_pilot_falls_in_the_lobby_and_shocks_in_the_green_revive_him_for_the_prize_once()
+    public static TheoryData<int> Planes => [0, 1, 2, 3];
+
+    /// <summary>One machine serves every plane: its pad and its paddles must land where each cabin puts the player and the pilot.</summary>
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void The_machine_fits_the_spots_of_every_cabin(int index)
+    {
+        EventPlan spots = CabinPlan.All[index].Events;
+
+        AssertNear(ShockMachine.Operator, spots.ShockOperator.Position - spots.ShockMachine);
+        Assert.Equal(ShockMachine.Chest.X, (spots.PilotFall - spots.ShockMachine).X, 3);
+    }
+
+    /// <summary>A player who hits only the yellow beside the green is slower, but still in time.</summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(2)]
+    public void The_pilot_falls_in_the_lobby_and_shocks_in_time_revive_him_for_the_prize_once(int part)
     {
         LaunchForEvents();
         TakeOff();
@@ -11,15 +27,18 @@ public class HeartAttackEventTests : InFlightEventTest
         RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
         Assert.Equal(("REVIVE PILOT", true, true), (Hud.FallingPlaneUI.MessageText.Text, heart.Arrow.ActiveInHierarchy, heart.PlayerFallArea.ActiveInHierarchy));
         Assert.True(Vector3.Distance(heart.Pilot!.Node.Position, heart.PilotFallLocation.Position) < 0.05f, "He did not fall where the machine waits.");
+        Node coPilot = Plane.Node.FindBelow<CockpitCrew>()!.CoPilot;
+        Assert.False(coPilot.Active, "The pilot who fell is still in his seat too.");
 
         ComeToTheMachine(heart);
         Assert.Equal(ECameraType.HeartMassageCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
         Assert.False(Hud.FallingPlaneUI.Node.ActiveInHierarchy);
+        Assert.False(Player.ControlIsActive, "A tap on the dial would walk her away from the machine.");
         CTachometerUIBase dial = Hud.HeartMassageUI.Tachometer.Tachometer;
         int shocks = 0;
         while (heart.ProgressOfPilotHealth < 1f)
         {
-            RunUntil(() => heart.ProgressOfPilotHealth >= 1f || (dial.IsPlaying && dial.CurrentValue == 3), 3f);
+            RunUntil(() => heart.ProgressOfPilotHealth >= 1f || (dial.IsPlaying && dial.CurrentValue == part), 3f);
             if (heart.ProgressOfPilotHealth < 1f)
             {
                 Click(Device.ScreenSize * 0.5f);
@@ -27,12 +46,15 @@ public class HeartAttackEventTests : InFlightEventTest
             }
         }
 
-        Assert.InRange(shocks, 3, 4);
+        int fewest = (int)MathF.Ceiling(1f / Hud.HeartMassageUI.Tachometer.FindSelectedRating(part));
+        Assert.InRange(shocks, fewest, fewest + 2);
         Assert.Equal(heart.Prize, CollectPrize());
         Assert.True(heart.Prize > 0);
         RunFor(4f);
         Assert.Equal((null, null), (heart.Pilot, heart.HeartMassageEquipment));
         Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPilotEntityProcessor>(), pilot => pilot.Node.ActiveInHierarchy);
+        Assert.True(coPilot.Active, "The revived pilot is not back in his seat.");
+        Assert.False(Player.AnimatorController.GetParamValue((int)EArcadeIdleAnimatorParams.UsingElectroshockMachine, out _));
         AssertCabinHandedBack();
     }
 

@@ -1,0 +1,35 @@
+namespace Velmora.Content.Planes;
+
+/// <summary>
+/// Poses whoever works the shock machine: she bends over the patient while the revival lasts, and jolts with every
+/// discharge. Holding the pose also keeps her in place, since every tap on the dial would otherwise steer her.
+/// </summary>
+public sealed class ShockOperator : Component, IObserver
+{
+    private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
+    public void UpdateObserver(CObserverArgs args)
+    {
+        switch (args.Key)
+        {
+            case CProductSpecificGameSubjects.OnPlayerStartUsingHeartAttackMachine:
+                Player.StartUsingElectroShockMachine();
+                break;
+            case CProductSpecificGameSubjects.OnElectroshockGivenToPilot:
+                Player.GiveElectroShock();
+                break;
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        CSOA.Subscribe(CProductSpecificGameSubjects.OnPlayerStartUsingHeartAttackMachine, this, true);
+        CSOA.Subscribe(CProductSpecificGameSubjects.OnElectroshockGivenToPilot, this, true);
+    }
+
+    protected override void OnDeactivate()
+    {
+        CSOA.Unsubscribe(CProductSpecificGameSubjects.OnPlayerStartUsingHeartAttackMachine, this);
+        CSOA.Unsubscribe(CProductSpecificGameSubjects.OnElectroshockGivenToPilot, this);
+    }
+}
