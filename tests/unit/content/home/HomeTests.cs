@@ -31,6 +31,30 @@ public class HomeTests : AirlineScreenTest
         Assert.False(Hud.ExitButton.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheGuidesHomeStepBringsInTheHomeButtonAndPointsAtTheOutfitsOnce()
+    {
+        Launch();
+        ETutorialJobIds[] before =
+        [
+            ETutorialJobIds.GoFlights, ETutorialJobIds.TicketCollect, ETutorialJobIds.SitDownTutorialBeforeTakeOff,
+            ETutorialJobIds.TakeFood, ETutorialJobIds.SitDownTutorialBeforeLanding, ETutorialJobIds.CleanPlane,
+            ETutorialJobIds.RefillTutorial, ETutorialJobIds.UpgradeUIButtonTutorial, ETutorialJobIds.UpgradeFoodTutorial,
+        ];
+        Array.ForEach(before, step => Preferences.SetInt($"job_{(int)step}_completecount", 1));
+        RunFor(1.5f);
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunUntil(() => Hud.HomeButton.Node.ActiveInHierarchy, 10f);
+
+        Assert.True(Hud.HomeButton.TutorialHand.ActiveInHierarchy);
+        Assert.True(Hud.ShopUIButtonTutorial!.ActiveInHierarchy);
+        Press(Hud.ShopButton.Node);
+        Assert.False(Hud.ShopUIButtonTutorial.Active);
+        Hud.ActivateShopButtonUITutorial();
+        Assert.False(Hud.ShopUIButtonTutorial.Active);
+    }
+
     [Theory]
     [InlineData(0, EArcadeIdlePlayerStates.HomeSitting)]
     [InlineData(1, EArcadeIdlePlayerStates.HomeSleeping)]
