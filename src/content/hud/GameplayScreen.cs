@@ -40,6 +40,7 @@ public static class GameplayScreen
         var notices = Notices.Build(panel);
         CMaxTextUI max = FloatingLayer.MaxLabel(panel);
         var sides = SideButtons.Build(panel, () => hud);
+        // The food and plane widgets' open buttons stand among the side buttons, below every other dialog's scrim.
         CFoodUpgradeUI food = FoodPanel.Build(panel, sides.FoodSlot);
         CPlaneUpgradeUI plane = PlanePanel.Build(panel, sides.PlaneSlot);
         Node upgrades = UpgradePanel.Build(panel, () => hud);

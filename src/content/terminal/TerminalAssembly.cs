@@ -6,7 +6,7 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 public sealed class TerminalAssembly
 {
-    private TerminalAssembly(Node planes, Node seatPads)
+    private TerminalAssembly(Node planes, Templates templates)
     {
         Node = new Node("Terminal");
         Node.AddModel(HallModels.Shell, castsShadow: false);
@@ -23,13 +23,7 @@ public sealed class TerminalAssembly
         Floors.Flat(Node, CProductSpecificItemTags.Ground, HallPlan.Center, HallPlan.Size);
         Departures(Node.AddChild("Departures", HallPlan.Board));
         Node exit = Node.AddChild("Exit", HallPlan.Exit);
-        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node);
-        planes.AddChild(first.Node);
-        var fleet = planes.Add(new CPlaneContainer
-        {
-            Planes = [first],
-            PlaneUnlockCameraTarget = planes.AddChild("Admire", new Vector3(2f, 1f, 0f)),
-        });
+        CPlaneContainer fleet = FleetAssembly.Build(planes, exit, Node, templates);
 
         CMapEntityProcessor map = Stations.Create(Node, "Map pad", HallPlan.MapPad, EEntityType.MapPort, new CMapEntityProcessor());
         Pads.Standing(map.Node, Vector3.Zero, new Vector2(1.5f), "FLIGHTS").IconImage = null;
@@ -74,5 +68,5 @@ public sealed class TerminalAssembly
     public CTerminalBase Terminal { get; }
 
     /// <param name="planes">Where the fleet goes: the planes never move, so they are not under the terminal.</param>
-    public static TerminalAssembly Build(Node planes, Node seatPads) => new(planes, seatPads);
+    public static TerminalAssembly Build(Node planes, Templates templates) => new(planes, templates);
 }

@@ -15,38 +15,75 @@ public class LevelContentTests : EngineTest
         Assert.Empty(check.DuplicateSaveKeys());
     }
 
+    /// <summary>Each plane with the hall, as it is walked while that plane stands at the door.</summary>
     [Fact]
-    public void EverySeatAndEveryPadCanBeReachedFromWhereThePlayerStarts()
+    public void EverySeatAndEveryPadOfEachPlaneCanBeReachedFromWhereThePlayerStarts()
     {
         var check = new LevelCheck(AirlineScene.Build());
-        NavSurface[] surfaces = [.. check.Components.OfType<NavSurface>()];
-        NavSurface cabin = surfaces.Single(surface => surface.Node.Find<CPlane>() is not null);
-        NavSurface home = surfaces.Single(surface => surface.Node.Find<CHomeManager>() is not null);
-        List<NavShape> seats = [.. check.Components.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape)];
+        List<CPlane> fleet = [.. check.Components.OfType<CPlane>()];
+        List<string> pads = [], others = [];
+        int places = 0;
+        foreach (CPlane plane in fleet)
+        {
+            // What stands in another plane is not there while this one is; the home is a surface of its own.
+            bool Here(Component part) => !IsAtHome(part.Node.Position)
+                && (part.Node.IsAtOrBelow(plane.Node) || !fleet.Exists(other => part.Node.IsAtOrBelow(other.Node)));
+            List<Component> parts = [.. check.Components.Where(Here)];
+            NavSurface cabin = plane.Node.Get<NavSurface>();
+            List<NavShape> seats = [.. parts.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape)];
+
+            // A seat's pad stands where the seat will be: it is reached while the seat is not yet bought.
+            pads.AddRange(Unreachable(cabin, HallPlan.PlayerStart, [], parts.OfType<CEntityUnlocker>().Where(zone => zone is not CPlaneEntityUnlocker)
+                .Select(zone => (zone.Node.Path, zone.Node.Position))));
+            (string, Vector3)[] goals =
+            [
+                .. parts.OfType<CSeat>().Select(seat => (seat.Node.Path, seat.DestinationPoint.Position)),
+                .. parts.OfType<CMarkerBase>().Where(IsWalkedOnto).Select(marker => (marker.Node.Path, marker.Node.Position)),
+            ];
+            others.AddRange(Unreachable(cabin, HallPlan.PlayerStart, seats, goals));
+            places += goals.Length;
+        }
+
+        Assert.Equal(CabinPlan.All.Count, fleet.Count);
+        Assert.True(places > 12 * fleet.Count, "The level has too few places to check.");
+        Assert.Empty(pads.Distinct());
+        Assert.Empty(others.Distinct());
+    }
+
+    /// <summary>From where the player arrives: every pad that sells furniture while it is for sale, the rest with all of it bought.</summary>
+    [Fact]
+    public void EveryPadOfTheHomeCanBeReachedFromWhereThePlayerArrives()
+    {
+        var check = new LevelCheck(AirlineScene.Build());
+        NavSurface home = check.Components.OfType<CHomeManager>().Single().Node.Get<NavSurface>();
         List<NavShape> furniture = [.. home.Node.FindAllBelow<NavObstacle>(includeInactive: true).Select(obstacle => obstacle.Shape)];
+        Vector3 arrival = HomePlan.World(HomePlan.Entry);
+        (string, Vector3)[] zones =
+            [.. check.Components.OfType<CEntityUnlocker>().Where(zone => zone.Locked && IsAtHome(zone.Node.Position)).Select(zone => (zone.Node.Path, zone.Node.Position))];
+        (string, Vector3)[] pads =
+            [.. check.Components.OfType<CMarkerBase>().Where(marker => IsAtHome(marker.Node.Position)).Select(marker => (marker.Node.Path, marker.Node.Position))];
 
-        // A seat's pad stands where the seat will be: it is reached while the seat is not yet bought.
-        var zones = check.Components.OfType<CEntityUnlocker>().Where(zone => zone.Locked)
-            .Select(zone => (zone.Node.Path, zone.Node.Position)).ToLookup(zone => IsAtHome(zone.Position));
-        (string, Vector3)[] places =
-        [
-            .. check.Components.OfType<CSeat>().Select(seat => (seat.Node.Path, seat.DestinationPoint.Position)),
-            .. check.Components.OfType<CMarkerBase>().Where(IsWalkedOnto).Select(marker => (marker.Node.Path, marker.Node.Position)),
-        ];
-        string[] pads = Unreachable(cabin, HallPlan.PlayerStart, [], zones[false]);
-        string[] others = Unreachable(cabin, HallPlan.PlayerStart, seats, places.Where(place => !IsAtHome(place.Item2)));
-        string[] homePads = Unreachable(home, HomePlan.World(HomePlan.Entry), [], zones[true]);
-        string[] homePlaces = Unreachable(home, HomePlan.World(HomePlan.Entry), furniture, places.Where(place => IsAtHome(place.Item2)));
-
-        Assert.True(places.Length > 12, "The level has too few places to check.");
-        Assert.True(zones[true].Count() >= 3, "The home has too few things to buy.");
-        Assert.Empty(pads);
-        Assert.Empty(others);
-        Assert.Empty(homePads);
-        Assert.Empty(homePlaces);
+        Assert.Equal(HomeTable.Furnishings.Count, zones.Length);
+        Assert.Equal(2, pads.Length);
+        Assert.Empty(Unreachable(home, arrival, [], zones));
+        Assert.Empty(Unreachable(home, arrival, furniture, pads));
     }
 
     private static bool IsAtHome(Vector3 place) => Vector3.Distance(place, Site.Home) < 50f;
+
+    /// <summary>Paying for a plane at a zone would own it without bringing it to the door: only the plane panel sells one.</summary>
+    [Fact]
+    public void EveryLaterPlaneHasAPriceAndAZoneThatNobodyCanStepOnto()
+    {
+        var check = new LevelCheck(AirlineScene.Build());
+        List<CPlaneEntityUnlocker> zones = [.. check.Components.OfType<CPlaneEntityUnlocker>()];
+        List<CPlane> fleet = check.Components.OfType<CPlaneContainer>().Single().Planes;
+
+        Assert.Equal(fleet.Skip(1), zones.Select(zone => zone.TargetObjects.Single().Target.Get<CPlane>()));
+        Assert.Equal(FleetTable.Planes.Skip(1).Select(row => row.Price), zones.Select(zone => zone.CurrentUnlockCost));
+        Assert.All(zones, zone => Assert.Null(zone.Node.FindBelow<Collider>(includeInactive: true)));
+        Assert.Equal([true, false, false, false], fleet.Select(plane => plane.Node.Active));
+    }
 
     [Fact]
     public void TheCheckNamesTheNodeOfEachFault()
