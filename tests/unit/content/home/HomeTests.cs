@@ -71,6 +71,8 @@ public class HomeTests : AirlineScreenTest
         RunFor(0.8f);
         Assert.Equal((settled, false), (Player.PlayerState, Player.ControlIsActive));
         AssertNear(places.Entry.Position, Player.Node.Position, 0.05f);
+        Node hint = action.Node.Get<RestHint>().Label;
+        Assert.True(hint.ActiveInHierarchy, "Nothing says how to get up.");
 
         // Taps do not wake her; a hold does.
         for (int i = 0; i < 3; i++)
@@ -85,6 +87,7 @@ public class HomeTests : AirlineScreenTest
         RunFor(1f);
         Assert.Equal((EArcadeIdlePlayerStates.Idle, true), (Player.PlayerState, Player.ControlIsActive));
         AssertNear(places.Exit.Position, Player.Node.Position, 0.3f);
+        Assert.False(hint.ActiveInHierarchy);
 
         // She stands off the pad, which is back for the next time and does not take her again.
         RunFor(2f);
