@@ -18,8 +18,10 @@ public static class PlaneEvents
     private static readonly EventBuilder[] s_turns =
     [
         TurbulenceEvent.Build,
+        BombEvent.Build,
+        FightEvent.Build,
 
-        // Then, in this order: the bomb, the fight, the pilot's heart attack and the hijack.
+        // The pilot's heart attack and then the hijack come here, last.
     ];
 
     public static CPlaneEventContainer Build(Node plane, CabinPlan plan, Templates templates)

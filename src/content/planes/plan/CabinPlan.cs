@@ -159,7 +159,7 @@ public sealed partial class CabinPlan
         float fightZ = IsWide ? 0.2f : FirstRowZ - RowPitch / 2f;
         return new EventPlan
         {
-            Bomb = At(IsWide ? CenterX : 1.4f, 0f),
+            Bomb = IsWide ? At(CenterX, 0f) : At(1.4f, -0.22f),
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
             PilotFall = At(CenterX, 0.5f),
             ShockMachine = At(CenterX - 1.1f, -0.1f),

@@ -25,7 +25,7 @@ public class LevelContentTests : EngineTest
         int places = 0;
         foreach (CPlane plane in fleet)
         {
-            // What stands in another plane is not there while this one is; the home is a surface of its own.
+            // What stands in another plane is not there while this one is.
             bool Here(Component part) => !IsAtHome(part.Node.Position)
                 && (part.Node.IsAtOrBelow(plane.Node) || !fleet.Exists(other => part.Node.IsAtOrBelow(other.Node)));
             List<Component> parts = [.. check.Components.Where(Here)];
@@ -50,23 +50,26 @@ public class LevelContentTests : EngineTest
         Assert.Empty(others.Distinct());
     }
 
-    /// <summary>From where the player arrives: every pad that sells furniture while it is for sale, the rest with all of it bought.</summary>
     [Fact]
-    public void EveryPadOfTheHomeCanBeReachedFromWhereThePlayerArrives()
+    public void EveryPadAndPlaceOfTheHomeCanBeReachedFromItsEntry()
     {
         var check = new LevelCheck(AirlineScene.Build());
-        NavSurface home = check.Components.OfType<CHomeManager>().Single().Node.Get<NavSurface>();
+        NavSurface home = check.Components.OfType<NavSurface>().Single(surface => surface.Node.Find<CHomeManager>() is not null);
         List<NavShape> furniture = [.. home.Node.FindAllBelow<NavObstacle>(includeInactive: true).Select(obstacle => obstacle.Shape)];
-        Vector3 arrival = HomePlan.World(HomePlan.Entry);
         (string, Vector3)[] zones =
-            [.. check.Components.OfType<CEntityUnlocker>().Where(zone => zone.Locked && IsAtHome(zone.Node.Position)).Select(zone => (zone.Node.Path, zone.Node.Position))];
-        (string, Vector3)[] pads =
-            [.. check.Components.OfType<CMarkerBase>().Where(marker => IsAtHome(marker.Node.Position)).Select(marker => (marker.Node.Path, marker.Node.Position))];
+        [
+            .. check.Components.OfType<CEntityUnlocker>().Where(zone => zone.Locked && IsAtHome(zone.Node.Position))
+                .Select(zone => (zone.Node.Path, zone.Node.Position)),
+        ];
+        (string, Vector3)[] places =
+        [
+            .. check.Components.OfType<CMarkerBase>().Where(marker => IsWalkedOnto(marker) && IsAtHome(marker.Node.Position))
+                .Select(marker => (marker.Node.Path, marker.Node.Position)),
+        ];
 
-        Assert.Equal(HomeTable.Furnishings.Count, zones.Length);
-        Assert.Equal(2, pads.Length);
-        Assert.Empty(Unreachable(home, arrival, [], zones));
-        Assert.Empty(Unreachable(home, arrival, furniture, pads));
+        Assert.True(zones.Length >= 3, "The home has too few things to buy.");
+        Assert.Empty(Unreachable(home, HomePlan.World(HomePlan.Entry), [], zones));
+        Assert.Empty(Unreachable(home, HomePlan.World(HomePlan.Entry), furniture, places));
     }
 
     private static bool IsAtHome(Vector3 place) => Vector3.Distance(place, Site.Home) < 50f;

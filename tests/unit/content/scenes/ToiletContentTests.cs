@@ -16,7 +16,7 @@ public class ToiletContentTests : EngineTest
         Assert.Empty(ToiletCheck.Faults(check));
 
         // The counter, the pad in front of each cabin and each cabin's pile are walked to; the inside only by visitors.
-        NavSurface surface = check.Components.OfType<NavSurface>().Single();
+        NavSurface surface = check.Components.OfType<NavSurface>().Single(surface => surface.Node.Find<CPlane>() is not null);
         Node walkable = Node.Spawn("Walkable");
         walkable.Add(new NavSurface { Floors = [.. surface.Floors], Obstacles = [.. surface.Obstacles] });
         CToiletSupplyGenerator paper = check.Components.OfType<CToiletSupplyGenerator>().Single();

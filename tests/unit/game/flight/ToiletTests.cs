@@ -54,8 +54,11 @@ public class ToiletTests : EngineTest
         Assert.Equal(SupplyTable.VisitPrice / 5, Cabin.MoneyStack.GetMoneyCount());
         RunUntil(() => visitor.isPoopJobCompleted || visitor.GetPassengerState() == EPassengerStates.FlyingInTheAir, 10f);
         RunUntil(() => Toilet.PoopTasks.Count == 0 && Cabin.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 5f);
-        Assert.Equal(carried - 1, Cabin.CurrentCapacity);
-        Assert.False(Paper.Warning.Active);
+
+        // Another passenger may have had his turn meanwhile: each visit takes one roll and pays once.
+        int visits = Cabin.MoneyStack.GetMoneyAmount() / SupplyTable.VisitPrice;
+        Assert.Equal(carried - visits, Cabin.CurrentCapacity);
+        Assert.False(Cabin.CurrentCapacity > 0 && Paper.Warning.Active, "The counter calls for paper that the cabin has.");
     }
 
     [Fact]
@@ -98,6 +101,9 @@ public class ToiletTests : EngineTest
         // The guide's last step has not begun, so no event of the flight comes in between.
         Launch(s_stepsBeforeThePaper);
         Cabin.FillToiletPapers();
+
+        // Two visits are played here, so every passenger may go.
+        Plane.MaxToiletVisitBoundaries = new CRangedFloatParam { MinVal = 1f, MaxVal = 1f };
         Fly();
         EveryoneBusy();
         RunUntil(() => Toilet.PoopTasks.Count > 0, 15f);
@@ -125,6 +131,8 @@ public class ToiletTests : EngineTest
     public void ARefusedOrEmptyTakeLeavesTheRollInStockAndTheCounterServesTheNextTaker()
     {
         Launch([.. s_stepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper]);
+        // The counter's refill pad lies over the pad it is taken from, and would top the stock up while she stands there.
+        Paper.RefillArea!.Node.Active = false;
         int stock = Paper.GetCurrentCapacity();
         Player.ObjectStack.DisallowedObjectIds.Add((int)EStackableObjectType.ToiletPaper);
 

@@ -39,7 +39,7 @@ public abstract class InFlightEventTest : AirlineTest
         CPrefKeyManager.SetKeyVal(CPrefStoreKey.EventIndex, events.PlaneInsideEventEntities.FindIndex(e => e.PlaneInsideEvent == kind));
         Plane.TriggerEvent();
         Step(10);
-        return Assert.IsType<T>(events.CurrentPlaneEvent);
+        return Assert.IsType<T>(events.CurrentPlaneEvent, exactMatch: false);
     }
 
     /// <summary>Lands, lets everyone off and waits for the next flight to be chosen.</summary>
