@@ -6,18 +6,38 @@ public class DialogCoverTests : AirlineScreenTest
     [Theory]
     [InlineData("Upgrades")]
     [InlineData("Outfit shop")]
-    public void NoSideButtonShowsThroughAnOpenDialog(string dialog)
+    [InlineData("Plane")]
+    public void TheMenuButtonDoesNotShowThroughAnOpenDialog(string dialog)
     {
         Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.UpgradeFoodTutorialCompleted = true;
-        Hud.EnableFoodUpgradeButton(true);
-        Node food = Hud.FoodUpgradeUI.OpenButton;
-        Assert.True(food.ActiveInHierarchy);
-        Open(() => Screen(dialog).Active = true);
+        ShowBothButtons();
+        Open(() => (dialog == "Plane" ? Hud.PlaneUpgradeUI.UpgradeUIContainer : Screen(dialog)).Active = true);
 
-        Press(food);
+        Press(Hud.FoodUpgradeUI.OpenButton);
         RunFor(0.5f);
 
         Assert.False(Hud.FoodUpgradeUI.UpgradeUIContainer.ActiveInHierarchy, $"The menu opened through {dialog}.");
+    }
+
+    [Fact]
+    public void ThePlaneButtonDoesNotShowThroughTheMenu()
+    {
+        Launch();
+        ShowBothButtons();
+        Open(() => Press(Hud.FoodUpgradeUI.OpenButton));
+
+        Press(Hud.PlaneUpgradeUI.OpenButton);
+        RunFor(0.5f);
+
+        Assert.False(Hud.PlaneUpgradeUI.UpgradeUIContainer.ActiveInHierarchy);
+    }
+
+    private static void ShowBothButtons()
+    {
+        CArcadeIdleTutorialManager guide = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
+        (guide.UpgradeFoodTutorialCompleted, guide.UpgradePlaneTutorialCompleted) = (true, true);
+        Hud.EnableFoodUpgradeButton(true);
+        Hud.EnablePlaneUpgradeButton(true, false);
+        Assert.True(Hud.FoodUpgradeUI.OpenButton.ActiveInHierarchy && Hud.PlaneUpgradeUI.OpenButton.ActiveInHierarchy);
     }
 }
