@@ -42,6 +42,13 @@ public class UpgradePanelTests : AirlineScreenTest
         RunFor(1f);
         Assert.Equal(after, s_effects.Select(effect => effect.Measure()));
         Assert.All(s_effects, effect => Assert.Equal(1, CUpgradableObjectContainer.Instance.GetUpgradable((int)effect.Kind)!.CurrentLevel));
+
+        // The cards were hidden through this launch's registrations: they find their upgrades as the panel opens.
+        Hud.UpgradeButton.Node.Active = true;
+        Open(() => Press(Hud.UpgradeButton.Node));
+        Press(Card(EUpgradeItemType.PlayerWalkingSpeed).BuyButton);
+        Assert.Equal("3\nLVL", Card(EUpgradeItemType.PlayerWalkingSpeed).LevelText.Text);
+        Assert.True(Player.MaxSpeedMeterPerSec > after[0]);
     }
 
     private static CUpgradeButton Card(EUpgradeItemType kind) =>
