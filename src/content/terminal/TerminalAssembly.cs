@@ -1,7 +1,7 @@
 namespace Velmora.Content.Terminal;
 
 /// <summary>
-/// The terminal: the hall, the map pad, the gate desk with its queue and pile, the fleet, and the records of flights,
+/// The terminal: the hall, the map pad, the gate and VIP desks with their queues and piles, the fleet, and the records of flights,
 /// cities and experience. Its node rides with the land, which slides away at take-off; the planes do not.
 /// </summary>
 public sealed class TerminalAssembly
@@ -32,7 +32,7 @@ public sealed class TerminalAssembly
         Terminal = Node.Add(new CTerminalBase
         {
             PlaneContainer = fleet,
-            TicketCollectingManager = Node.AddChild("Desks").Add(new CTicketCollectingManager { TicketCollectingLocationStandard = GateDesk.Build(Node) }),
+            TicketCollectingManager = Desks(fleet),
             MapEntityProcessor = map,
             PlayerBaseLocation = Node.AddChild("Player start", HallPlan.PlayerStart),
             CameraLookTransform = Node.AddChild("Look at the hall", HallPlan.Desk + Vector3.Up),
@@ -48,6 +48,20 @@ public sealed class TerminalAssembly
     }
 
     public Node Node { get; }
+
+    private CTicketCollectingManager Desks(CPlaneContainer fleet)
+    {
+        Node desks = Node.AddChild("Desks");
+        CTicketCollectingLocationStandard gate = GateDesk.Build(Node);
+        var (vip, line) = VipDesk.Build(desks, gate.QueueExitDestination);
+        fleet.Planes.ForEach(plane => plane.Node.Get<NavSurface>().SharedObstacles.Add(vip.Node.GetBelow<NavObstacle>()));
+        return desks.Add(new CTicketCollectingManager
+        {
+            TicketCollectingLocationStandard = gate,
+            TicketCollectingLocationVIP = vip,
+            TicketCheckLocationVIPUnlocker = line,
+        });
+    }
 
     /// <summary>The board over the hall, listing the airline's first routes.</summary>
     private static void Departures(Node board)

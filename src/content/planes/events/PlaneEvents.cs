@@ -20,8 +20,8 @@ public static class PlaneEvents
         TurbulenceEvent.Build,
         BombEvent.Build,
         FightEvent.Build,
-
-        // The pilot's heart attack and then the hijack come here, last.
+        HeartAttackEvent.Build,
+        HijackEvent.Build,
     ];
 
     public static CPlaneEventContainer Build(Node plane, CabinPlan plan, Templates templates)

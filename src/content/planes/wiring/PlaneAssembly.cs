@@ -96,6 +96,7 @@ public sealed class PlaneAssembly
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);
+        Pilots.Seat(_node, _plan, plane.PlaneEventContainer);
         _node.Add(new CProductSpecificEntity { EntityType = PlaneTypes.Of(_plan.Number) });
         CPlaneCharacteristic characteristic = FlightProfile.NewCharacteristic();
         (characteristic.MinFlyDuration, characteristic.MaxFlyDuration) = (45f, 90f);
@@ -173,7 +174,8 @@ public sealed class PlaneAssembly
             TutorialArrow = null!,
         });
         seat.Node.LocalAngles = new Vector3(0f, place.Yaw, 0f);
-        Pads.Standing(seat.Node, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT");
+        // Drawn size only: the bomb's pad takes all the room between this one and the meals'.
+        Pads.Add(seat.Node, EMarkerMode.Input, 0, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT");
         seat.SittingPos = seat.Node.AddChild("Sitting", Vector3.Up * 0.05f);
         seat.ReleasePos = seat.Node.AddChild("Release", Vector3.Forward * 0.9f);
         seat.TutorialArrow = seat.Node.AddChild("Arrow", Vector3.Up * 2f).Hidden();

@@ -12,10 +12,11 @@ public static class Pads
     private const float TriggerHeight = 1.2f;
 
     /// <summary>
-    /// How far past its rim a pad for the player's feet still takes her: seen from above and behind, a hostess standing
-    /// just short of a pad already hides it, and she should not have to shuffle until her feet are inside.
+    /// How far past its near rim, towards the camera, a pad for the player's feet still takes her: seen from above and
+    /// behind, a hostess standing just short of a pad already hides it, and she should not have to shuffle until her feet
+    /// are inside. The other rims stay where they are drawn, clear of the pads around.
     /// </summary>
-    public const float StandingReach = 0.35f;
+    public const float StandingReach = 0.25f;
 
     private static readonly Mesh s_ring = Ring(Vector2.One);
     private static readonly Material s_inside = new() { Name = "PadInside", Color = Palette.Ink.WithAlpha(0.22f) };
@@ -45,10 +46,13 @@ public static class Pads
         Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, bool outlined, float reach, EStackableObjectType[] accepts)
     {
         Node pad = station.AddChild($"{mode} {index}", offset);
+
+        // The camera looks along +z, so the near rim is the one towards -z in the world.
+        Vector3 near = pad.ToLocalDirection(Vector3.Back);
         pad.Add(new BoxCollider
         {
-            Size = new Vector3(size.X + 2f * reach, TriggerHeight, size.Y + 2f * reach),
-            Center = Vector3.Up * (TriggerHeight / 2f),
+            Size = new Vector3(size.X + MathF.Abs(near.X) * reach, TriggerHeight, size.Y + MathF.Abs(near.Z) * reach),
+            Center = Vector3.Up * (TriggerHeight / 2f) + near.WithY(0f) * (reach / 2f),
             IsTrigger = true,
             IsFixture = true,
         });

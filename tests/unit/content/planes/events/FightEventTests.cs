@@ -11,6 +11,9 @@ public class FightEventTests : InFlightEventTest
         Assert.Equal(2, fight.Passengers.Count);
         RunUntil(() => fight.FightBetweenPassengerEventState == EFightBetweenPassengerEventState.Fighting, 15f);
         Assert.True(fight.Arrow.ActiveInHierarchy && Hud.FightHappeningUI.ActiveInHierarchy, "Nothing shows the fight.");
+
+        // The fight starts once the first fighter is on his spot; the second may still be on his way.
+        RunUntil(() => fight.FightingPassengers.TrueForAll(fighter => fighter.IsReadyToFight), 5f);
         Assert.All(fight.FightingPassengers, fighter => Assert.True(
             Vector3.Distance(fighter.Node.Position.Flat, fighter.FightDestination!.Position.Flat) < 0.5f, "A fighter is not on his spot."));
 
