@@ -1,3 +1,4 @@
+using Velmora.Autoplay;
 using Velmora.Tests.ContentTests;
 
 namespace Velmora.Tests.DesktopTests;
@@ -31,14 +32,16 @@ public class EventPictureTests : InFlightEventTest
         Save("velmora-event-bomb-glance.png");
         RunFor(2.7f);
         Save("velmora-event-bomb-walk.png");
-        Player.UpdatePosition(bomb.OwnerEntity.InputMarkers[0].Node.Position);
+        // Where one who walks up from the galley is stopped: at the front edge of the bomb's pad.
+        Node pad = bomb.OwnerEntity.InputMarkers[0].Node;
+        Player.UpdatePosition(pad.Position + Vector3.Back * (pad.Get<BoxCollider>().Size.Z / 2f + 0.1f));
         RunFor(2.3f);
         Save("velmora-event-bomb-panel.png");
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;
-        Draw(bomb, wires[0]);
-        Draw(bomb, wires[1]);
+        DrawWire(bomb, wires[0]);
+        DrawWire(bomb, wires[1]);
         Save("velmora-event-bomb-wires.png");
-        Draw(bomb, wires[2]);
+        DrawWire(bomb, wires[2]);
         RunFor(0.3f);
         Save("velmora-event-bomb-defused.png");
         RunFor(2.5f);
@@ -73,21 +76,6 @@ public class EventPictureTests : InFlightEventTest
         Save("velmora-event-fight-slap.png");
         RunFor(2f);
         Save("velmora-event-fight-prize.png");
-    }
-
-    private static void Draw(CBomb bomb, List<(int X, int Z)> wire)
-    {
-        Vector2 PixelOf((int X, int Z) cell) => Camera.Main!.WorldToScreen(bomb.GridContainer.GetPoint(cell.X, cell.Z)).XY;
-        Pointer.QueuePress(PixelOf(wire[0]));
-        Step(2);
-        foreach ((int X, int Z) cell in wire.Skip(1))
-        {
-            Pointer.QueueMove(PixelOf(cell));
-            Step(2);
-        }
-
-        Pointer.QueueRelease(PixelOf(wire[^1]));
-        Step(2);
     }
 
     private static void Save(string name)

@@ -6,8 +6,8 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 internal static class DeskClerk
 {
-    /// <summary>Beside the desk on the hall's side, on the player's way from where she starts.</summary>
-    private static Vector3 PadPlace => HallPlan.DeskPad + new Vector3(-1.7f, 0f, 0f);
+    /// <summary>Behind the desk on the hall's side, off the player's ways from where she starts to the map and the desk.</summary>
+    private static Vector3 PadPlace => HallPlan.DeskPad + new Vector3(-1.7f, 0f, 1.4f);
 
     public static void Build(Node desks, CTicketCollectingLocationStandard desk)
     {

@@ -24,7 +24,11 @@ public static class SupplyTable
     /// <summary>How long a visitor stays behind the closed door, in seconds.</summary>
     public const float StaySec = 2.5f;
 
-    public const float WaitForRefillSec = 0.5f;
+    /// <summary>
+    /// How long after take-off, or after his last visit, a passenger may want the toilet, in seconds: soon enough that the
+    /// shortest flights see a visit.
+    /// </summary>
+    public static (float Min, float Max) ToiletWaitSec => (10f, 35f);
 
     /// <summary>Of the unlocked seats, how many go to the toilet in a flight; at least two do.</summary>
     public static CRangedFloatParam ToiletVisits => new() { MinVal = 0.3f, MaxVal = 0.5f };

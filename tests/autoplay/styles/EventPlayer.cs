@@ -1,12 +1,16 @@
 namespace Velmora.Autoplay;
 
 /// <summary>
-/// Plays the in-flight events that can be won by walking and tapping: it breaks up a fight, revives the pilot with
-/// well-timed shocks and stuns the pirate. Turbulence needs only the seat, which every careful player takes when it is
-/// offered. The bomb's wires are not drawn yet.
+/// Plays the in-flight events: it breaks up a fight, revives the pilot with well-timed shocks, stuns the pirate and
+/// draws the bomb's wires. Turbulence needs only the seat, which every careful player takes when it is offered.
 /// </summary>
 public sealed class EventPlayer(Finger finger, Walker walker)
 {
+    /// <summary>The bomb's view glides in: drawing waits until it hangs still over the panel.</summary>
+    private const float PanelSettleSec = 1.5f;
+
+    private readonly BombWires _wires = new(finger);
+
     /// <summary>Answers what it does, or null when no event asks anything of the player that it knows how to give.</summary>
     public string? Play(CPlane plane, CArcadeIdlePlayerBase player)
     {
@@ -20,6 +24,13 @@ public sealed class EventPlayer(Finger finger, Walker walker)
                 when player.TaserGun is { } gun && player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun:
                 Aim(gun, hijack);
                 return "aiming at the pirate";
+            case CDefuseBombEvent { Bomb: { BombDifused: false, BombExploded: false } bomb } when player.ControlIsActive:
+                walker.WalkTo(bomb.Node.Position, 0.2f);
+                return "running to the bomb";
+            case CDefuseBombEvent { Bomb: { BombDifused: false, BombExploded: false } bomb }
+                when CVirtualCamSwitcher.Instance.CurrentCameraType == ECameraType.BombCamera:
+                _wires.Draw(bomb, PanelSettleSec);
+                return "joining the bomb's wires";
             case CFightBetweenPassengersEvent { FightArea.Node: { ActiveInHierarchy: true } area }:
                 walker.WalkTo(area.Position, 0.2f);
                 return "breaking up a fight";

@@ -45,7 +45,7 @@ public static class CrewTemplates
         // On her own node, whose tag and processor the player looks for; it is switched on while she sleeps.
         var reach = root.Add(new SphereCollider { Radius = WakeUpRadius, Center = Vector3.Up * 0.7f, IsTrigger = true });
         reach.Enabled = false;
-        ParticleEmitter dreams = root.AddChild("Dreams", Vector3.Up * 1.7f).Add(Dreams());
+        ParticleEmitter dreams = root.AddChild("Dreams", Vector3.Up * 1.9f).Add(Dreams());
         return new HostessParts(root, animator, tray, SlappingHand(figure), dreams, reach);
     }
 
@@ -91,16 +91,17 @@ public static class CrewTemplates
         return graph;
     }
 
-    /// <summary>Letters that float up from her head while she sleeps.</summary>
+    /// <summary>Letters that float up from her head while she sleeps, drawn over the cabin so that no wall hides them.</summary>
     private static ParticleEmitter Dreams() => new()
     {
         PlayOnActivate = false,
         Looping = true,
-        Rate = 1.4f,
+        OverWorld = true,
+        Rate = 1.2f,
         Shape = EmitShape.Cone(20f),
         Speed = (0.35f, 0.6f),
         Lifetime = (1.4f, 1.9f),
-        Size = (0.3f, 0.45f),
+        Size = (0.45f, 0.65f),
         Angle = (-15f, 15f),
         Look = new()
         {

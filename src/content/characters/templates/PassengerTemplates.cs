@@ -114,6 +114,8 @@ public static class PassengerTemplates
             HandLocation = figure.HandRight,
             SickIcon = signs.Sick,
             AngryIcon = signs.Angry,
+            RandomToiletRequestWaitDurationMin = SupplyTable.ToiletWaitSec.Min,
+            RandomToiletRequestWaitDurationMax = SupplyTable.ToiletWaitSec.Max,
         });
         fight.HitEvent = passenger.OnHitToEnemy;
         fight.TakeDamageEvent = passenger.OnTakeDamage;

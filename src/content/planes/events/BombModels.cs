@@ -10,10 +10,10 @@ internal static class BombModels
     public const float PanelTop = 0.45f;
 
     /// <summary>Case beyond the panel, on the left, right and front.</summary>
-    private const float Rim = 0.14f;
+    private const float Rim = 0.12f;
 
     /// <summary>Case behind the panel, where the dynamite lies.</summary>
-    private const float Back = 0.3f;
+    private const float Back = 0.26f;
 
     private static readonly Color s_case = Color.Hex(0x4B5A73);
     private static readonly Color s_face = Color.Hex(0x22304F);

@@ -18,12 +18,12 @@ public static class BombTemplates
     /// How far the pad reaches beyond the case, across and along the cabin: the player steps up to the bomb from any side.
     /// The lobby of a narrow plane leaves little room between the crew seat's pad and the galley's.
     /// </summary>
-    private static readonly Vector2 s_padMargin = new(0.2f, 0.04f);
+    private static readonly Vector2 s_padMargin = new(0.15f, 0.04f);
 
     /// <summary>From the bomb to the middle of its pad, which lies around the case.</summary>
-    public static Vector3 PadCentre(BombLayout layout) => Vector3.Forward * BombModels.FootprintCentreZ;
+    private static Vector3 PadCentre(BombLayout layout) => Vector3.Forward * BombModels.FootprintCentreZ;
 
-    public static Vector2 PadSize(BombLayout layout) => BombModels.Footprint(layout) + 2f * s_padMargin;
+    private static Vector2 PadSize(BombLayout layout) => BombModels.Footprint(layout) + 2f * s_padMargin;
 
     private static readonly (EPointColors Color, Color Tint, string Plug)[] s_wires =
     [

@@ -17,6 +17,11 @@ internal static class ToiletModels
         .Rod(Vector3.Zero, Vector3.Up * SignHeight, 0.03f, Palette.Steel)
         .Ball(Vector3.Up * SignHeight, 0.05f, Palette.Gold, 6));
 
+    /// <summary>Points down at its origin, where the paper is to be taken.</summary>
+    public static Mesh DownArrow { get; } = Sculpt.Make("DownArrow", sculpt => sculpt
+        .Cone(Vector3.Zero, 0.001f, 0.4f, Palette.Warning, sides: 12, topRadius: 0.24f)
+        .Cylinder(new Vector3(0f, 0.4f, 0f), 0.12f, 0.35f, Palette.Warning, sides: 12, bevel: 0.03f));
+
     /// <summary>From the top of the cabin's wall.</summary>
     public const float SignHeight = 0.3f;
 }

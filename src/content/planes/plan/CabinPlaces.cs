@@ -65,10 +65,11 @@ public sealed record ToiletPlan(
     IReadOnlyList<Vector3> ExitLine,
     StationPlan PaperStation);
 
-/// <summary>A bar stool, facing the counter. Its unlock pad lies where it will stand.</summary>
+/// <summary>A bar stool, facing the counter. Its unlock pad lies over the place where it will stand.</summary>
 public sealed record StoolPlan(Placement Stool)
 {
-    public Vector3 UnlockPad => Stool.Position;
+    /// <summary>Set back from the counter, which would otherwise hide the price from the camera.</summary>
+    public Vector3 UnlockPad => Stool.Ahead(-0.45f);
 
     public Vector3 Drink => Stool.Ahead(0.7f) + Vector3.Up * CabinPlan.CounterHeight;
 
@@ -93,7 +94,8 @@ public sealed record BarPlan(Placement Counter)
 
     public Placement ServingSpot => new(ServingZone - Vector3.Right * 0.3f, 0f);
 
-    public Placement Barman => new(ServingZone + Vector3.Right * 0.5f, 0f);
+    /// <summary>Half turned from the counter to the camera, so that what he does shows from behind the bar.</summary>
+    public Placement Barman => new(ServingZone + Vector3.Right * 0.5f, -135f);
 
     public Vector3 BarmanPad => ServingZone + Vector3.Right * 2.2f;
 

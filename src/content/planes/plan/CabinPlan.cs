@@ -24,7 +24,7 @@ public sealed partial class CabinPlan
         Row = row;
         Seats = LaySeats();
         Toilets = row.Toilets > 0 ? LayToilets() : null;
-        Bar = row.HasBar ? new BarPlan(new Placement(At(CenterX, LoungeZ - 3f), 0f)) : null;
+        Bar = row.HasBar ? new BarPlan(new Placement(At(CenterX, LoungeZ - 2.4f), 0f)) : null;
         Hostesses = [.. Enumerable.Range(0, row.Hostesses).Select(LayHostess)];
         Events = LayEvents();
     }
@@ -59,8 +59,8 @@ public sealed partial class CabinPlan
     /// <summary>Where the rows end and the rear lounge begins.</summary>
     public float LoungeZ => LastRowZ - 0.8f;
 
-    /// <summary>The rear wall.</summary>
-    public float RearZ => LoungeZ - (IsWide ? 4.6f : Row.Toilets > 0 ? 3f : 0.3f);
+    /// <summary>The rear wall. The tail's rim hides the floor along it, so the toilets' pads keep clear of that.</summary>
+    public float RearZ => LoungeZ - (IsWide ? 5.2f : Row.Toilets > 0 ? 3.7f : 0.3f);
 
     /// <summary>The middle of each aisle, from the left.</summary>
     public IReadOnlyList<float> AisleXs => IsWide ? [1.72f, Width - 1.72f] : [CenterX];

@@ -40,7 +40,7 @@ internal static class CabinBar
         return bar;
     }
 
-    /// <summary>The stools stand below the bar, which counts them when it is created; their pads stand beside them.</summary>
+    /// <summary>The stools stand below the bar, which counts them when it is created; their pads stand in the lounge.</summary>
     private static List<CSpecificEntityUnlocker> Stools(Node bar, Node lounge, CabinPlan plan, BarPlan place)
     {
         List<CSpecificEntityUnlocker> pads = [];
@@ -65,12 +65,15 @@ internal static class CabinBar
         return pads;
     }
 
-    /// <summary>Over the counter, only while a drink is mixed: the gauge fills as it is made.</summary>
+    /// <summary>
+    /// Low over the counter, left of the barman and below the guests' faces, only while a drink is mixed: the gauge fills
+    /// as it is made.
+    /// </summary>
     private static CCapacityUI Progress(Node bar)
     {
-        Node board = bar.AddChild("Mixing", new Vector3(0f, 1.7f, 0f));
+        Node board = bar.AddChild("Mixing", new Vector3(-0.5f, 1.15f, -0.1f));
         board.Rotation = Quaternion.FromAngles(40f, 0f, 0f);
-        board.LocalScale = new Vector3(0.01f);
+        board.LocalScale = new Vector3(0.007f);
         board.Add(new Widget { Size = new Vector2(200f, 60f) });
         board.Add(new WorldCanvas());
         Node gauge = board.AddBox("Gauge", Ui.At(0f, 0f, 200f, 60f));

@@ -7,7 +7,7 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class Supplies
 {
-    private static readonly Vector3 s_warningHeight = Vector3.Up * 2.2f;
+    private static readonly Vector3 s_warningHeight = Vector3.Up * 2.8f;
 
     public static CSupplyContainerManager Build(Node plane, CabinPlan plan)
     {
@@ -43,7 +43,7 @@ internal static class Supplies
 
         // The paper can be taken at any time, on the ground too.
         var (pad, visuals) = Counter(paper, place, "PAPER", outputShown: true);
-        paper.Warning = Warning(visuals);
+        paper.Warning = Warning(visuals, paper.Node.Position);
         paper.WarningArrow = WarningArrow(visuals, pad.Node);
         return paper;
     }
@@ -53,7 +53,8 @@ internal static class Supplies
         CSupplyGenerator station, StationPlan place, string word, bool outputShown)
     {
         CProductSpecificMarker pad = Galley.Stock(station, place, word, station.CurrentItemType);
-        Node visuals = station.Node.AddChild("Shown with the counter");
+        // Beside the station rather than under it, so that the refill pad is laid out in the plane's frame like the station.
+        Node visuals = station.Node.Parent!.AddChild(station.Node.Name + " shown");
         station.CapacityUI.Node.SetParent(visuals);
         station.RefillArea = Galley.RefillPad(visuals, station.Node.Name, place, station, pad.Placer);
         CProductSpecificEntity entity = Stations.EntityOf(station);
@@ -63,10 +64,10 @@ internal static class Supplies
     }
 
     /// <summary>Over the counter: the supply's icon with a warning badge, for a cabin that has run out.</summary>
-    private static Node Warning(Node visuals)
+    private static Node Warning(Node visuals, Vector3 counter)
     {
-        Node warning = visuals.AddChild("Out of paper", s_warningHeight);
-        warning.LocalScale = new Vector3(0.01f);
+        Node warning = visuals.AddChild("Out of paper", counter + s_warningHeight);
+        warning.LocalScale = new Vector3(0.007f);
         warning.Add(new Widget { Size = new Vector2(120f, 120f) });
         warning.Add(new WorldCanvas { OverWorld = true });
         warning.Add(new CBilboard { EulerOffset = new Vector3(0f, 180f, 0f) });
@@ -80,10 +81,9 @@ internal static class Supplies
     /// <summary>Bobs over the pad from which the paper is taken.</summary>
     private static Node WarningArrow(Node visuals, Node pad)
     {
-        Node arrow = visuals.AddChild("Take paper here", pad.Position + Vector3.Up * 1.2f);
-        Node sprite = arrow.AddChild("Sprite");
-        sprite.Add(new SpriteRenderer { Sprite = Ui.Icon("arrow"), Size = new Vector2(0.6f), FacesCamera = true, Color = Palette.Warning });
-        sprite.Add(new CMotionLoop { ObjectTransform = sprite, TargetPosition = Vector3.Up * 0.3f, LoopSpeed = 1.2f });
+        Node arrow = visuals.AddChild("Take paper here", pad.Position + Vector3.Up * 0.9f);
+        Node model = arrow.AddModel(ToiletModels.DownArrow, castsShadow: false);
+        model.Add(new CMotionLoop { ObjectTransform = model, TargetPosition = Vector3.Up * 0.3f, LoopSpeed = 1.2f });
         arrow.Active = false;
         return arrow;
     }

@@ -15,7 +15,7 @@ internal static class Toilets
     private const float RollStep = 0.26f;
     private const float RollHeight = 0.25f;
 
-    /// <summary>The inside of a cabin, between its walls: whoever walks in reaches the shelf before his spot.</summary>
+    /// <summary>The floor between a cabin's walls, where a visitor takes his roll on his way to his spot.</summary>
     private const float InsideSize = ToiletCabinPlan.Size - 2f * ToiletCabinPlan.WallThickness - 0.1f;
 
     public static CToilet? Build(Node plane, CabinPlan plan, CSupplyContainerManager supplies)
@@ -86,7 +86,7 @@ internal static class Toilets
 
         cabin.SellPoint = cabin.Node.AddChild("Stand here");
         cabin.ToiletCabine = Door(cabin.Node, fittings, shelfSide);
-        cabin.CapacityUI = Stations.Gauge(cabin.Node, new Vector3(0f, 1.45f, -0.75f), FoodTable.Icon(EStackableObjectType.ToiletPaper));
+        cabin.CapacityUI = Stations.Gauge(cabin.Node, new Vector3(0f, 1.6f, 0f), FoodTable.Icon(EStackableObjectType.ToiletPaper));
         return cabin;
     }
 

@@ -2,13 +2,19 @@ using Velmora.Tests.GameTests;
 
 namespace Velmora.Tests.ContentTests;
 
-/// <summary>The bar of the larger planes, and their hostesses, played in the level with such a plane as its first.</summary>
+/// <summary>Every plane's hostesses and bar, in the level with that plane as its only one.</summary>
 public class BarPlayTests : CrewTest
 {
+    /// <summary>
+    /// Every plane's hostesses and bar: each hostess stands in the middle of the counters that she takes from, and every
+    /// place that she, a guest or the player walks to can be reached with all seats bought.
+    /// </summary>
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void ABarAndItsCrewAreWiredAndEveryPlaceOfThemCanBeReached(int number)
+    public void EveryPlanesCrewAndBarAreWiredAndEveryPlaceOfThemCanBeReached(int number)
     {
         var check = new LevelCheck(LevelWithPlane(number));
         Assert.Empty(check.MissingReferences());
@@ -16,23 +22,32 @@ public class BarPlayTests : CrewTest
         Assert.Empty(check.DuplicateSaveKeys());
 
         CPlane plane = check.Components.OfType<CPlane>().Single();
-        CBar bar = plane.Bar!;
-        Assert.Equal((CabinPlan.All[number - 1].Hostesses.Count, 3), (plane.BotHostesses.Count, bar.Node.FindAllBelow<CBarSeat>().Count));
-        Assert.All(bar.BarSeatUnlockers, zone => Assert.NotNull(zone.TargetObjects[0].Target.Find<CBarSeat>()));
-        Assert.IsType<CBarmenUnlocker>(bar.BarmenUnlocker);
-
-        Vector3[] places =
+        CabinPlan plan = CabinPlan.All[number - 1];
+        Assert.Equal(plan.Hostesses.Count, plane.BotHostesses.Count);
+        Assert.All(plane.BotHostesses, bot =>
+        {
+            AssertNear(OutputOf(plane, EItemType.SolidFood), bot.FoodMarkerTransform.Position);
+            AssertNear(OutputOf(plane, EItemType.Beverage), bot.DrinkMarkerTransform.Position);
+        });
+        List<Vector3> places =
         [
-            bar.PlayerServePosition.Position,
-            bar.BarmenUnlocker.Node.Position,
-            .. bar.Node.FindAllBelow<CBarSeat>().Select(seat => seat.SittingPoint.Position),
-            .. plane.BotHostesses.SelectMany(bot => (Node[])[bot.FoodMarkerTransform, bot.DrinkMarkerTransform, bot.BotSleepingPoint,
-                .. bot.BotDeliverStartPoints, .. bot.BotDeliverEndPoints]).Select(point => point.Position),
+            .. plane.BotHostesses.SelectMany(bot => (Node[])[bot.SeatTransform, bot.BotSleepingPoint, .. bot.BotDeliverStartPoints,
+                .. bot.BotDeliverEndPoints]).Select(point => point.Position),
         ];
-        Node walkable = Node.Spawn("Walkable");
-        walkable.Add(new NavSurface { Floors = [.. plane.Node.Get<NavSurface>().Floors], Obstacles = [.. plane.Node.Get<NavSurface>().Obstacles] });
+        Assert.Equal(plan.Bar is not null, plane.Bar is not null);
+        if (plane.Bar is { } bar)
+        {
+            Assert.Equal(3, bar.Node.FindAllBelow<CBarSeat>().Count);
+            Assert.All(bar.BarSeatUnlockers, zone => Assert.NotNull(zone.TargetObjects[0].Target.Find<CBarSeat>()));
+            Assert.IsType<CBarmenUnlocker>(bar.BarmenUnlocker);
+            places.AddRange([bar.PlayerServePosition.Position, .. bar.Node.FindAllBelow<CBarSeat>().Select(seat => seat.SittingPoint.Position)]);
+        }
+
+        NavSurface cabin = plane.Node.Get<NavSurface>();
+        IEnumerable<NavShape> seats = check.Components.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape);
+        Node.Spawn("Walkable").Add(new NavSurface { Floors = [.. cabin.Floors], Obstacles = [.. cabin.Obstacles, .. seats] });
         var path = new NavPath();
-        Assert.All(places, place => Assert.True(NavWorld.FindPath(HallPlan.PlayerStart, place, path) && path.IsComplete
+        Assert.All(places, place => Assert.True(NavWorld.FindPath(HallPlan.PlayerStart, place.WithY(Site.CabinFloorY), path) && path.IsComplete
             && Vector3.Distance(path.Corners[^1].Flat, place.Flat) < Site.WalkerRadius + 0.1f, $"{place} is out of reach."));
     }
 
@@ -62,4 +77,56 @@ public class BarPlayTests : CrewTest
         RunUntil(stool.MoneyStack.HasMoney, 10f);
         Assert.Equal(ETerminalStates.PlaneIsFlying, CTerminalBase.Instance.TerminalState);
     }
+
+    /// <summary>
+    /// Without a barman the player mixes from the serving spot: he is drawn to it, walking off abandons the drink in the
+    /// making but not the order, and coming back finishes it.
+    /// </summary>
+    [Fact]
+    public void BeforeTheBarmanIsHiredThePlayerMixesFromTheServingSpotAndAnOrderOutlivesADrinkHeWalksOffFrom()
+    {
+        LaunchAirline(plane: 3);
+        CBar bar = Plane.Bar!;
+        CBarSeat stool = bar.BarSeatUnlockers[0].TargetObjects[0].Target.Get<CBarSeat>();
+        Buy(bar.BarSeatUnlockers[0]);
+        BoardAndTakeOff(flight: 8);
+        Player.StandUp();
+        RunUntil(() => bar.OrderQueue.Count > 0, 60f);
+
+        Vector3 spot = bar.PlayerServePosition.Position;
+        Player.UpdatePosition(spot + Vector3.Right * 0.4f);
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 3f);
+        RunFor(0.6f);
+        AssertNear(spot.Flat, Player.Node.Position.Flat, 0.05f);
+        Player.UpdatePosition(spot + Vector3.Back * 2f);
+        RunFor(0.2f);
+        Assert.Equal((EBarState.Waiting, 1, false), (bar.BarState, bar.OrderQueue.Count, bar.CapacityUI.ProgressBar.Active));
+
+        Player.UpdatePosition(spot);
+        RunUntil(stool.GetIsCustomerReceivedOrder, 5f);
+        Assert.Empty(bar.OrderQueue);
+    }
+
+    [Fact]
+    public void TheBarmanAStoolAndTheClerkAreStillThereAfterARestart()
+    {
+        LaunchAirline(plane: 3);
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        CEntityUnlocker[] bought = [Plane.Bar!.BarmenUnlocker, Plane.Bar.BarSeatUnlockers[0], clerk.OwnerEntity.EntityUnlocker!];
+        Array.ForEach(bought, Buy);
+        RunFor(1.5f);
+
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunFor(0.5f);
+        CBar bar = Plane.Bar!;
+        Assert.True(bar.Barmen.Node.ActiveInHierarchy && !bar.BarmenUnlocker.Node.ActiveInHierarchy);
+        Assert.Equal(1, bar.GetUnlockedSeatCount());
+        Assert.True(bar.BarSeatUnlockers[1].Node.ActiveInHierarchy, "The next stool is not for sale.");
+        Assert.True(Desk.BotTicketCheck is { Node.ActiveInHierarchy: true }, "The desk has lost its clerk.");
+    }
+
+    private static Vector3 OutputOf(CPlane plane, EItemType kind) => plane.FoodGeneratorContainer.FoodGenerators
+        .Single(generator => generator.MealType == kind).Node.Children
+        .Select(child => child.Find<CProductSpecificMarker>()).First(pad => pad is { MarkerMode: EMarkerMode.Output })!.Node.Position;
 }

@@ -18,11 +18,14 @@ public class CrewPlayTests : CrewTest
         Assert.Equal((1, true), (announced.Count, Plane.GetIfAnyBotHostessIsUnlocked()));
         Assert.Equal(EBotHostessPlayerStates.Sitting, Hostess.GetBotHostessState());
 
+        // One level of trays: she loads half of ten, where she would load the least of four without it.
+        CUserPersistentData.Instance.AddCoins(Upgradable(EUpgradeItemType.BotStackLevelUp).GetCost());
+        Assert.True(Upgradable(EUpgradeItemType.BotStackLevelUp).UpgradeTrigger((int)EUpgradeItemType.BotStackLevelUp));
         Hostess.TotalWorkTimeSec = 20f;
         BoardAndTakeOff(flight: 3);
-        RunUntil(() => Hostess.ObjectStack.GetObjectCount() >= 4, 20f);
-        int loaded = Hostess.ObjectStack.GetObjectCount();
-        RunUntil(() => Hostess.ObjectStack.GetObjectCount() < loaded, 30f);
+        int loaded = 0;
+        RunUntil(() => (loaded = Math.Max(loaded, Hostess.ObjectStack.GetObjectCount())) > Hostess.ObjectStack.GetObjectCount(), 50f);
+        Assert.Equal(5, loaded);
         Assert.Equal(ETerminalStates.PlaneIsFlying, CTerminalBase.Instance.TerminalState);
 
         RunUntil(() => Hostess.AnimatorController.mAnimator.GetBool(nameof(EArcadeIdleAnimatorParams.Sleep)), 40f);

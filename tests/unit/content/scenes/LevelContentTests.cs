@@ -13,6 +13,7 @@ public class LevelContentTests : EngineTest
         Assert.Empty(check.MissingReferences());
         Assert.Empty(check.UnpooledTemplates());
         Assert.Empty(check.DuplicateSaveKeys());
+        Assert.Empty(ToiletCheck.Faults(check));
     }
 
     /// <summary>Each plane with the hall, as it is walked while that plane stands at the door.</summary>

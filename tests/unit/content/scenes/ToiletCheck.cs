@@ -1,8 +1,8 @@
 namespace Velmora.Tests.ContentTests;
 
 /// <summary>
-/// The rules of a plane's toilets that fail without a word: a visit that takes no roll and pays nothing, an exit that ends
-/// at once, a guide step that can never end, and a counter that nothing can show.
+/// The rules of a plane's toilets and supply counters that fail without a word: a visit that takes no roll and pays
+/// nothing, an exit that ends at once, a guide step that can never end, and a counter that cannot be shown or refilled.
 /// </summary>
 internal static class ToiletCheck
 {
@@ -15,8 +15,24 @@ internal static class ToiletCheck
     /// <summary>The guide's last step ends within this of the cabin's location, while the player still carries paper.</summary>
     private const float LoadReach = 1f;
 
+    /// <summary>A refill pad lies over its counter's own pad.</summary>
+    private const float RefillPadOffset = 0.1f;
+
     public static IEnumerable<string> Faults(LevelCheck level) =>
-        level.Components.OfType<CPlane>().Where(plane => plane.Toilet is not null).SelectMany(Faults);
+    [
+        .. level.Components.OfType<CPlane>().Where(plane => plane.Toilet is not null).SelectMany(Faults),
+        .. level.Components.OfType<CSupplyGenerator>().SelectMany(SupplyFaults),
+    ];
+
+    private static IEnumerable<string> SupplyFaults(CSupplyGenerator counter)
+    {
+        Vector3? pad = counter.Node.Children.Select(child => child.Find<CMarkerBase>()).FirstOrDefault(marker => marker?.MarkerMode == EMarkerMode.Output)?.Node.Position;
+        Vector3? refill = counter.RefillArea?.Node.Children.Select(child => child.Find<CMarkerBase>()).FirstOrDefault(marker => marker is not null)?.Node.Position;
+        if (pad is not { } output || refill is not { } input || Vector2.Distance(output.XZ, input.XZ) > RefillPadOffset)
+        {
+            yield return $"{counter.Node.Path}: a supply counter needs an output pad and a refill pad over it";
+        }
+    }
 
     private static IEnumerable<string> Faults(CPlane plane)
     {

@@ -4,11 +4,15 @@ namespace Velmora.Tests.ContentTests;
 
 public class ToiletContentTests : EngineTest
 {
-    [Fact]
-    public void APlaneWithAToiletPassesTheContentCheckAndEveryToiletPadCanBeReached()
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    public void APlaneWithToiletsPassesTheContentCheckAndEveryToiletPadCanBeReached(int plane, int cabins)
     {
-        var check = new LevelCheck(ToiletLevel.Build());
+        var check = new LevelCheck(ToiletLevel.Build(plane));
         CToilet toilet = check.Components.OfType<CToilet>().Single();
+        Assert.Equal(cabins, toilet.PoopEntries.Count);
 
         Assert.Empty(check.MissingReferences());
         Assert.Empty(check.UnpooledTemplates());

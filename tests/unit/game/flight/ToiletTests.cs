@@ -1,27 +1,13 @@
 namespace Velmora.Tests.GameTests;
 
 /// <summary>The toilets, the toilet paper and the guide's last two steps, on the second plane.</summary>
-public class ToiletTests : EngineTest
+public class ToiletTests : FlightTest
 {
-    private static readonly ETutorialJobIds[] s_stepsBeforeThePaper =
-    [
-        ETutorialJobIds.GoFlights, ETutorialJobIds.TicketCollect, ETutorialJobIds.SitDownTutorialBeforeTakeOff, ETutorialJobIds.TakeFood,
-        ETutorialJobIds.SitDownTutorialBeforeLanding, ETutorialJobIds.CleanPlane, ETutorialJobIds.RefillTutorial,
-        ETutorialJobIds.UpgradeUIButtonTutorial, ETutorialJobIds.UpgradeFoodTutorial, ETutorialJobIds.HomeButtonTutorial,
-        ETutorialJobIds.UpgradePlaneTutorial,
-    ];
-
-    private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
-
-    private static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
-
     private static CToilet Toilet => Plane.Toilet!;
 
     private static CToiletItemSellEntityProcessor Cabin => Toilet.PoopEntries[0].Toilet;
 
     private static CToiletSupplyGenerator Paper => (CToiletSupplyGenerator)Plane.GetSupplyGenerator(EEntityType.ToiletPaperSupplyGenerator)!;
-
-    private static CArcadeIdleTutorialManager Guide => CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
 
     private static Vector3 PaperPad => Paper.OwnerEntity.GetLocation().Position;
 
@@ -30,7 +16,7 @@ public class ToiletTests : EngineTest
     [Fact]
     public void TheGuideLeadsToThePaperAndTheCabinAndTheFirstVisitorTakesARollPaysAndGoesBackToHisSeat()
     {
-        Launch(s_stepsBeforeThePaper);
+        Launch(ToiletLevel.Scenes, StepsBeforeThePaper);
         Assert.False(Paper.VisualsActive, "The paper showed before a passenger waited for it.");
         Fly();
         EveryoneBusy();
@@ -64,7 +50,7 @@ public class ToiletTests : EngineTest
     [Fact]
     public void ACabinTakesNoMoreRollsThanItsShelfHoldsAndKeepsItsCountAcrossARestart()
     {
-        Launch([.. s_stepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper]);
+        Launch(ToiletLevel.Scenes, WholeGuide);
         Cabin.FillToiletPapers(SupplyTable.RollsPerCabin - 1);
         GiveRolls(3);
 
@@ -75,7 +61,7 @@ public class ToiletTests : EngineTest
         Assert.Equal((SupplyTable.RollsPerCabin, 2), (Cabin.CurrentCapacity, Player.ObjectStack.GetObjectCount()));
         Assert.Equal(SupplyTable.RollsPerCabin, Cabin.OwnerEntity.InputMarkers[0].Placer.GetObjectCount());
         Restart();
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunUntilPlaying();
         RunFor(0.5f);
         Assert.Equal((SupplyTable.RollsPerCabin, SupplyTable.RollsPerCabin), (Cabin.CurrentCapacity, Cabin.OwnerEntity.OutputMarkers[0].Placer.GetObjectCount()));
     }
@@ -83,7 +69,7 @@ public class ToiletTests : EngineTest
     [Fact]
     public void EmptyingACabinPoolsEveryRollFromBothPadsSoThatNoVisitorIsOfferedOne()
     {
-        Launch([.. s_stepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper]);
+        Launch(ToiletLevel.Scenes, WholeGuide);
         Cabin.FillToiletPapers();
         CStackabeObjectBase roll = Cabin.OwnerEntity.OutputMarkers[0].Placer.GetObjectFromEnd()!;
 
@@ -99,7 +85,7 @@ public class ToiletTests : EngineTest
     public void AnotherPassengersEventLeavesAVisitorsExitAloneAndAnEventInMidStayFreesTheCabin()
     {
         // The guide's last step has not begun, so no event of the flight comes in between.
-        Launch(s_stepsBeforeThePaper);
+        Launch(ToiletLevel.Scenes, StepsBeforeThePaper);
         Cabin.FillToiletPapers();
 
         // Two visits are played here, so every passenger may go.
@@ -130,7 +116,7 @@ public class ToiletTests : EngineTest
     [Fact]
     public void ARefusedOrEmptyTakeLeavesTheRollInStockAndTheCounterServesTheNextTaker()
     {
-        Launch([.. s_stepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper]);
+        Launch(ToiletLevel.Scenes, WholeGuide);
         // The counter's refill pad lies over the pad it is taken from, and would top the stock up while she stands there.
         Paper.RefillArea!.Node.Active = false;
         int stock = Paper.GetCurrentCapacity();
@@ -170,36 +156,4 @@ public class ToiletTests : EngineTest
 
         RunFor(1f);
     }
-
-    /// <summary>On a save whose guide has done these steps.</summary>
-    private void Launch(ETutorialJobIds[] done)
-    {
-        Restart(ToiletLevel.Scenes);
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
-        Array.ForEach(done, step => CPrefKeyManager.SetKeyVal($"job_{(int)step}_completecount", 1));
-        Restart();
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
-
-        // Once the paper is loaded, in-flight events may begin; they empty the toilet's queue, which is not what is tried here.
-        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
-        RunFor(0.5f);
-    }
-
-    /// <summary>Boards the first route's passengers, sits the player down and waits for the service to begin.</summary>
-    private void Fly()
-    {
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
-        Player.UpdatePosition(HallPlan.DeskPad);
-        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
-        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
-        RunUntil(() => Plane.PlaneState == EPlaneStates.FlyingInTheAir, 60f);
-    }
-
-    /// <summary>Everyone wants something at once and may go to the toilet, rather than a few at a time as the flight goes on.</summary>
-    private static void EveryoneBusy() => Plane.PassengersContainer.Passengers.ForEach(passenger =>
-    {
-        passenger.SetToiletTime(-1000f);
-        passenger.SetIsAvailableToProcessFlightActivities(true);
-    });
 }

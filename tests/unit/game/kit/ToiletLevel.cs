@@ -1,14 +1,14 @@
 namespace Velmora.Tests.GameTests;
 
 /// <summary>
-/// The airline level with the second plane, the first that has a toilet, at the gate in place of the first: its own seats,
-/// pads and stair, and nothing left of the other.
+/// The airline level with one plane that has toilets as its only plane, by default the second, the first that has one.
 /// </summary>
 public static class ToiletLevel
 {
-    public static CabinPlan Plan => CabinPlan.All[1];
+    public static SceneDefinition[] Scenes => ScenesWith(1);
 
-    public static SceneDefinition[] Scenes => [GameScenes.All[0], new(AirlineScene.Name, Build)];
+    public static SceneDefinition[] ScenesWith(int index) => [GameScenes.All[0], new(AirlineScene.Name, () => Build(index))];
 
-    public static IEnumerable<Node> Build() => OnePlaneLevel.Build(Plan.Number);
+    /// <param name="index">Of the plane in the fleet, from 0.</param>
+    public static IEnumerable<Node> Build(int index = 1) => OnePlaneLevel.Build(index + 1);
 }

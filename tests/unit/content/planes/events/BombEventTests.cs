@@ -1,3 +1,5 @@
+using Velmora.Autoplay;
+
 namespace Velmora.Tests.ContentTests;
 
 public class BombEventTests : InFlightEventTest
@@ -16,7 +18,7 @@ public class BombEventTests : InFlightEventTest
         Assert.False(Player.ControlIsActive);
 
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer) ?? throw new InvalidOperationException("Unsolvable.");
-        wires.ForEach(wire => Draw(bomb, wire));
+        wires.ForEach(wire => DrawWire(bomb, wire));
         Assert.True(bomb.BombDifused, "All wires are joined, yet the bomb is live.");
         Assert.False(Hud.BombDefuseUITutorial.Node.ActiveInHierarchy);
         List<CLineRenderer> lines = [.. bomb.GridContainer.CompletedDraws.Select(drawn => drawn.mLineRenderer)];
@@ -36,7 +38,7 @@ public class BombEventTests : InFlightEventTest
         TakeOff();
         CBomb bomb = StepUpToTheBomb(1);
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;
-        Draw(bomb, wires[0]);
+        DrawWire(bomb, wires[0]);
 
         Vector2 start = PixelOf(bomb, wires[0][0]);
         Pointer.QueuePress(start);
@@ -49,6 +51,21 @@ public class BombEventTests : InFlightEventTest
         Assert.All(wires[0], cell => Assert.False(grid.Grid.GridArray[cell.X, cell.Z].IsEmpty));
         Assert.Equal(grid.StartingPointsInGridCoordinate[0].PointUI.ActiveColor, grid.Grid.GridArray[wires[0][0].X, wires[0][0].Z]
             .GetDefusePoint()!.Node.Get<SpriteRenderer>().Color);
+    }
+
+    [Fact]
+    public void A_player_who_reaches_the_bomb_while_the_camera_still_glances_at_it_keeps_the_view_of_its_panel()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.UpdatePosition(Plane.PlaneEventContainer.Node.GetBelow<CDefuseBombEvent>()!.BombLocation.Position + Vector3.Right * 0.6f);
+        RunFor(0.5f);
+
+        CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+        RunFor(5f);
+
+        VirtualCamera live = CameraRig.Main!.LiveCamera!;
+        Assert.Equal((ECameraType.BombCamera, bomb.LookTarget, false), (CVirtualCamSwitcher.Instance.CurrentCameraType, live.LookAt, Player.ControlIsActive));
     }
 
     [Fact]
@@ -101,18 +118,4 @@ public class BombEventTests : InFlightEventTest
 
     private static Vector2 PixelOf(CBomb bomb, (int X, int Z) cell) =>
         Camera.Main!.WorldToScreen(bomb.GridContainer.GetPoint(cell.X, cell.Z)).XY;
-
-    private static void Draw(CBomb bomb, List<(int X, int Z)> wire)
-    {
-        Pointer.QueuePress(PixelOf(bomb, wire[0]));
-        Step(2);
-        foreach ((int X, int Z) cell in wire.Skip(1))
-        {
-            Pointer.QueueMove(PixelOf(bomb, cell));
-            Step(2);
-        }
-
-        Pointer.QueueRelease(PixelOf(bomb, wire[^1]));
-        Step(2);
-    }
 }

@@ -13,11 +13,19 @@ public abstract class InFlightEventTest : AirlineTest
 
     protected static CTerminalBase Terminal => CTerminalBase.Instance;
 
-    /// <summary>Launches a save in which the cabin's chores have been shown, so that events may come.</summary>
-    protected void LaunchForEvents()
+    /// <summary>Launches a save in which the cabin's chores have been shown, so that events may come, on this plane of the fleet.</summary>
+    protected void LaunchForEvents(int plane = 0)
     {
         LaunchAirline();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        if (plane > 0)
+        {
+            CPrefKeyManager.SetKeyVal(CPrefStoreKey.CurrentPlane, plane);
+            Restart();
+            RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        }
+
+        CArcadeIdleTutorialManager tutorials = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
+        (tutorials.CleanPlaneTutorialCompleted, tutorials.LoadToiletPaperTutorialCompleted) = (true, true);
     }
 
     /// <summary>Boards everyone at once, seats the player and waits until the plane is cruising.</summary>
@@ -58,11 +66,27 @@ public abstract class InFlightEventTest : AirlineTest
         Assert.DoesNotContain(Plane.PassengersContainer.Passengers, passenger => passenger.InPLaneEventMode);
     }
 
+    /// <summary>Draws a wire over these cells of the bomb's panel with the pointer, as a finger would.</summary>
+    protected static void DrawWire(CBomb bomb, List<(int X, int Z)> wire)
+    {
+        Vector2 PixelOf((int X, int Z) cell) => Camera.Main!.WorldToScreen(bomb.GridContainer.GetPoint(cell.X, cell.Z)).XY;
+        Pointer.QueuePress(PixelOf(wire[0]));
+        Step(2);
+        foreach ((int X, int Z) cell in wire.Skip(1))
+        {
+            Pointer.QueueMove(PixelOf(cell));
+            Step(2);
+        }
+
+        Pointer.QueueRelease(PixelOf(wire[^1]));
+        Step(2);
+    }
+
     /// <summary>Presses the prize panel's button, twice, and answers what it paid.</summary>
     protected int CollectPrize()
     {
         int before = Coins;
-        RunUntil(() => Hud.EventEndUI.Node.ActiveInHierarchy, 10f);
+        RunUntil(() => Hud.EventEndUI.Node.ActiveInHierarchy, 15f);
         Hud.EventEndUI.OnCollectButtonClicked();
         Hud.EventEndUI.OnCollectButtonClicked();
         RunFor(4f);

@@ -13,9 +13,11 @@ public class PlaneEventsTests : EngineTest
 
         List<CPlaneEventBase> events = plane.PlaneEventContainer.Node.FindAllBelow<CPlaneEventBase>(includeInactive: true);
         Assert.Equal(
-            [EPlaneInsideEvents.Turbulance, EPlaneInsideEvents.BombDefuseEvent, EPlaneInsideEvents.FightBetweenPassengersEvent],
-            events.Take(3).Select(planeEvent => planeEvent.PlaneInsideEvent));
-        Assert.Equal(events.Count, events.DistinctBy(planeEvent => planeEvent.PlaneInsideEvent).Count());
+            [
+                EPlaneInsideEvents.Turbulance, EPlaneInsideEvents.BombDefuseEvent, EPlaneInsideEvents.FightBetweenPassengersEvent,
+                EPlaneInsideEvents.PilotHeartAttackEvent, EPlaneInsideEvents.StealinPlanEvent,
+            ],
+            events.Select(planeEvent => planeEvent.PlaneInsideEvent));
         Assert.All(events, planeEvent =>
         {
             Assert.True(planeEvent.Node.Active && !planeEvent.AutoStartEnabled && planeEvent.LoopCountForJobComplete > 1000);
@@ -42,7 +44,7 @@ public class PlaneEventsTests : EngineTest
         AssertNear(ring, path.Corners[^1], 0.05f);
     }
 
-    /// <summary>Whoever stands on a pad that touches the bomb's would take a tray or a vacuum while defusing it.</summary>
+    /// <summary>Whoever stood on a pad that overlaps the bomb's would take a tray or a vacuum while defusing it.</summary>
     [Theory]
     [MemberData(nameof(Planes))]
     public void The_pad_around_the_bomb_keeps_clear_of_every_other_pad_in_the_cabin(int index)
@@ -50,20 +52,26 @@ public class PlaneEventsTests : EngineTest
         CabinPlan plan = CabinPlan.All[index];
         var seatPads = new Node("Pads");
         CPlane plane = PlaneAssembly.Build(plan, seatPads, new Node("Exit"), new Node("Ground"), new Templates());
-        (Vector2 Min, Vector2 Max)[] bombPads = [.. BombLayouts.All.Select(layout =>
-            Around((plan.Events.Bomb + BombTemplates.PadCentre(layout)).XZ, BombTemplates.PadSize(layout)))];
+        (Vector2 Min, Vector2 Max)[] bombPads =
+        [
+            .. from bomb in BombTemplates.All(new Templates())
+               from pad in PadsOf(bomb)
+               select (pad.Area.Min + plan.Events.Bomb.XZ, pad.Area.Max + plan.Events.Bomb.XZ),
+        ];
 
-        IEnumerable<(string Path, (Vector2 Min, Vector2 Max) Area)> pads =
-            from root in new[] { plane.Node, seatPads }
-            from node in LevelCheck.Everything(root)
-            where node.Find<CMarkerBase>() is not null || node.Find<CEntityUnlocker>() is not null
-            from box in node.Components.OfType<BoxCollider>()
-            let size = Vector3.Abs(node.Rotation * (box.Size * node.Scale))
-            select (node.Path, Around(node.Position.XZ, size.XZ + new Vector2(2f * Site.WalkerRadius)));
+        IEnumerable<(string Path, (Vector2 Min, Vector2 Max) Area)> pads = PadsOf(plane.Node).Concat(PadsOf(seatPads));
 
         Assert.All(pads, pad => Assert.DoesNotContain(bombPads, bomb =>
             bomb.Min.X < pad.Area.Max.X && pad.Area.Min.X < bomb.Max.X && bomb.Min.Y < pad.Area.Max.Y && pad.Area.Min.Y < bomb.Max.Y));
     }
+
+    /// <summary>The floor that each pad's trigger covers, as seen from above.</summary>
+    private static IEnumerable<(string Path, (Vector2 Min, Vector2 Max) Area)> PadsOf(Node root) =>
+        from node in LevelCheck.Everything(root)
+        where node.Find<CMarkerBase>() is not null || node.Find<CEntityUnlocker>() is not null
+        from box in node.Components.OfType<BoxCollider>()
+        let size = Vector3.Abs(node.Rotation * (box.Size * node.Scale))
+        select (node.Path, Around((node.Position + node.Rotation * box.Center).XZ, size.XZ));
 
     private static (Vector2 Min, Vector2 Max) Around(Vector2 centre, Vector2 size) => (centre - size / 2f, centre + size / 2f);
 

@@ -1,7 +1,7 @@
-namespace Velmora.Tests.ContentTests;
+namespace Velmora.Autoplay;
 
 /// <summary>Finds a way for every wire of a bomb's panel at once, by trying paths wire by wire and backing out of dead ends.</summary>
-internal static class WireSolver
+public static class WireSolver
 {
     public static List<List<(int X, int Z)>>? Solve(CGridContainer panel)
     {

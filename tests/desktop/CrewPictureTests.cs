@@ -1,0 +1,116 @@
+using Velmora.Tests.GameTests;
+
+namespace Velmora.Tests.DesktopTests;
+
+/// <summary>
+/// Pictures of the hired help at work, for a person to judge: a hostess through her round and her nap, the clerk at the
+/// desk, and the bar of a larger plane. Each is written to the temporary folder under the name that the test gives it.
+/// </summary>
+public class CrewPictureTests : CrewTest
+{
+    [ScreenFact]
+    public void AHostessFromHerPadToHerNap()
+    {
+        LaunchAirline();
+        CBotHostessPlayerBase hostess = Plane.BotHostesses[0];
+        Look(hostess.OwnerEntity.EntityUnlocker!.Node.Position + new Vector3(-0.8f, 0f, -0.6f));
+        Save("velmora-crew-hostess-pad.png");
+        Buy(hostess.OwnerEntity.EntityUnlocker!);
+        Look(hostess.Node.Position + new Vector3(-1f, 0f, -1.5f));
+        Save("velmora-crew-hostess-seated.png");
+
+        hostess.TotalWorkTimeSec = 25f;
+        BoardAndTakeOff(flight: 3);
+        Player.StandUp();
+        RunUntil(() => hostess.ObjectStack.GetObjectCount() >= 2, 20f);
+        Look(hostess.Node.Position + new Vector3(-1.2f, 0f, -1f));
+        Save("velmora-crew-hostess-loading.png");
+        int loaded = 0;
+        RunUntil(() => (loaded = Math.Max(loaded, hostess.ObjectStack.GetObjectCount())) > hostess.ObjectStack.GetObjectCount(), 40f);
+        Look(hostess.Node.Position + new Vector3(0f, 0f, -2.2f), settle: 0.25f);
+        Save("velmora-crew-hostess-serving.png");
+        RunUntil(() => hostess.AnimatorController.mAnimator.GetBool(nameof(EArcadeIdleAnimatorParams.Sleep)), 60f);
+        Look(hostess.Node.Position + new Vector3(-1.6f, 0f, -1f));
+        RunFor(1f);
+        Save("velmora-crew-hostess-asleep.png");
+        Player.UpdatePosition(hostess.Node.Position + new Vector3(-0.5f, 0f, -0.3f));
+        RunFor(0.2f);
+        Save("velmora-crew-hostess-slapped.png");
+    }
+
+    [ScreenFact]
+    public void TheClerkChecksTheQueueIn()
+    {
+        LaunchAirline();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Look(clerk.OwnerEntity.EntityUnlocker!.Node.Position + new Vector3(-0.6f, 0f, -1.2f));
+        Save("velmora-crew-clerk-pad.png");
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Look(HallPlan.Desk + new Vector3(-2f, 0f, -1.5f));
+        RunUntil(() => clerk.mAnimator.GetBool("CheckTicket"), 30f);
+        RunFor(0.3f);
+        Save("velmora-crew-clerk-checking.png");
+    }
+
+    [ScreenFact]
+    public void TheBarOfTheThirdPlaneServesAGuest()
+    {
+        LaunchAirline(plane: 3);
+        CBar bar = Plane.Bar!;
+        Look(bar.PlayerServePosition.Position + new Vector3(-1.5f, 0f, -1f));
+        Save("velmora-crew-bar-for-sale.png");
+        Buy(bar.BarmenUnlocker);
+        bar.BarSeatUnlockers.ForEach(Buy);
+        BoardAndTakeOff(flight: 8);
+        Player.StandUp();
+        Look(bar.PlayerServePosition.Position + new Vector3(-2.2f, 0f, -0.6f));
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 80f);
+        RunFor(0.8f);
+        Save("velmora-crew-bar-mixing.png");
+        RunUntil(() => bar.Node.FindAllBelow<CBarSeat>().Exists(seat => seat.GetIsCustomerReceivedOrder()), 10f);
+        RunFor(0.6f);
+        Save("velmora-crew-bar-drinking.png");
+    }
+
+    [ScreenFact]
+    public void TheFourthPlanesThreeHostessesAtWork()
+    {
+        LaunchAirline(plane: 4);
+        Plane.BotHostesses.ForEach(hostess => Buy(hostess.OwnerEntity.EntityUnlocker!));
+        Look(CabinPlan.CrewSeatPad + new Vector3(1.6f, 0f, -1.6f));
+        Save("velmora-crew-three-seated.png");
+        BoardAndTakeOff(flight: 12);
+        Player.StandUp();
+        Look(CabinPlan.CrewSeatPad + new Vector3(1.6f, 0f, -5f));
+        RunFor(8f);
+        Save("velmora-crew-three-at-work.png");
+    }
+
+    [ScreenFact]
+    public void TheCrewTabOfTheUpgradePanel()
+    {
+        LaunchAirline();
+        Buy(Plane.BotHostesses[0].OwnerEntity.EntityUnlocker!);
+        CProductSpecificGamePlayUI screen = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
+        screen.SetUpgradableVisiblity(true);
+        CUpgradeTabManager tabs = screen.UpgradableUIContainer!.FindBelow<CUpgradeTabManager>()!;
+        tabs.OnTabClicked(tabs.UpgradeTabs.Single(tab => tab.TabType == ETabType.Hostess));
+        RunFor(1f);
+        Save("velmora-crew-upgrades.png");
+    }
+
+    /// <summary>Puts the player there, out of the way, and lets the camera catch up.</summary>
+    private static void Look(Vector3 standing, float settle = 1.2f)
+    {
+        Player.UpdatePosition(standing);
+        RunFor(settle);
+    }
+
+    private static void Save(string name)
+    {
+        using var window = new GameWindow((540, 960));
+        window.SavePng(Path.Combine(Path.GetTempPath(), name));
+    }
+}

@@ -1,0 +1,30 @@
+using Velmora.Autoplay;
+using Velmora.Tests.ContentTests;
+
+namespace Velmora.Tests.DesktopTests;
+
+/// <summary>The careful autoplayer's way with the events, in the real level, through the pointer alone.</summary>
+public sealed class EventPlayerTests : InFlightEventTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_autoplayer_walks_up_to_a_bomb_from_the_crew_seat_and_joins_its_wires_in_time(int bomb)
+    {
+        LaunchForEvents();
+        TakeOff();
+        CPrefKeyManager.SetKeyVal(CPrefStoreKey.BombIndex, bomb);
+        var finger = new Finger();
+        var events = new EventPlayer(finger, new Walker(finger));
+        CBomb live = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+
+        for (float waited = 0f; !live.BombDifused && !live.BombExploded && waited < live.DurationToExplodeBomb; waited += FrameSec)
+        {
+            finger.Tick();
+            events.Play(Plane, Player);
+            Step();
+        }
+
+        Assert.True(live.BombDifused, $"The bomb is not defused ({live.GridContainer.CompletedDraws.Count} wires joined).");
+    }
+}

@@ -1,0 +1,49 @@
+using Velmora.Tests.GameTests;
+
+namespace Velmora.Tests.DesktopTests;
+
+/// <summary>
+/// Pictures of the toilets on the second plane, for a person to judge: the tail on the ground with paper on the shelf, and
+/// a visitor behind the closed door while the line waits and the empty-paper warning calls for more.
+/// </summary>
+public class ToiletPictureTests : FlightTest
+{
+    private static CToilet Toilet => Plane.Toilet!;
+
+    [ScreenTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheToiletsOnTheGroundWithPaperOnTheShelf(int plane)
+    {
+        Launch(ToiletLevel.ScenesWith(plane), WholeGuide);
+        Toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
+        Player.UpdatePosition(Toilet.GetToiletSupplyDropTransform().Position + Vector3.Right * 1.2f);
+        RunFor(3f);
+        Save($"velmora-toilets-ground-{plane + 1}.png");
+    }
+
+    [ScreenFact]
+    public void AVisitorBehindTheClosedDoorAndALineWaitingForPaper()
+    {
+        Launch(ToiletLevel.Scenes, WholeGuide);
+        Toilet.PoopEntries[0].Toilet.FillToiletPapers(1);
+        Fly();
+        EveryoneBusy();
+        Player.UpdatePosition(Toilet.GetToiletSupplyDropTransform().Position + Vector3.Right * 1.5f);
+        RunUntil(() => Toilet.PoopTasks.Count > 0, 20f);
+        RunFor(0.5f);
+        Save("velmora-toilets-door-open.png");
+        RunUntil(() => Toilet.PoopEntries[0].Toilet.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 5f);
+        RunFor(1f);
+        Save("velmora-toilets-busy.png");
+        RunUntil(() => Toilet.PoopTasks.Count == 0, 10f);
+        RunFor(1f);
+        Save("velmora-toilets-out-of-paper.png");
+    }
+
+    private static void Save(string name)
+    {
+        using var window = new GameWindow((540, 960));
+        window.SavePng(Path.Combine(Path.GetTempPath(), name));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Velmora.Tests.GameTests;
+
+/// <summary>A test that flies the first route, on a save whose guide has done the given steps.</summary>
+public abstract class FlightTest : AirlineTest
+{
+    /// <summary>Every step of the guide but the two of the toilet paper, which end it.</summary>
+    protected static readonly ETutorialJobIds[] StepsBeforeThePaper =
+    [
+        ETutorialJobIds.GoFlights, ETutorialJobIds.TicketCollect, ETutorialJobIds.SitDownTutorialBeforeTakeOff, ETutorialJobIds.TakeFood,
+        ETutorialJobIds.SitDownTutorialBeforeLanding, ETutorialJobIds.CleanPlane, ETutorialJobIds.RefillTutorial,
+        ETutorialJobIds.UpgradeUIButtonTutorial, ETutorialJobIds.UpgradeFoodTutorial, ETutorialJobIds.HomeButtonTutorial,
+        ETutorialJobIds.UpgradePlaneTutorial,
+    ];
+
+    protected static readonly ETutorialJobIds[] WholeGuide =
+        [.. StepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper];
+
+    protected static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
+    protected static CArcadeIdleTutorialManager Guide => CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
+
+    /// <summary>Everyone wants something at once and may go to the toilet, rather than a few at a time as the flight goes on.</summary>
+    protected static void EveryoneBusy() => Plane.PassengersContainer.Passengers.ForEach(passenger =>
+    {
+        passenger.SetToiletTime(-1000f);
+        passenger.SetIsAvailableToProcessFlightActivities(true);
+    });
+
+    /// <summary>The flight's events are taken out: once the guide is done they may begin, and they are tried elsewhere.</summary>
+    protected void Launch(SceneDefinition[] scenes, ETutorialJobIds[] done)
+    {
+        Restart(scenes);
+        RunUntilPlaying();
+        Array.ForEach(done, step => CPrefKeyManager.SetKeyVal($"job_{(int)step}_completecount", 1));
+        Restart();
+        RunUntilPlaying();
+        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
+        RunFor(0.5f);
+    }
+
+    protected void RunUntilPlaying() => RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+
+    /// <summary>Boards the first route's passengers, sits the player down and waits for the service to begin.</summary>
+    protected void Fly()
+    {
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => Plane.PlaneState == EPlaneStates.FlyingInTheAir, 60f);
+    }
+}
