@@ -35,6 +35,8 @@ public static class HomeAssembly
         Pads.Standing(sofa.Node, Vector3.Zero, HomePlan.PadSize, "RELAX");
         CHomeSleepRoomAction bed = Stations.Create(home, "Bed pad", HomePlan.BedPad, EEntityType.Entity, new CHomeSleepRoomAction());
         Pads.Standing(bed.Node, Vector3.Zero, HomePlan.PadSize, "SLEEP");
+        RestHint.Add(home, sofa, HomePlan.SofaSeat + new Vector3(0f, 2.3f, 0f));
+        RestHint.Add(home, bed, HomePlan.BedMiddle + new Vector3(0f, 1.9f, 0.4f));
 
         return home.Add(new CHomeManager
         {

@@ -43,6 +43,10 @@ public static class GameplayScreen
         // The food and plane widgets' open buttons stand among the side buttons, below every other dialog's scrim.
         CFoodUpgradeUI food = FoodPanel.Build(panel, sides.FoodSlot);
         CPlaneUpgradeUI plane = PlanePanel.Build(panel, sides.PlaneSlot);
+
+        // Each of the two dialogs covers the other's button as well as its own.
+        food.UpgradeUIContainer.SetParent(panel);
+        plane.UpgradeUIContainer.SetParent(panel);
         Node upgrades = UpgradePanel.Build(panel, () => hud);
         CShopUI shop = ShopPanel.Build(panel);
         CMapAndPlaneUIController map = RouteMapScreen.Build(panel, templates);

@@ -31,6 +31,30 @@ public class HomeTests : AirlineScreenTest
         Assert.False(Hud.ExitButton.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void TheGuidesHomeStepBringsInTheHomeButtonAndPointsAtTheOutfitsOnce()
+    {
+        Launch();
+        ETutorialJobIds[] before =
+        [
+            ETutorialJobIds.GoFlights, ETutorialJobIds.TicketCollect, ETutorialJobIds.SitDownTutorialBeforeTakeOff,
+            ETutorialJobIds.TakeFood, ETutorialJobIds.SitDownTutorialBeforeLanding, ETutorialJobIds.CleanPlane,
+            ETutorialJobIds.RefillTutorial, ETutorialJobIds.UpgradeUIButtonTutorial, ETutorialJobIds.UpgradeFoodTutorial,
+        ];
+        Array.ForEach(before, step => Preferences.SetInt($"job_{(int)step}_completecount", 1));
+        RunFor(1.5f);
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunUntil(() => Hud.HomeButton.Node.ActiveInHierarchy, 10f);
+
+        Assert.True(Hud.HomeButton.TutorialHand.ActiveInHierarchy);
+        Assert.True(Hud.ShopUIButtonTutorial!.ActiveInHierarchy);
+        Press(Hud.ShopButton.Node);
+        Assert.False(Hud.ShopUIButtonTutorial.Active);
+        Hud.ActivateShopButtonUITutorial();
+        Assert.False(Hud.ShopUIButtonTutorial.Active);
+    }
+
     [Theory]
     [InlineData(0, EArcadeIdlePlayerStates.HomeSitting)]
     [InlineData(1, EArcadeIdlePlayerStates.HomeSleeping)]
@@ -47,6 +71,8 @@ public class HomeTests : AirlineScreenTest
         RunFor(0.8f);
         Assert.Equal((settled, false), (Player.PlayerState, Player.ControlIsActive));
         AssertNear(places.Entry.Position, Player.Node.Position, 0.05f);
+        Node hint = action.Node.Get<RestHint>().Label;
+        Assert.True(hint.ActiveInHierarchy, "Nothing says how to get up.");
 
         // Taps do not wake her; a hold does.
         for (int i = 0; i < 3; i++)
@@ -61,6 +87,7 @@ public class HomeTests : AirlineScreenTest
         RunFor(1f);
         Assert.Equal((EArcadeIdlePlayerStates.Idle, true), (Player.PlayerState, Player.ControlIsActive));
         AssertNear(places.Exit.Position, Player.Node.Position, 0.3f);
+        Assert.False(hint.ActiveInHierarchy);
 
         // She stands off the pad, which is back for the next time and does not take her again.
         RunFor(2f);

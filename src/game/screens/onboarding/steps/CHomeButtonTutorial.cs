@@ -13,5 +13,10 @@ public class CHomeButtonTutorial : ButtonTutorial
         Hud.ActivateHomeButton(true);
     }
 
-    protected override void ShowHand() => Hud.HomeButton.ActivateTutorialHand(true);
+    /// <summary>By now an outfit is affordable: a second hand points at the shop, once.</summary>
+    protected override void ShowHand()
+    {
+        Hud.HomeButton.ActivateTutorialHand(true);
+        Hud.ActivateShopButtonUITutorial();
+    }
 }
