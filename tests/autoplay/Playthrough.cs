@@ -73,7 +73,7 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             photographer?.Show();
-            _progress.Watch(FrameSec, _flights, style.Chore);
+            _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
         }
 
         if (StoppedBuying)

@@ -34,14 +34,17 @@ internal static class EventPanels
     private static CBombDefuseUI Bomb(Node panel)
     {
         Node bomb = panel.AddBox("Bomb");
-        Label call = bomb.AddBanner("Call", "bomb", "JOIN THE WIRES!", Tone.Red, At(Alignment.Top, 0f, -500f, 640f, 130f));
+        // The panel hides the call by its label, so the call's own node is the label, and the banner lies within it.
+        Node callBox = bomb.AddBox("Call", At(Alignment.Top, 0f, -500f, 640f, 130f));
+        callBox.AddBanner("Banner", "bomb", "DEFUSE THE BOMB!", Tone.Red, Widget.Filling());
+        Label call = callBox.Add(new Label());
         Node clock = bomb.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -650f, 220f, 120f)).Node;
         clock.AddIcon("clock", At(Alignment.Left, 50f, 0f, 80f, 80f));
         Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
         timer.Widget.SetLeft(80f);
         CBombDefuseUI ui = null!;
         Button back = bomb.AddIconButton("Return", "retry", Tone.Coral, At(Alignment.Bottom, 0f, 240f, 170f, 180f), () => ui.OnReturnButtonClicked());
-        return ui = bomb.Hidden().Add(new CBombDefuseUI { DefuseBombUIText = call, Timer = timer, ReturnButton = back.Node.Hidden() });
+        return ui = bomb.Hidden().Add(new CBombDefuseUI { DefuseBombUIText = call, Timer = timer, ReturnButton = back.Node });
     }
 
     private static CBombDefuseUITutorial BombHint(Node panel)

@@ -40,9 +40,10 @@ public static class GameplayScreen
         var notices = Notices.Build(panel);
         CMaxTextUI max = FloatingLayer.MaxLabel(panel);
         var sides = SideButtons.Build(panel, () => hud);
-        Node upgrades = UpgradePanel.Build(panel, () => hud);
+        // The food and plane widgets' open buttons stand among the side buttons, below every other dialog's scrim.
         CFoodUpgradeUI food = FoodPanel.Build(panel, sides.FoodSlot);
         CPlaneUpgradeUI plane = PlanePanel.Build(panel, sides.PlaneSlot);
+        Node upgrades = UpgradePanel.Build(panel, () => hud);
         CShopUI shop = ShopPanel.Build(panel);
         CMapAndPlaneUIController map = RouteMapScreen.Build(panel, templates);
         var events = EventPanels.Build(panel);

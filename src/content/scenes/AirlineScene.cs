@@ -18,13 +18,13 @@ public static class AirlineScene
         CArcadeIdlePlayerBase player = PlayerTemplate.Build(HallPlan.PlayerStart);
         SceneryParts scenery = FlightScenery.Build();
         level.AddChild(scenery.Root);
-        Node seatPads = level.AddChild("Seat pads");
         Node fleet = level.AddChild("Fleet");
-        TerminalAssembly terminal = TerminalAssembly.Build(fleet, seatPads);
+        TerminalAssembly terminal = TerminalAssembly.Build(fleet, templates);
         scenery.AddToLand(terminal.Node);
         level.AddChild(player.Node);
         CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node);
         Guide.Build(level, player);
+        HomeAssembly.Build(level);
         level.Add(new CArcadeIdleLevelObject { CMCamera = views.Node, LevelTimeLimitEnabled = false });
         level.Add(new CArcadeIdleLevelProcessor { MainPlayer = player, CurrentTerminal = terminal.Terminal });
 

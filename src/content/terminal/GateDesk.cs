@@ -34,6 +34,7 @@ public static class GateDesk
         desk.PlayerTicketCheckLocation = pad.Node.AddChild("Stand here");
         desk.PassengerFirstLocation = desks.AddChild("Queue head", HallPlan.QueueHead);
         desk.CapacityUI = Stations.Gauge(desk.Node, new Vector3(0f, 1.35f, 0.1f), Ui.Icon("seat"));
+        DeskClerk.Build(desks, desk);
         return desk;
     }
 

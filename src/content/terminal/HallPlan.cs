@@ -35,7 +35,8 @@ public static class HallPlan
 
     public static Vector3 MapPad => new(-8.2f, 0f, 3.2f);
 
-    public static Vector3 PlayerStart => new(-7f, 0f, 2.2f);
+    /// <summary>Clear of the map pad, so that the map opens only when she walks onto it.</summary>
+    public static Vector3 PlayerStart => new(-6.6f, 0f, 2.0f);
 
     public static Vector3 Entrance => new(-12.6f, 0f, -7.8f);
 

@@ -1,12 +1,12 @@
 namespace Velmora.Content.Terminal;
 
 /// <summary>
-/// The terminal: the hall, the map pad, the gate desk with its queue and pile, the fleet, and the records of flights,
+/// The terminal: the hall, the map pad, the gate and VIP desks with their queues and piles, the fleet, and the records of flights,
 /// cities and experience. Its node rides with the land, which slides away at take-off; the planes do not.
 /// </summary>
 public sealed class TerminalAssembly
 {
-    private TerminalAssembly(Node planes, Node seatPads)
+    private TerminalAssembly(Node planes, Templates templates)
     {
         Node = new Node("Terminal");
         Node.AddModel(HallModels.Shell, castsShadow: false);
@@ -23,13 +23,7 @@ public sealed class TerminalAssembly
         Floors.Flat(Node, CProductSpecificItemTags.Ground, HallPlan.Center, HallPlan.Size);
         Departures(Node.AddChild("Departures", HallPlan.Board));
         Node exit = Node.AddChild("Exit", HallPlan.Exit);
-        CPlane first = PlaneAssembly.Build(CabinPlan.All[0], seatPads, exit, Node);
-        planes.AddChild(first.Node);
-        var fleet = planes.Add(new CPlaneContainer
-        {
-            Planes = [first],
-            PlaneUnlockCameraTarget = planes.AddChild("Admire", new Vector3(2f, 1f, 0f)),
-        });
+        CPlaneContainer fleet = FleetAssembly.Build(planes, exit, Node, templates);
 
         CMapEntityProcessor map = Stations.Create(Node, "Map pad", HallPlan.MapPad, EEntityType.MapPort, new CMapEntityProcessor());
         Pads.Standing(map.Node, Vector3.Zero, new Vector2(1.5f), "FLIGHTS").IconImage = null;
@@ -38,7 +32,7 @@ public sealed class TerminalAssembly
         Terminal = Node.Add(new CTerminalBase
         {
             PlaneContainer = fleet,
-            TicketCollectingManager = Node.AddChild("Desks").Add(new CTicketCollectingManager { TicketCollectingLocationStandard = GateDesk.Build(Node) }),
+            TicketCollectingManager = Desks(fleet),
             MapEntityProcessor = map,
             PlayerBaseLocation = Node.AddChild("Player start", HallPlan.PlayerStart),
             CameraLookTransform = Node.AddChild("Look at the hall", HallPlan.Desk + Vector3.Up),
@@ -54,6 +48,20 @@ public sealed class TerminalAssembly
     }
 
     public Node Node { get; }
+
+    private CTicketCollectingManager Desks(CPlaneContainer fleet)
+    {
+        Node desks = Node.AddChild("Desks");
+        CTicketCollectingLocationStandard gate = GateDesk.Build(Node);
+        var (vip, line) = VipDesk.Build(desks, gate.QueueExitDestination);
+        fleet.Planes.ForEach(plane => plane.Node.Get<NavSurface>().SharedObstacles.Add(vip.Node.GetBelow<NavObstacle>()));
+        return desks.Add(new CTicketCollectingManager
+        {
+            TicketCollectingLocationStandard = gate,
+            TicketCollectingLocationVIP = vip,
+            TicketCheckLocationVIPUnlocker = line,
+        });
+    }
 
     /// <summary>The board over the hall, listing the airline's first routes.</summary>
     private static void Departures(Node board)
@@ -74,5 +82,5 @@ public sealed class TerminalAssembly
     public CTerminalBase Terminal { get; }
 
     /// <param name="planes">Where the fleet goes: the planes never move, so they are not under the terminal.</param>
-    public static TerminalAssembly Build(Node planes, Node seatPads) => new(planes, seatPads);
+    public static TerminalAssembly Build(Node planes, Templates templates) => new(planes, templates);
 }

@@ -21,7 +21,7 @@ public sealed class ProgressWatch
     public IReadOnlyList<string> StuckStates => _statesSinceProgress;
 
     /// <summary>Call after every frame, with the landings so far.</summary>
-    public void Watch(double frameSec, int flights, string? chore)
+    public void Watch(double frameSec, int flights, string? chore, Vector3? goal)
     {
         int mark = Mark(flights);
         if (mark != _mark)
@@ -36,7 +36,8 @@ public sealed class ProgressWatch
         // Reading the states costs a string, so it is done only every few game seconds.
         if (_framesSinceProgress++ % 250 == 0)
         {
-            string state = $"{GameView.Describe()}; doing {chore ?? "nothing"}";
+            string toward = goal is { } at ? FormattableString.Invariant($" toward ({at.X:0.0}, {at.Y:0.0}, {at.Z:0.0})") : "";
+            string state = $"{GameView.Describe()}; doing {chore ?? "nothing"}{toward}";
             if (!_statesSinceProgress.Contains(state) && _statesSinceProgress.Count < KeptStates)
             {
                 _statesSinceProgress.Add(state);

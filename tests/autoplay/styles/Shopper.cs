@@ -71,8 +71,8 @@ public sealed class Shopper(Walker walker, Action<string> note)
         CEntityUnlocker? cheapest = null;
         foreach (CEntityUnlocker zone in World.FindAll<CEntityUnlocker>())
         {
-            // The next plane is bought on its panel; its zone stays out of reach.
-            if (zone is CPlaneEntityUnlocker || !zone.Locked || zone.CurrentUnlockCost > coins
+            // The next plane is bought on its panel, and a zone without a volume is not for sale on foot.
+            if (!IsForSaleOnFoot(zone) || !zone.Locked || zone.CurrentUnlockCost > coins
                 || (cheapest is not null && zone.CurrentUnlockCost >= cheapest.CurrentUnlockCost))
             {
                 continue;
@@ -86,4 +86,6 @@ public sealed class Shopper(Walker walker, Action<string> note)
 
         return cheapest;
     }
+
+    public static bool IsForSaleOnFoot(CEntityUnlocker zone) => zone is not CPlaneEntityUnlocker && zone.Node.Find<Collider>() is not null;
 }

@@ -10,6 +10,9 @@ public abstract class Style(Finger finger, Walker walker, Random dice)
     /// <summary>What it is doing, in a few words, for the record of a run that got stuck.</summary>
     public string? Chore { get; protected set; }
 
+    /// <summary>Where it last walked to, for the same record.</summary>
+    public Vector3? Goal { get; private set; }
+
     /// <summary>What it has done that is worth a line in the run's record, such as a purchase; the run empties it.</summary>
     public Queue<string> Notes { get; } = [];
 
@@ -30,13 +33,13 @@ public abstract class Style(Finger finger, Walker walker, Random dice)
     /// <summary>Walks there and stands still; true once it stands there.</summary>
     protected bool StandOn(Vector3 place, string chore, float reach = 0.25f)
     {
-        Chore = chore;
+        (Chore, Goal) = (chore, place);
         return Walker.WalkTo(place, reach);
     }
 
     protected void Rest(string chore)
     {
-        Chore = chore;
+        (Chore, Goal) = (chore, null);
         Finger.Lift();
     }
 }

@@ -31,6 +31,9 @@ public static class Figures
 
     public static Figure Pilot() => Dressed(Cast.Pilot, CockpitGraphs.Pilot);
 
+    /// <summary>One of the pilots who stay at the controls.</summary>
+    public static Figure SeatedPilot() => Dressed(Cast.Pilot, CockpitGraphs.Flying);
+
     public static Figure Pirate() => Holding(Dressed(Cast.Pirate, CockpitGraphs.Pirate, stature: 1.1f), HandProps.Cutlass);
 
     public static Figure Barman() => Holding(Dressed(Cast.Barman, StaffGraphs.Barman), HandProps.Shaker);

@@ -7,6 +7,10 @@ namespace Velmora.Content.Characters;
 /// <summary>The clips of the pilot's bad days, and of the pirate who causes one of them.</summary>
 internal static class CockpitClips
 {
+    /// <summary>Hands on the yoke, with a glance at the instruments now and then.</summary>
+    public static AnimationClip AtTheControls { get; } = AnimationClip.Loop(6f, t =>
+        (Seated + Breathing(t, 2f) + LookingAbout(t, 22f)).Arms(62f + 3f * Swing(t, 3f), 16f));
+
     public static AnimationClip HandsUp { get; } = AnimationClip.Loop(1.2f, t =>
         Surrendering(t).Legs(10f, 20f, 4f * Swing(t, 8f) - 3f));
 

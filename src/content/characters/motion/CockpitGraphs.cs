@@ -9,6 +9,9 @@ public static class CockpitGraphs
 
     public static AnimatorGraph Pirate { get; } = BuildPirate();
 
+    /// <summary>The pilots who stay in their seats.</summary>
+    public static AnimatorGraph Flying { get; } = BuildFlying();
+
     private static AnimatorGraph BuildPilot()
     {
         AnimatorGraph graph = GraphPatterns.Blinking().Parameter("Idle", ParameterKind.Bool);
@@ -31,6 +34,13 @@ public static class CockpitGraphs
         shocked.To(lying).Over(0.05f);
         graph.Fired("GetUp", CockpitClips.GetUp, 0.2f).To(recovered);
         recovered.To(run).When("Run");
+        return graph;
+    }
+
+    private static AnimatorGraph BuildFlying()
+    {
+        AnimatorGraph graph = GraphPatterns.Blinking();
+        graph.State("Flying", CockpitClips.AtTheControls);
         return graph;
     }
 

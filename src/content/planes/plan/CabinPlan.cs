@@ -159,11 +159,12 @@ public sealed partial class CabinPlan
         float fightZ = IsWide ? 0.2f : FirstRowZ - RowPitch / 2f;
         return new EventPlan
         {
-            Bomb = At(IsWide ? CenterX : 1.4f, 0f),
+            Bomb = IsWide ? At(CenterX, -0.3f) : At(1.4f, -0.22f),
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
-            PilotFall = At(CenterX, 0.5f),
-            ShockMachine = At(CenterX - 1.1f, -0.1f),
-            ShockOperator = new Placement(At(CenterX - 0.8f, 0.8f), FacingRight),
+            // The machine's pad keeps clear of the crew seat's, on which the player stands up after every take-off.
+            PilotFall = At(CenterX, -0.05f),
+            ShockMachine = At(CenterX - 1.1f, -0.7f),
+            ShockOperator = new Placement(At(CenterX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
             HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, FrontZ - 1f), At(CenterX, FrontZ - 1.6f)],
             GunDrop = At(AisleXs[0], -3f),

@@ -1,7 +1,7 @@
 namespace Velmora.Content.Planes;
 
 /// <summary>
-/// The galley of a plane: a meal and a drink counter, the paper bags, the bin and the vacuum's stand. Each station's pad
+/// The galley of a plane: a meal and a drink counter, the bin and the vacuum's stand. Each station's pad
 /// stands in front of its furniture, and its stock is laid on a grid over the counter, riding with the plane.
 /// </summary>
 internal static class Galley
@@ -32,22 +32,6 @@ internal static class Galley
             Counter(galley, "Drinks", plan.Drink, EItemType.Beverage, EStackableObjectType.Water),
         ];
         return container;
-    }
-
-    public static CSupplyContainerManager Supplies(Node plane, CabinPlan plan)
-    {
-        Node supplies = plane.AddChild("Supplies");
-        var manager = supplies.Add(new CSupplyContainerManager());
-        CSupplyPaperBagGenerator bags = Stations.Create(supplies, "Paper bags", plan.PaperBags.Furniture.Position,
-            EEntityType.PaperBagSupplyGenerator, new CSupplyPaperBagGenerator
-            {
-                MinimumCapacity = 5,
-                MaximumCapacity = 15,
-                CurrentItemType = EStackableObjectType.PaperBag,
-                CapacityUI = null!,
-            });
-        Stock(bags, plan.PaperBags, "BAGS", EStackableObjectType.PaperBag);
-        return manager;
     }
 
     public static CGarbageCanEntityProcessor Bin(Node plane, CabinPlan plan)
@@ -100,7 +84,7 @@ internal static class Galley
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
-    private static CProductSpecificMarker Stock(CItemGenerator station, StationPlan place, string word, EStackableObjectType item)
+    internal static CProductSpecificMarker Stock(CItemGenerator station, StationPlan place, string word, EStackableObjectType item)
     {
         station.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
         CProductSpecificMarker pad = Pads.Add(station.Node, EMarkerMode.Output, 0, PadOffset(), new Vector2(CabinPlan.PadSize), word, item);
@@ -123,16 +107,19 @@ internal static class Galley
     }
 
     /// <summary>The pad where new stock is called for; it lies over the station's own, and shows only at the stand.</summary>
-    private static CObjectCreator RefillPad(Node galley, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
+    internal static CObjectCreator RefillPad(Node parent, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
     {
-        CObjectCreator refill = Stations.Create(galley, name + " refill", place.Furniture.Position, EEntityType.FoodPackageLoader,
+        CObjectCreator refill = Stations.Create(parent, name + " refill", Vector3.Zero, EEntityType.FoodPackageLoader,
             new CObjectCreator { Owner = owner, ObjectPlacer = stock, ResourceGenerationDurationSec = 0.4f });
-        refill.Node.LocalAngles = new Vector3(0f, place.Furniture.Yaw, 0f);
+
+        // The plan is in the world's frame, and the pad's parent may be the counter itself.
+        refill.Node.Position = place.Furniture.Position;
+        refill.Node.Rotation = Quaternion.FromAngles(0f, place.Furniture.Yaw, 0f);
         Pads.Refill(refill.Node, PadOffset());
         refill.Node.Active = false;
         return refill;
     }
 
     /// <summary>From a station's furniture to the middle of its pad, along its facing.</summary>
-    private static Vector3 PadOffset() => new(0f, 0f, (StationPlan.Footprint.Y + CabinPlan.PadSize) / 2f + 0.05f);
+    internal static Vector3 PadOffset() => new(0f, 0f, (StationPlan.Footprint.Y + CabinPlan.PadSize) / 2f + 0.05f);
 }

@@ -7,29 +7,34 @@ namespace Velmora.Content.Planes;
 /// </summary>
 public sealed class PlaneAssembly
 {
-    /// <summary>Litter flies up to a metre from its point, and the vacuum's pad reaches half a pad from its middle.</summary>
-    private const float LitterClearOfStand = 1.8f;
+    /// <summary>
+    /// Litter flies up to a metre from its point, and the vacuum's pad takes the player up to half a pad and its reach
+    /// from its middle; a tenth of a metre to spare.
+    /// </summary>
+    private const float LitterClearOfStand = 1f + CabinPlan.PadSize / 2f + Pads.StandingReach + 0.1f;
 
     private readonly CabinPlan _plan;
     private readonly Node _node;
 
     private readonly Node _ground;
+    private readonly Templates _templates;
 
-    private PlaneAssembly(CabinPlan plan, Node seatPads, Node ground)
+    private PlaneAssembly(CabinPlan plan, Node seatPads, Node ground, Templates templates)
     {
-        (_plan, _ground) = (plan, ground);
+        (_plan, _ground, _templates) = (plan, ground, templates);
         _node = new Node($"Plane {plan.Number}");
         Plane = Build(seatPads);
     }
 
     public CPlane Plane { get; }
 
-    /// <param name="seatPads">Where the pads that buy seats go: outside the plane, so that a seat is never under its pad.</param>
+    /// <param name="seatPads">Where the pads that buy seats go: outside the seats, so that a seat is never under its pad.</param>
     /// <param name="exit">Where landed passengers walk out of the hall.</param>
     /// <param name="ground">What rides with the land: the stair rolls away onto it, and leaves with it.</param>
-    public static CPlane Build(CabinPlan plan, Node seatPads, Node exit, Node ground)
+    /// <param name="templates">The scene's pool table, which lists what the plane takes from the pool.</param>
+    public static CPlane Build(CabinPlan plan, Node seatPads, Node exit, Node ground, Templates templates)
     {
-        var assembly = new PlaneAssembly(plan, seatPads, ground);
+        var assembly = new PlaneAssembly(plan, seatPads, ground, templates);
         assembly.Plane.PassengersContainer.ExitLocation = exit;
         assembly.Plane.PassengersContainer.BaseLocation = exit;
         return assembly.Plane;
@@ -62,6 +67,7 @@ public sealed class PlaneAssembly
         Floors.Flat(_node, CProductSpecificItemTags.Plane, CabinPlan.At(_plan.CenterX - 0.25f, (_plan.RearZ + CabinPlan.FrontZ + 0.9f) / 2f),
             new Vector2(_plan.Width + 0.5f, CabinPlan.FrontZ + 0.9f - _plan.RearZ));
         var seats = Seats(seatPads);
+        CSupplyContainerManager supplies = Supplies.Build(_node, _plan);
         var plane = new CPlane
         {
             PLaneDoor = Door(models),
@@ -71,10 +77,15 @@ public sealed class PlaneAssembly
             PassengersContainer = _node.AddChild("Passengers").Add(new CPassengersContainer { ExitLocation = _node }),
             PassengerRequestingCharacteristics = Requests(),
             FoodGeneratorContainer = Galley.Food(_node, _plan),
-            SupplyContainerManager = Galley.Supplies(_node, _plan),
+            SupplyContainerManager = supplies,
+            Toilet = Toilets.Build(_node, _plan, supplies),
+            MaxToiletVisitBoundaries = SupplyTable.ToiletVisits,
+            MaxSickeningBoundaries = SupplyTable.Sickness,
             VacuumTakeArea = Galley.VacuumStand(_node, _plan),
             GarbageCan = Galley.Bin(_node, _plan),
-            PlaneEventContainer = _node.AddChild("Events").Add(new CPlaneEventContainer()),
+            BotHostesses = CabinCrew.Hostesses(_node, _plan),
+            Bar = CabinBar.Build(_node, _plan),
+            PlaneEventContainer = PlaneEvents.Build(_node, _plan, _templates),
             ObstacleToPreventGoOutside = doorway,
             PlayerInitialStandLocation = _node.AddChild("Aboard", CabinPlan.InsideDoor),
             AvailabAreasToThrowGarbage = GarbagePoints(),
@@ -85,6 +96,7 @@ public sealed class PlaneAssembly
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);
+        Pilots.Seat(_node, _plan, plane.PlaneEventContainer);
         _node.Add(new CProductSpecificEntity { EntityType = PlaneTypes.Of(_plan.Number) });
         CPlaneCharacteristic characteristic = FlightProfile.NewCharacteristic();
         (characteristic.MinFlyDuration, characteristic.MaxFlyDuration) = (45f, 90f);
@@ -162,7 +174,8 @@ public sealed class PlaneAssembly
             TutorialArrow = null!,
         });
         seat.Node.LocalAngles = new Vector3(0f, place.Yaw, 0f);
-        Pads.Standing(seat.Node, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT");
+        // Drawn size only: the bomb's pad takes all the room between this one and the meals'.
+        Pads.Add(seat.Node, EMarkerMode.Input, 0, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT");
         seat.SittingPos = seat.Node.AddChild("Sitting", Vector3.Up * 0.05f);
         seat.ReleasePos = seat.Node.AddChild("Release", Vector3.Forward * 0.9f);
         seat.TutorialArrow = seat.Node.AddChild("Arrow", Vector3.Up * 2f).Hidden();

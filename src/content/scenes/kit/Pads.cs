@@ -11,6 +11,13 @@ public static class Pads
 
     private const float TriggerHeight = 1.2f;
 
+    /// <summary>
+    /// How far past its near rim, towards the camera, a pad for the player's feet still takes her: seen from above and
+    /// behind, a hostess standing just short of a pad already hides it, and she should not have to shuffle until her feet
+    /// are inside. The other rims stay where they are drawn, clear of the pads around.
+    /// </summary>
+    public const float StandingReach = 0.25f;
+
     private static readonly Mesh s_ring = Ring(Vector2.One);
     private static readonly Material s_inside = new() { Name = "PadInside", Color = Palette.Ink.WithAlpha(0.22f) };
 
@@ -18,14 +25,14 @@ public static class Pads
     /// <param name="offset">From the station's node, in its own frame.</param>
     public static CProductSpecificMarker Add(
         Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, params EStackableObjectType[] accepts) =>
-        Add(station, mode, index, offset, size, text, outlined: true, accepts);
+        Add(station, mode, index, offset, size, text, outlined: true, reach: 0f, accepts);
 
     /// <summary>
     /// A refill pad, which lies over its station's own pad and shows only at the stand: its word sits above the other's.
     /// </summary>
     public static CProductSpecificMarker Refill(Node station, Vector3 offset)
     {
-        CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, new Vector2(CabinPlan.PadSize), "REFILL", outlined: false, []);
+        CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, new Vector2(CabinPlan.PadSize), "REFILL", outlined: false, reach: 0f, []);
         pad.MarkerText!.Widget.AnchoredPosition = new Vector2(0f, CabinPlan.PadSize * PixelsPerMetre * 0.33f);
         pad.MarkerText.Color = Palette.Gold;
         return pad;
@@ -33,16 +40,19 @@ public static class Pads
 
     /// <summary>A pad without an outline, for a pile whose notes show where it is.</summary>
     public static CProductSpecificMarker Unmarked(Node station, Vector2 size) =>
-        Add(station, EMarkerMode.Input, 0, Vector3.Zero, size, "", outlined: false, []);
+        Add(station, EMarkerMode.Input, 0, Vector3.Zero, size, "", outlined: false, reach: 0f, []);
 
     private static CProductSpecificMarker Add(
-        Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, bool outlined, EStackableObjectType[] accepts)
+        Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, bool outlined, float reach, EStackableObjectType[] accepts)
     {
         Node pad = station.AddChild($"{mode} {index}", offset);
+
+        // The camera looks along +z, so the near rim is the one towards -z in the world.
+        Vector3 near = pad.ToLocalDirection(Vector3.Back);
         pad.Add(new BoxCollider
         {
-            Size = new Vector3(size.X, TriggerHeight, size.Y),
-            Center = Vector3.Up * (TriggerHeight / 2f),
+            Size = new Vector3(size.X + MathF.Abs(near.X) * reach, TriggerHeight, size.Y + MathF.Abs(near.Z) * reach),
+            Center = Vector3.Up * (TriggerHeight / 2f) + near.WithY(0f) * (reach / 2f),
             IsTrigger = true,
             IsFixture = true,
         });
@@ -74,7 +84,7 @@ public static class Pads
 
     /// <summary>A pad that takes nothing, only the player standing on it.</summary>
     public static CProductSpecificMarker Standing(Node station, Vector3 offset, Vector2 size, string text) =>
-        Add(station, EMarkerMode.Input, 0, offset, size, text);
+        Add(station, EMarkerMode.Input, 0, offset, size, text, outlined: true, StandingReach, []);
 
     /// <summary>
     /// A canvas lying face up on the floor, its top towards +z whichever way the station turns, so that it reads from the

@@ -11,7 +11,13 @@ public static class UnlockPads
     private static readonly Vector2 s_size = new(1.05f);
 
     public static CEntityUnlocker Add(
-        Node parent, string name, Vector3 position, Texture icon, int price, CEntityPrefsKey key, params Node[] targets)
+        Node parent, string name, Vector3 position, Texture icon, int price, CEntityPrefsKey key, params Node[] targets) =>
+        Add(new CEntityUnlocker(), parent, name, position, icon, price, key, targets);
+
+    /// <param name="zone">The kind of zone that a station asks for, which this fills in and puts on the pad.</param>
+    public static T Add<T>(
+        T zone, Node parent, string name, Vector3 position, Texture icon, int price, CEntityPrefsKey key, params Node[] targets)
+        where T : CEntityUnlocker
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(price);
         ArgumentOutOfRangeException.ThrowIfZero(targets.Length);
@@ -35,21 +41,15 @@ public static class UnlockPads
         Label text = canvas.AddText(price.ToString(CultureInfo.InvariantCulture), 28f, Ui.At(0f, -26f, 96f, 36f));
         pad.Add(new CUIShaker());
         pad.Add(new CUnlockableEntityUIController { PriceText = text, FillSprite = fill });
-        return pad.Add(new CEntityUnlocker
-        {
-            Key = key,
-            Locked = true,
-            InitialUnlockCost = price,
-            CurrentUnlockCost = price,
-            UIElements = graphics,
-            TargetObjects =
-            [
-                .. targets.Select(target => new CUnlockableEntityObject
-                {
-                    Target = target,
-                    ResourceUnlockImplementorBase = pad.Add(new CEntityEnableDisableUnlockImplementor()),
-                }),
-            ],
-        });
+        (zone.Key, zone.Locked, zone.InitialUnlockCost, zone.CurrentUnlockCost, zone.UIElements) = (key, true, price, price, graphics);
+        zone.TargetObjects =
+        [
+            .. targets.Select(target => new CUnlockableEntityObject
+            {
+                Target = target,
+                ResourceUnlockImplementorBase = pad.Add(new CEntityEnableDisableUnlockImplementor()),
+            }),
+        ];
+        return pad.Add(zone);
     }
 }

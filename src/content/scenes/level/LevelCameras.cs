@@ -13,7 +13,7 @@ internal static class LevelCameras
         (ECameraType.PlaneInsideZoomedCamera, new Vector3(0f, 8.8f, -7.4f)),
         (ECameraType.CameraHome, new Vector3(0f, 9f, -7.5f)),
         (ECameraType.AimCamera, new Vector3(0f, 6f, -5f)),
-        (ECameraType.BombCamera, new Vector3(0f, 5f, -0.5f)),
+        (ECameraType.BombCamera, new Vector3(0f, 2.7f, -0.3f)),
         (ECameraType.HeartMassageCamera, new Vector3(0f, 6f, -5f)),
     ];
 

@@ -182,9 +182,11 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
     public override void UpdateObserver(CObserverArgs args)
     {
         base.UpdateObserver(args);
-        if (args is CShopButtonClickObsArgs { Key: CGameSubjects.OnShopButtonClicked } click)
+        // The payload's own item type is never filled in: the outfit is the pressed button's.
+        if (args is CShopButtonClickObsArgs { Key: CGameSubjects.OnShopButtonClicked, ShopUIButton: { } pressed }
+            && pressed.Find<CShopUIButton>() is { } outfit)
         {
-            ChangeSkin((EStackableObjectType)click.ItemType);
+            ChangeSkin(outfit.ItemType);
         }
     }
 

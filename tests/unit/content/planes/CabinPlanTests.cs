@@ -18,6 +18,7 @@ public class CabinPlanTests : EngineTest
         Vector3[] places =
         [
             CabinPlan.CrewSeat.Position, events.Bomb, events.Cockpit.Position, events.PilotFall, events.GunDrop,
+            .. events.HijackWayPoints,
             .. ServicePads(plan),
             .. plan.GarbagePoints,
             .. plan.Seats.Select(seat => seat.Destination),
@@ -50,6 +51,7 @@ public class CabinPlanTests : EngineTest
     private static IEnumerable<Vector3> ServicePads(CabinPlan plan) =>
     [
         CabinPlan.CrewSeatPad,
+        plan.Events.ShockOperator.Position,
         .. plan.Stations.Select(station => station.Pad),
         .. plan.Hostesses.Select(hostess => hostess.UnlockPad),
         .. plan.Toilets?.Cabins.Select(cabin => cabin.PaperPad) ?? [],

@@ -62,6 +62,9 @@ internal sealed class LevelCheck
                 case CEntityUnlocker zone:
                     yield return (zone.Key.PublicKey + zone.Key.PrivateKeyInd.ToString(CultureInfo.InvariantCulture), zone.Node.Path);
                     break;
+                case CToiletItemSellEntityProcessor cabin:
+                    yield return (cabin.PublicToiletPaperKey + cabin.PrivateToiletPaperKey, cabin.Node.Path);
+                    break;
                 case CJobBase { IsPersistent: true } job:
                     yield return (job.GetKey(), job.Node.Path);
                     break;

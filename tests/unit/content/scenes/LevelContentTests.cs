@@ -15,25 +15,77 @@ public class LevelContentTests : EngineTest
         Assert.Empty(check.DuplicateSaveKeys());
     }
 
+    /// <summary>Each plane with the hall, as it is walked while that plane stands at the door.</summary>
     [Fact]
-    public void EverySeatAndEveryPadCanBeReachedFromWhereThePlayerStarts()
+    public void EverySeatAndEveryPadOfEachPlaneCanBeReachedFromWhereThePlayerStarts()
     {
         var check = new LevelCheck(AirlineScene.Build());
-        NavSurface cabin = check.AllNodes.SelectMany(node => node.Components).OfType<NavSurface>().Single();
-        List<NavShape> seats = [.. check.Components.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape)];
+        List<CPlane> fleet = [.. check.Components.OfType<CPlane>()];
+        List<string> pads = [], others = [];
+        int places = 0;
+        foreach (CPlane plane in fleet)
+        {
+            // What stands in another plane is not there while this one is.
+            bool Here(Component part) => !IsAtHome(part.Node.Position)
+                && (part.Node.IsAtOrBelow(plane.Node) || !fleet.Exists(other => part.Node.IsAtOrBelow(other.Node)));
+            List<Component> parts = [.. check.Components.Where(Here)];
+            NavSurface cabin = plane.Node.Get<NavSurface>();
+            List<NavShape> seats = [.. parts.OfType<CSeat>().Select(seat => seat.Node.Get<CProductSpecificEntity>().Obstacle!.Shape)];
 
-        // A seat's pad stands where the seat will be: it is reached while the seat is not yet bought.
-        string[] pads = Unreachable(cabin, [], check.Components.OfType<CEntityUnlocker>().Select(zone => (zone.Node.Path, zone.Node.Position)));
+            // A seat's pad stands where the seat will be: it is reached while the seat is not yet bought.
+            pads.AddRange(Unreachable(cabin, HallPlan.PlayerStart, [], parts.OfType<CEntityUnlocker>().Where(zone => zone is not CPlaneEntityUnlocker)
+                .Select(zone => (zone.Node.Path, zone.Node.Position))));
+            (string, Vector3)[] goals =
+            [
+                .. parts.OfType<CSeat>().Select(seat => (seat.Node.Path, seat.DestinationPoint.Position)),
+                .. parts.OfType<CMarkerBase>().Where(IsWalkedOnto).Select(marker => (marker.Node.Path, marker.Node.Position)),
+            ];
+            others.AddRange(Unreachable(cabin, HallPlan.PlayerStart, seats, goals));
+            places += goals.Length;
+        }
+
+        Assert.Equal(CabinPlan.All.Count, fleet.Count);
+        Assert.True(places > 12 * fleet.Count, "The level has too few places to check.");
+        Assert.Empty(pads.Distinct());
+        Assert.Empty(others.Distinct());
+    }
+
+    [Fact]
+    public void EveryPadAndPlaceOfTheHomeCanBeReachedFromItsEntry()
+    {
+        var check = new LevelCheck(AirlineScene.Build());
+        NavSurface home = check.Components.OfType<NavSurface>().Single(surface => surface.Node.Find<CHomeManager>() is not null);
+        List<NavShape> furniture = [.. home.Node.FindAllBelow<NavObstacle>(includeInactive: true).Select(obstacle => obstacle.Shape)];
+        (string, Vector3)[] zones =
+        [
+            .. check.Components.OfType<CEntityUnlocker>().Where(zone => zone.Locked && IsAtHome(zone.Node.Position))
+                .Select(zone => (zone.Node.Path, zone.Node.Position)),
+        ];
         (string, Vector3)[] places =
         [
-            .. check.Components.OfType<CSeat>().Select(seat => (seat.Node.Path, seat.DestinationPoint.Position)),
-            .. check.Components.OfType<CMarkerBase>().Where(IsWalkedOnto).Select(marker => (marker.Node.Path, marker.Node.Position)),
+            .. check.Components.OfType<CMarkerBase>().Where(marker => IsWalkedOnto(marker) && IsAtHome(marker.Node.Position))
+                .Select(marker => (marker.Node.Path, marker.Node.Position)),
         ];
-        string[] others = Unreachable(cabin, seats, places);
 
-        Assert.True(places.Length > 12, "The level has too few places to check.");
-        Assert.Empty(pads);
-        Assert.Empty(others);
+        Assert.True(zones.Length >= 3, "The home has too few things to buy.");
+        Assert.Empty(Unreachable(home, HomePlan.World(HomePlan.Entry), [], zones));
+        Assert.Empty(Unreachable(home, HomePlan.World(HomePlan.Entry), furniture, places));
+    }
+
+    private static bool IsAtHome(Vector3 place) => Vector3.Distance(place, Site.Home) < 50f;
+
+    /// <summary>Paying for a plane at a zone would own it without bringing it to the door: only the plane panel sells one.</summary>
+    [Fact]
+    public void EveryLaterPlaneHasAPriceAndAZoneThatNobodyCanStepOnto()
+    {
+        var check = new LevelCheck(AirlineScene.Build());
+        List<CPlaneEntityUnlocker> zones = [.. check.Components.OfType<CPlaneEntityUnlocker>()];
+        List<CPlane> fleet = check.Components.OfType<CPlaneContainer>().Single().Planes;
+
+        Assert.Equal(fleet.Skip(1), zones.Select(zone => zone.TargetObjects.Single().Target.Get<CPlane>()));
+        Assert.Equal(FleetTable.Planes.Skip(1).Select(row => row.Price), zones.Select(zone => zone.CurrentUnlockCost));
+        Assert.All(zones, zone => Assert.Null(zone.Node.FindBelow<Collider>(includeInactive: true)));
+        Assert.Equal([true, false, false, false], fleet.Select(plane => plane.Node.Active));
     }
 
     [Fact]
@@ -68,14 +120,15 @@ public class LevelContentTests : EngineTest
         Assert.NotNull(CTerminalBase.Instance.CurrentPlane);
     }
 
-    private static string[] Unreachable(NavSurface cabin, List<NavShape> extra, IEnumerable<(string Name, Vector3 Place)> goals)
+    private static string[] Unreachable(
+        NavSurface surface, Vector3 start, List<NavShape> extra, IEnumerable<(string Name, Vector3 Place)> goals)
     {
         Node walkable = Node.Spawn("Walkable");
-        walkable.Add(new NavSurface { Floors = [.. cabin.Floors], Obstacles = [.. cabin.Obstacles, .. extra] });
+        walkable.Add(new NavSurface { Floors = [.. surface.Floors], Obstacles = [.. surface.Obstacles, .. extra] });
         var path = new NavPath();
         string[] unreachable =
         [
-            .. goals.Where(goal => !NavWorld.FindPath(HallPlan.PlayerStart, goal.Place, path) || !path.IsComplete
+            .. goals.Where(goal => !NavWorld.FindPath(start, goal.Place, path) || !path.IsComplete
                 || Vector3.Distance(path.Corners[^1].Flat, goal.Place.Flat) > PadReach).Select(goal => goal.Name),
         ];
         walkable.DestroyNow();

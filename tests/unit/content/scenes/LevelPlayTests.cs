@@ -14,7 +14,7 @@ public class LevelPlayTests : EngineTest
     {
         Launch();
         CUserPersistentData.Instance.AddCoins(100);
-        CEntityUnlocker pad = Plane.Node.Root.FindBelow<CEntityUnlocker>()!;
+        CEntityUnlocker pad = Plane.Node.FindAllBelow<CEntityUnlocker>().First(zone => zone.GetFirstMatchingComponent<CSeat>() is not null);
         int seats = Plane.SeatContainer.GetTotalUnlockedSeatsCount();
         Player.UpdatePosition(pad.Node.Position);
         RunUntil(() => !pad.Locked, 5f);
@@ -82,17 +82,6 @@ public class LevelPlayTests : EngineTest
         Assert.True(CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.GetMapUIIsActive(), $"{Player.Node.Position}");
     }
 
-    [Fact]
-    public void TheHomeButtonStaysHiddenInALevelWithoutAHome()
-    {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.HomeButtonTutorialCompleted = true;
-        CProductSpecificGamePlayUI screen = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
-        screen.ActivateHomeButton(true);
-        RunFor(0.5f);
-        Assert.False(screen.HomeButton.Node.ActiveInHierarchy);
-    }
-
     /// <summary>
     /// She leaves the desk as the last ticket is checked, a second late as a new player is, takes the notes and walks to
     /// the door at her speed: the plane must still be open when she gets there.
@@ -113,7 +102,7 @@ public class LevelPlayTests : EngineTest
         RunUntil(() => !desk.MoneyStack.HasMoney(), 5f);
         RunFor(WalkLength(HallPlan.DeskPile, Plane.PlayerInitialStandLocation.Position) / PlayerTemplate.WalkSpeed);
 
-        Assert.True(Plane.GetIfIsOnTheGround(), $"The door closed first ({Plane.GetPlaneState()}).");
+        Assert.False(Plane.ObstacleToPreventGoOutside.Active, $"The door closed first ({Plane.GetPlaneState()}).");
     }
 
     private static float WalkLength(Vector3 from, Vector3 to)

@@ -28,15 +28,6 @@ public class HeartAttackEndTests : AirlineTest
 
     private static CHeartMassageEvent AddHeartAttack(Node plane)
     {
-        // The level's own pilot is not yet one who can collapse.
-        Figure figure = Figures.Pilot();
-        Node pilot = CockpitTemplates.Walker("Pilot", figure, speed: 1f);
-        pilot.Add(Animators.Params<EPilotAnimParameter>(figure.Animator));
-        pilot.Add(new CPilotAnimatorController { mAnimator = figure.Animator });
-        pilot.Add(new CPilotEntityProcessor { TargetLocation = pilot.AddChild("Target") });
-        CObjectPoolingSystem.Instance.CreatePool(pilot, 1, true, 1);
-        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.Pilot = pilot;
-
         Node machine = new("Machine");
         machine.Add(new ClipPlayer { Clip = UiMotion.Pop });
         machine.Add(new CHeartMassageEquipment { CameraLookTarget = machine.AddChild("Look") });

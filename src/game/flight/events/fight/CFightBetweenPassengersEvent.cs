@@ -105,6 +105,8 @@ public class CFightBetweenPassengersEvent : CPlaneEventBase
 
     private void DrawACrowd()
     {
+        // The fight is often behind the player, off screen, as the bomb and the pilot may be: the camera shows it too.
+        GlanceAt(FightArea.Node);
         Hud.ActivateFightHappeningUI(true);
         FightBetweenPassengerEventState = EFightBetweenPassengerEventState.StartFighting;
         CurrentPlane.StartPassengersCheering();

@@ -1,0 +1,90 @@
+namespace Velmora.Content.Planes;
+
+/// <summary>
+/// A plane's supply counters: the paper bags in the galley, and with toilets the toilet paper by the tail. Each has a
+/// refill pad over its own pad. The pad, its gauge and everything laid on the counter stay out of sight until the
+/// counter is introduced, so nothing can be refilled or taken from a counter that is not there yet.
+/// </summary>
+internal static class Supplies
+{
+    private static readonly Vector3 s_warningHeight = Vector3.Up * 2.2f;
+
+    public static CSupplyContainerManager Build(Node plane, CabinPlan plan)
+    {
+        Node supplies = plane.AddChild("Supplies");
+        var manager = supplies.Add(new CSupplyContainerManager());
+        CSupplyPaperBagGenerator bags = Stations.Create(supplies, "Paper bags", plan.PaperBags.Furniture.Position,
+            EEntityType.PaperBagSupplyGenerator, new CSupplyPaperBagGenerator
+            {
+                MinimumCapacity = SupplyTable.FirstBags,
+                MaximumCapacity = SupplyTable.MostBags,
+                CurrentItemType = EStackableObjectType.PaperBag,
+                CapacityUI = null!,
+            });
+
+        // Bags are handed out only in flight, and only once passengers can fall sick; the plane opens and shuts the pad.
+        Counter(bags, plan.PaperBags, "BAGS", outputShown: false);
+        return manager;
+    }
+
+    /// <summary>The counter that the guide introduces when a passenger first waits for a toilet.</summary>
+    public static CToiletSupplyGenerator ToiletPaper(CSupplyContainerManager manager, StationPlan place)
+    {
+        CToiletSupplyGenerator paper = Stations.Create(manager.Node, "Toilet paper", place.Furniture.Position,
+            EEntityType.ToiletPaperSupplyGenerator, new CToiletSupplyGenerator
+            {
+                MinimumCapacity = SupplyTable.FirstRolls,
+                MaximumCapacity = SupplyTable.MostRolls,
+                CurrentItemType = EStackableObjectType.ToiletPaper,
+                CapacityUI = null!,
+                Warning = null!,
+                WarningArrow = null!,
+            });
+
+        // The paper can be taken at any time, on the ground too.
+        var (pad, visuals) = Counter(paper, place, "PAPER", outputShown: true);
+        paper.Warning = Warning(visuals);
+        paper.WarningArrow = WarningArrow(visuals, pad.Node);
+        return paper;
+    }
+
+    /// <summary>The stock on the counter, the pad in front, and a node holding the parts that show with the counter.</summary>
+    private static (CProductSpecificMarker Pad, Node Visuals) Counter(
+        CSupplyGenerator station, StationPlan place, string word, bool outputShown)
+    {
+        CProductSpecificMarker pad = Galley.Stock(station, place, word, station.CurrentItemType);
+        Node visuals = station.Node.AddChild("Shown with the counter");
+        station.CapacityUI.Node.SetParent(visuals);
+        station.RefillArea = Galley.RefillPad(visuals, station.Node.Name, place, station, pad.Placer);
+        CProductSpecificEntity entity = Stations.EntityOf(station);
+        entity.Visuals = outputShown ? [pad.Node, visuals] : [visuals];
+        entity.EntityLocation = pad.Node;
+        return (pad, visuals);
+    }
+
+    /// <summary>Over the counter: the supply's icon with a warning badge, for a cabin that has run out.</summary>
+    private static Node Warning(Node visuals)
+    {
+        Node warning = visuals.AddChild("Out of paper", s_warningHeight);
+        warning.LocalScale = new Vector3(0.01f);
+        warning.Add(new Widget { Size = new Vector2(120f, 120f) });
+        warning.Add(new WorldCanvas { OverWorld = true });
+        warning.Add(new CBilboard { EulerOffset = new Vector3(0f, 180f, 0f) });
+        warning.AddIcon(FoodTable.Icon(EStackableObjectType.ToiletPaper), Widget.Filling());
+        warning.AddIcon("warning", Ui.At(38f, 38f, 60f, 60f));
+        warning.Add(new CMotionLoop { ObjectTransform = warning, TargetScale = new Vector3(1.15f), LoopSpeed = 1.5f });
+        warning.Active = false;
+        return warning;
+    }
+
+    /// <summary>Bobs over the pad from which the paper is taken.</summary>
+    private static Node WarningArrow(Node visuals, Node pad)
+    {
+        Node arrow = visuals.AddChild("Take paper here", pad.Position + Vector3.Up * 1.2f);
+        Node sprite = arrow.AddChild("Sprite");
+        sprite.Add(new SpriteRenderer { Sprite = Ui.Icon("arrow"), Size = new Vector2(0.6f), FacesCamera = true, Color = Palette.Warning });
+        sprite.Add(new CMotionLoop { ObjectTransform = sprite, TargetPosition = Vector3.Up * 0.3f, LoopSpeed = 1.2f });
+        arrow.Active = false;
+        return arrow;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Velmora.Content.Tuning;
+
+/// <summary>What the flat can be furnished with, in the order in which it is offered, and each thing's price.</summary>
+public static class HomeTable
+{
+    public static IReadOnlyList<(string Name, int Price)> Furnishings { get; } =
+    [
+        ("Plant", 200),
+        ("Lamp", 450),
+        ("Bookcase", 900),
+        ("Fish tank", 1800),
+        ("Cat", 3500),
+    ];
+}

@@ -1,0 +1,159 @@
+namespace Velmora.Tests.Content;
+
+/// <summary>The player's home in the real level: the way there and back, its sofa and bed, and what is bought for it.</summary>
+public class HomeTests : AirlineScreenTest
+{
+    private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
+    private static CHomeManager Home => CHomeManager.Instance;
+
+    [Fact]
+    public void TheHomeButtonTakesThePlayerToHerFlatAndTheOtherBringsHerBackAboard()
+    {
+        Launch();
+        GoHome();
+
+        Assert.True(Player.IsInHome);
+        AssertNear(HomePlan.World(HomePlan.Entry), Player.Node.Position, 0.3f);
+        Assert.Equal(ECameraType.CameraHome, CVirtualCamSwitcher.Instance.CurrentCameraType);
+        Assert.False(Hud.HomeButton.Node.ActiveInHierarchy || Hud.ShopButton.Node.ActiveInHierarchy);
+        Assert.True(Hud.ExitButton.ActiveInHierarchy);
+
+        Walk(HomePlan.BedStepOff);
+        AssertNear(HomePlan.World(HomePlan.BedStepOff), Player.Node.Position, 0.3f);
+        Assert.Equal(ECameraType.CameraHome, CVirtualCamSwitcher.Instance.CurrentCameraType);
+
+        LeaveHome();
+        Assert.False(Player.IsInHome);
+        AssertNear(CTerminalBase.Instance.CurrentPlane.PlayerInitialStandLocation.Position, Player.Node.Position, 0.3f);
+        Assert.Equal(ECameraType.NormalCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
+        Assert.True(Hud.HomeButton.Node.ActiveInHierarchy && Hud.ShopButton.Node.ActiveInHierarchy);
+        Assert.False(Hud.ExitButton.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(0, EArcadeIdlePlayerStates.HomeSitting)]
+    [InlineData(1, EArcadeIdlePlayerStates.HomeSleeping)]
+    public void APadSettlesHerAfterASecondAndAHeldTouchGetsHerUpBesideIt(int pad, EArcadeIdlePlayerStates settled)
+    {
+        Launch();
+        GoHome();
+        CHomeActionEntityProcessor action = Home.HomeActions[pad];
+        CHomeItemTransforms places = pad == 0 ? Home.GetSittingRoomSitTransform() : Home.GetSleepingRoomTransform();
+
+        Player.UpdatePosition(action.Node.Position);
+        RunFor(0.6f);
+        Assert.Equal(EArcadeIdlePlayerStates.Idle, Player.PlayerState);
+        RunFor(0.8f);
+        Assert.Equal((settled, false), (Player.PlayerState, Player.ControlIsActive));
+        AssertNear(places.Entry.Position, Player.Node.Position, 0.05f);
+
+        // Taps do not wake her; a hold does.
+        for (int i = 0; i < 3; i++)
+        {
+            Click(new Vector2(540f, 900f));
+        }
+
+        Assert.Equal(settled, Player.PlayerState);
+        Pointer.QueuePress(new Vector2(540f, 900f));
+        RunFor(0.7f);
+        Pointer.QueueRelease(new Vector2(540f, 900f));
+        RunFor(1f);
+        Assert.Equal((EArcadeIdlePlayerStates.Idle, true), (Player.PlayerState, Player.ControlIsActive));
+        AssertNear(places.Exit.Position, Player.Node.Position, 0.3f);
+
+        // She stands off the pad, which is back for the next time and does not take her again.
+        RunFor(2f);
+        Assert.Equal(EArcadeIdlePlayerStates.Idle, Player.PlayerState);
+        Assert.True(action.OwnerEntity!.GetInputMarker(0)!.Node.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(0, 2f)]
+    [InlineData(1, 2f)]
+    [InlineData(0, 0.5f)]
+    public void LeavingHomeSettledOrWaitingOnAPadLeavesHerFreeAboardAndThePadReady(int pad, float onPadSec)
+    {
+        Launch();
+        GoHome();
+        CHomeActionEntityProcessor action = Home.HomeActions[pad];
+        Player.UpdatePosition(action.Node.Position);
+        RunFor(onPadSec);
+
+        LeaveHome();
+        RunFor(2f);
+
+        Vector3 aboard = CTerminalBase.Instance.CurrentPlane.PlayerInitialStandLocation.Position;
+        AssertNear(aboard, Player.Node.Position, 0.3f);
+        Assert.Equal((EArcadeIdlePlayerStates.Idle, true), (Player.PlayerState, Player.ControlIsActive));
+        Assert.Equal(EHomeActionState.Entering, action.State);
+
+        GoHome();
+        Assert.True(action.OwnerEntity!.GetInputMarker(0)!.Node.ActiveInHierarchy, "The used pad stayed hidden.");
+    }
+
+    [Fact]
+    public void GoingHomeWithTheVacuumPutsItAway()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        CPlane plane = CTerminalBase.Instance.CurrentPlane;
+        plane.VacuumTakeArea.ActivateVisual();
+        RunFor(1f);
+        Player.UpdatePosition(plane.VacuumTakeArea.InputMarker.Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+
+        GoHome();
+
+        Assert.False(Player.GetIfPlayerIsVacuuming());
+        Assert.False(Player.Vacuum.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void FurnitureIsOfferedOneThingAtATimeAndWhatIsBoughtStaysAfterARestart()
+    {
+        Launch();
+        CCurrencyManagerBase.Instance.Add(CCurrencyIdsBase.Coin, 1000);
+        GoHome();
+        CEntityUnlocker first = Home.GetActiveUnlocker()!;
+        Assert.Equal(HomeTable.Furnishings[0].Price, Home.CurrentUnlockerPrice());
+        Assert.All(first.Childeren, next => Assert.False(next.Node.ActiveInHierarchy));
+
+        Player.UpdatePosition(first.Node.Position);
+        RunUntil(() => !first.Node.ActiveInHierarchy, 5f);
+        RunFor(1f);
+        Node plant = first.TargetObjects[0].Target;
+        Assert.True(plant.ActiveInHierarchy);
+        Assert.Equal(HomeTable.Furnishings[1].Price, Home.CurrentUnlockerPrice());
+        int coins = Balance;
+
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunFor(1f);
+        CEntityUnlocker second = Home.GetActiveUnlocker()!;
+        Assert.Equal(coins, Balance);
+        Assert.True(Home.BaseUnlocker.Childeren[0].TargetObjects[0].Target.ActiveInHierarchy, "The plant was lost.");
+        Assert.Equal(HomeTable.Furnishings[1].Price, second.CurrentUnlockCost);
+        Assert.True(second.Node.ActiveInHierarchy);
+    }
+
+    private static void GoHome()
+    {
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.HomeButtonTutorialCompleted = true;
+        Hud.ActivateHomeButton(true);
+        Press(Hud.HomeButton.Node);
+        RunFor(1.6f);
+    }
+
+    private static void LeaveHome()
+    {
+        Press(Hud.ExitButton);
+        RunFor(1.2f);
+    }
+
+    private static void Walk(Vector3 place)
+    {
+        Player.GetAgent().GoTo(HomePlan.World(place));
+        RunFor(3f);
+    }
+}

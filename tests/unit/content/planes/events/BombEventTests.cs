@@ -1,0 +1,118 @@
+namespace Velmora.Tests.ContentTests;
+
+public class BombEventTests : InFlightEventTest
+{
+    public static TheoryData<int> Bombs => [.. Enumerable.Range(0, BombLayouts.All.Count)];
+
+    [Theory]
+    [MemberData(nameof(Bombs))]
+    public void Every_bomb_is_defused_by_drawing_its_wires_with_the_pointer_pays_once_and_hands_the_cabin_back(int index)
+    {
+        LaunchForEvents();
+        TakeOff();
+        CBomb bomb = StepUpToTheBomb(index);
+        Assert.Equal(ECameraType.BombCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
+        Assert.True(Hud.BombDefuseUITutorial.Hand.ActiveInHierarchy, "No hand shows how to draw.");
+        Assert.False(Player.ControlIsActive);
+
+        List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer) ?? throw new InvalidOperationException("Unsolvable.");
+        wires.ForEach(wire => Draw(bomb, wire));
+        Assert.True(bomb.BombDifused, "All wires are joined, yet the bomb is live.");
+        Assert.False(Hud.BombDefuseUITutorial.Node.ActiveInHierarchy);
+        List<CLineRenderer> lines = [.. bomb.GridContainer.CompletedDraws.Select(drawn => drawn.mLineRenderer)];
+
+        int prize = Plane.PlaneEventContainer.GetPlaneInsideEventEntity(EPlaneInsideEvents.BombDefuseEvent)!.Prize;
+        Assert.Equal(prize, CollectPrize());
+        RunFor(2f);
+        AssertCabinHandedBack();
+        Assert.False(bomb.Node.ActiveInHierarchy, "The bomb stays in the cabin.");
+        Assert.All(lines, line => Assert.True(line.Node.IsDestroyed, "A wire stays behind."));
+    }
+
+    [Fact]
+    public void A_finished_wire_keeps_its_cells_when_its_start_is_pressed_and_let_go_and_a_wire_into_a_wrong_plug_is_dropped()
+    {
+        LaunchForEvents();
+        TakeOff();
+        CBomb bomb = StepUpToTheBomb(1);
+        List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;
+        Draw(bomb, wires[0]);
+
+        Vector2 start = PixelOf(bomb, wires[0][0]);
+        Pointer.QueuePress(start);
+        Step(2);
+        Pointer.QueueRelease(start);
+        Step(2);
+
+        CGridContainer grid = bomb.GridContainer;
+        Assert.Single(grid.CompletedDraws);
+        Assert.All(wires[0], cell => Assert.False(grid.Grid.GridArray[cell.X, cell.Z].IsEmpty));
+        Assert.Equal(grid.StartingPointsInGridCoordinate[0].PointUI.ActiveColor, grid.Grid.GridArray[wires[0][0].X, wires[0][0].Z]
+            .GetDefusePoint()!.Node.Get<SpriteRenderer>().Color);
+    }
+
+    [Fact]
+    public void A_saved_bomb_turn_beyond_the_bombs_starts_again_with_the_first()
+    {
+        LaunchForEvents();
+        TakeOff();
+        CPrefKeyManager.SetKeyVal(CPrefStoreKey.BombIndex, BombLayouts.All.Count + 2);
+
+        CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+
+        CPrefKeyManager.GetKeyVal(CPrefStoreKey.BombIndex, out int next);
+        Assert.Equal((BombLayouts.All[0].Size, 1), (bomb.GridContainer.GridWidthCellCount, next));
+    }
+
+    [Fact]
+    public void A_bomb_left_alone_goes_off_and_the_fail_panel_reloads_the_level_with_the_save_intact()
+    {
+        LaunchForEvents();
+        CUserPersistentData.Instance.AddCoins(70);
+        TakeOff();
+        int coins = Coins;
+        var bombEvent = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent);
+
+        RunFor(bombEvent.Bomb.DurationToExplodeBomb - 1f);
+        Assert.False(Hud.FailUI.Node.ActiveInHierarchy);
+        RunUntil(() => Hud.FailUI.Node.ActiveInHierarchy, 4f);
+        Assert.Equal((0f, bombEvent.FailReasonMessage), (Clock.Scale, Hud.EndGameFailReasonMessage.Text));
+        RunFor(1f);
+        Assert.Equal(0f, Clock.Scale);
+
+        Button again = Hud.FailUI.Node.GetBelow<Button>()!;
+        Click(again.Node.Position.XY);
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true && !Hud.FailUI.Node.ActiveInHierarchy, 10f);
+        RunFor(1f);
+        Assert.Equal((1f, coins, true), (Clock.Scale, Coins, Plane.GetIfIsOnTheGround()));
+    }
+
+    private CBomb StepUpToTheBomb(int index)
+    {
+        CPrefKeyManager.SetKeyVal(CPrefStoreKey.BombIndex, index);
+        CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+        Assert.True(bomb.Arrow.ActiveInHierarchy, "Nothing points at the bomb.");
+        RunFor(3.5f);
+        Player.UpdatePosition(bomb.OwnerEntity.InputMarkers[0].Node.Position);
+        RunFor(2.5f);
+        Assert.False(bomb.Arrow.ActiveInHierarchy);
+        return bomb;
+    }
+
+    private static Vector2 PixelOf(CBomb bomb, (int X, int Z) cell) =>
+        Camera.Main!.WorldToScreen(bomb.GridContainer.GetPoint(cell.X, cell.Z)).XY;
+
+    private static void Draw(CBomb bomb, List<(int X, int Z)> wire)
+    {
+        Pointer.QueuePress(PixelOf(bomb, wire[0]));
+        Step(2);
+        foreach ((int X, int Z) cell in wire.Skip(1))
+        {
+            Pointer.QueueMove(PixelOf(bomb, cell));
+            Step(2);
+        }
+
+        Pointer.QueueRelease(PixelOf(bomb, wire[^1]));
+        Step(2);
+    }
+}

@@ -1,0 +1,72 @@
+using Velmora.Tests.GameTests;
+
+namespace Velmora.Tests.ContentTests;
+
+/// <summary>An event of the real level, started in the air as the terminal starts it, with the cabin full.</summary>
+public abstract class InFlightEventTest : AirlineTest
+{
+    protected static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
+    protected static CProductSpecificGamePlayUI Hud => CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
+
+    protected static int Coins => CUserPersistentData.Instance.GetTotalCoins();
+
+    protected static CTerminalBase Terminal => CTerminalBase.Instance;
+
+    /// <summary>Launches a save in which the cabin's chores have been shown, so that events may come.</summary>
+    protected void LaunchForEvents()
+    {
+        LaunchAirline();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+    }
+
+    /// <summary>Boards everyone at once, seats the player and waits until the plane is cruising.</summary>
+    protected void TakeOff()
+    {
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        RunFor(0.5f);
+        PressKeys(Key.LeftShift, Key.K);
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => Terminal.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+    }
+
+    /// <summary>Starts this kind's turn as a cruising plane does, and lets the event take its first steps.</summary>
+    protected T Trigger<T>(EPlaneInsideEvents kind)
+        where T : CPlaneEventBase
+    {
+        CPlaneEventContainer events = Plane.PlaneEventContainer;
+        CPrefKeyManager.SetKeyVal(CPrefStoreKey.EventIndex, events.PlaneInsideEventEntities.FindIndex(e => e.PlaneInsideEvent == kind));
+        Plane.TriggerEvent();
+        Step(10);
+        return Assert.IsType<T>(events.CurrentPlaneEvent, exactMatch: false);
+    }
+
+    /// <summary>Lands, lets everyone off and waits for the next flight to be chosen.</summary>
+    protected void Land()
+    {
+        RunUntil(() => Terminal.TerminalState == ETerminalStates.PlaneStopped, 200f);
+        RunUntil(() => Plane.PassengersContainer.Passengers.Count == 0 && Terminal.MapEntityProcessor.Node.ActiveInHierarchy, 60f);
+    }
+
+    /// <summary>The cabin is open again, the player walks and the view is the cabin's.</summary>
+    protected static void AssertCabinHandedBack()
+    {
+        Assert.Equal(
+            (true, ECameraType.PlaneInsideZoomedCamera, 1f, null),
+            (Player.ControlIsActive, CVirtualCamSwitcher.Instance.CurrentCameraType, Clock.Scale, Plane.PlaneEventContainer.CurrentPlaneEvent));
+        Assert.DoesNotContain(Plane.PassengersContainer.Passengers, passenger => passenger.InPLaneEventMode);
+    }
+
+    /// <summary>Presses the prize panel's button, twice, and answers what it paid.</summary>
+    protected int CollectPrize()
+    {
+        int before = Coins;
+        RunUntil(() => Hud.EventEndUI.Node.ActiveInHierarchy, 10f);
+        Hud.EventEndUI.OnCollectButtonClicked();
+        Hud.EventEndUI.OnCollectButtonClicked();
+        RunFor(4f);
+        Assert.False(Hud.EventEndUI.Node.ActiveInHierarchy);
+        return Coins - before;
+    }
+}

@@ -1,0 +1,112 @@
+using Velmora.Tests.GameTests;
+
+namespace Velmora.Tests.ContentTests;
+
+/// <summary>The hired help of the shipped level: the first plane's hostess and the clerk at the gate desk.</summary>
+public class CrewPlayTests : CrewTest
+{
+    private static CBotHostessPlayerBase Hostess => Plane.BotHostesses[0];
+
+    [Fact]
+    public void AHiredHostessServesTheCabinInFlightNapsAfterHerShiftAndAWakesToASlap()
+    {
+        LaunchAirline();
+        Assert.Equal((1, false, false), (Plane.BotHostesses.Count, Hostess.Node.ActiveInHierarchy, Plane.GetIfAnyBotHostessIsUnlocked()));
+        var announced = new Heard();
+        CSOA.Subscribe(CProductSpecificGameSubjects.OnBotHostessUnlocked, announced, true);
+        Buy(Hostess.OwnerEntity.EntityUnlocker!);
+        Assert.Equal((1, true), (announced.Count, Plane.GetIfAnyBotHostessIsUnlocked()));
+        Assert.Equal(EBotHostessPlayerStates.Sitting, Hostess.GetBotHostessState());
+
+        Hostess.TotalWorkTimeSec = 20f;
+        BoardAndTakeOff(flight: 3);
+        RunUntil(() => Hostess.ObjectStack.GetObjectCount() >= 4, 20f);
+        int loaded = Hostess.ObjectStack.GetObjectCount();
+        RunUntil(() => Hostess.ObjectStack.GetObjectCount() < loaded, 30f);
+        Assert.Equal(ETerminalStates.PlaneIsFlying, CTerminalBase.Instance.TerminalState);
+
+        RunUntil(() => Hostess.AnimatorController.mAnimator.GetBool(nameof(EArcadeIdleAnimatorParams.Sleep)), 40f);
+        Assert.True(Hostess.GetIsBotStartedSleeping() && Hostess.WakeUpCollider.Enabled);
+        AssertNear(Hostess.BotSleepingPoint.Position.Flat, Hostess.Node.Position.Flat, 0.35f);
+        Player.StandUp();
+        Player.UpdatePosition(Hostess.Node.Position);
+        RunFor(0.3f);
+        Assert.True(Hostess.GetIsAwakeSignalReceived() && Hostess.Hand.HandModel.Active);
+        RunUntil(() => !Hostess.IsSleeping, 3f);
+        Assert.False(Hostess.WakeUpCollider.Enabled);
+
+        RunUntil(() => Hostess.GetBotHostessState() == EBotHostessPlayerStates.Sitting, 120f);
+        Assert.Equal(0, Hostess.ObjectStack.GetObjectCount());
+    }
+
+    /// <summary>Each level of the two crew upgrades changes her at once, and both survive a restart with her.</summary>
+    [Fact]
+    public void TheCrewUpgradesReachTheHostessAndStayBoughtAcrossARestart()
+    {
+        LaunchAirline();
+        Buy(Hostess.OwnerEntity.EntityUnlocker!);
+        float walk = Hostess.MotionController.GetSpeed();
+        int tray = Hostess.ObjectStack.MaxStackCount;
+        CUserPersistentData.Instance.AddCoins(2000);
+        Assert.True(Upgradable(EUpgradeItemType.BotSpeedLevelUp).UpgradeTrigger((int)EUpgradeItemType.BotSpeedLevelUp));
+        Assert.True(Upgradable(EUpgradeItemType.BotStackLevelUp).UpgradeTrigger((int)EUpgradeItemType.BotStackLevelUp));
+        RunFor(0.1f);
+
+        var upgraded = (Hostess.MotionController.GetSpeed(), Hostess.ObjectStack.MaxStackCount);
+        Assert.Equal((CrewTable.HostessSpeed, CrewTable.HostessTray), (walk, tray));
+        Assert.True(upgraded.Item1 > walk && upgraded.Item2 > tray, $"{upgraded}");
+        RunFor(1.5f);
+
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunFor(0.5f);
+        Assert.True(Hostess.Node.ActiveInHierarchy);
+        Assert.Equal(upgraded, (Hostess.MotionController.GetSpeed(), Hostess.ObjectStack.MaxStackCount));
+    }
+
+    [Fact]
+    public void AHostessWhoIsHiredWhileThePlayerVacuumsLeavesHisCleaningBarShowing()
+    {
+        LaunchAirline();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        Plane.VacuumTakeArea.ActivateVisual();
+        RunFor(1f);
+        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+        Node cleaningBar = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.PlaneCleanProgress.Node;
+        Assert.True(cleaningBar.ActiveInHierarchy);
+
+        Hostess.OwnerEntity.EntityUnlocker!.ForceToUnlock();
+        RunUntil(() => Hostess.Node.ActiveInHierarchy, 1f);
+        RunFor(0.5f);
+
+        Assert.True(cleaningBar.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AHiredClerkChecksTheWholeQueueInWhileNobodyStandsAtTheDesk()
+    {
+        LaunchAirline();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Assert.False(clerk.Node.ActiveInHierarchy);
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        Player.UpdatePosition(HallPlan.PlayerStart);
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        bool acted = false;
+
+        RunUntil(() => (acted |= clerk.mAnimator.GetBool("CheckTicket")) && Desk.GetCheckInCompleted(), 90f);
+
+        Assert.Equal(Plane.SeatContainer.GetTotalUnlockedSeatsCount(), Desk.GetTicketSoldCount());
+        Assert.False(Desk.InputMarker!.Node.Active);
+    }
+
+    private static CUpgradableObjectBase Upgradable(EUpgradeItemType kind) => CUpgradableObjectContainer.Instance.GetUpgradable((int)kind)!;
+
+    private sealed class Heard : IObserver
+    {
+        public int Count { get; private set; }
+
+        public void UpdateObserver(CObserverArgs args) => Count++;
+    }
+}

@@ -1,0 +1,205 @@
+namespace Velmora.Tests.GameTests;
+
+/// <summary>The toilets, the toilet paper and the guide's last two steps, on the second plane.</summary>
+public class ToiletTests : EngineTest
+{
+    private static readonly ETutorialJobIds[] s_stepsBeforeThePaper =
+    [
+        ETutorialJobIds.GoFlights, ETutorialJobIds.TicketCollect, ETutorialJobIds.SitDownTutorialBeforeTakeOff, ETutorialJobIds.TakeFood,
+        ETutorialJobIds.SitDownTutorialBeforeLanding, ETutorialJobIds.CleanPlane, ETutorialJobIds.RefillTutorial,
+        ETutorialJobIds.UpgradeUIButtonTutorial, ETutorialJobIds.UpgradeFoodTutorial, ETutorialJobIds.HomeButtonTutorial,
+        ETutorialJobIds.UpgradePlaneTutorial,
+    ];
+
+    private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
+    private static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
+
+    private static CToilet Toilet => Plane.Toilet!;
+
+    private static CToiletItemSellEntityProcessor Cabin => Toilet.PoopEntries[0].Toilet;
+
+    private static CToiletSupplyGenerator Paper => (CToiletSupplyGenerator)Plane.GetSupplyGenerator(EEntityType.ToiletPaperSupplyGenerator)!;
+
+    private static CArcadeIdleTutorialManager Guide => CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
+
+    private static Vector3 PaperPad => Paper.OwnerEntity.GetLocation().Position;
+
+    private static Vector3 CabinPad => Toilet.GetToiletSupplyDropTransform().Position;
+
+    [Fact]
+    public void TheGuideLeadsToThePaperAndTheCabinAndTheFirstVisitorTakesARollPaysAndGoesBackToHisSeat()
+    {
+        Launch(s_stepsBeforeThePaper);
+        Assert.False(Paper.VisualsActive, "The paper showed before a passenger waited for it.");
+        Fly();
+        EveryoneBusy();
+
+        RunUntil(() => Toilet.GetIfToiletHasPassenger(), 10f);
+        CPassengerEntityProcessor visitor = Plane.PassengersContainer.Passengers.Find(passenger => passenger.GetIsInQ())!;
+        RunFor(1.5f);
+        Assert.Equal((EJobstate.Updating, true, 0), (Guide.GetToiletPaperTutorial.JobState, Paper.VisualsActive, Toilet.PoopTasks.Count));
+
+        Player.UpdatePosition(PaperPad);
+        RunUntil(() => Player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper), 5f);
+        RunUntil(() => Guide.LoadToiletPaperTutorial.JobState == EJobstate.Updating, 5f);
+
+        // With more than one roll aboard, the cabin still has paper after the visit, and the counter has no call to make.
+        RunUntil(() => Player.ObjectStack.GetObjectCount() > 1, 5f);
+        int carried = Player.ObjectStack.GetObjectCount();
+        Player.UpdatePosition(CabinPad);
+        RunUntil(() => Guide.LoadToiletPaperTutorial.GetIsComplete(), 3f);
+
+        RunUntil(() => Cabin.MoneyStack.HasMoney(), 15f);
+        Assert.Equal(SupplyTable.VisitPrice / 5, Cabin.MoneyStack.GetMoneyCount());
+        RunUntil(() => visitor.isPoopJobCompleted || visitor.GetPassengerState() == EPassengerStates.FlyingInTheAir, 10f);
+        RunUntil(() => Toilet.PoopTasks.Count == 0 && Cabin.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 5f);
+
+        // Another passenger may have had his turn meanwhile: each visit takes one roll and pays once.
+        int visits = Cabin.MoneyStack.GetMoneyAmount() / SupplyTable.VisitPrice;
+        Assert.Equal(carried - visits, Cabin.CurrentCapacity);
+        Assert.False(Cabin.CurrentCapacity > 0 && Paper.Warning.Active, "The counter calls for paper that the cabin has.");
+    }
+
+    [Fact]
+    public void ACabinTakesNoMoreRollsThanItsShelfHoldsAndKeepsItsCountAcrossARestart()
+    {
+        Launch([.. s_stepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper]);
+        Cabin.FillToiletPapers(SupplyTable.RollsPerCabin - 1);
+        GiveRolls(3);
+
+        Player.UpdatePosition(CabinPad);
+        RunUntil(() => Cabin.CurrentCapacity == SupplyTable.RollsPerCabin, 5f);
+        RunFor(1f);
+
+        Assert.Equal((SupplyTable.RollsPerCabin, 2), (Cabin.CurrentCapacity, Player.ObjectStack.GetObjectCount()));
+        Assert.Equal(SupplyTable.RollsPerCabin, Cabin.OwnerEntity.InputMarkers[0].Placer.GetObjectCount());
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunFor(0.5f);
+        Assert.Equal((SupplyTable.RollsPerCabin, SupplyTable.RollsPerCabin), (Cabin.CurrentCapacity, Cabin.OwnerEntity.OutputMarkers[0].Placer.GetObjectCount()));
+    }
+
+    [Fact]
+    public void EmptyingACabinPoolsEveryRollFromBothPadsSoThatNoVisitorIsOfferedOne()
+    {
+        Launch([.. s_stepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper]);
+        Cabin.FillToiletPapers();
+        CStackabeObjectBase roll = Cabin.OwnerEntity.OutputMarkers[0].Placer.GetObjectFromEnd()!;
+
+        Toilet.SetToiletCapacityFull(false);
+
+        Assert.Equal((0, 0, 0), (Cabin.CurrentCapacity, Cabin.OwnerEntity.InputMarkers[0].Placer.GetObjectCount(),
+            Cabin.OwnerEntity.OutputMarkers[0].Placer.GetObjectCount()));
+        Assert.False(Cabin.HasPaper);
+        Assert.False(roll.Node.ActiveInHierarchy, "A roll was left lying after the cabin was emptied.");
+    }
+
+    [Fact]
+    public void AnotherPassengersEventLeavesAVisitorsExitAloneAndAnEventInMidStayFreesTheCabin()
+    {
+        // The guide's last step has not begun, so no event of the flight comes in between.
+        Launch(s_stepsBeforeThePaper);
+        Cabin.FillToiletPapers();
+
+        // Two visits are played here, so every passenger may go.
+        Plane.MaxToiletVisitBoundaries = new CRangedFloatParam { MinVal = 1f, MaxVal = 1f };
+        Fly();
+        EveryoneBusy();
+        RunUntil(() => Toilet.PoopTasks.Count > 0, 15f);
+        CPassengerEntityProcessor first = Visitor();
+
+        // Everyone's activities are cleared when an event begins; a seated passenger's clearing must not cut short an exit.
+        Vector3 exit = Toilet.MainQ[0].ExitQueueLine!.PointAtDistance(0f);
+        RunUntil(() => Vector3.Distance(first.Node.Position.Flat, exit.Flat) < 0.2f, 10f);
+        Plane.PassengersContainer.Passengers.Find(passenger => passenger != first && !passenger.GetIsInQ())!.ClearAllEvents();
+        RunUntil(() => Toilet.PoopTasks.Count == 0 && IsSeated(first), 10f);
+
+        EveryoneBusy();
+        RunUntil(() => Toilet.PoopTasks.Count > 0 && Cabin.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 20f);
+        CPassengerEntityProcessor second = Visitor();
+        Plane.PassengersContainer.SetInPlaneEventMode();
+        RunFor(Toilet.PoopingTimeSec + 1f);
+
+        Assert.Equal((0, 0, EToiletDoorOpenState.Closed), (Toilet.PoopTasks.Count, Toilet.GetCurrentTaskCount(Cabin), Cabin.ToiletCabine.ToiletDoorOpenState));
+        Assert.True(Cabin.ToiletCabine.ToiletSign.LocalRotation.AngleTo(Quaternion.FromAngles(Cabin.ToiletCabine.RotationWhenEmptySign)) < 1f, "The sign still says busy.");
+        Plane.PassengersContainer.SetOfPlaneEventMode();
+        RunUntil(() => IsSeated(second), 10f);
+    }
+
+    [Fact]
+    public void ARefusedOrEmptyTakeLeavesTheRollInStockAndTheCounterServesTheNextTaker()
+    {
+        Launch([.. s_stepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper]);
+        // The counter's refill pad lies over the pad it is taken from, and would top the stock up while she stands there.
+        Paper.RefillArea!.Node.Active = false;
+        int stock = Paper.GetCurrentCapacity();
+        Player.ObjectStack.DisallowedObjectIds.Add((int)EStackableObjectType.ToiletPaper);
+
+        Player.UpdatePosition(PaperPad);
+        RunFor(2f);
+        Assert.Equal((stock, 0), (Paper.GetCurrentCapacity(), Player.ObjectStack.GetObjectCount()));
+        Assert.All(Paper.OutputMarker!.Placer.GetPlacedObjects(), roll => Assert.True(roll.Node.ActiveInHierarchy));
+
+        Player.ObjectStack.DisallowedObjectIds.Clear();
+        RunUntil(() => Player.ObjectStack.GetObjectCount() == 2, 5f);
+        Assert.Equal(stock - 2, Paper.GetCurrentCapacity());
+
+        // The last rolls are taken away while a take runs: it ends with nothing, and whoever comes next is served.
+        Paper.DestroyAllItems();
+        RunFor(1f);
+        Paper.AddCapacity(5);
+        Player.UpdatePosition(CabinPad + Vector3.Forward * 2f);
+        RunFor(0.5f);
+        Player.UpdatePosition(PaperPad);
+        RunUntil(() => Player.ObjectStack.GetObjectCount() == 3, 5f);
+    }
+
+    private static bool IsSeated(CPassengerEntityProcessor passenger) =>
+        Vector3.Distance(passenger.Node.Position.Flat, passenger.MySeatInThePlane!.AnchorPoint.Position.Flat) < 0.1f;
+
+    private static CPassengerEntityProcessor Visitor() => (CPassengerEntityProcessor)Toilet.PoopTasks[0].QuableEntry.Queuable;
+
+    private static void GiveRolls(int count)
+    {
+        Node template = CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.ToiletPaper;
+        for (int i = 0; i < count; i++)
+        {
+            Assert.True(Player.ObjectStack.AddDirectStack(CRuntimeUtil.CloneFromPool(template, true).Get<CStackabeObjectBase>()));
+        }
+
+        RunFor(1f);
+    }
+
+    /// <summary>On a save whose guide has done these steps.</summary>
+    private void Launch(ETutorialJobIds[] done)
+    {
+        Restart(ToiletLevel.Scenes);
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        Array.ForEach(done, step => CPrefKeyManager.SetKeyVal($"job_{(int)step}_completecount", 1));
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+
+        // Once the paper is loaded, in-flight events may begin; they empty the toilet's queue, which is not what is tried here.
+        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
+        RunFor(0.5f);
+    }
+
+    /// <summary>Boards the first route's passengers, sits the player down and waits for the service to begin.</summary>
+    private void Fly()
+    {
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => Plane.PlaneState == EPlaneStates.FlyingInTheAir, 60f);
+    }
+
+    /// <summary>Everyone wants something at once and may go to the toilet, rather than a few at a time as the flight goes on.</summary>
+    private static void EveryoneBusy() => Plane.PassengersContainer.Passengers.ForEach(passenger =>
+    {
+        passenger.SetToiletTime(-1000f);
+        passenger.SetIsAvailableToProcessFlightActivities(true);
+    });
+}

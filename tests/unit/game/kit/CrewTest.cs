@@ -1,0 +1,41 @@
+namespace Velmora.Tests.GameTests;
+
+/// <summary>
+/// A test of the airline's hired help. It can start the level with another of the fleet's planes in the first one's place,
+/// so that a cabin with a bar is played while the shipped level flies only the first.
+/// </summary>
+public abstract class CrewTest : AirlineTest
+{
+    protected static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
+    protected static CTicketCollectingLocationStandard Desk => CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
+
+    /// <summary>The airline level, built with plane <paramref name="number"/> of the fleet as its only plane.</summary>
+    public static IEnumerable<Node> LevelWithPlane(int number) => OnePlaneLevel.Build(number);
+
+    protected void LaunchAirline(int plane)
+    {
+        Restart([GameScenes.All[0], new SceneDefinition(AirlineScene.Name, () => LevelWithPlane(plane))]);
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+    }
+
+    /// <summary>Pays for the zone from the player's own pocket, filled for the purpose, by standing on it.</summary>
+    protected void Buy(CEntityUnlocker zone)
+    {
+        CUserPersistentData.Instance.AddCoins(zone.CurrentUnlockCost);
+        Player.UpdatePosition(zone.Node.Position);
+        RunUntil(() => !zone.Locked, 10f);
+        RunFor(0.5f);
+    }
+
+    /// <summary>The player checks everyone in and sits in the crew seat, out of the passengers' reach, until the plane is up.</summary>
+    protected void BoardAndTakeOff(int flight)
+    {
+        CFlightContainer.Instance.SetSelectedFlight(flight);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 120f);
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+    }
+}
