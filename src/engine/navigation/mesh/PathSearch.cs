@@ -150,14 +150,16 @@ internal sealed class PathSearch(WalkGraph graph)
     {
         View view = LookFrom(corner);
         double cost = _corners[corner].Cost;
-        for (int i = view.Split - 1; bend.WallSide >= 0 && i >= view.First && bend.Allows(_sightlines[i]); i--)
+        ReadOnlySpan<Sightline> wallsOnLeft = _sightlines.AsSpan(view.First, view.Split - view.First);
+        ReadOnlySpan<Sightline> wallsOnRight = _sightlines.AsSpan(view.Split, view.End - view.Split);
+        for (int i = wallsOnLeft.Length - 1; bend.WallSide >= 0 && i >= 0 && bend.Allows(wallsOnLeft[i]); i--)
         {
-            Offer(_sightlines[i].Corner, corner, cost + _sightlines[i].Distance, goal);
+            Offer(wallsOnLeft[i].Corner, corner, cost + wallsOnLeft[i].Distance, goal);
         }
 
-        for (int i = view.Split; bend.WallSide <= 0 && i < view.End && bend.Allows(_sightlines[i]); i++)
+        for (int i = 0; bend.WallSide <= 0 && i < wallsOnRight.Length && bend.Allows(wallsOnRight[i]); i++)
         {
-            Offer(_sightlines[i].Corner, corner, cost + _sightlines[i].Distance, goal);
+            Offer(wallsOnRight[i].Corner, corner, cost + wallsOnRight[i].Distance, goal);
         }
     }
 
