@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmora.Engine.Navigation;
 
 /// <summary>
@@ -30,7 +32,13 @@ public sealed partial class NavAgent : Component
     /// <summary>Holds the agent as speed 0 does.</summary>
     public bool Halted;
 
-    private readonly List<Spot> _corners = [];
+    /// <summary>Room for the zigzag across a large hall from the start, so that lists rarely have to grow.</summary>
+    private const int UsualCorners = 128;
+
+    private readonly List<Spot> _corners = new(UsualCorners);
+
+    /// <summary>By corner: metres from it on to the last, so that what is left of the way costs the same however long.</summary>
+    private readonly List<double> _beyond = new(UsualCorners);
     private NavSurface? _surface;
     private WalkGraph? _graph;
     private Footing _footing;
@@ -155,20 +163,24 @@ public sealed partial class NavAgent : Component
         {
             _leadsAllTheWay = NavWorld.Plan(_graph!, _footing, _target, _corners, out Vector3 destination);
             (_destination, _nextCorner, _mustPlan) = (destination, 0, false);
+            MeasureLegs();
         }
 
         return !_mustPlan;
     }
 
-    private float DistanceLeft()
-    {
-        (double distance, Spot from) = (0, _footing.Spot);
-        for (int i = _nextCorner; i < _corners.Count; from = _corners[i++])
-        {
-            distance += (_corners[i] - from).Length;
-        }
+    private float DistanceLeft() =>
+        _nextCorner < _corners.Count ? (float)((_corners[_nextCorner] - _footing.Spot).Length + _beyond[_nextCorner]) : 0f;
 
-        return (float)distance;
+    private void MeasureLegs()
+    {
+        CollectionsMarshal.SetCount(_beyond, _corners.Count);
+        double beyond = 0;
+        for (int i = _corners.Count - 1; i >= 0; i--)
+        {
+            _beyond[i] = beyond;
+            beyond += i > 0 ? (_corners[i] - _corners[i - 1]).Length : 0;
+        }
     }
 
     private void WritePosition()

@@ -2,20 +2,29 @@ namespace Velmora.Engine.Navigation;
 
 /// <summary>
 /// Exact shortest paths. Such a path bends only at corners that jut into the floor, so this is an A* search from corner to
-/// visible corner. What a corner sees is worked out on first use and kept until an obstacle is switched.
+/// visible corner. What a corner sees is worked out on first use and kept until an obstacle is switched. Corners go by
+/// the number of their vertex, and everything the search needs lies in flat arrays, so that it touches little memory.
 /// </summary>
 internal sealed class PathSearch(WalkGraph graph)
 {
     private const double Negligible = 1e-5;
+    private const int Nowhere = -1;
 
     private readonly WalkMesh _mesh = graph.Mesh;
     private readonly Corner[] _corners = [.. graph.Mesh.Vertices.Select(vertex => new Corner(vertex))];
 
     /// <summary>By edge: it starts at a jutting corner, on the open side of it.</summary>
     private readonly bool[] _startsAtCorner = new bool[graph.Mesh.TriangleCount * 3];
-    private readonly PriorityQueue<Corner, double> _frontier = new();
+    private readonly Frontier _frontier = new(graph.Mesh.Vertices.Length);
     private readonly Stack<(int Edge, Spot Right, Spot Left)> _windows = new();
-    private readonly List<Corner> _seen = [];
+    private readonly List<int> _seen = [];
+
+    /// <summary>Every corner's sightlines, one corner's after another's, in the order they were first needed.</summary>
+    private Sightline[] _sightlines = new Sightline[256];
+    private int _sightlineCount;
+    /// <summary>Within either half of a corner's view, all of which lies within half a turn.</summary>
+    private static readonly Comparison<Sightline> s_anticlockwise = (a, b) => Math.Sign(Spot.Cross(b.Offset, a.Offset));
+
     private int _run;
     private int _look;
 
@@ -23,6 +32,7 @@ internal sealed class PathSearch(WalkGraph graph)
     public void FindCorners()
     {
         Array.Clear(_startsAtCorner);
+        _sightlineCount = 0;
         for (int wall = 0; wall < _startsAtCorner.Length; wall++)
         {
             if (!graph.IsOn(wall / 3, WalkGraph.AnyIsland) || graph.Through(wall) != WalkMesh.None)
@@ -36,16 +46,21 @@ internal sealed class PathSearch(WalkGraph graph)
                 last = next;
             }
 
-            Corner corner = _corners[_mesh.VertexOf(wall)];
+            ref Corner corner = ref _corners[_mesh.VertexOf(wall)];
             (Spot first, Spot second) = (_mesh.End(wall) - corner.Spot, _mesh.Start(WalkMesh.Previous(last)) - corner.Spot);
             if (Spot.Cross(first, second) < 0)
             {
-                (corner.FirstEdge, corner.FirstWall, corner.SecondWall, corner.HasLooked) = (wall, first, second, false);
+                (corner.FirstEdge, corner.FirstWall, corner.SecondWall) = (wall, first, second);
                 for (int edge = wall; edge != WalkMesh.None; edge = NextAround(edge))
                 {
                     _startsAtCorner[edge] = true;
                 }
             }
+        }
+
+        foreach (ref Corner corner in _corners.AsSpan())
+        {
+            corner.View = View.Unlooked;
         }
     }
 
@@ -55,13 +70,14 @@ internal sealed class PathSearch(WalkGraph graph)
         int searched = 0;
         path.Clear();
         path.Add(goal.Spot);
-        Corner? last = Sees(start, goal) ? null : FindLastCorner(start, goal, out searched);
-        for (Corner? corner = last; corner is not null; corner = corner.CameFrom)
+        int last = Sees(start, goal) ? Nowhere : FindLastCorner(start, goal, out searched);
+        for (int corner = last; corner != Nowhere; corner = _corners[corner].CameFrom)
         {
-            Spot before = corner.CameFrom?.Spot ?? start.Spot;
-            if (before != path[^1] && (corner.Spot.NearestOn(before, path[^1]) - corner.Spot).Length > Negligible)
+            (Spot spot, int from) = (_corners[corner].Spot, _corners[corner].CameFrom);
+            Spot before = from == Nowhere ? start.Spot : _corners[from].Spot;
+            if (before != path[^1] && (spot.NearestOn(before, path[^1]) - spot).Length > Negligible)
             {
-                path.Add(corner.Spot);
+                path.Add(spot);
             }
         }
 
@@ -96,55 +112,68 @@ internal sealed class PathSearch(WalkGraph graph)
         return true;
     }
 
-    private Corner? FindLastCorner(Footing start, Footing goal, out int searched)
+    private int FindLastCorner(Footing start, Footing goal, out int searched)
     {
         _run++;
-        foreach (Corner corner in LookFrom(goal))
+        foreach (int corner in LookFrom(goal))
         {
-            corner.SeesGoalInRun = _run;
+            _corners[corner].SeesGoalInRun = _run;
         }
 
         _frontier.Clear();
-        foreach (Corner corner in LookFrom(start))
+        foreach (int corner in LookFrom(start))
         {
-            Offer(corner, null, (corner.Spot - start.Spot).Length, goal.Spot);
+            Offer(corner, Nowhere, (_corners[corner].Spot - start.Spot).Length, goal.Spot);
         }
 
         // For a corner that sees the goal the estimate is exact, so the first such one out of the queue ends the best path.
-        for (searched = 0; _frontier.TryDequeue(out Corner? corner, out _); searched++)
+        for (searched = 0; _frontier.TryTake(out int corner); searched++)
         {
-            if (corner.SeesGoalInRun == _run)
+            ref Corner here = ref _corners[corner];
+            if (here.SeesGoalInRun == _run)
             {
                 return corner;
             }
 
-            if (corner.SettledInRun != _run)
-            {
-                corner.SettledInRun = _run;
-                Bend bend = corner.BendFrom(corner.CameFrom?.Spot ?? start.Spot);
-                foreach (Sightline line in LookFrom(corner))
-                {
-                    if (bend.Allows(line))
-                    {
-                        Offer(line.Corner, corner, corner.Cost + line.Distance, goal.Spot);
-                    }
-                }
-            }
+            here.SettledInRun = _run;
+            GoRound(corner, here.BendFrom(here.CameFrom == Nowhere ? start.Spot : _corners[here.CameFrom].Spot), goal.Spot);
         }
 
-        return null;
+        return Nowhere;
     }
 
-    private void Offer(Corner corner, Corner? from, double cost, Spot goal)
+    /// <summary>
+    /// Offers the corners that a path bending this way can go on to. In each half of the view, sorted anticlockwise, those
+    /// lie together at the end nearer the walls, so the offers stop at the first sightline that bends the wrong way.
+    /// </summary>
+    private void GoRound(int corner, Bend bend, Spot goal)
     {
-        if (corner.ReachedInRun != _run || (cost < corner.Cost && corner.SettledInRun != _run))
+        View view = LookFrom(corner);
+        double cost = _corners[corner].Cost;
+        ReadOnlySpan<Sightline> wallsOnLeft = _sightlines.AsSpan(view.First, view.Split - view.First);
+        ReadOnlySpan<Sightline> wallsOnRight = _sightlines.AsSpan(view.Split, view.End - view.Split);
+        for (int i = wallsOnLeft.Length - 1; bend.WallSide >= 0 && i >= 0 && bend.Allows(wallsOnLeft[i]); i--)
         {
-            (corner.ReachedInRun, corner.Cost, corner.CameFrom) = (_run, cost, from);
-            _frontier.Enqueue(corner, cost + (goal - corner.Spot).Length);
+            Offer(wallsOnLeft[i].Corner, corner, cost + wallsOnLeft[i].Distance, goal);
+        }
+
+        for (int i = 0; bend.WallSide <= 0 && i < wallsOnRight.Length && bend.Allows(wallsOnRight[i]); i++)
+        {
+            Offer(wallsOnRight[i].Corner, corner, cost + wallsOnRight[i].Distance, goal);
         }
     }
 
-    private List<Corner> LookFrom(Footing footing)
+    private void Offer(int corner, int from, double cost, Spot goal)
+    {
+        ref Corner next = ref _corners[corner];
+        if (next.ReachedInRun != _run || (cost < next.Cost && next.SettledInRun != _run))
+        {
+            (next.ReachedInRun, next.Cost, next.CameFrom) = (_run, cost, from);
+            _frontier.Offer(corner, cost + (goal - next.Spot).Length);
+        }
+    }
+
+    private List<int> LookFrom(Footing footing)
     {
         _look++;
         _seen.Clear();
@@ -156,29 +185,52 @@ internal sealed class PathSearch(WalkGraph graph)
         return _seen;
     }
 
-    private List<Sightline> LookFrom(Corner corner)
+    /// <summary>Answers where the corner's sightlines lie in the shared array, working them out the first time.</summary>
+    private View LookFrom(int corner)
     {
-        if (!corner.HasLooked)
+        ref Corner eye = ref _corners[corner];
+        if (eye.View.End == Nowhere)
         {
             _look++;
             _seen.Clear();
-            for (int edge = corner.FirstEdge; edge != WalkMesh.None; edge = NextAround(edge))
+            for (int edge = eye.FirstEdge; edge != WalkMesh.None; edge = NextAround(edge))
             {
-                LookAt(WalkMesh.Next(edge), corner.Spot);
+                LookAt(WalkMesh.Next(edge), eye.Spot);
             }
 
-            corner.HasLooked = true;
-            corner.Neighbours.Clear();
-            foreach (Corner other in _seen)
-            {
-                if (corner.IsGrazedBy(other.Spot - corner.Spot))
-                {
-                    corner.Neighbours.Add(new Sightline(other, other.Spot - corner.Spot));
-                }
-            }
+            int first = _sightlineCount;
+            KeepSightlines(eye, wallsOnLeft: true);
+            int split = _sightlineCount;
+            KeepSightlines(eye, wallsOnLeft: false);
+            _sightlines.AsSpan(first, split - first).Sort(s_anticlockwise);
+            _sightlines.AsSpan(split, _sightlineCount - split).Sort(s_anticlockwise);
+            eye.View = new View(first, split, _sightlineCount);
         }
 
-        return corner.Neighbours;
+        return eye.View;
+    }
+
+    /// <summary>Keeps the lines to the corners just seen that graze the eye, on one side of them.</summary>
+    private void KeepSightlines(in Corner eye, bool wallsOnLeft)
+    {
+        foreach (int other in _seen)
+        {
+            Spot offset = _corners[other].Spot - eye.Spot;
+            if (eye.IsGrazedBy(offset) && eye.WallSideOf(offset) > 0 == wallsOnLeft)
+            {
+                Keep(new Sightline(other, offset));
+            }
+        }
+    }
+
+    private void Keep(Sightline line)
+    {
+        if (_sightlineCount == _sightlines.Length)
+        {
+            Array.Resize(ref _sightlines, _sightlineCount * 2);
+        }
+
+        _sightlines[_sightlineCount++] = line;
     }
 
     /// <summary>Notes the corners visible through an edge, narrowing the view from triangle to triangle.</summary>
@@ -214,48 +266,67 @@ internal sealed class PathSearch(WalkGraph graph)
 
     private void Notice(int edge, Spot eye)
     {
-        if (_startsAtCorner[edge] && _corners[_mesh.VertexOf(edge)] is var corner
-            && corner.SeenInLook != _look && corner.IsGrazedBy(corner.Spot - eye))
+        if (!_startsAtCorner[edge])
+        {
+            return;
+        }
+
+        int number = _mesh.VertexOf(edge);
+        ref Corner corner = ref _corners[number];
+        if (corner.SeenInLook != _look && corner.IsGrazedBy(corner.Spot - eye))
         {
             corner.SeenInLook = _look;
-            _seen.Add(corner);
+            _seen.Add(number);
         }
     }
 
-    private sealed class Corner(Spot spot)
+    /// <summary>What is known of a vertex: its walls if it is a corner, and where the current search has got to with it.</summary>
+    private struct Corner(Spot spot)
     {
         public readonly Spot Spot = spot;
-        public readonly List<Sightline> Neighbours = [];
         public int FirstEdge;
         public Spot FirstWall;
         public Spot SecondWall;
-        public bool HasLooked;
+        public View View = View.Unlooked;
         public int SeenInLook;
         public int ReachedInRun;
         public int SettledInRun;
         public int SeesGoalInRun;
         public double Cost;
-        public Corner? CameFrom;
+        public int CameFrom;
 
         /// <summary>A taut path only touches a corner: both of its walls lie to one side of the line.</summary>
-        public bool IsGrazedBy(Spot line) => Spot.Cross(line, FirstWall) * Spot.Cross(line, SecondWall) >= 0;
+        public readonly bool IsGrazedBy(Spot line) => Spot.Cross(line, FirstWall) * Spot.Cross(line, SecondWall) >= 0;
 
-        public Bend BendFrom(Spot before)
+        /// <summary>Positive when the walls are on the line's left; for a line that grazes the corner, never zero.</summary>
+        public readonly double WallSideOf(Spot line) => Spot.Cross(line, FirstWall) + Spot.Cross(line, SecondWall);
+
+        public readonly Bend BendFrom(Spot before)
         {
             Spot arriving = Spot - before;
-            return new Bend(arriving, Spot.Cross(arriving, FirstWall) + Spot.Cross(arriving, SecondWall), arriving.Length);
+            return new Bend(arriving, WallSideOf(arriving), arriving.Length);
         }
     }
 
     /// <summary>From one corner to another that it sees, measured once.</summary>
-    private readonly record struct Sightline(Corner Corner, Spot Offset)
+    private readonly record struct Sightline(int Corner, Spot Offset)
     {
         public double Distance { get; } = Offset.Length;
     }
 
     /// <summary>
-    /// A shortest path turns towards the walls of a corner it passes, or goes straight on. One that turned away from
-    /// them could cut the corner, so no shortest path goes on that way.
+    /// The sightlines of a corner, in the shared array: from <see cref="First"/> those with its walls on their left, from
+    /// <see cref="Split"/> to <see cref="End"/> those with its walls on their right, each half sorted anticlockwise.
+    /// </summary>
+    private readonly record struct View(int First, int Split, int End)
+    {
+        public static readonly View Unlooked = new(Nowhere, Nowhere, Nowhere);
+    }
+
+    /// <summary>
+    /// A shortest path either goes straight on past a corner or wraps round it: it turns towards the corner's walls and
+    /// leaves with them on the same side as it came. One that turned away from them, or swung on past them, could cut
+    /// the corner, so no shortest path goes on that way. Which side the walls are on is for the caller to match.
     /// </summary>
     private readonly record struct Bend(Spot Arriving, double WallSide, double ArrivingLength)
     {

@@ -150,6 +150,22 @@ public class AgentTests : EngineTest
     }
 
     [Fact]
+    public void WhatIsLeftOfTheWayIsTheRestOfTheShortestPathAtEveryStage()
+    {
+        NavAgent agent = Walker(Hall(-4f, -6f));
+        agent.GoTo(Aisle(7f));
+        var path = new NavPath();
+        for (int stage = 0; stage < 5; stage++)
+        {
+            Step(stage == 0 ? 1 : 25);
+            Assert.True(NavWorld.FindPath(agent.Node.Position, Aisle(7f), path));
+            float seenFromAbove = path.Corners.Zip(path.Corners.Skip(1)).Sum(leg => Vector2.Distance(leg.First.XZ, leg.Second.XZ));
+            Assert.True(path.Corners.Count > 3 - stage / 2, "The way should still bend.");
+            Assert.Equal(seenFromAbove, agent.RemainingDistance, 0.01f);
+        }
+    }
+
+    [Fact]
     public void ChasingANewDestinationEveryFrameNeitherStallsNorAllocates()
     {
         NavObstacle door = Door(_plane);
