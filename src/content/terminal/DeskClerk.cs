@@ -6,8 +6,11 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 internal static class DeskClerk
 {
-    /// <summary>Behind the desk on the hall's side, off the player's ways from where she starts to the map and the desk.</summary>
-    private static Vector3 PadPlace => HallPlan.DeskPad + new Vector3(-1.7f, 0f, 1.4f);
+    /// <summary>
+    /// In the quiet corner under the departures board, seen from the map pad: off every way the player walks between the
+    /// map, the desk, its notes and the stair, so that she never pays for the clerk by walking past.
+    /// </summary>
+    private static Vector3 PadPlace => HallPlan.Board + new Vector3(-0.1f, 0f, -1.3f);
 
     public static void Build(Node desks, CTicketCollectingLocationStandard desk)
     {

@@ -65,11 +65,24 @@ public static partial class Ui
         public Image AddPatch(string name, Color color, Widget? place = null) => parent.AddImage(name, Icon("plate"), place, color);
 
         /// <summary>Bold, outlined and white unless told otherwise; it shrinks to fit its place.</summary>
-        public Label AddText(string text, float size, Widget place, Color? color = null, Alignment align = Alignment.Center)
+        public Label AddText(string text, float size, Widget place, Color? color = null, Alignment align = Alignment.Center) =>
+            Outlined(parent.AddCaption(text, size, place, color ?? Color.White, align));
+
+        /// <summary>
+        /// Bold outlined white words drawn over this node's own picture, filling its place: they show and hide with it.
+        /// </summary>
+        public Label Write(string text, float size) => Outlined(parent.Add(new Label
         {
-            Label label = parent.AddCaption(text, size, place, color ?? Color.White, align);
-            (label.OutlineColor, label.OutlineWidth) = (Palette.Ink, size * OutlineShare);
-            (label.ShadowColor, label.ShadowOffset) = (Palette.Ink, new Vector2(0f, -size * 0.06f));
+            Text = text,
+            FontSize = size,
+            Color = Color.White,
+            ShrinksToFit = true,
+        }));
+
+        private static Label Outlined(Label label)
+        {
+            (label.OutlineColor, label.OutlineWidth) = (Palette.Ink, label.FontSize * OutlineShare);
+            (label.ShadowColor, label.ShadowOffset) = (Palette.Ink, new Vector2(0f, -label.FontSize * 0.06f));
             return label;
         }
 
