@@ -93,6 +93,9 @@ public sealed class PlaneAssembly
             PlaneWing = trim,
             CockpitLocation = _node.AddChild("Cockpit", _plan.Events.Cockpit.Position),
             UnlockIcon = Pictures.Named($"plane-{_plan.Number}"),
+
+            // Long enough to pick up the desk's notes after the last check-in and follow him up the stair.
+            WaitForPlayerSec = 6f,
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);

@@ -14,6 +14,12 @@ public partial class CPlane
 
     public float GettingReadyDuration = 1f;
 
+    /// <summary>
+    /// Seconds the door is held, once everyone is seated, for a player who is still outside: she may be collecting the
+    /// desk's notes on her way. At 0 the plane closes at once and brings her aboard.
+    /// </summary>
+    public float WaitForPlayerSec;
+
     [Transient] public EPlaneStates PlaneState;
 
     public bool IsReadyToTakeOff { get; private set; }
@@ -23,6 +29,7 @@ public partial class CPlane
 
     public float RefTimeToGetReady { get; private set; } = float.MinValue;
     public float RefTimeToWaitLastPassengers { get; private set; } = float.MinValue;
+    public float RefTimeToWaitPlayer { get; private set; } = float.MinValue;
 
     /// <summary>The plane has landed, and seats are still held by the passengers of that flight.</summary>
     public bool IsEmptying => PlaneState is >= EPlaneStates.IsOnTheGround and <= EPlaneStates.PassengersGoingOut;
@@ -48,7 +55,8 @@ public partial class CPlane
         EPlaneStates.WaitingToCompleteCheckIns when GetIsFull() => CompleteCheckIn(),
         EPlaneStates.WaitingPassengers when SeatContainer.GetIfAllReservedSeatsAreSitted() => EPlaneStates.WaitingToStoreLuggages,
         EPlaneStates.WaitingToStoreLuggages when CheckIfAllLuggagesAreStored() => CompleteLuggage(),
-        EPlaneStates.WaitingPilots => EPlaneStates.WaitingPlayerToStartFlight,
+        EPlaneStates.WaitingPilots when WaitForPlayerSec <= 0f || Player.GetIsInPlane()
+            || CheckIfTimeIsEnded(RefTimeToWaitPlayer, WaitForPlayerSec) => EPlaneStates.WaitingPlayerToStartFlight,
         EPlaneStates.WaitingPlayerToStartFlight => CloseCabin(),
         EPlaneStates.PlaneIsGettingReady when CheckIfTimeIsEnded(RefTimeToGetReady, GettingReadyDuration) => ReportReady(),
         EPlaneStates.IsDrivingOnTheGroundGetFaster or EPlaneStates.IsDrivingOnTheGroundToGetSlower => Roll(),
@@ -101,9 +109,10 @@ public partial class CPlane
         return EPlaneStates.WaitingPassengers;
     }
 
-    private static EPlaneStates CompleteLuggage()
+    private EPlaneStates CompleteLuggage()
     {
         CDataManager.Instance.AddTotalLuggageCarryingComplete();
+        RefTimeToWaitPlayer = Clock.Now;
         return EPlaneStates.WaitingPilots;
     }
 

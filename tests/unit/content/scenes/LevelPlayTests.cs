@@ -105,6 +105,35 @@ public class LevelPlayTests : EngineTest
         Assert.False(Plane.ObstacleToPreventGoOutside.Active, $"The door closed first ({Plane.GetPlaneState()}).");
     }
 
+    /// <summary>The door waits a while for a player who is still in the hall, closes as soon as she is aboard, and not for ever.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheDoorWaitsForAPlayerOutsideUntilSheIsAboardOrTheWaitIsOver(bool boards)
+    {
+        Launch();
+        CFlightContainer.Instance.SetSelectedFlight(1);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.GetPlaneState() == EPlaneStates.WaitingPilots, 90f);
+        Player.UpdatePosition(HallPlan.DeskPile);
+
+        RunFor(Plane.WaitForPlayerSec / 2f);
+        Assert.Equal(EPlaneStates.WaitingPilots, Plane.GetPlaneState());
+        if (boards)
+        {
+            Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
+            RunFor(0.5f);
+        }
+        else
+        {
+            RunFor(Plane.WaitForPlayerSec / 2f + 0.2f);
+        }
+
+        Assert.True(Plane.GetPlaneState() > EPlaneStates.WaitingPlayerToStartFlight, $"Still {Plane.GetPlaneState()}.");
+        Assert.True(Player.GetIsInPlane(), "The player was left in the hall.");
+    }
+
     private static float WalkLength(Vector3 from, Vector3 to)
     {
         var path = new NavPath();
