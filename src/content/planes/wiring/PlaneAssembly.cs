@@ -95,7 +95,7 @@ public sealed class PlaneAssembly
             UnlockIcon = Pictures.Named($"plane-{_plan.Number}"),
 
             // Long enough to pick up the desk's notes after the last check-in and follow him up the stair.
-            WaitForPlayerSec = 6f,
+            WaitForPlayerSec = 8f,
         };
         plane.FoodTakeLocation = plane.FoodGeneratorContainer.FoodGenerators[0].Node;
         _node.Add(plane);
