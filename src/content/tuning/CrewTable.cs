@@ -15,10 +15,10 @@ public static class CrewTable
     public const int HostessTray = 8;
 
     /// <summary>Of each plane's hostesses, in the order of its seats from the right.</summary>
-    public static IReadOnlyList<IReadOnlyList<int>> HostessPrices { get; } = [[300], [900], [1800, 3000], [5000, 7500, 11000]];
+    public static IReadOnlyList<IReadOnlyList<int>> HostessPrices { get; } = [[300], [900], [1800, 3000], [3000, 4500, 6000]];
 
     /// <summary>By plane; planes without a bar have none.</summary>
-    public static IReadOnlyList<int> BarmanPrices { get; } = [0, 0, 2500, 6000];
+    public static IReadOnlyList<int> BarmanPrices { get; } = [0, 0, 2000, 4000];
 
     /// <summary>By plane, stool after stool, each offered once the one before it is bought.</summary>
     public static IReadOnlyList<IReadOnlyList<int>> StoolPrices { get; } = [[], [], [700, 900, 1100], [1600, 2000, 2400]];

@@ -5,7 +5,7 @@ public static class HomeTable
 {
     public static IReadOnlyList<(string Name, int Price)> Furnishings { get; } =
     [
-        ("Plant", 200),
+        ("Plant", 150),
         ("Lamp", 450),
         ("Bookcase", 900),
         ("Fish tank", 1800),

@@ -1,12 +1,13 @@
 namespace Velmora.Autoplay;
 
 /// <summary>
-/// Plays the in-flight events that can be won by walking and tapping: it breaks up a fight, revives the pilot with
-/// well-timed shocks and stuns the pirate. Turbulence needs only the seat, which every careful player takes when it is
-/// offered. The bomb's wires are not drawn yet.
+/// Plays the in-flight events: it draws the bomb's wires, breaks up a fight, revives the pilot with well-timed shocks and
+/// stuns the pirate. Turbulence needs only the seat, which every careful player takes when it is offered.
 /// </summary>
 public sealed class EventPlayer(Finger finger, Walker walker)
 {
+    private readonly WireDrawer _wires = new(finger);
+
     /// <summary>Answers what it does, or null when no event asks anything of the player that it knows how to give.</summary>
     public string? Play(CPlane plane, CArcadeIdlePlayerBase player)
     {
@@ -20,6 +21,14 @@ public sealed class EventPlayer(Finger finger, Walker walker)
                 when player.TaserGun is { } gun && player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun:
                 Aim(gun, hijack);
                 return "aiming at the pirate";
+            case CDefuseBombEvent { Bomb: { BombDifused: false, BombExploded: false, Node.ActiveInHierarchy: true } bomb }:
+                if (player.ControlIsActive)
+                {
+                    walker.WalkTo(bomb.OwnerEntity.GetInputMarker(0)?.Node.Position ?? bomb.Node.Position, 0.2f);
+                    return "walking to the bomb";
+                }
+
+                return _wires.Draw(bomb);
             case CFightBetweenPassengersEvent { FightArea.Node: { ActiveInHierarchy: true } area }:
                 walker.WalkTo(area.Position, 0.2f);
                 return "breaking up a fight";
