@@ -47,12 +47,12 @@ public static class FlightTable
         new(5, ECities.Londra, Seconds: 110f, Miles: 3400f, Range: 2, TicketPrice: 40, UnlockPrice: 600),
         new(6, ECities.Madrid, Seconds: 120f, Miles: 3600f, Range: 2, TicketPrice: 44, UnlockPrice: 800),
         new(7, ECities.Paris, Seconds: 130f, Miles: 3800f, Range: 2, TicketPrice: 48, UnlockPrice: 1000),
-        new(8, ECities.Tokyo, Seconds: 150f, Miles: 4100f, Range: 3, TicketPrice: 60, UnlockPrice: 1300),
-        new(9, ECities.Athens, Seconds: 165f, Miles: 4300f, Range: 3, TicketPrice: 66, UnlockPrice: 1650),
-        new(10, ECities.Istanbul, Seconds: 180f, Miles: 4500f, Range: 3, TicketPrice: 72, UnlockPrice: 2000),
-        new(11, ECities.Shangai, Seconds: 200f, Miles: 4800f, Range: 3, TicketPrice: 80, UnlockPrice: 2600),
-        new(12, ECities.Cairo, Seconds: 225f, Miles: 5100f, Range: 4, TicketPrice: 90, UnlockPrice: 3500),
-        new(13, ECities.Sydney, Seconds: 250f, Miles: 5500f, Range: 4, TicketPrice: 100, UnlockPrice: 4500),
+        new(8, ECities.Tokyo, Seconds: 150f, Miles: 4100f, Range: 3, TicketPrice: 60, UnlockPrice: 1000),
+        new(9, ECities.Athens, Seconds: 165f, Miles: 4300f, Range: 3, TicketPrice: 66, UnlockPrice: 1300),
+        new(10, ECities.Istanbul, Seconds: 180f, Miles: 4500f, Range: 3, TicketPrice: 72, UnlockPrice: 1600),
+        new(11, ECities.Shangai, Seconds: 200f, Miles: 4800f, Range: 3, TicketPrice: 80, UnlockPrice: 2000),
+        new(12, ECities.Cairo, Seconds: 225f, Miles: 5100f, Range: 4, TicketPrice: 90, UnlockPrice: 2500),
+        new(13, ECities.Sydney, Seconds: 250f, Miles: 5500f, Range: 4, TicketPrice: 100, UnlockPrice: 3200),
     ];
 
     /// <summary>Fills a flight card's distance bars completely.</summary>

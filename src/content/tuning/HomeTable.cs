@@ -7,8 +7,8 @@ public static class HomeTable
     [
         ("Plant", 150),
         ("Lamp", 450),
-        ("Bookcase", 900),
-        ("Fish tank", 1800),
-        ("Cat", 3500),
+        ("Bookcase", 800),
+        ("Fish tank", 1500),
+        ("Cat", 2500),
     ];
 }

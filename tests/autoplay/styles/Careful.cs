@@ -78,6 +78,12 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
             // Reviving the pilot and aiming take the player's control: both are done by tapping alone.
             Chore = playing;
         }
+        else if (player.PlayerState is EArcadeIdlePlayerStates.HomeSleeping or EArcadeIdlePlayerStates.HomeSitting)
+        {
+            // A pad at home that was crossed on the way starts its pastime; a held touch ends it.
+            Chore = "getting up at home";
+            Finger.PressAt(Device.ScreenSize * 0.5f);
+        }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
             Rest("waiting for control");

@@ -32,6 +32,11 @@ public sealed class FlightChooser(Finger finger, Action<string> note)
 
         if (buysFlights && finger.IsReady && CheapestToBuy(flights, GameView.Coins - reserve) is { } offer)
         {
+            if (!ScrolledTo(offer, offer.BuyButton))
+            {
+                return "scrolling to the flight to " + offer.GetFlightEntity()!.City2;
+            }
+
             _buying = offer.GetFlightEntity();
             finger.Tap(offer.BuyButton.Get<Widget>());
             return "buying the flight to " + _buying!.City2;
@@ -39,6 +44,11 @@ public sealed class FlightChooser(Finger finger, Action<string> note)
 
         if (BestToFly(flights) is { } best)
         {
+            if (!ScrolledTo(best, best.SelectButton))
+            {
+                return "scrolling to " + best.GetArrivedLocatioName();
+            }
+
             finger.Tap(best.SelectButton.Get<Widget>());
             return "choosing " + best.GetTakeOffLocatioName() + "-" + best.GetArrivedLocatioName();
         }
@@ -47,13 +57,34 @@ public sealed class FlightChooser(Finger finger, Action<string> note)
         return "finding no flight on the map";
     }
 
-    /// <summary>The flight that the fleet can fly and whose tickets pay most, among those whose select button shows.</summary>
+    /// <summary>True once the button can be pressed; until then the wheel turns the list toward its card.</summary>
+    private bool ScrolledTo(CMapUIEntityV2 card, Node button)
+    {
+        if (card.Node.FindAbove<ScrollView>() is not { } list || button.Find<Widget>() is not { } target
+            || list.Content.Node.Parent?.Find<Widget>() is not { } window)
+        {
+            return ScreenPoint.Of(button) is not null;
+        }
+
+        // A card that the list's window cuts off cannot be pressed, though its middle is on the screen.
+        Rect shown = window.WorldRect;
+        if (shown.Contains(target.WorldRect.Center) && ScreenPoint.Of(button) is not null)
+        {
+            return true;
+        }
+
+        finger.Lift();
+        finger.Wheel(shown.Center, target.WorldRect.Center.Y < shown.Center.Y ? -1f : 1f);
+        return false;
+    }
+
+    /// <summary>The flight that the fleet can fly and whose tickets pay most, wherever its card is in the list.</summary>
     private static CMapUIEntityV2? BestToFly(CMapUIControllerV2 flights)
     {
         CMapUIEntityV2? best = null;
         foreach (CMapUIEntityV2 card in flights.MapUIEntities)
         {
-            if (!card.NonActiveButton.Active && !card.BuyButton.Active && ScreenPoint.Of(card.SelectButton) is not null
+            if (!card.NonActiveButton.Active && !card.BuyButton.Active && card.SelectButton.Active
                 && (best is null || (card.GetFlightEntity()?.TicketPrice ?? 0) > (best.GetFlightEntity()?.TicketPrice ?? 0)))
             {
                 best = card;
@@ -70,8 +101,7 @@ public sealed class FlightChooser(Finger finger, Action<string> note)
         foreach (CMapUIEntityV2 card in flights.MapUIEntities)
         {
             if (card.GetFlightEntity() is { } flight && card.BuyButton.Active && !card.NonActiveButton.Active
-                && flight.UnlockPrice <= coins && (cheapest is null || flight.UnlockPrice < cheapest.GetFlightEntity()!.UnlockPrice)
-                && ScreenPoint.Of(card.BuyButton) is not null)
+                && flight.UnlockPrice <= coins && (cheapest is null || flight.UnlockPrice < cheapest.GetFlightEntity()!.UnlockPrice))
             {
                 cheapest = card;
             }

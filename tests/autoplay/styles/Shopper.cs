@@ -104,9 +104,15 @@ public sealed class Shopper(Finger finger, Walker walker, Action<string> note)
     /// <summary>Where the walk to the zone starts: the home's zones from its door, while the home button offers the way.</summary>
     private static Vector3? WayIn(CArcadeIdlePlayerBase player, CEntityUnlocker zone)
     {
-        if (!IsAtHome(zone) || player.GetIsInHome())
+        if (IsAtHome(zone) == player.GetIsInHome())
         {
             return player.Node.Position;
+        }
+
+        // Out of the home, the way back goes through its exit button, which the panels' closing presses.
+        if (!IsAtHome(zone))
+        {
+            return null;
         }
 
         return GameView.Screen is { HomeButton.Node: var button } && ScreenPoint.Of(button) is not null
