@@ -170,6 +170,16 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             StandOn(sleeper.Position, "waking a hostess", 0.3f);
         }
+        else if (FollowsGuide && GameView.GuideStep is CGetToiletPaperTutorial && GuideTarget is { } paper)
+        {
+            StandOn(paper, "fetching the guide's toilet paper", 0.3f);
+        }
+        else if (FollowsGuide && GameView.GuideStep is CLoadToiletPaperTutorial && GuideTarget is { } toilet
+            && player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper))
+        {
+            // The guide's last step ends only at the toilet itself, with the paper still in hand.
+            StandOn(toilet, "taking the paper to the toilet", 0.3f);
+        }
         else if (Serves && _waiter.Serve(plane, player) is { } serving)
         {
             Chore = serving;
