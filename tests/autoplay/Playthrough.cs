@@ -23,6 +23,8 @@ public sealed class Playthrough(PlayOptions options)
     private bool _wasAway;
     private int _coins;
     private int _flightsAtLastPurchase;
+    private int _eventsWon;
+    private int _eventsLost;
 
     public Report Run(TextWriter log)
     {
@@ -65,6 +67,7 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             _events.Watch();
+            NoteEvents(log);
             CountLandings(log);
             WatchSpending();
             while (style.Notes.TryDequeue(out string? note))
@@ -79,6 +82,11 @@ public sealed class Playthrough(PlayOptions options)
         if (StoppedBuying)
         {
             log.WriteLine($"Nothing was bought in {FlightsWithoutPurchase} flights, with {GameView.Coins} coins, before all was owned.");
+        }
+
+        if (IsStuck && options.UntilComplete)
+        {
+            log.WriteLine("Still to buy: " + string.Join("; ", Ownership.Missing()) + ".");
         }
 
         if (_progress.IsStuck)
@@ -123,6 +131,19 @@ public sealed class Playthrough(PlayOptions options)
         return options.UntilComplete
             ? _frames % OwnershipCheckFrames == 0 && !_wasAway && _flights > 0 && Ownership.IsComplete()
             : _flights >= options.Flights;
+    }
+
+    private void NoteEvents(TextWriter log)
+    {
+        for (; _eventsWon < _events.Won.Count; _eventsWon++)
+        {
+            log.WriteLine($"Won {_events.Won[_eventsWon]} in flight {_flights + 1}.");
+        }
+
+        for (; _eventsLost < _events.Lost.Count; _eventsLost++)
+        {
+            log.WriteLine($"Lost {_events.Lost[_eventsLost]} in flight {_flights + 1}.");
+        }
     }
 
     private void CountLandings(TextWriter log)

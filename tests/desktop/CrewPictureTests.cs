@@ -62,7 +62,7 @@ public class CrewPictureTests : CrewTest
         Look(bar.PlayerServePosition.Position + new Vector3(-1.5f, 0f, -1f));
         Save("velmora-crew-bar-for-sale.png");
         Buy(bar.BarmenUnlocker);
-        bar.BarSeatUnlockers.ForEach(Buy);
+        Buy(bar.BarSeatUnlockers[0]);
         BoardAndTakeOff(flight: 8);
         Player.StandUp();
         Look(bar.PlayerServePosition.Position + new Vector3(-2.2f, 0f, -0.6f));

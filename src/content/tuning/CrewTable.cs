@@ -15,18 +15,18 @@ public static class CrewTable
     public const int HostessTray = 8;
 
     /// <summary>Of each plane's hostesses, in the order of its seats from the right.</summary>
-    public static IReadOnlyList<IReadOnlyList<int>> HostessPrices { get; } = [[300], [900], [1800, 3000], [5000, 7500, 11000]];
+    public static IReadOnlyList<IReadOnlyList<int>> HostessPrices { get; } = [[300], [900], [1500, 2500], [2500, 3500, 4500]];
 
     /// <summary>By plane; planes without a bar have none.</summary>
-    public static IReadOnlyList<int> BarmanPrices { get; } = [0, 0, 2500, 6000];
+    public static IReadOnlyList<int> BarmanPrices { get; } = [0, 0, 1500, 3000];
 
     /// <summary>By plane, stool after stool, each offered once the one before it is bought.</summary>
-    public static IReadOnlyList<IReadOnlyList<int>> StoolPrices { get; } = [[], [], [700, 900, 1100], [1600, 2000, 2400]];
+    public static IReadOnlyList<IReadOnlyList<int>> StoolPrices { get; } = [[], [], [600, 750, 900], [1200, 1500, 1800]];
 
     /// <summary>Stamina is not sold: nothing reads it.</summary>
     public static IReadOnlyList<UpgradeRow> Upgrades { get; } =
     [
-        new(EUpgradeItemType.BotSpeedLevelUp, "Crew speed", HostessSpeed, 6f, 150, 400, 900, 1800),
-        new(EUpgradeItemType.BotStackLevelUp, "Crew trays", HostessTray, 16f, 200, 500, 1100, 2200),
+        new(EUpgradeItemType.BotSpeedLevelUp, "Crew speed", HostessSpeed, 6f, 150, 350, 700, 1300),
+        new(EUpgradeItemType.BotStackLevelUp, "Crew trays", HostessTray, 16f, 200, 450, 850, 1600),
     ];
 }

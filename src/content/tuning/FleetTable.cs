@@ -21,13 +21,13 @@ public static class FleetTable
 {
     public static IReadOnlyList<PlaneRow> Planes { get; } =
     [
-        new(1, Price: 0, Aisles: 1, Rows: 4, OpenSeats: 4, FirstSeatPrice: 50, SeatPriceStep: 40),
-        new(2, Price: 800, Aisles: 1, Rows: 7, OpenSeats: 6, FirstSeatPrice: 150, SeatPriceStep: 50) { Toilets = 1 },
-        new(3, Price: 4000, Aisles: 2, Rows: 6, OpenSeats: 10, FirstSeatPrice: 400, SeatPriceStep: 80)
+        new(1, Price: 0, Aisles: 1, Rows: 4, OpenSeats: 4, FirstSeatPrice: 40, SeatPriceStep: 30),
+        new(2, Price: 500, Aisles: 1, Rows: 7, OpenSeats: 6, FirstSeatPrice: 120, SeatPriceStep: 40) { Toilets = 1 },
+        new(3, Price: 2000, Aisles: 2, Rows: 6, OpenSeats: 10, FirstSeatPrice: 250, SeatPriceStep: 50)
         {
             VipRows = 1, Toilets = 1, Hostesses = 2,
         },
-        new(4, Price: 15000, Aisles: 2, Rows: 9, OpenSeats: 16, FirstSeatPrice: 1000, SeatPriceStep: 150)
+        new(4, Price: 8000, Aisles: 2, Rows: 9, OpenSeats: 16, FirstSeatPrice: 500, SeatPriceStep: 80)
         {
             VipRows = 2, Toilets = 2, Hostesses = 3,
         },

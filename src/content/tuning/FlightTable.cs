@@ -40,19 +40,19 @@ public static class FlightTable
     /// <summary>In the order the map lists them: shortest first.</summary>
     public static IReadOnlyList<FlightRow> Flights { get; } =
     [
-        new(1, ECities.Mexica, Seconds: 45f, Miles: 2250f, Range: 1, TicketPrice: 10, UnlockPrice: 0),
-        new(2, ECities.Hawai, Seconds: 60f, Miles: 2550f, Range: 1, TicketPrice: 12, UnlockPrice: 120),
-        new(3, ECities.Newyork, Seconds: 75f, Miles: 2800f, Range: 1, TicketPrice: 14, UnlockPrice: 300),
-        new(4, ECities.Rio, Seconds: 95f, Miles: 3100f, Range: 2, TicketPrice: 18, UnlockPrice: 700),
-        new(5, ECities.Londra, Seconds: 110f, Miles: 3400f, Range: 2, TicketPrice: 20, UnlockPrice: 1000),
-        new(6, ECities.Madrid, Seconds: 120f, Miles: 3600f, Range: 2, TicketPrice: 22, UnlockPrice: 1300),
-        new(7, ECities.Paris, Seconds: 130f, Miles: 3800f, Range: 2, TicketPrice: 24, UnlockPrice: 1600),
-        new(8, ECities.Tokyo, Seconds: 150f, Miles: 4100f, Range: 3, TicketPrice: 30, UnlockPrice: 2600),
-        new(9, ECities.Athens, Seconds: 165f, Miles: 4300f, Range: 3, TicketPrice: 33, UnlockPrice: 3300),
-        new(10, ECities.Istanbul, Seconds: 180f, Miles: 4500f, Range: 3, TicketPrice: 36, UnlockPrice: 4100),
-        new(11, ECities.Shangai, Seconds: 200f, Miles: 4800f, Range: 3, TicketPrice: 40, UnlockPrice: 5200),
-        new(12, ECities.Cairo, Seconds: 225f, Miles: 5100f, Range: 4, TicketPrice: 45, UnlockPrice: 7000),
-        new(13, ECities.Sydney, Seconds: 250f, Miles: 5500f, Range: 4, TicketPrice: 50, UnlockPrice: 9000),
+        new(1, ECities.Mexica, Seconds: 45f, Miles: 2250f, Range: 1, TicketPrice: 15, UnlockPrice: 0),
+        new(2, ECities.Hawai, Seconds: 60f, Miles: 2550f, Range: 1, TicketPrice: 17, UnlockPrice: 250),
+        new(3, ECities.Newyork, Seconds: 75f, Miles: 2800f, Range: 1, TicketPrice: 19, UnlockPrice: 500),
+        new(4, ECities.Rio, Seconds: 95f, Miles: 3100f, Range: 2, TicketPrice: 36, UnlockPrice: 400),
+        new(5, ECities.Londra, Seconds: 110f, Miles: 3400f, Range: 2, TicketPrice: 40, UnlockPrice: 600),
+        new(6, ECities.Madrid, Seconds: 120f, Miles: 3600f, Range: 2, TicketPrice: 44, UnlockPrice: 800),
+        new(7, ECities.Paris, Seconds: 130f, Miles: 3800f, Range: 2, TicketPrice: 48, UnlockPrice: 1000),
+        new(8, ECities.Tokyo, Seconds: 150f, Miles: 4100f, Range: 3, TicketPrice: 60, UnlockPrice: 1000),
+        new(9, ECities.Athens, Seconds: 165f, Miles: 4300f, Range: 3, TicketPrice: 66, UnlockPrice: 1300),
+        new(10, ECities.Istanbul, Seconds: 180f, Miles: 4500f, Range: 3, TicketPrice: 72, UnlockPrice: 1600),
+        new(11, ECities.Shangai, Seconds: 200f, Miles: 4800f, Range: 3, TicketPrice: 80, UnlockPrice: 2000),
+        new(12, ECities.Cairo, Seconds: 225f, Miles: 5100f, Range: 4, TicketPrice: 90, UnlockPrice: 2500),
+        new(13, ECities.Sydney, Seconds: 250f, Miles: 5500f, Range: 4, TicketPrice: 100, UnlockPrice: 3200),
     ];
 
     /// <summary>Fills a flight card's distance bars completely.</summary>

@@ -5,10 +5,10 @@ public static class HomeTable
 {
     public static IReadOnlyList<(string Name, int Price)> Furnishings { get; } =
     [
-        ("Plant", 200),
+        ("Plant", 150),
         ("Lamp", 450),
-        ("Bookcase", 900),
-        ("Fish tank", 1800),
-        ("Cat", 3500),
+        ("Bookcase", 800),
+        ("Fish tank", 1500),
+        ("Cat", 2500),
     ];
 }

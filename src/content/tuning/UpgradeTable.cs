@@ -14,9 +14,9 @@ public static class UpgradeTable
 {
     public static IReadOnlyList<UpgradeRow> Upgrades { get; } =
     [
-        new(EUpgradeItemType.PlayerWalkingSpeed, "Speed", 5f, 7.5f, 60, 150, 350, 700, 1400),
-        new(EUpgradeItemType.PlayerStackCapacity, "Tray", 4f, 9f, 80, 200, 450, 900, 1800),
-        new(EUpgradeItemType.CleaningVacuum, "Vacuum", 1.2f, 2.6f, 100, 250, 600, 1200),
-        new(EUpgradeItemType.PlaneCapacity, "Stock", 0f, 1f, 120, 300, 700, 1500),
+        new(EUpgradeItemType.PlayerWalkingSpeed, "Speed", 5f, 7.5f, 60, 150, 300, 550, 1000),
+        new(EUpgradeItemType.PlayerStackCapacity, "Tray", 4f, 9f, 90, 200, 400, 700, 1300),
+        new(EUpgradeItemType.CleaningVacuum, "Vacuum", 1.2f, 2.6f, 110, 250, 500, 900),
+        new(EUpgradeItemType.PlaneCapacity, "Stock", 0f, 1f, 130, 300, 600, 1100),
     ];
 }

@@ -10,6 +10,8 @@ public sealed class Finger
     private static readonly Vector2[] s_dragStarts =
         [new(540f, 560f), new(540f, 760f), new(540f, 400f), new(400f, 640f), new(680f, 640f), new(540f, 1000f)];
 
+    private const int WheelRestFrames = 10;
+
     private int _restFrames;
 
     public bool IsDown { get; private set; }
@@ -80,6 +82,19 @@ public sealed class Finger
             Pointer.QueuePress(pixel);
             (IsDown, DragStart, Position) = (true, pixel, pixel);
         }
+    }
+
+    /// <summary>Turns the wheel over a pixel, with the button up: positive notches scroll back toward the top.</summary>
+    public void Wheel(Vector2 pixel, float notches)
+    {
+        if (!IsReady || IsDown)
+        {
+            return;
+        }
+
+        Pointer.QueueMove(pixel);
+        Pointer.QueueWheel(notches);
+        (Position, _restFrames) = (pixel, WheelRestFrames);
     }
 
     public void Lift()

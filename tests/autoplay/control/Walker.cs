@@ -119,6 +119,9 @@ public sealed class Walker(Finger finger, Func<Node?>? body = null)
         {
             (_stillSec, _sidestepSec) = (0f, SidestepSec);
             _sidesteps++;
+
+            // A stick that the game dropped under a held finger comes back only with a new press.
+            finger.Lift();
         }
 
         return heading;

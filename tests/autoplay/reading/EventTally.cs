@@ -1,13 +1,14 @@
 namespace Velmora.Autoplay;
 
 /// <summary>
-/// Watches the in-flight events. One that ends while the game runs on counts as won; one that freezes the game behind the
-/// fail panel as lost. One that the landing ends is neither.
+/// Watches the in-flight events. One whose prize is offered counts as won, even when the prize comes a moment after the
+/// event has closed; one that freezes the game behind the fail panel counts as lost. One that the landing ends is neither.
 /// </summary>
 public sealed class EventTally
 {
-    private CPlaneEventBase? _running;
-    private bool _lost;
+    private CPlaneEventBase? _last;
+    private bool _settled;
+    private bool _between;
 
     public List<string> Won { get; } = [];
     public List<string> Lost { get; } = [];
@@ -15,23 +16,29 @@ public sealed class EventTally
     /// <summary>Call after every frame.</summary>
     public void Watch()
     {
+        // The same event comes again in a later turn: a new turn is one that follows a moment without an event.
         CPlaneEventBase? current = GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent;
-        if (_running is not null && GameView.IsFrozen && !_lost)
+        if (current is not null && (current != _last || _between))
         {
-            Lost.Add(_running.PlaneInsideEvent.ToString());
-            _lost = true;
+            (_last, _settled) = (current, false);
         }
 
-        if (current == _running)
+        _between = current is null;
+
+        if (_last is null || _settled)
         {
             return;
         }
 
-        if (_running is not null && !_lost && GameView.TerminalState == ETerminalStates.PlaneIsFlying)
+        if (GameView.IsFrozen)
         {
-            Won.Add(_running.PlaneInsideEvent.ToString());
+            Lost.Add(_last.PlaneInsideEvent.ToString());
+            _settled = true;
         }
-
-        (_running, _lost) = (current, false);
+        else if (GameView.PrizeButton is not null)
+        {
+            Won.Add(_last.PlaneInsideEvent.ToString());
+            _settled = true;
+        }
     }
 }

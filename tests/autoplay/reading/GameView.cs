@@ -56,6 +56,10 @@ public static class GameView
             ? button.Node.Find<Widget>()
             : null;
 
+    /// <summary>The button that collects an event's prize, while its panel waits for it.</summary>
+    public static Widget? PrizeButton =>
+        Screen is { EventEndUI: { Node.ActiveInHierarchy: true, ButtonIsPressed: false } prize } ? prize.CollectButton.Find<Widget>() : null;
+
     public static CTicketCollectingLocationStandard? Desk => Terminal?.TicketCollectingManager.TicketCollectingLocationStandard;
 
     /// <summary>One line of the states that matter, for the record of where a run got stuck.</summary>
@@ -64,9 +68,13 @@ public static class GameView
         string guide = GuideStep?.GetType().Name ?? "none";
         string place = Player is { } player ? Format(player.Node.Position) : "no player";
         return $"terminal {TerminalState}, plane {PlaneState}, player {Player?.PlayerState.ToString() ?? "absent"} at {place}"
-            + $" ({Player?.CurrentLocation.ToString() ?? "nowhere"}), guide {guide}, map {(MapIsOpen ? "open" : "shut")},"
+            + $" ({Player?.CurrentLocation.ToString() ?? "nowhere"}, control {(Player?.ControlIsActive == true ? "on" : "off")}, stick {Stick}), guide {guide}, map {(MapIsOpen ? "open" : "shut")},"
             + $" coins {Coins}, game {CGameManagerBase.Instance?.GameManagerState.ToString() ?? "absent"}";
     }
+
+    private static string Stick => CGameManagerBase.Instance is { Joystick: { } stick }
+        ? FormattableString.Invariant($"{(stick.IsHeld ? "held" : "free")} {stick.Value.X:0.00},{stick.Value.Y:0.00}")
+        : "absent";
 
     private static string Format(Vector3 v) => FormattableString.Invariant($"({v.X:0.0}, {v.Y:0.0}, {v.Z:0.0})");
 }

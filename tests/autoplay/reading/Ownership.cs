@@ -19,6 +19,52 @@ public static class Ownership
             && World.FindAll<CPurchasableObjectBase>(includeInactive: true).TrueForAll(static item => item.GetIsPurchased());
     }
 
+    /// <summary>What is still to be bought, by name, for the record of a run that stopped short.</summary>
+    public static IEnumerable<string> Missing()
+    {
+        if (CPlaneContainer.Instance is not { } fleet)
+        {
+            yield break;
+        }
+
+        if (CFoodContainer.Instance is { } food && !food.GetIfCurrentLevelReachTheMaxLevel())
+        {
+            yield return $"food level {food.GetFoodLevel() + 1}";
+        }
+
+        foreach (CFlightEntity flight in CFlightContainer.Instance?.FlightEntities ?? [])
+        {
+            if (!flight.GetIsUnlocked())
+            {
+                yield return $"the flight to {flight.City2}";
+            }
+        }
+
+        foreach (CEntityUnlocker zone in World.FindAll<CEntityUnlocker>(includeInactive: true))
+        {
+            if (zone.Locked && (Shopper.IsForSaleOnFoot(zone) || zone is CPlaneEntityUnlocker) && !IsLeftBehind(zone, fleet))
+            {
+                yield return $"\"{zone.Node.Name}\" for {zone.CurrentUnlockCost}{(zone.Node.ActiveInHierarchy ? "" : ", hidden")}";
+            }
+        }
+
+        foreach (CUpgradableObjectBase upgrade in World.FindAll<CUpgradableObjectBase>(includeInactive: true))
+        {
+            if (!upgrade.IsFull())
+            {
+                yield return $"{(EUpgradeItemType)upgrade.ItemType} level {upgrade.GetLevel() + 2} for {upgrade.GetCost()}";
+            }
+        }
+
+        foreach (CPurchasableObjectBase item in World.FindAll<CPurchasableObjectBase>(includeInactive: true))
+        {
+            if (!item.GetIsPurchased())
+            {
+                yield return "the outfit " + item.Node.Name;
+            }
+        }
+    }
+
     /// <summary>What stands in a plane that has been replaced can no longer be bought, and its zone is not even read in.</summary>
     private static bool IsLeftBehind(CEntityUnlocker zone, CPlaneContainer fleet) =>
         fleet.Planes.Exists(plane => plane != fleet.CurrentPlane && zone.Node.IsAtOrBelow(plane.Node));

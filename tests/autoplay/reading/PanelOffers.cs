@@ -39,6 +39,9 @@ public static class PanelOffers
         return cheapest;
     }
 
+    /// <summary>The next plane, at its price, while its button shows, whether or not the coins pay for it.</summary>
+    public static PanelOffer? NextPlane() => GameView.Screen is { } screen ? PlaneOffer(screen.PlaneUpgradeUI) : null;
+
     private static IEnumerable<PanelOffer> Offers(CProductSpecificGamePlayUI screen)
     {
         Node upgrades = screen.UpgradableUIContainer;
@@ -50,9 +53,16 @@ public static class PanelOffers
                 && !upgrade.IsFull())
             {
                 int level = upgrade.GetLevel();
-                Node? tab = s_tabs.Find(tab => button.Node.IsWithin(tab.UpgradePanel))?.Node;
+                CUpgradeTab? tab = s_tabs.Find(tab => button.Node.IsWithin(tab.UpgradePanel));
+
+                // The crew's tab refuses to open before the plane has a hostess.
+                if (tab is { TabType: ETabType.Hostess } && GameView.Plane?.GetIfAnyBotHostessIsUnlocked() != true)
+                {
+                    continue;
+                }
+
                 yield return new PanelOffer($"{button.ItemType} level {level + 2}", upgrade.GetCost(), screen.UpgradeButton.Node,
-                    upgrades, closeUpgrades, button.BuyButton, tab, () => upgrade.GetLevel() != level);
+                    upgrades, closeUpgrades, button.BuyButton, tab?.Node, () => upgrade.GetLevel() != level);
             }
         }
 

@@ -54,15 +54,21 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             TapToStart();
         }
+        else if (GameView.PrizeButton is { } collect)
+        {
+            // The prize covers the middle of the screen, where a drag would start, until it is collected.
+            Chore = "collecting an event's prize";
+            Finger.Tap(collect);
+        }
         else if (GameView.Screen is { } screen && GameView.MapIsOpen)
         {
-            Chore = Chooser.Choose(screen.MapAndPlaneUIController, BuysFlights);
+            Chore = Chooser.Choose(screen.MapAndPlaneUIController, BuysFlights, Purchases.Reserve);
         }
         else if (Purchases.IsOnPanel)
         {
             Chore = Purchases.Buy();
         }
-        else if (OpenPanels.CloseButton() is { } close)
+        else if (!(Purchases.IsBusy && player.GetIsInHome()) && OpenPanels.CloseButton() is { } close)
         {
             Chore = "closing a panel";
             Finger.Tap(close);
@@ -71,6 +77,12 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             // Reviving the pilot and aiming take the player's control: both are done by tapping alone.
             Chore = playing;
+        }
+        else if (player.PlayerState is EArcadeIdlePlayerStates.HomeSleeping or EArcadeIdlePlayerStates.HomeSitting)
+        {
+            // A pad at home that was crossed on the way starts its pastime; a held touch ends it.
+            Chore = "getting up at home";
+            Finger.PressAt(Device.ScreenSize * 0.5f);
         }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
@@ -83,6 +95,11 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         else if (GameView.IsSitting)
         {
             Rest("sitting");
+        }
+        else if (Purchases.IsBusy && !GameView.IsAway)
+        {
+            // A zone's purchase goes on where it began, at home too, which the panels' closing would leave.
+            Chore = Purchases.Buy();
         }
         else if (ShopsAnyTime && Purchases.Buy() is { } buying)
         {
@@ -123,6 +140,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             StandOn(notes.Position, "collecting a seat's notes", 0.2f);
         }
+        else if (SleepingHostess(plane) is { } sleeper)
+        {
+            StandOn(sleeper.Position, "waking a hostess", 0.3f);
+        }
         else if (RefillPad(plane) is { } pad)
         {
             StandOn(pad.Position, "refilling the galley", 0.2f);
@@ -145,7 +166,21 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     /// <summary>In the air: serve, collect what the passengers paid, and stay near the seat for the landing.</summary>
     protected virtual void Fly(CPlane plane, CArcadeIdlePlayerBase player)
     {
-        if (Serves && _waiter.Serve(plane, player) is { } serving)
+        if (SleepingHostess(plane) is { } sleeper)
+        {
+            StandOn(sleeper.Position, "waking a hostess", 0.3f);
+        }
+        else if (FollowsGuide && GameView.GuideStep is CGetToiletPaperTutorial && GuideTarget is { } paper)
+        {
+            StandOn(paper, "fetching the guide's toilet paper", 0.3f);
+        }
+        else if (FollowsGuide && GameView.GuideStep is CLoadToiletPaperTutorial && GuideTarget is { } toilet
+            && player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper))
+        {
+            // The guide's last step ends only at the toilet itself, with the paper still in hand.
+            StandOn(toilet, "taking the paper to the toilet", 0.3f);
+        }
+        else if (Serves && _waiter.Serve(plane, player) is { } serving)
         {
             Chore = serving;
         }
@@ -171,6 +206,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
 
     /// <summary>The seat's marker shows while the player is asked to sit.</summary>
     protected static bool SeatIsOffered(CPlane plane) => !GameView.IsSitting && SeatMarker(plane).ActiveInHierarchy;
+
+    /// <summary>A hired hostess who has dozed off where she naps; walking up to her wakes her.</summary>
+    protected static Node? SleepingHostess(CPlane plane) =>
+        plane.BotHostesses.Find(static bot => bot.Node.ActiveInHierarchy && bot.GetIsBotStartedSleeping())?.WakeUpCollider.Node;
 
     /// <summary>The pile of notes that a passenger left on a seat, if any.</summary>
     protected static Node? SeatWithNotes(CPlane plane)

@@ -1,15 +1,12 @@
 namespace Velmora.Autoplay;
 
 /// <summary>
-/// Plays the in-flight events: it breaks up a fight, revives the pilot with well-timed shocks, stuns the pirate and
-/// draws the bomb's wires. Turbulence needs only the seat, which every careful player takes when it is offered.
+/// Plays the in-flight events: it draws the bomb's wires, breaks up a fight, revives the pilot with well-timed shocks and
+/// stuns the pirate. Turbulence needs only the seat, which every careful player takes when it is offered.
 /// </summary>
 public sealed class EventPlayer(Finger finger, Walker walker)
 {
-    /// <summary>The bomb's view glides in: drawing waits until it hangs still over the panel.</summary>
-    private const float PanelSettleSec = 1.5f;
-
-    private readonly BombWires _wires = new(finger);
+    private readonly WireDrawer _wires = new(finger);
 
     /// <summary>Answers what it does, or null when no event asks anything of the player that it knows how to give.</summary>
     public string? Play(CPlane plane, CArcadeIdlePlayerBase player)
@@ -24,13 +21,14 @@ public sealed class EventPlayer(Finger finger, Walker walker)
                 when player.TaserGun is { } gun && player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun:
                 Aim(gun, hijack);
                 return "aiming at the pirate";
-            case CDefuseBombEvent { Bomb: { BombDifused: false, BombExploded: false } bomb } when player.ControlIsActive:
-                walker.WalkTo(bomb.Node.Position, 0.2f);
-                return "running to the bomb";
-            case CDefuseBombEvent { Bomb: { BombDifused: false, BombExploded: false } bomb }
-                when CVirtualCamSwitcher.Instance.CurrentCameraType == ECameraType.BombCamera:
-                _wires.Draw(bomb, PanelSettleSec);
-                return "joining the bomb's wires";
+            case CDefuseBombEvent { Bomb: { BombDifused: false, BombExploded: false, Node.ActiveInHierarchy: true } bomb }:
+                if (player.ControlIsActive)
+                {
+                    walker.WalkTo(bomb.OwnerEntity.GetInputMarker(0)?.Node.Position ?? bomb.Node.Position, 0.2f);
+                    return "walking to the bomb";
+                }
+
+                return _wires.Draw(bomb);
             case CFightBetweenPassengersEvent { FightArea.Node: { ActiveInHierarchy: true } area }:
                 walker.WalkTo(area.Position, 0.2f);
                 return "breaking up a fight";

@@ -5,13 +5,22 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
 {
     private const float LookEverySec = 1f;
 
-    private readonly Shopper _zones = new(walker, note);
-    private readonly PanelBuyer _panels = new(finger, note);
-    private readonly HomeShopper _home = new(finger, walker, note);
-    private float _sinceLookSec = LookEverySec;
+    /// <summary>Of the next plane's price: with this much in hand, nothing else is bought until the plane is.</summary>
+    private const float SavingShare = 0.4f;
 
-    /// <summary>A purchase on a panel or at home is under way, and the panel must stay open, or the player at home, for it.</summary>
-    public bool IsOnPanel => _panels.IsBusy || _home.IsBusy;
+    private readonly Shopper _zones = new(finger, walker, note);
+    private readonly PanelBuyer _panels = new(finger, note);
+    private float _sinceLookSec = LookEverySec;
+    private int _coinsAtLook = -1;
+
+    /// <summary>A purchase on a panel is under way, and the panel must stay open for it.</summary>
+    public bool IsOnPanel => _panels.IsBusy;
+
+    /// <summary>A purchase is under way, on a panel or at a zone, perhaps at home, which must not be left for it.</summary>
+    public bool IsBusy => _panels.IsBusy || _zones.IsBuying;
+
+    /// <summary>Coins that are being saved for the next plane, which nothing else may spend.</summary>
+    public int Reserve { get; private set; }
 
     /// <summary>Carries on with a purchase, or starts the cheapest one; answers what it does, or null with nothing to buy.</summary>
     public string? Buy()
@@ -21,32 +30,35 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
             return _panels.Continue();
         }
 
-        if (_home.IsBusy)
-        {
-            return _home.Continue();
-        }
-
         if (_zones.Continue())
         {
-            return "buying at a zone";
+            return FormattableString.Invariant($"buying at the zone \"{_zones.Zone?.Node.Name}\" at {_zones.Zone?.Node.Position}");
         }
 
-        if ((_sinceLookSec += Playthrough.FrameSec) < LookEverySec)
+        // A look that found nothing holds for a second, unless the coins have changed since.
+        if ((_sinceLookSec += Playthrough.FrameSec) < LookEverySec && GameView.Coins == _coinsAtLook)
         {
             return null;
         }
 
-        _sinceLookSec = 0f;
-        CEntityUnlocker? zone = _zones.Cheapest();
-        PanelOffer? cheapestOffer = PanelOffers.Cheapest() is { } found && !_panels.Refused(found) ? found : null;
-        if (HomeShopper.Offer() is { } furnishing
-            && furnishing.CurrentUnlockCost < Math.Min(zone?.CurrentUnlockCost ?? int.MaxValue, cheapestOffer?.Cost ?? int.MaxValue))
+        (_sinceLookSec, _coinsAtLook) = (0f, GameView.Coins);
+        Reserve = 0;
+
+        // The guide points at the next plane once its seats are all bought; within reach, it is saved for and comes first.
+        if (PanelOffers.NextPlane() is { } plane && !_panels.Refused(plane) && GameView.Coins >= SavingShare * plane.Cost)
         {
-            _home.Start(furnishing);
-            return "going home to furnish it";
+            if (GameView.Coins < plane.Cost)
+            {
+                Reserve = plane.Cost;
+                return null;
+            }
+
+            _panels.Start(plane);
+            return "choosing " + plane.Name;
         }
 
-        if (cheapestOffer is { } offer && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
+        CEntityUnlocker? zone = _zones.Cheapest();
+        if (PanelOffers.Cheapest() is { } offer && !_panels.Refused(offer) && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
         {
             _panels.Start(offer);
             return "choosing " + offer.Name;
@@ -55,7 +67,7 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
         if (zone is not null)
         {
             _zones.Start(zone);
-            return "walking to a zone";
+            return $"walking to the zone \"{zone.Node.Name}\"";
         }
 
         return null;

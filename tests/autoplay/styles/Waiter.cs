@@ -1,7 +1,8 @@
 namespace Velmora.Autoplay;
 
 /// <summary>
-/// Serves the cabin: calms the angry, brings each passenger what he asks for, and fetches it from its station first.
+/// Serves the cabin: calms the angry, brings each passenger what he asks for (a paper bag to the sick), fetches it from
+/// its station first, and keeps the toilets in paper.
 /// </summary>
 public sealed class Waiter(Walker walker)
 {
@@ -31,19 +32,47 @@ public sealed class Waiter(Walker walker)
             asking ??= passenger;
         }
 
-        return asking is not null && !player.ObjectStack.GetIsStackFull() && Station(plane, asking) is { } station
-            ? Fetch(station, asking.GetRequestedConsumableProduct())
+        if (asking is not null && !player.ObjectStack.GetIsStackFull()
+            && Station(plane, asking.GetRequestedConsumableProduct()) is { } station)
+        {
+            return Fetch(station, asking.GetRequestedConsumableProduct());
+        }
+
+        return Restock(plane, player);
+    }
+
+    /// <summary>A toilet cabin that is half out of paper gets rolls from the paper counter, before a queue forms.</summary>
+    private string? Restock(CPlane plane, CArcadeIdlePlayerBase player)
+    {
+        if (plane.Toilet?.PoopEntries.Find(static entry => entry.Toilet.CurrentCapacity * 2 < entry.Toilet.MaxCapacity) is not { } lacking
+            || lacking.Toilet.OwnerEntity.GetInputMarker(0) is not { Node.ActiveInHierarchy: true } door)
+        {
+            return null;
+        }
+
+        if (player.ObjectStack.GetStackableObjectCount((int)EStackableObjectType.ToiletPaper) > 0)
+        {
+            walker.WalkTo(door.Node.Position, 0.2f);
+            return "loading toilet paper";
+        }
+
+        return !player.ObjectStack.GetIsStackFull() && Station(plane, EStackableObjectType.ToiletPaper) is { } station
+            ? Fetch(station, EStackableObjectType.ToiletPaper)
             : null;
     }
 
     private static bool IsAsking(CPassengerEntityProcessor passenger) =>
         passenger.GetPassengerState() == EPassengerStates.RequestingSomething && passenger.ColliderToTake is { Enabled: true };
 
-    private static CFoodItemGenerator? Station(CPlane plane, CPassengerEntityProcessor passenger) =>
-        plane.FoodGeneratorContainer.FoodGenerators.Find(station => station.CurrentItemType == passenger.GetRequestedConsumableProduct()
-            && station.GetCurrentCapacity() > 0 && station.OwnerEntity.GetOutputMarker(0) is { Node.ActiveInHierarchy: true });
+    /// <summary>The galley's counter or the supply counter that has the thing in stock, while it shows.</summary>
+    private static StockStation? Station(CPlane plane, EStackableObjectType product) =>
+        (StockStation?)plane.FoodGeneratorContainer.FoodGenerators.Find(station => Offers(station, product))
+        ?? plane.SupplyContainerManager.SupplyGenerators.Find(station => Offers(station, product));
 
-    private string Fetch(CFoodItemGenerator station, EStackableObjectType product)
+    private static bool Offers(StockStation station, EStackableObjectType product) => station.CurrentItemType == product
+        && station.GetCurrentCapacity() > 0 && station.OwnerEntity.GetOutputMarker(0) is { Node.ActiveInHierarchy: true };
+
+    private string Fetch(StockStation station, EStackableObjectType product)
     {
         walker.WalkTo(station.OwnerEntity.GetOutputMarker(0)!.Node.Position, 0.2f);
         return "fetching " + product;

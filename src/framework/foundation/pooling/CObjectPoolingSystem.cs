@@ -144,7 +144,7 @@ public class CObjectPoolingSystem : Component
         obj.Active = false;
         if (pool.Contains(obj))
         {
-            Log.Error("possible previosly repooled object");
+            Log.Error("possible previosly repooled object: " + obj.Name);
             return false;
         }
 

@@ -134,10 +134,11 @@ public class CObjectCreator : CEntityProcessorBase
         return RequestProcess && !isFull ? EItemGeneratorState.Pick : EItemGeneratorState.Idle;
     }
 
+    /// <summary>A player who stays on the pad keeps asking, so stock that runs short under him is refilled.</summary>
     private EItemGeneratorState StepPick()
     {
         bool isFull = Owner.GetIfCapacityIsFull();
-        RequestProcess &= !isFull;
+        RequestProcess &= !isFull || !IsAutoTrigger;
         return isFull ? EItemGeneratorState.Idle : EItemGeneratorState.StartGenerate;
     }
 
