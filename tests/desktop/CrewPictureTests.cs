@@ -46,8 +46,7 @@ public class CrewPictureTests : CrewTest
         Look(clerk.OwnerEntity.EntityUnlocker!.Node.Position + new Vector3(-0.6f, 0f, -1.2f));
         Save("velmora-crew-clerk-pad.png");
         Buy(clerk.OwnerEntity.EntityUnlocker!);
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        ChooseFlight();
         Look(HallPlan.Desk + new Vector3(-2f, 0f, -1.5f));
         RunUntil(() => clerk.mAnimator.GetBool("CheckTicket"), 30f);
         RunFor(0.3f);

@@ -71,11 +71,7 @@ public class CrewPlayTests : CrewTest
     public void AHostessWhoIsHiredWhileThePlayerVacuumsLeavesHisCleaningBarShowing()
     {
         LaunchAirline();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
-        Plane.VacuumTakeArea.ActivateVisual();
-        RunFor(1f);
-        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
-        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+        TakeVacuum();
         Node cleaningBar = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.PlaneCleanProgress.Node;
         Assert.True(cleaningBar.ActiveInHierarchy);
 
@@ -94,8 +90,7 @@ public class CrewPlayTests : CrewTest
         Assert.False(clerk.Node.ActiveInHierarchy);
         Buy(clerk.OwnerEntity.EntityUnlocker!);
         Player.UpdatePosition(HallPlan.PlayerStart);
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        ChooseFlight();
         bool acted = false;
 
         RunUntil(() => (acted |= clerk.mAnimator.GetBool("CheckTicket")) && Desk.GetCheckInCompleted(), 90f);

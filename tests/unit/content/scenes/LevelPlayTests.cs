@@ -1,18 +1,16 @@
+using Velmora.Tests.GameTests;
+
 namespace Velmora.Tests.ContentTests;
 
 /// <summary>The airline level as the executable plays it, host scene first, on a save folder that outlives a restart.</summary>
-public class LevelPlayTests : EngineTest
+public class LevelPlayTests : AirlineTest
 {
-    private static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
-
-    private static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
-
     private static int Coins => CUserPersistentData.Instance.GetTotalCoins();
 
     [Fact]
     public void ABoughtSeatTheCoinsAndTheCityAreKeptAcrossARestart()
     {
-        Launch();
+        LaunchAirline();
         CUserPersistentData.Instance.AddCoins(100);
         CEntityUnlocker pad = Plane.Node.FindAllBelow<CEntityUnlocker>().First(zone => zone.GetFirstMatchingComponent<CSeat>() is not null);
         int seats = Plane.SeatContainer.GetTotalUnlockedSeatsCount();
@@ -33,9 +31,8 @@ public class LevelPlayTests : EngineTest
     [Fact]
     public void AFlightChosenOnTheMapSendsOnePassengerForEachOpenSeatToTheDesk()
     {
-        Launch();
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        LaunchAirline();
+        ChooseFlight();
         CTicketCollectingLocationStandard desk = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
 
         RunFor(5f);
@@ -46,15 +43,9 @@ public class LevelPlayTests : EngineTest
     [Fact]
     public void PassengersBoardAndSitTheFlightLandsInTheOtherCityAndTheyWalkOutIntoThePool()
     {
-        Launch();
+        LaunchAirline();
         CTerminalBase terminal = CTerminalBase.Instance;
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
-        Player.UpdatePosition(HallPlan.DeskPad);
-        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
-
-        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
-        RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+        BoardAndTakeOff();
         Assert.True(Player.GetIsInPlane());
         RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsAboutToLand, 120f);
         RunFor(1f);
@@ -75,7 +66,7 @@ public class LevelPlayTests : EngineTest
     [InlineData(0f, -0.65f)]
     public void TheMapOpensWhereverThePlayerStandsOnItsDrawnPad(float x, float z)
     {
-        Launch();
+        LaunchAirline();
         RunFor(1f);
         Player.UpdatePosition(HallPlan.MapPad + new Vector3(x, 0f, z));
         RunFor(0.5f);
@@ -90,9 +81,8 @@ public class LevelPlayTests : EngineTest
     public void APlayerWhoTakesTheDeskNotesAndFollowsTheLastPassengerIsAboardBeforeTheDoorCloses()
     {
         const float ReactionSec = 1.5f;
-        Launch();
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        LaunchAirline();
+        ChooseFlight();
         CTicketCollectingLocationStandard desk = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
         Player.UpdatePosition(HallPlan.DeskPad);
         RunUntil(() => desk.GetTicketSoldCount() >= Plane.SeatContainer.GetTotalUnlockedSeatsCount(), 90f);
@@ -111,9 +101,8 @@ public class LevelPlayTests : EngineTest
     [InlineData(false)]
     public void TheDoorWaitsForAPlayerOutsideUntilSheIsAboardOrTheWaitIsOver(bool boards)
     {
-        Launch();
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        LaunchAirline();
+        ChooseFlight();
         Player.UpdatePosition(HallPlan.DeskPad);
         RunUntil(() => Plane.GetPlaneState() == EPlaneStates.WaitingPilots, 90f);
         Player.UpdatePosition(HallPlan.DeskPile);
@@ -144,10 +133,9 @@ public class LevelPlayTests : EngineTest
     [Fact]
     public void APlayerWhoStandsWithATrayThroughTheLandingFallsGetsUpAndTheMapComesBack()
     {
-        Launch();
+        LaunchAirline();
         CTerminalBase terminal = CTerminalBase.Instance;
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        ChooseFlight();
         Player.UpdatePosition(HallPlan.DeskPad);
         CProductSpecificMarker? food = null;
         RunUntil(() => (food = Plane.Node.FindAllBelow<CProductSpecificMarker>()
@@ -164,7 +152,7 @@ public class LevelPlayTests : EngineTest
     [Fact]
     public void TheMapOpensWhenItsPadAppearsUnderThePlayer()
     {
-        Launch();
+        LaunchAirline();
         CTerminalBase terminal = CTerminalBase.Instance;
         terminal.ActivateMapEntityProcessor(false);
         Player.UpdatePosition(HallPlan.MapPad + new Vector3(0.5f, 0f, 0f));
@@ -179,25 +167,16 @@ public class LevelPlayTests : EngineTest
     [Fact]
     public void ThePlayerTakesTheVacuumFromItsStandOnceCleaningHasBeenShown()
     {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
-        Plane.VacuumTakeArea.ActivateVisual();
-        RunFor(1f);
-
-        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
-        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+        LaunchAirline();
+        TakeVacuum();
     }
 
     [Fact]
     public void LitterThrownFromEverySeatCanBeVacuumedByWalkingUpToIt()
     {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
-        Plane.VacuumTakeArea.ActivateVisual();
+        LaunchAirline();
         Plane.SeatContainer.GetAllSeats().ForEach(seat => seat.CreateGarbage(seat.AnchorPoint.Position, EStackableObjectType.Hamburger));
-        RunFor(1f);
-        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
-        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+        TakeVacuum();
 
         foreach (Node piece in Plane.Garbages.ToList())
         {
@@ -208,12 +187,4 @@ public class LevelPlayTests : EngineTest
 
         Assert.Empty(Plane.Garbages);
     }
-
-    private void Launch()
-    {
-        Restart([.. GameScenes.All]);
-        RunUntilPlaying();
-    }
-
-    private void RunUntilPlaying() => RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
 }

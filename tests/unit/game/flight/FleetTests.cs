@@ -152,8 +152,7 @@ public class FleetTests : AirlineTest
     private void FlyToMexico()
     {
         CArcadeIdlePlayerBase player = CArcadeIdlePlayerBase.Instance;
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        ChooseFlight();
         player.UpdatePosition(HallPlan.DeskPad);
         RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
         player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);

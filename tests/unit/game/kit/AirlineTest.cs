@@ -5,10 +5,41 @@ public abstract class AirlineTest : EngineTest
 {
     protected static CPlane Plane => CTerminalBase.Instance.CurrentPlane;
 
+    protected static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
+
     /// <summary>Starts the game's scenes and plays until the level is in Run.</summary>
     protected void LaunchAirline()
     {
         Restart([.. GameScenes.All]);
-        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunUntilPlaying();
+    }
+
+    protected void RunUntilPlaying() => RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+
+    /// <summary>Chooses the route as the map does when it closes on a chosen card; the passengers set off for the desk.</summary>
+    protected static void ChooseFlight(int flight = 1)
+    {
+        CFlightContainer.Instance.SetSelectedFlight(flight);
+        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+    }
+
+    /// <summary>The player checks everyone in and sits in the crew seat, out of the passengers' way, until the plane is up.</summary>
+    protected void BoardAndTakeOff(int flight = 1)
+    {
+        ChooseFlight(flight);
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 120f);
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+    }
+
+    /// <summary>Shows the vacuum as its guide step does, and takes it from its stand.</summary>
+    protected void TakeVacuum()
+    {
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        Plane.VacuumTakeArea.ActivateVisual();
+        RunFor(1f);
+        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
     }
 }

@@ -6,8 +6,6 @@ namespace Velmora.Tests.GameTests;
 /// </summary>
 public abstract class CrewTest : AirlineTest
 {
-    protected static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
-
     protected static CTicketCollectingLocationStandard Desk => CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard;
 
     /// <summary>The airline level, built with plane <paramref name="number"/> of the fleet as its only plane.</summary>
@@ -26,16 +24,5 @@ public abstract class CrewTest : AirlineTest
         Player.UpdatePosition(zone.Node.Position);
         RunUntil(() => !zone.Locked, 10f);
         RunFor(0.5f);
-    }
-
-    /// <summary>The player checks everyone in and sits in the crew seat, out of the passengers' reach, until the plane is up.</summary>
-    protected void BoardAndTakeOff(int flight)
-    {
-        CFlightContainer.Instance.SetSelectedFlight(flight);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
-        Player.UpdatePosition(HallPlan.DeskPad);
-        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 120f);
-        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
-        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
     }
 }

@@ -15,8 +15,6 @@ public abstract class FlightTest : AirlineTest
     protected static readonly ETutorialJobIds[] WholeGuide =
         [.. StepsBeforeThePaper, ETutorialJobIds.GetToiletPaper, ETutorialJobIds.LoadToiletPaper];
 
-    protected static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
-
     protected static CArcadeIdleTutorialManager Guide => CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
 
     /// <summary>Everyone wants something at once and may go to the toilet, rather than a few at a time as the flight goes on.</summary>
@@ -38,16 +36,10 @@ public abstract class FlightTest : AirlineTest
         RunFor(0.5f);
     }
 
-    protected void RunUntilPlaying() => RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
-
     /// <summary>Boards the first route's passengers, sits the player down and waits for the service to begin.</summary>
     protected void Fly()
     {
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
-        Player.UpdatePosition(HallPlan.DeskPad);
-        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
-        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        BoardAndTakeOff();
         RunUntil(() => Plane.PlaneState == EPlaneStates.FlyingInTheAir, 60f);
     }
 }

@@ -5,8 +5,6 @@ namespace Velmora.Tests.ContentTests;
 /// <summary>An event of the real level, started in the air as the terminal starts it, with the cabin full.</summary>
 public abstract class InFlightEventTest : AirlineTest
 {
-    protected static CArcadeIdlePlayerBase Player => CArcadeIdlePlayerBase.Instance;
-
     protected static CProductSpecificGamePlayUI Hud => CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
 
     protected static int Coins => CUserPersistentData.Instance.GetTotalCoins();
@@ -21,7 +19,7 @@ public abstract class InFlightEventTest : AirlineTest
         {
             CPrefKeyManager.SetKeyVal(CPrefStoreKey.CurrentPlane, plane);
             Restart();
-            RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+            RunUntilPlaying();
         }
 
         CArcadeIdleTutorialManager tutorials = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
@@ -31,8 +29,7 @@ public abstract class InFlightEventTest : AirlineTest
     /// <summary>Boards everyone at once, seats the player and waits until the plane is cruising.</summary>
     protected void TakeOff()
     {
-        CFlightContainer.Instance.SetSelectedFlight(1);
-        CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
+        ChooseFlight();
         RunFor(0.5f);
         PressKeys(Key.LeftShift, Key.K);
         Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
