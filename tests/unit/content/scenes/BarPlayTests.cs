@@ -52,7 +52,7 @@ public class BarPlayTests : CrewTest
     }
 
     /// <summary>
-    /// With the barman hired and one stool bought, a VIP leaves his seat for it, the barman mixes his order, and he drinks it
+    /// With the barman hired and every stool bought, a VIP leaves his seat for the first, the barman mixes his order, and he drinks it
     /// and pays into the stool's pile.
     /// </summary>
     [Fact]
@@ -65,11 +65,11 @@ public class BarPlayTests : CrewTest
         Assert.Equal((3, 0, false), (bar.TotalSeatCount, bar.GetUnlockedSeatCount(), bar.Barmen.Node.ActiveInHierarchy));
         Assert.True(serveHint.ActiveInHierarchy);
         Buy(bar.BarmenUnlocker);
-        Buy(bar.BarSeatUnlockers[0]);
+        bar.BarSeatUnlockers.ForEach(Buy);
         Assert.True(bar.Barmen.Node.ActiveInHierarchy && stool.Node.ActiveInHierarchy);
         Assert.False(serveHint.ActiveInHierarchy);
 
-        BoardAndTakeOff(flight: 8);
+        BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         RunUntil(() => stool.isFull, 60f);
         RunUntil(() => bar.BarState == EBarState.CreatingDrink, 20f);
         Assert.True(bar.Barmen.BarmenAnimator.GetBool("isBartending"));
@@ -89,7 +89,7 @@ public class BarPlayTests : CrewTest
         CBar bar = Plane.Bar!;
         CBarSeat stool = bar.BarSeatUnlockers[0].TargetObjects[0].Target.Get<CBarSeat>();
         Buy(bar.BarSeatUnlockers[0]);
-        BoardAndTakeOff(flight: 8);
+        BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         Player.StandUp();
         RunUntil(() => bar.OrderQueue.Count > 0, 60f);
 
