@@ -74,6 +74,17 @@ public class BarPlayTests : CrewTest
         RunUntil(() => bar.BarState == EBarState.CreatingDrink, 20f);
         Assert.True(bar.Barmen.BarmenAnimator.GetBool("isBartending"));
         RunUntil(stool.GetIsCustomerReceivedOrder, 5f);
+
+        // The drink is the guest's, on the counter and in his hand: walking past him does not pick it up.
+        CFood drink = stool.Drink!;
+        Player.StandUp();
+        for (float t = 0f; t < 1.5f; t += 0.25f)
+        {
+            Player.UpdatePosition(stool.SittingPoint.Position.WithY(Player.Node.Position.Y) + (Vector3.Right * (t - 0.75f)));
+            RunFor(0.25f);
+        }
+
+        Assert.Equal((0, false), (Player.ObjectStack.GetObjectCount(), drink.GetIsStacked()));
         RunUntil(stool.MoneyStack.HasMoney, 10f);
         Assert.Equal(ETerminalStates.PlaneIsFlying, CTerminalBase.Instance.TerminalState);
     }
@@ -105,6 +116,11 @@ public class BarPlayTests : CrewTest
         Player.UpdatePosition(spot);
         RunUntil(stool.GetIsCustomerReceivedOrder, 5f);
         Assert.Empty(bar.OrderQueue);
+
+        // The drink is poured at the server's elbow, and is the guest's, not something to carry off.
+        CFood drink = stool.Drink!;
+        Assert.Equal((0, false, true), (Player.ObjectStack.GetObjectCount(), drink.GetIsStacked(), drink.GetFirstStacker() is null));
+        AssertNear(stool.OrderReceivingPos.Position, drink.Node.Position, 0.05f);
     }
 
     [Fact]
