@@ -31,7 +31,7 @@ public static class FleetTable
         {
             VipRows = 1, Toilets = 1, Hostesses = 2,
         },
-        new(4, Price: 8000, Aisles: 2, Rows: 9, OpenSeats: 28, FirstSeatPrice: 500, SeatPriceStep: 80)
+        new(4, Price: 8000, Aisles: 2, Rows: 9, OpenSeats: 30, FirstSeatPrice: 500, SeatPriceStep: 80)
         {
             VipRows = 2, Toilets = 2, Hostesses = 3,
         },
