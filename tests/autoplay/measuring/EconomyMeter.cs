@@ -19,10 +19,12 @@ public sealed class EconomyMeter
     private int _prizes;
     private int _plane;
     private bool _wasAway;
+    private int _route;
 
     /// <summary>What one flight brought in and what was bought after it.</summary>
     /// <param name="Affordable">Something not yet owned cost no more than the coins in hand at the landing.</param>
-    public sealed record Landing(int Earned, int Prizes, bool Affordable)
+    /// <param name="Route">The number of the route flown, on which the fares and the time for service depend.</param>
+    public sealed record Landing(int Earned, int Prizes, bool Affordable, int Route)
     {
         public int Spent { get; set; }
 
@@ -131,8 +133,8 @@ public sealed class EconomyMeter
         yield return unaffordable.Length == 0
             ? "Something new was affordable after each of the first ten flights."
             : $"Nothing new was affordable after flights {unaffordable}.";
-        yield return "Earned per flight, less prizes (spent after it): "
-            + string.Join(", ", _landings.Select(static (l, i) => $"{i + 1}: {l.Net} ({l.Spent})")) + ".";
+        yield return "Earned per flight, less prizes, on route (spent after it): "
+            + string.Join(", ", _landings.Select(static (l, i) => $"{i + 1}: {l.Net} r{l.Route} ({l.Spent})")) + ".";
     }
 
     private void Land()
@@ -142,7 +144,7 @@ public sealed class EconomyMeter
             _landings[^1].Spent = _spent;
         }
 
-        _landings.Add(new Landing(_earned, _prizes, IsSomethingNewAffordable()));
+        _landings.Add(new Landing(_earned, _prizes, IsSomethingNewAffordable(), _route));
         (_earned, _spent, _prizes) = (0, 0, 0);
     }
 
@@ -158,6 +160,7 @@ public sealed class EconomyMeter
     /// <summary>What was bought before this take-off was bought after the landing before it. It searches the scene.</summary>
     private void TakeOff(int flights)
     {
+        _route = CFlightContainer.Instance?.GetSelectedFlight()?.Id ?? 0;
         if (UpgradeAfter is null && CUpgradableObjectContainer.Instance is { } upgrades
             && UpgradeTable.Upgrades.Any(row => upgrades.GetUpgradable((int)row.Kind)?.GetLevel() > 0))
         {
