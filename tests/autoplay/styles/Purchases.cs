@@ -58,6 +58,12 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
             return "choosing " + plane.Name;
         }
 
+        // A route that pays better than any open one raises every flight's takings: it is bought on the map first.
+        if (BetterRouteIsAffordable(GameView.Coins - Reserve))
+        {
+            return null;
+        }
+
         CEntityUnlocker? zone = _zones.Cheapest();
         if (PanelOffers.Cheapest() is { } offer && !_panels.Refused(offer) && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
         {
@@ -72,5 +78,25 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
         }
 
         return null;
+    }
+
+    private static bool BetterRouteIsAffordable(int coins)
+    {
+        if (CFlightContainer.Instance is not { } routes)
+        {
+            return false;
+        }
+
+        int bestOpenFare = 0;
+        foreach (CFlightEntity route in routes.FlightEntities)
+        {
+            if (route.GetIsUnlocked() && route.Range <= GameView.PlaneNumber)
+            {
+                bestOpenFare = Math.Max(bestOpenFare, route.TicketPrice);
+            }
+        }
+
+        return routes.FlightEntities.Exists(route => !route.GetIsUnlocked() && route.Range <= GameView.PlaneNumber
+            && route.TicketPrice > bestOpenFare && route.UnlockPrice <= coins);
     }
 }
