@@ -40,6 +40,11 @@ public sealed class Photographer(string folder) : IDisposable
             Take("guide-" + step.GetType().Name);
         }
 
+        if (GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent is { } planeEvent)
+        {
+            Take($"event-{planeEvent.PlaneInsideEvent}-{Phase(planeEvent)}");
+        }
+
         // In the first frames the panels that are authored open for their set-up still show.
         foreach ((string name, Node? panel) in ++_frames > SettleFrames && GameView.IsRunning ? Screens() : [])
         {
@@ -49,6 +54,19 @@ public sealed class Photographer(string folder) : IDisposable
             }
         }
     }
+
+    /// <summary>Where an event stands, in the words of its own state, and for the bomb how far the wires are drawn.</summary>
+    private static string Phase(CPlaneEventBase planeEvent) => planeEvent switch
+    {
+        CTurbulanceBehaviour turbulence => turbulence.TurbulanceState.ToString(),
+        CDefuseBombEvent { Bomb: { } bomb } => GameView.Player?.ControlIsActive == true
+            ? "walking"
+            : $"wires-{bomb.GridContainer.CompletedDraws.Count}{(bomb.GridContainer.DrawingStarted ? "-drawing" : "")}",
+        CFightBetweenPassengersEvent fight => fight.FightBetweenPassengerEventState.ToString(),
+        CHeartMassageEvent heart => heart.HeartMassageEventState + (heart.ProgressOfPilotHealth >= 0.5f ? "-half" : ""),
+        CStealingPlaneEvent hijack => hijack.StealingPlaneState + (GameView.Player?.TaserGun is null ? "" : "-aiming"),
+        _ => "running",
+    };
 
     private static IEnumerable<(string Name, Node? Panel)> Screens()
     {
@@ -63,6 +81,7 @@ public sealed class Photographer(string folder) : IDisposable
         yield return ("food", screen.FoodUpgradeUI.UpgradeUIContainer);
         yield return ("plane", screen.PlaneUpgradeUI.UpgradeUIContainer);
         yield return ("event-failed", screen.FailUI.Node);
+        yield return ("event-prize", screen.EventEndUI.Node);
     }
 
     private void Take(string name)
