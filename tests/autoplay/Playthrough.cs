@@ -17,6 +17,7 @@ public sealed class Playthrough(PlayOptions options)
     private readonly EventTally _events = new();
     private readonly ProgressWatch _progress = new();
     private readonly StepMeter _meter = new(WarmUpFrames);
+    private readonly EconomyMeter _economy = new();
     private int _errors;
     private int _flights;
     private long _frames;
@@ -68,7 +69,9 @@ public sealed class Playthrough(PlayOptions options)
 
             _events.Watch();
             NoteEvents(log);
+            int flights = _flights;
             CountLandings(log);
+            _economy.Watch(FrameSec, _flights, _flights > flights);
             WatchSpending();
             while (style.Notes.TryDequeue(out string? note))
             {
@@ -77,6 +80,12 @@ public sealed class Playthrough(PlayOptions options)
 
             photographer?.Show();
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
+        }
+
+        _economy.Finish();
+        foreach (string line in _economy.Summary())
+        {
+            log.WriteLine(line);
         }
 
         if (StoppedBuying)
@@ -138,6 +147,7 @@ public sealed class Playthrough(PlayOptions options)
         for (; _eventsWon < _events.Won.Count; _eventsWon++)
         {
             log.WriteLine($"Won {_events.Won[_eventsWon]} in flight {_flights + 1}.");
+            _economy.Won(_events.Won[_eventsWon]);
         }
 
         for (; _eventsLost < _events.Lost.Count; _eventsLost++)

@@ -62,6 +62,35 @@ public class AirlineLevelTests : EngineTest
         Assert.Equal((0, null), (counter.CollidedObjects.Count, counter.CurrentTriggerPlayer));
     }
 
+    /// <summary>A tray that fills from elsewhere while the counter is handing over is handed nothing, and the stock stays.</summary>
+    [Fact]
+    public void ACounterHandsNothingToATrayThatFilledWhileItWasHandingOver()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        RunFor(1f);
+        CProductSpecificObjectStack tray = Player.ObjectStack;
+        while (tray.GetObjectCount() < tray.MaxStackCount - 1)
+        {
+            Assert.True(tray.AddDirectStack(Dish(counter.CurrentItemType)));
+            RunFor(0.3f);
+        }
+
+        Player.UpdatePosition(counter.OutputMarker!.Node.Position);
+        RunUntil(() => counter.ItemGeneratorState == EItemGeneratorStates.Generating, 3f);
+        int stock = counter.GetCurrentCapacity();
+        Assert.True(tray.AddDirectStack(Dish(counter.CurrentItemType)));
+        RunFor(2f);
+
+        Assert.Equal((tray.MaxStackCount, stock), (tray.GetObjectCount(), counter.GetCurrentCapacity()));
+    }
+
+    private static CFood Dish(EStackableObjectType type) => CRuntimeUtil.CloneFromPool(
+        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(type), true).Get<CFood>();
+
     [Fact]
     public void OnlyAPassengerWhoIsAskingIsHandedWhatHeWants()
     {
