@@ -63,7 +63,7 @@ public sealed class TerminalAssembly
         });
     }
 
-    /// <summary>The board over the hall, listing the airline's first routes.</summary>
+    /// <summary>The board over the hall, listing the flights that leave from the city where the plane stands.</summary>
     private static void Departures(Node board)
     {
         board.AddModel(HallModels.Board);
@@ -72,11 +72,12 @@ public sealed class TerminalAssembly
         face.Add(new Widget { Size = new Vector2(280f, 115f) });
         face.Add(new WorldCanvas());
         face.AddText("DEPARTURES", 26f, Ui.At(Alignment.Top, 0f, -18f, 260f, 30f), Palette.Gold);
-        foreach (var (index, flight) in FlightTable.Flights.Take(3).Index())
-        {
-            string line = $"{FlightTable.City(flight.To).Code,-4}  VM{100 + flight.Id}";
-            face.AddText(line, 22f, Ui.At(Alignment.Top, 0f, -48f - 24f * index, 240f, 24f), Color.White, Alignment.Left);
-        }
+        Label[] lines =
+        [
+            .. Enumerable.Range(0, 3).Select(index =>
+                face.AddText("", 22f, Ui.At(Alignment.Top, 0f, -48f - 24f * index, 240f, 24f), Color.White, Alignment.Left)),
+        ];
+        board.Add(new DeparturesBoard { Lines = lines }).ChangeVisual(FlightTable.Base);
     }
 
     public CTerminalBase Terminal { get; }
