@@ -6,6 +6,9 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 public sealed class TerminalAssembly
 {
+    /// <summary>Degrees that the departures board leans back from upright.</summary>
+    private const float BoardLean = 35f;
+
     private TerminalAssembly(Node planes, Templates templates)
     {
         Node = new Node("Terminal");
@@ -66,8 +69,13 @@ public sealed class TerminalAssembly
     /// <summary>The board over the hall, listing the flights that leave from the city where the plane stands.</summary>
     private static void Departures(Node board)
     {
-        board.AddModel(HallModels.Board);
-        Node face = board.AddChild("Face", new Vector3(0f, 2.05f, -0.1f));
+        board.AddModel(HallModels.BoardPosts);
+
+        // Leant back on its posts, so that the camera above sees its face whole.
+        Node panel = board.AddChild("Panel", Vector3.Up * HallModels.BoardHeight);
+        panel.LocalAngles = new Vector3(BoardLean, 0f, 0f);
+        panel.AddModel(HallModels.BoardPanel);
+        Node face = panel.AddChild("Face", new Vector3(0f, 0f, -0.1f));
         face.LocalScale = new Vector3(0.01f);
         face.Add(new Widget { Size = new Vector2(280f, 115f) });
         face.Add(new WorldCanvas());
