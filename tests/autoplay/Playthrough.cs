@@ -25,6 +25,7 @@ public sealed class Playthrough(PlayOptions options)
     private int _flightsAtLastPurchase;
     private int _eventsWon;
     private int _eventsLost;
+    private float _levelStartSec;
 
     public Report Run(TextWriter log)
     {
@@ -66,6 +67,7 @@ public sealed class Playthrough(PlayOptions options)
                 return;
             }
 
+            ForgetEndedLevel();
             _events.Watch();
             NoteEvents(log);
             CountLandings(log);
@@ -96,6 +98,17 @@ public sealed class Playthrough(PlayOptions options)
             {
                 log.WriteLine("  " + state);
             }
+        }
+    }
+
+    /// <summary>A lost event starts the level again; what was found in the old one must not keep it alive.</summary>
+    private void ForgetEndedLevel()
+    {
+        if (SceneLoader.LoadedAt != _levelStartSec)
+        {
+            _levelStartSec = SceneLoader.LoadedAt;
+            OpenPanels.Forget();
+            PanelOffers.Forget();
         }
     }
 
@@ -152,12 +165,15 @@ public sealed class Playthrough(PlayOptions options)
         if (_wasAway && !away)
         {
             _flights++;
-            log.WriteLine(FormattableString.Invariant(
-                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins; the guide is at {Guide}."));
+            log.WriteLine(
+                FormattableString.Invariant($"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins;")
+                + FormattableString.Invariant($" the guide is at {Guide}; {World.CountNodes()} nodes, {HeapMb} MB."));
         }
 
         _wasAway = away;
     }
+
+    private static double HeapMb => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
 
     private static string Guide => GameView.OnboardingComplete ? "its end" : GameView.GuideOpenStep?.GetType().Name ?? "no step";
 
@@ -200,7 +216,7 @@ public sealed class Playthrough(PlayOptions options)
         StepMsP99 = Math.Round(_meter.P99Ms, 4),
         AllocBytesPerFrame = _meter.AllocatedBytesPerFrame,
         LiveNodes = World.CountNodes(),
-        HeapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
+        HeapMb = HeapMb,
         DrawMsMedian = photographer is null ? null : Math.Round(photographer.DrawMsMedian, 3),
         DrawCalls = photographer?.MostDrawCalls,
         Triangles = photographer?.MostTriangles,
