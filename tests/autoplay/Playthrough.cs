@@ -41,7 +41,8 @@ public sealed class Playthrough(PlayOptions options)
                 LogSink = (level, message) => Note(log, level, message),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
-            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, log);
+            using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
+            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, ledger, log);
             Report report = Summarise(photographer);
             Runtime.Quit();
             return report;
@@ -56,7 +57,7 @@ public sealed class Playthrough(PlayOptions options)
         }
     }
 
-    private void Play(Style style, Photographer? photographer, TextWriter log)
+    private void Play(Style style, Photographer? photographer, Ledger? ledger, TextWriter log)
     {
         while (!IsDone())
         {
@@ -68,6 +69,7 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             ForgetEndedLevel();
+            ledger?.Watch(_frames * (double)FrameSec);
             _events.Watch();
             NoteEvents(log);
             CountLandings(log);
