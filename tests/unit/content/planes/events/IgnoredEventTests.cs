@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Tests.ContentTests;
 
 /// <summary>
@@ -29,10 +31,10 @@ public class IgnoredEventTests : InFlightEventTest
         Assert.Equal(kind is EPlaneInsideEvents.BombDefuseEvent or EPlaneInsideEvents.StealinPlanEvent, lost);
         if (lost)
         {
-            Click(Hud.FailUI.Node.GetBelow<Button>()!.Node.Position.XY);
-            RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true && Clock.Scale == 1f, 10f);
+            WeakReference lostLevel = PressTryAgain();
             planeEvent = Plane.PlaneEventContainer.GetPlaneInsideEventEntity(kind)!;
             AllowEvents();
+            AssertLetGo(lostLevel);
         }
 
         // Turbulence pays through its popup, which is left unanswered here.
@@ -44,6 +46,28 @@ public class IgnoredEventTests : InFlightEventTest
         Assert.Same(planeEvent, Trigger<CPlaneEventBase>(kind));
         RunFor(3f);
         Assert.Equal(EJobstate.Updating, planeEvent.GetState());
+    }
+
+    /// <summary>Answers the plane of the level that the button unloads.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference PressTryAgain()
+    {
+        var lostLevel = new WeakReference(Plane);
+        Click(Hud.FailUI.Node.GetBelow<Button>()!.Node.Position.XY);
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true && Clock.Scale == 1f, 10f);
+        return lostLevel;
+    }
+
+    /// <summary>Each try again would otherwise keep a whole level in memory.</summary>
+    private void AssertLetGo(WeakReference lostLevel)
+    {
+        // A tap on the floor lets the pointer forget the old level's world canvases; the test's own ear keeps its sounds.
+        Click(Device.ScreenSize * 0.5f);
+        Sounds.Clear();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(lostLevel.IsAlive, "The lost level is still held after the button loaded a new one.");
     }
 
     private static bool IsReadyForTheNextFlight => Plane.GetIfIsOnTheGround()
