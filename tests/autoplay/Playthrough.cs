@@ -17,7 +17,6 @@ public sealed class Playthrough(PlayOptions options)
     private readonly EventTally _events = new();
     private readonly ProgressWatch _progress = new();
     private readonly StepMeter _meter = new(WarmUpFrames);
-    private readonly EconomyMeter _economy = new();
     private int _errors;
     private int _flights;
     private long _frames;
@@ -27,6 +26,9 @@ public sealed class Playthrough(PlayOptions options)
     private int _eventsWon;
     private int _eventsLost;
     private float _levelStartSec;
+
+    /// <summary>The money of the run, against the economy's targets.</summary>
+    public EconomyMeter Economy { get; } = new();
 
     public Report Run(TextWriter log)
     {
@@ -75,7 +77,7 @@ public sealed class Playthrough(PlayOptions options)
             NoteEvents(log);
             int flights = _flights;
             CountLandings(log);
-            _economy.Watch(FrameSec, _flights, _flights > flights);
+            Economy.Watch(FrameSec, _flights, _flights > flights);
             WatchSpending();
             while (style.Notes.TryDequeue(out string? note))
             {
@@ -86,8 +88,8 @@ public sealed class Playthrough(PlayOptions options)
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
         }
 
-        _economy.Finish();
-        foreach (string line in _economy.Summary())
+        Economy.Finish();
+        foreach (string line in Economy.Summary())
         {
             log.WriteLine(line);
         }
@@ -162,7 +164,7 @@ public sealed class Playthrough(PlayOptions options)
         for (; _eventsWon < _events.Won.Count; _eventsWon++)
         {
             log.WriteLine($"Won {_events.Won[_eventsWon]} in flight {_flights + 1}.");
-            _economy.Won(_events.Won[_eventsWon]);
+            Economy.Won(_events.Won[_eventsWon]);
         }
 
         for (; _eventsLost < _events.Lost.Count; _eventsLost++)

@@ -19,13 +19,12 @@ public sealed class EconomyMeter
     private int _prizes;
     private int _plane;
     private bool _wasAway;
-    private int? _upgradeAfter;
-    private int? _foodAfter;
-    private int? _outfitAfter;
+    private int _route;
 
     /// <summary>What one flight brought in and what was bought after it.</summary>
     /// <param name="Affordable">Something not yet owned cost no more than the coins in hand at the landing.</param>
-    public sealed record Landing(int Earned, int Prizes, bool Affordable)
+    /// <param name="Route">The number of the route flown, on which the fares and the time for service depend.</param>
+    public sealed record Landing(int Earned, int Prizes, bool Affordable, int Route)
     {
         public int Spent { get; set; }
 
@@ -39,6 +38,15 @@ public sealed class EconomyMeter
 
     /// <summary>The landings after which each plane after the first was bought.</summary>
     public IReadOnlyList<int> PlaneBoughtAfter => _planeBoughtAfter;
+
+    /// <summary>The landing after which the first upgrade was bought; null before it.</summary>
+    public int? UpgradeAfter { get; private set; }
+
+    /// <summary>The landing after which food reached its second level.</summary>
+    public int? FoodAfter { get; private set; }
+
+    /// <summary>The landing after which an outfit was bought besides the one worn from the start.</summary>
+    public int? OutfitAfter { get; private set; }
 
     /// <summary>Call after every frame, with the landings so far; <paramref name="landed"/> on the frame of a landing.</summary>
     public void Watch(double frameSec, int flights, bool landed)
@@ -118,15 +126,15 @@ public sealed class EconomyMeter
     {
         yield return FormattableString.Invariant($"Airborne {AirborneAfterSec:0} game seconds after the start of play.");
         yield return $"Planes 2 to 4 bought after flights {string.Join(", ", _planeBoughtAfter)}.";
-        yield return $"The first upgrade bought after flight {_upgradeAfter}, food level 2 after flight {_foodAfter}, the first outfit after flight {_outfitAfter}.";
+        yield return $"The first upgrade bought after flight {UpgradeAfter}, food level 2 after flight {FoodAfter}, the first outfit after flight {OutfitAfter}.";
         (int wait, int from) = LongestWait();
         yield return wait == 0 ? "Something was bought after every flight." : $"At most {wait} flights in a row with nothing bought, from flight {from}.";
         string unaffordable = string.Join(", ", Enumerable.Range(1, Math.Min(10, _landings.Count)).Where(n => !_landings[n - 1].Affordable));
         yield return unaffordable.Length == 0
             ? "Something new was affordable after each of the first ten flights."
             : $"Nothing new was affordable after flights {unaffordable}.";
-        yield return "Earned per flight, less prizes (spent after it): "
-            + string.Join(", ", _landings.Select(static (l, i) => $"{i + 1}: {l.Net} ({l.Spent})")) + ".";
+        yield return "Earned per flight, less prizes, on route (spent after it): "
+            + string.Join(", ", _landings.Select(static (l, i) => $"{i + 1}: {l.Net} r{l.Route} ({l.Spent})")) + ".";
     }
 
     private void Land()
@@ -136,7 +144,7 @@ public sealed class EconomyMeter
             _landings[^1].Spent = _spent;
         }
 
-        _landings.Add(new Landing(_earned, _prizes, IsSomethingNewAffordable()));
+        _landings.Add(new Landing(_earned, _prizes, IsSomethingNewAffordable(), _route));
         (_earned, _spent, _prizes) = (0, 0, 0);
     }
 
@@ -152,20 +160,21 @@ public sealed class EconomyMeter
     /// <summary>What was bought before this take-off was bought after the landing before it. It searches the scene.</summary>
     private void TakeOff(int flights)
     {
-        if (_upgradeAfter is null && CUpgradableObjectContainer.Instance is { } upgrades
+        _route = CFlightContainer.Instance?.GetSelectedFlight()?.Id ?? 0;
+        if (UpgradeAfter is null && CUpgradableObjectContainer.Instance is { } upgrades
             && UpgradeTable.Upgrades.Any(row => upgrades.GetUpgradable((int)row.Kind)?.GetLevel() > 0))
         {
-            _upgradeAfter = flights;
+            UpgradeAfter = flights;
         }
 
-        if (_foodAfter is null && CFoodContainer.Instance?.GetFoodLevel() >= 2)
+        if (FoodAfter is null && CFoodContainer.Instance?.GetFoodLevel() >= 2)
         {
-            _foodAfter = flights;
+            FoodAfter = flights;
         }
 
-        if (_outfitAfter is null && World.FindAll<CPurchasableObjectBase>(includeInactive: true).Count(static item => item.GetIsPurchased()) > 1)
+        if (OutfitAfter is null && World.FindAll<CPurchasableObjectBase>(includeInactive: true).Count(static item => item.GetIsPurchased()) > 1)
         {
-            _outfitAfter = flights;
+            OutfitAfter = flights;
         }
     }
 

@@ -186,7 +186,8 @@ public class CBar : CEntityProcessorBase
             StartNextOrder();
         }
 
-        if (MovePlayerToServingPos is null && CItemTags.GetIsMainPlayer(other))
+        // Only a player who has a drink to mix is drawn behind the counter: one who crosses the zone on his way is left alone.
+        if (MovePlayerToServingPos is null && CItemTags.GetIsMainPlayer(other) && OrderQueue.Count > 0 && !isBarClosed)
         {
             MovePlayerToServingPos = other.MoveTo(PlayerServePosition.Position.WithY(other.Position.Y), StepInSec);
             other.RotateTo(PlayerServeRotation, StepInSec);

@@ -90,8 +90,8 @@ public class BarPlayTests : CrewTest
     }
 
     /// <summary>
-    /// Without a barman the player mixes from the serving spot: he is drawn to it, walking off abandons the drink in the
-    /// making but not the order, and coming back finishes it.
+    /// Without a barman the player mixes from the serving spot: he is drawn to it only while an order waits, walking off
+    /// abandons the drink in the making but not the order, and coming back finishes it.
     /// </summary>
     [Fact]
     public void BeforeTheBarmanIsHiredThePlayerMixesFromTheServingSpotAndAnOrderOutlivesADrinkHeWalksOffFrom()
@@ -100,11 +100,17 @@ public class BarPlayTests : CrewTest
         CBar bar = Plane.Bar!;
         CBarSeat stool = bar.BarSeatUnlockers[0].TargetObjects[0].Target.Get<CBarSeat>();
         Buy(bar.BarSeatUnlockers[0]);
+        Vector3 spot = bar.PlayerServePosition.Position;
+
+        // With nothing to mix, the zone is only floor to cross.
+        Player.UpdatePosition(spot + (Vector3.Right * 0.4f));
+        RunFor(1.6f);
+        AssertNear((spot + (Vector3.Right * 0.4f)).Flat, Player.Node.Position.Flat, 0.05f);
+
         BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         Player.StandUp();
         RunUntil(() => bar.OrderQueue.Count > 0, 60f);
 
-        Vector3 spot = bar.PlayerServePosition.Position;
         Player.UpdatePosition(spot + Vector3.Right * 0.4f);
         RunUntil(() => bar.BarState == EBarState.CreatingDrink, 3f);
         RunFor(0.6f);
