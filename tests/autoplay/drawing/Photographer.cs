@@ -15,6 +15,9 @@ public sealed class Photographer(string folder) : IDisposable
     /// <summary>Past the fade into the home, or well into an event's warnings.</summary>
     private const int SceneSettleFrames = 100;
 
+    /// <summary>Items on the tray that make a picture of serving.</summary>
+    private const int ServingLoad = 3;
+
     private readonly GameWindow _window = new();
     private readonly Dictionary<string, string> _paths = [];
     private readonly HashSet<string> _settled = [];
@@ -50,6 +53,8 @@ public sealed class Photographer(string folder) : IDisposable
         }
 
         TakeOnceSettled("home", GameView.Player?.GetIsInHome() == true, SceneSettleFrames, early: false);
+        TakeOnceSettled("check-in", GameView.Player?.PlayerState == EArcadeIdlePlayerStates.CheckingTickets, SceneSettleFrames, early: false);
+        TakeOnceSettled("serving", IsServing, ScreenSettleFrames, early: false);
         CPlaneEventBase? planeEvent = GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent;
         TakeOnceSettled("event-" + planeEvent?.PlaneInsideEvent, planeEvent is not null, SceneSettleFrames, early: false);
 
@@ -59,6 +64,10 @@ public sealed class Photographer(string folder) : IDisposable
             TakeOnceSettled("screen-" + name, panel is { ActiveInHierarchy: true }, ScreenSettleFrames, early: true);
         }
     }
+
+    /// <summary>Aboard in flight with a loaded tray, and no event under way.</summary>
+    private static bool IsServing => GameView.TerminalState == ETerminalStates.PlaneIsFlying && GameView.IsAboard
+        && GameView.Player!.ObjectStack.GetObjectCount() >= ServingLoad && GameView.Plane!.PlaneEventContainer.CurrentPlaneEvent is null;
 
     private static IEnumerable<(string Name, Node? Panel)> Screens()
     {

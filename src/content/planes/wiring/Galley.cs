@@ -59,6 +59,9 @@ internal static class Galley
         visual.AddModel(VacuumModel.Body);
         visual.AddModel(VacuumModel.Bag);
         CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
+
+        // Towards the camera, where the standing vacuum does not hide it.
+        pad.MarkerText!.Widget.AnchoredPosition = new Vector2(0f, -CabinPlan.PadSize * 22f);
         stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 1.3f, 0f), Ui.Icon("vacuum"));
         Stations.EntityOf(stand).Visuals = [pad.Node, visual, stand.CapacityUI.Node];
         return stand;
