@@ -53,7 +53,7 @@ public sealed class Photographer(string folder) : IDisposable
         }
 
         TakeOnceSettled("home", GameView.Player?.GetIsInHome() == true, SceneSettleFrames, early: false);
-        TakeOnceSettled("check-in", GameView.Player?.PlayerState == EArcadeIdlePlayerStates.CheckingTickets, SceneSettleFrames, early: false);
+        TakeOnceSettled("check-in", IsCheckingIn, SceneSettleFrames, early: false);
         TakeOnceSettled("serving", IsServing, ScreenSettleFrames, early: false);
         CPlaneEventBase? planeEvent = GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent;
         TakeOnceSettled("event-" + planeEvent?.PlaneInsideEvent, planeEvent is not null, SceneSettleFrames, early: false);
@@ -64,6 +64,10 @@ public sealed class Photographer(string folder) : IDisposable
             TakeOnceSettled("screen-" + name, panel is { ActiveInHierarchy: true }, ScreenSettleFrames, early: true);
         }
     }
+
+    /// <summary>At the desk, once the guide no longer stands its arrow over her there.</summary>
+    private static bool IsCheckingIn =>
+        GameView.Player?.PlayerState == EArcadeIdlePlayerStates.CheckingTickets && GameView.GuideStep is not CTicketCheckTutorial;
 
     /// <summary>Aboard in flight with a loaded tray, and no event under way.</summary>
     private static bool IsServing => GameView.TerminalState == ETerminalStates.PlaneIsFlying && GameView.IsAboard
