@@ -15,11 +15,11 @@ flights=4
 out=docs/screenshots
 
 # The pictures, by the end of the name that the autoplayer gives them, and the names they are kept under, in the
-# README's order. The event is the first that the run meets.
+# README's order.
 picks=(
   check-in:check-in
   serving:cabin-service
-  'event-[A-Z]*:event'
+  event-under-way:event
   screen-map:route-map
   home:home
 )

@@ -2,8 +2,9 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
-/// time that it shows. A screen that pops open is taken again, over its first picture, once it has settled; the home and
-/// each in-flight event are taken once they have been under way for a while.
+/// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open is taken again, over
+/// its first picture, once it has settled; the home, the check-in, serving and the first event are taken once they have
+/// been under way for a while.
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
 {
@@ -56,7 +57,12 @@ public sealed class Photographer(string folder) : IDisposable
         TakeOnceSettled("check-in", IsCheckingIn, SceneSettleFrames, early: false);
         TakeOnceSettled("serving", IsServing, ScreenSettleFrames, early: false);
         CPlaneEventBase? planeEvent = GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent;
-        TakeOnceSettled("event-" + planeEvent?.PlaneInsideEvent, planeEvent is not null, SceneSettleFrames, early: false);
+        if (planeEvent is not null)
+        {
+            Take($"event-{planeEvent.PlaneInsideEvent}-{Phase(planeEvent)}");
+        }
+
+        TakeOnceSettled("event-under-way", planeEvent is not null, SceneSettleFrames, early: false);
 
         // In the first frames the panels that are authored open for their set-up still show.
         foreach ((string name, Node? panel) in ++_frames > SettleFrames && GameView.IsRunning ? Screens() : [])
@@ -72,6 +78,19 @@ public sealed class Photographer(string folder) : IDisposable
     /// <summary>Aboard in flight with a loaded tray, and no event under way.</summary>
     private static bool IsServing => GameView.TerminalState == ETerminalStates.PlaneIsFlying && GameView.IsAboard
         && GameView.Player!.ObjectStack.GetObjectCount() >= ServingLoad && GameView.Plane!.PlaneEventContainer.CurrentPlaneEvent is null;
+
+    /// <summary>Where an event stands, in the words of its own state, and for the bomb how far the wires are drawn.</summary>
+    private static string Phase(CPlaneEventBase planeEvent) => planeEvent switch
+    {
+        CTurbulanceBehaviour turbulence => turbulence.TurbulanceState.ToString(),
+        CDefuseBombEvent { Bomb: { } bomb } => GameView.Player?.ControlIsActive == true
+            ? "walking"
+            : $"wires-{bomb.GridContainer.CompletedDraws.Count}{(bomb.GridContainer.DrawingStarted ? "-drawing" : "")}",
+        CFightBetweenPassengersEvent fight => fight.FightBetweenPassengerEventState.ToString(),
+        CHeartMassageEvent heart => heart.HeartMassageEventState + (heart.ProgressOfPilotHealth >= 0.5f ? "-half" : ""),
+        CStealingPlaneEvent hijack => hijack.StealingPlaneState + (GameView.Player?.TaserGun is null ? "" : "-aiming"),
+        _ => "running",
+    };
 
     private static IEnumerable<(string Name, Node? Panel)> Screens()
     {

@@ -268,6 +268,9 @@ public class CBar : CEntityProcessorBase
     {
         Node template = CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(type);
         CFood drink = CRuntimeUtil.CloneFromPool(template, true).Get<CFood>();
+
+        // The guest's from the start: a tray that brushed past would carry it off, and the bar would later pool it twice.
+        drink.IsObjectReadyForStacking = false;
         drink.Node.Position = OrderCreationPos.Position;
         drink.Node.PunchScale(new Vector3(0.5f), 0.35f, vibrato: 2, elasticity: 5f);
         SpawnedFoods.Add(drink);
