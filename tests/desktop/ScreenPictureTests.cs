@@ -13,6 +13,8 @@ public class ScreenPictureTests : AirlineScreenTest
     {
         Launch();
         Open(() => Hud.ActivateMapUIController(true));
+        Open(() => Press(Hud.MapAndPlaneUIController.Node.FindAllBelow<CMapUIEntityV2>()[0].SelectButton));
+        Open(() => Hud.ActivateMapUIController(true));
         Save("velmora-screen-map.png");
         Open(() => Press(Screen("Route map/Card/Plane tab button")));
         Save("velmora-screen-plane-tab.png");

@@ -48,6 +48,7 @@ internal static class RouteMapScreen
         Node tab = dialog.AddBox("Map tab");
         Node map = WorldMap.Build(tab, At(Alignment.Top, 0f, -190f - WorldMap.Height / 2f, WorldMap.Width, WorldMap.Height));
         CSplineUIObjectPutter route = Route(map);
+        WorldMap.AddCodes(map);
 
         Node window = tab.AddBox("Flights", At(Alignment.Top, 0f, ListTop - 440f, DialogWidth - 60f, 880f));
         Node content = window.AddBox("List", new Widget
