@@ -66,6 +66,7 @@ public static class Runtime
         World.FlushDestruction();
         SceneLoader.EndFrame();
         LiveLists.SweepAll();
+        s_options?.FrameEnded?.Invoke();
         Preferences.EndFrame();
     }
 

@@ -36,16 +36,17 @@ public sealed class Playthrough(PlayOptions options)
         try
         {
             Directory.CreateDirectory(folder);
+            using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
             Runtime.Start(new RuntimeOptions
             {
                 StorageFolder = folder,
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
                 LogSink = (level, message) => Note(log, level, message),
+                FrameEnded = ledger is null ? null : () => ledger.Watch(FrameSec),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
-            using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
-            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, ledger, log);
+            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, log);
             Report report = Summarise(photographer);
             Runtime.Quit();
             return report;
@@ -60,7 +61,7 @@ public sealed class Playthrough(PlayOptions options)
         }
     }
 
-    private void Play(Style style, Photographer? photographer, Ledger? ledger, TextWriter log)
+    private void Play(Style style, Photographer? photographer, TextWriter log)
     {
         while (!IsDone())
         {
@@ -72,7 +73,6 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             ForgetEndedLevel();
-            ledger?.Watch(_frames * (double)FrameSec);
             _events.Watch();
             NoteEvents(log);
             int flights = _flights;

@@ -5,10 +5,14 @@ namespace Velmora.Autoplay;
 /// <summary>
 /// Writes what the save should hold, as one line whenever it changes: the game second, then the coins, the notes kept on
 /// piles, and what has been paid for. The first line, marked "start", is what the level began with. A harness that
-/// kills the game compares the next run's start with the lines before the kill.
+/// kills the game compares the next run's start with the lines before the kill. Lines marked "phase" say where the
+/// game has got to, and are no part of the state.
 /// </summary>
 public sealed class Ledger(string path) : IDisposable
 {
+    private const int SearchFrames = 50;
+    private const int PayingFrames = 25;
+
     private readonly StreamWriter _file = new(path, append: true) { AutoFlush = true };
     private List<CMoneyStack> _piles = [];
     private List<CEntityUnlocker> _zones = [];
@@ -17,20 +21,25 @@ public sealed class Ledger(string path) : IDisposable
     private float _levelStartSec = -1f;
     private string _last = "";
     private bool _started;
+    private long _frames;
+    private string _phase = "";
+    private long _payingUntilFrame;
+    private double _gameSec;
 
     public void Dispose() => _file.Dispose();
 
-    /// <summary>Call after every frame.</summary>
-    public void Watch(double gameSec)
+    /// <summary>Call as every frame ends, before the game may write its save.</summary>
+    public void Watch(float frameSec)
     {
+        _gameSec += frameSec;
         if (!GameView.IsRunning || GameView.Terminal is null)
         {
             return;
         }
 
-        if (SceneLoader.LoadedAt != _levelStartSec)
+        // Searched again every game second, since the search visits the whole scene and piles come with what is bought.
+        if (SceneLoader.LoadedAt != _levelStartSec || ++_frames % SearchFrames == 0)
         {
-            // Searched once in each level, since the search visits the whole scene.
             _levelStartSec = SceneLoader.LoadedAt;
             _piles = World.FindAll<CMoneyStack>(includeInactive: true).FindAll(static pile => pile is not CMoneyStackSpawnable);
             _zones = World.FindAll<CEntityUnlocker>(includeInactive: true);
@@ -39,6 +48,13 @@ public sealed class Ledger(string path) : IDisposable
         }
 
         string state = Describe();
+        string phase = Phase(state);
+        if (phase != _phase)
+        {
+            _phase = phase;
+            _file.WriteLine("phase " + phase);
+        }
+
         if (!_started)
         {
             _started = true;
@@ -46,11 +62,45 @@ public sealed class Ledger(string path) : IDisposable
         }
         else if (state != _last)
         {
-            _file.WriteLine(gameSec.ToString("0.00", CultureInfo.InvariantCulture) + " " + state);
+            _file.WriteLine(_gameSec.ToString("0.00", CultureInfo.InvariantCulture) + " " + state);
         }
 
         _last = state;
     }
+
+    /// <summary>Where the game is, in one word: the moments at which a harness wants to kill it.</summary>
+    private string Phase(string state)
+    {
+        if (CPlaneContainer.Instance is { ShowPlaneRoutine: not null })
+        {
+            return "show";
+        }
+
+        if (GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent is not null)
+        {
+            return "event";
+        }
+
+        if (GameView.Player?.GetIsInHome() == true)
+        {
+            return "home";
+        }
+
+        // Coins going into a zone change what is owed, a little every frame or two.
+        if (_last.Length > 0 && Owed(state) != Owed(_last))
+        {
+            _payingUntilFrame = _frames + PayingFrames;
+        }
+
+        if (_frames < _payingUntilFrame)
+        {
+            return "paying";
+        }
+
+        return GameView.IsAway ? "flight" : GameView.PlaneState is EPlaneStates.WaitingToCompleteCheckIns ? "desk" : "ground";
+    }
+
+    private static string Owed(string state) => state.Split(' ')[2];
 
     /// <summary>The notes are counted as the save keeps them, those in flight to the player included.</summary>
     private string Describe()
