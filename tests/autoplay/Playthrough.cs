@@ -67,7 +67,7 @@ public sealed class Playthrough(PlayOptions options)
         {
             _finger.Tick();
             style.Act();
-            if (!Step(log))
+            if (Step(log) is not { } stepMs)
             {
                 return;
             }
@@ -84,7 +84,7 @@ public sealed class Playthrough(PlayOptions options)
                 log.WriteLine(note);
             }
 
-            photographer?.Show();
+            photographer?.Show(stepMs);
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
         }
 
@@ -125,20 +125,20 @@ public sealed class Playthrough(PlayOptions options)
         }
     }
 
-    /// <summary>False when the frame threw, which ends the run.</summary>
-    private bool Step(TextWriter log)
+    /// <summary>The step's milliseconds on the wall; null when the frame threw, which ends the run.</summary>
+    private double? Step(TextWriter log)
     {
         try
         {
-            _meter.Step(FrameSec);
+            double milliseconds = _meter.Step(FrameSec);
             _frames++;
-            return true;
+            return milliseconds;
         }
         catch (Exception exception)
         {
             _errors++;
             log.WriteLine($"A frame threw: {exception}");
-            return false;
+            return null;
         }
     }
 
@@ -226,13 +226,14 @@ public sealed class Playthrough(PlayOptions options)
         Complete = Ownership.IsComplete(),
         EventsWon = _events.Won,
         EventsLost = _events.Lost,
-        StepMsMedian = Math.Round(_meter.MedianMs, 4),
-        StepMsP99 = Math.Round(_meter.P99Ms, 4),
-        AllocBytesPerFrame = _meter.AllocatedBytesPerFrame,
+        StepMsMedian = Math.Round(_meter.All.MedianMs, 4),
+        StepMsP99 = Math.Round(_meter.All.P99Ms, 4),
+        AllocBytesPerFrame = _meter.All.AllocatedBytesPerFrame,
         LiveNodes = World.CountNodes(),
         HeapMb = HeapMb,
-        DrawMsMedian = photographer is null ? null : Math.Round(photographer.DrawMsMedian, 3),
+        DrawMsMedian = photographer is null ? null : Math.Round(photographer.Drawing.MedianMs, 3),
         DrawCalls = photographer?.MostDrawCalls,
         Triangles = photographer?.MostTriangles,
+        InFlight = FlightFigures.Of(_meter, photographer),
     };
 }

@@ -23,22 +23,36 @@ public sealed class Photographer(string folder) : IDisposable
     private readonly Dictionary<string, string> _paths = [];
     private readonly HashSet<string> _settled = [];
     private readonly Dictionary<string, int> _shownFrames = [];
-    private readonly List<double> _drawMilliseconds = new(1 << 14);
     private int _frames;
 
+    public FrameSamples Drawing { get; } = new();
     public int MostDrawCalls { get; private set; }
     public int MostTriangles { get; private set; }
-    public double DrawMsMedian => StepMeter.Percentile(_drawMilliseconds, 0.5);
+
+    /// <summary>Of the frames in the air: drawing, and the step before it with the drawing.</summary>
+    public FrameSamples DrawingInFlight { get; } = new();
+    public FrameSamples FramesInFlight { get; } = new();
+    public int MostDrawCallsInFlight { get; private set; }
+    public int MostTrianglesInFlight { get; private set; }
 
     public void Dispose() => _window.Dispose();
 
-    /// <summary>Call after every frame.</summary>
-    public void Show()
+    /// <summary>Call after every frame, with the milliseconds of its step.</summary>
+    public void Show(double stepMs)
     {
         FrameStats stats = _window.Draw();
-        _drawMilliseconds.Add(stats.DrawTime.TotalMilliseconds);
+        double drawMs = stats.DrawTime.TotalMilliseconds;
+        Drawing.Add(drawMs);
         MostDrawCalls = Math.Max(MostDrawCalls, stats.DrawCalls);
         MostTriangles = Math.Max(MostTriangles, stats.Triangles);
+        if (GameView.IsAway)
+        {
+            DrawingInFlight.Add(drawMs);
+            FramesInFlight.Add(stepMs + drawMs);
+            MostDrawCallsInFlight = Math.Max(MostDrawCallsInFlight, stats.DrawCalls);
+            MostTrianglesInFlight = Math.Max(MostTrianglesInFlight, stats.Triangles);
+        }
+
         Take("start");
 
         if (GameView.Terminal is not null)
