@@ -65,6 +65,7 @@ public static class Runtime
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.FlushDestruction();
         SceneLoader.EndFrame();
+        LiveLists.SweepAll();
         Preferences.EndFrame();
     }
 

@@ -26,6 +26,7 @@ public sealed class Playthrough(PlayOptions options)
     private int _flightsAtLastPurchase;
     private int _eventsWon;
     private int _eventsLost;
+    private float _levelStartSec;
 
     public Report Run(TextWriter log)
     {
@@ -41,7 +42,8 @@ public sealed class Playthrough(PlayOptions options)
                 LogSink = (level, message) => Note(log, level, message),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
-            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, log);
+            using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
+            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, ledger, log);
             Report report = Summarise(photographer);
             Runtime.Quit();
             return report;
@@ -56,7 +58,7 @@ public sealed class Playthrough(PlayOptions options)
         }
     }
 
-    private void Play(Style style, Photographer? photographer, TextWriter log)
+    private void Play(Style style, Photographer? photographer, Ledger? ledger, TextWriter log)
     {
         while (!IsDone())
         {
@@ -67,6 +69,8 @@ public sealed class Playthrough(PlayOptions options)
                 return;
             }
 
+            ForgetEndedLevel();
+            ledger?.Watch(_frames * (double)FrameSec);
             _events.Watch();
             NoteEvents(log);
             int flights = _flights;
@@ -105,6 +109,17 @@ public sealed class Playthrough(PlayOptions options)
             {
                 log.WriteLine("  " + state);
             }
+        }
+    }
+
+    /// <summary>A lost event starts the level again; what was found in the old one must not keep it alive.</summary>
+    private void ForgetEndedLevel()
+    {
+        if (SceneLoader.LoadedAt != _levelStartSec)
+        {
+            _levelStartSec = SceneLoader.LoadedAt;
+            OpenPanels.Forget();
+            PanelOffers.Forget();
         }
     }
 
@@ -162,12 +177,15 @@ public sealed class Playthrough(PlayOptions options)
         if (_wasAway && !away)
         {
             _flights++;
-            log.WriteLine(FormattableString.Invariant(
-                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins; the guide is at {Guide}."));
+            log.WriteLine(
+                FormattableString.Invariant($"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins;")
+                + FormattableString.Invariant($" the guide is at {Guide}; {World.CountNodes()} nodes, {HeapMb} MB."));
         }
 
         _wasAway = away;
     }
+
+    private static double HeapMb => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
 
     private static string Guide => GameView.OnboardingComplete ? "its end" : GameView.GuideOpenStep?.GetType().Name ?? "no step";
 
@@ -210,7 +228,7 @@ public sealed class Playthrough(PlayOptions options)
         StepMsP99 = Math.Round(_meter.P99Ms, 4),
         AllocBytesPerFrame = _meter.AllocatedBytesPerFrame,
         LiveNodes = World.CountNodes(),
-        HeapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
+        HeapMb = HeapMb,
         DrawMsMedian = photographer is null ? null : Math.Round(photographer.DrawMsMedian, 3),
         DrawCalls = photographer?.MostDrawCalls,
         Triangles = photographer?.MostTriangles,

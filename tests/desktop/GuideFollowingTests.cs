@@ -1,4 +1,3 @@
-using Velmora.Autoplay;
 using Velmora.Tests.GameTests;
 
 namespace Velmora.Tests.DesktopTests;
@@ -14,28 +13,13 @@ public sealed class GuideFollowingTests : FlightTest
         Fly();
         EveryoneBusy();
         RunUntil(() => Guide.GetToiletPaperTutorial.GetIsJobUpdating(), 20f);
-        var finger = new Finger();
-        var walker = new Walker(finger);
+        var player = new ArrowFollower();
 
-        FollowTheArrow(finger, walker, () => Guide.GetToiletPaperTutorial.GetIsComplete());
+        Assert.True(player.Follow(20f, () => Guide.GetToiletPaperTutorial.GetIsComplete()), "The arrow to the paper led nowhere.");
         RunUntil(() => Guide.LoadToiletPaperTutorial.GetIsJobUpdating(), 3f);
         Assert.True(Player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper));
 
-        FollowTheArrow(finger, walker, () => Guide.LoadToiletPaperTutorial.GetIsComplete());
+        Assert.True(player.Follow(20f, () => Guide.LoadToiletPaperTutorial.GetIsComplete()), "The arrow to the toilet led nowhere.");
         RunUntil(() => Guide.GetIsOnBoardingComplete(), 2f);
-    }
-
-    private static void FollowTheArrow(Finger finger, Walker walker, Func<bool> done)
-    {
-        for (float walked = 0f; !done(); walked += FrameSec)
-        {
-            Assert.True(walked < 20f, "The arrow led nowhere that ends its step.");
-            finger.Tick();
-            walker.WalkTo(CGenericTutorialManager.GenericTutorialManagerInstance.TutorialTargetPos, 0.2f);
-            Step();
-        }
-
-        finger.Lift();
-        Step();
     }
 }

@@ -2,14 +2,23 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
-/// time that it shows.
+/// time that it shows. A screen that pops open is taken again, over its first picture, once it has settled; the home and
+/// each in-flight event are taken once they have been under way for a while.
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
 {
     private const int SettleFrames = 10;
 
+    /// <summary>Longer than any panel's opening motion.</summary>
+    private const int ScreenSettleFrames = 25;
+
+    /// <summary>Past the fade into the home, or well into an event's warnings.</summary>
+    private const int SceneSettleFrames = 100;
+
     private readonly GameWindow _window = new();
-    private readonly HashSet<string> _taken = [];
+    private readonly Dictionary<string, string> _paths = [];
+    private readonly HashSet<string> _settled = [];
+    private readonly Dictionary<string, int> _shownFrames = [];
     private readonly List<double> _drawMilliseconds = new(1 << 14);
     private int _frames;
 
@@ -40,6 +49,7 @@ public sealed class Photographer(string folder) : IDisposable
             Take("guide-" + step.GetType().Name);
         }
 
+        TakeOnceSettled("home", GameView.Player?.GetIsInHome() == true, SceneSettleFrames, early: false);
         if (GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent is { } planeEvent)
         {
             Take($"event-{planeEvent.PlaneInsideEvent}-{Phase(planeEvent)}");
@@ -48,10 +58,7 @@ public sealed class Photographer(string folder) : IDisposable
         // In the first frames the panels that are authored open for their set-up still show.
         foreach ((string name, Node? panel) in ++_frames > SettleFrames && GameView.IsRunning ? Screens() : [])
         {
-            if (panel is { ActiveInHierarchy: true })
-            {
-                Take("screen-" + name);
-            }
+            TakeOnceSettled("screen-" + name, panel is { ActiveInHierarchy: true }, ScreenSettleFrames, early: true);
         }
     }
 
@@ -80,15 +87,48 @@ public sealed class Photographer(string folder) : IDisposable
         yield return ("shop", screen.ShopUI);
         yield return ("food", screen.FoodUpgradeUI.UpgradeUIContainer);
         yield return ("plane", screen.PlaneUpgradeUI.UpgradeUIContainer);
-        yield return ("event-failed", screen.FailUI.Node);
+        yield return ("bomb", screen.BombDefuseUI.Node);
+        yield return ("heart", screen.HeartMassageUI.Node);
         yield return ("event-prize", screen.EventEndUI.Node);
+        yield return ("event-failed", screen.FailUI.Node);
     }
 
-    private void Take(string name)
+    /// <summary>
+    /// Takes the picture once it has shown for this many frames in a row; when <paramref name="early"/>, also at once, in
+    /// case it never shows that long.
+    /// </summary>
+    private void TakeOnceSettled(string name, bool showing, int frames, bool early)
     {
-        if (_taken.Add(name))
+        if (_settled.Contains(name))
         {
-            _window.SavePng(Path.Combine(folder, $"{_taken.Count:000}-{name}.png"));
+            return;
         }
+
+        int shown = showing ? _shownFrames.GetValueOrDefault(name) + 1 : 0;
+        _shownFrames[name] = shown;
+        if (shown == 1 && early)
+        {
+            Take(name);
+        }
+        else if (shown >= frames)
+        {
+            _settled.Add(name);
+            Take(name, again: true);
+        }
+    }
+
+    /// <summary>Taken again, a picture replaces the first one of its name.</summary>
+    private void Take(string name, bool again = false)
+    {
+        if (!_paths.TryGetValue(name, out string? path))
+        {
+            _paths[name] = path = Path.Combine(folder, $"{_paths.Count + 1:000}-{name}.png");
+        }
+        else if (!again)
+        {
+            return;
+        }
+
+        _window.SavePng(path);
     }
 }

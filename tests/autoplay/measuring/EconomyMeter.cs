@@ -18,6 +18,10 @@ public sealed class EconomyMeter
     private int _spent;
     private int _prizes;
     private int _plane;
+    private bool _wasAway;
+    private int? _upgradeAfter;
+    private int? _foodAfter;
+    private int? _outfitAfter;
 
     /// <summary>What one flight brought in and what was bought after it.</summary>
     /// <param name="Affordable">Something not yet owned cost no more than the coins in hand at the landing.</param>
@@ -75,6 +79,13 @@ public sealed class EconomyMeter
         {
             Land();
         }
+
+        if (GameView.IsAway && !_wasAway)
+        {
+            TakeOff(flights);
+        }
+
+        _wasAway = GameView.IsAway;
     }
 
     /// <summary>Call when an event's prize is offered: it is taken out of the flight's earnings.</summary>
@@ -107,6 +118,7 @@ public sealed class EconomyMeter
     {
         yield return FormattableString.Invariant($"Airborne {AirborneAfterSec:0} game seconds after the start of play.");
         yield return $"Planes 2 to 4 bought after flights {string.Join(", ", _planeBoughtAfter)}.";
+        yield return $"The first upgrade bought after flight {_upgradeAfter}, food level 2 after flight {_foodAfter}, the first outfit after flight {_outfitAfter}.";
         (int wait, int from) = LongestWait();
         yield return wait == 0 ? "Something was bought after every flight." : $"At most {wait} flights in a row with nothing bought, from flight {from}.";
         string unaffordable = string.Join(", ", Enumerable.Range(1, Math.Min(10, _landings.Count)).Where(n => !_landings[n - 1].Affordable));
@@ -134,6 +146,26 @@ public sealed class EconomyMeter
         if (_landings.Count > 0)
         {
             _landings[^1].Spent = _spent;
+        }
+    }
+
+    /// <summary>What was bought before this take-off was bought after the landing before it. It searches the scene.</summary>
+    private void TakeOff(int flights)
+    {
+        if (_upgradeAfter is null && CUpgradableObjectContainer.Instance is { } upgrades
+            && UpgradeTable.Upgrades.Any(row => upgrades.GetUpgradable((int)row.Kind)?.GetLevel() > 0))
+        {
+            _upgradeAfter = flights;
+        }
+
+        if (_foodAfter is null && CFoodContainer.Instance?.GetFoodLevel() >= 2)
+        {
+            _foodAfter = flights;
+        }
+
+        if (_outfitAfter is null && World.FindAll<CPurchasableObjectBase>(includeInactive: true).Count(static item => item.GetIsPurchased()) > 1)
+        {
+            _outfitAfter = flights;
         }
     }
 

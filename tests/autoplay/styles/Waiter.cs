@@ -15,12 +15,14 @@ public sealed class Waiter(Walker walker)
             return MixDrinks(mixing);
         }
 
+        // A passenger is reached through the hand-over trigger that reaches into the aisle from his seat, whose middle the
+        // floor does not reach.
         CPassengerEntityProcessor? asking = null;
         foreach (CPassengerEntityProcessor passenger in plane.PassengersContainer.Passengers)
         {
             if (passenger.IsAngry)
             {
-                walker.WalkTo(passenger.Node.Position, 0.5f);
+                walker.WalkTo(passenger.ColliderToTake?.WorldBounds.Center ?? passenger.Node.Position, 0.3f);
                 return "calming a passenger";
             }
 
@@ -31,7 +33,7 @@ public sealed class Waiter(Walker walker)
 
             if (player.ObjectStack.GetStackableObjectCount((int)passenger.GetRequestedConsumableProduct()) > 0)
             {
-                walker.WalkTo(passenger.ColliderToTake!.Node.Position, 0.3f);
+                walker.WalkTo(passenger.ColliderToTake!.WorldBounds.Center, 0.3f);
                 return "serving " + passenger.GetRequestedConsumableProduct();
             }
 

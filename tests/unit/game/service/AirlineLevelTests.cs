@@ -43,6 +43,28 @@ public class AirlineLevelTests : EngineTest
         Assert.True(bin.Cover.LocalRotation.AngleTo(bin.FirstRotationOfCover) > 70f, "The lid stayed shut.");
     }
 
+    /// <summary>The aisle runs past the bin's pad: a tray carried down it keeps its load, and stopping on the pad empties it.</summary>
+    [Fact]
+    public void TheBinTakesATrayOnlyFromAPlayerWhoStopsOnIt()
+    {
+        Launch();
+        CGarbageCanEntityProcessor bin = Plane.GarbageCan;
+        Vector3 pad = bin.OwnerEntity!.GetInputMarker(0)!.Node.Position;
+        bin.ActivateMarker(true);
+        Player.UpdatePosition(pad + (Vector3.Forward * 1.5f));
+        RunFor(0.5f);
+        Assert.True(Player.ObjectStack.AddDirectStack(Dish(EStackableObjectType.Hamburger)));
+        RunFor(0.5f);
+
+        Player.GetAgent().GoTo(pad + (Vector3.Back * 1.5f));
+        RunFor(1.5f);
+        Assert.Equal(1, Player.ObjectStack.GetObjectCount());
+
+        Player.UpdatePosition(pad);
+        RunFor(1.5f);
+        Assert.Equal(0, Player.ObjectStack.GetObjectCount());
+    }
+
     [Fact]
     public void ACounterWhoseOutputIsSwitchedOffForgetsWhoStoodOnIt()
     {
