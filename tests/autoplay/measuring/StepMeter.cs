@@ -30,6 +30,9 @@ public sealed class StepMeter(int warmUpFrames)
 
     public double P99Ms => Percentile(_milliseconds, 0.99);
 
+    /// <summary>What the meter itself holds: a sample for every frame.</summary>
+    public long OwnBytes => _milliseconds.Capacity * (long)sizeof(double);
+
     public long AllocatedBytesPerFrame => _milliseconds.Count == 0 ? 0 : _allocatedBytes / _milliseconds.Count;
 
     /// <summary>The nearest rank; 0 when nothing was measured.</summary>
