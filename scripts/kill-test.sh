@@ -45,7 +45,7 @@ within_last_two_seconds() {
 
 # The phases that the ledger names; "starting" is before the level is up.
 phases=(ground desk paying flight event home show)
-phase_of() { grep '^phase ' "$1" 2>/dev/null | tail -n 1 | cut -d' ' -f2; }
+phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' ' -f2; }
 declare -A tally
 
 failures=0 writing=0 previous=

@@ -71,7 +71,7 @@ public sealed class Ledger(string path) : IDisposable
             _started = true;
             _file.WriteLine("start " + state);
             _file.WriteLine("piles" + string.Concat(_piles
-                .Select(static pile => (pile.Node.Path, Notes: Preferences.GetInt("pilenotes" + pile.Node.Path)))
+                .Select(static pile => (pile.Node.Path, Notes: Preferences.GetInt(pile.NotesKey)))
                 .Where(static pile => pile.Notes != 0)
                 .Select(static pile => $" {pile.Path}={pile.Notes}")));
         }
@@ -123,13 +123,17 @@ public sealed class Ledger(string path) : IDisposable
         int notes = 0;
         foreach (CMoneyStack pile in _piles)
         {
-            notes += Preferences.GetInt("pilenotes" + pile.Node.Path);
+            notes += Preferences.GetInt(pile.NotesKey);
         }
 
         int owed = 0, locked = 0, levels = 0, outfits = 0;
         foreach (CEntityUnlocker zone in _zones)
         {
-            (owed, locked) = (owed + zone.CurrentUnlockCost, locked + (zone.Locked ? 1 : 0));
+            // A replaced plane's zones are not read from the save at the next start.
+            if (CPlaneContainer.Instance is not { } fleet || !Ownership.IsLeftBehind(zone, fleet))
+            {
+                (owed, locked) = (owed + zone.CurrentUnlockCost, locked + (zone.Locked ? 1 : 0));
+            }
         }
 
         _upgrades.ForEach(upgrade => levels += upgrade.GetLevel());
