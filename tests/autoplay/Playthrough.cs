@@ -27,6 +27,9 @@ public sealed class Playthrough(PlayOptions options)
     private int _eventsLost;
     private float _levelStartSec;
 
+    /// <summary>The money of the run, against the economy's targets.</summary>
+    public EconomyMeter Economy { get; } = new();
+
     public Report Run(TextWriter log)
     {
         string folder = options.SaveFolder ?? Directory.CreateTempSubdirectory("velmora-autoplay-").FullName;
@@ -64,7 +67,7 @@ public sealed class Playthrough(PlayOptions options)
         {
             _finger.Tick();
             style.Act();
-            if (!Step(log))
+            if (Step(log) is not { } stepMs)
             {
                 return;
             }
@@ -72,15 +75,23 @@ public sealed class Playthrough(PlayOptions options)
             ForgetEndedLevel();
             _events.Watch();
             NoteEvents(log);
+            int flights = _flights;
             CountLandings(log);
+            Economy.Watch(FrameSec, _flights, _flights > flights);
             WatchSpending();
             while (style.Notes.TryDequeue(out string? note))
             {
                 log.WriteLine(note);
             }
 
-            photographer?.Show();
+            photographer?.Show(stepMs);
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
+        }
+
+        Economy.Finish();
+        foreach (string line in Economy.Summary())
+        {
+            log.WriteLine(line);
         }
 
         if (StoppedBuying)
@@ -114,20 +125,20 @@ public sealed class Playthrough(PlayOptions options)
         }
     }
 
-    /// <summary>False when the frame threw, which ends the run.</summary>
-    private bool Step(TextWriter log)
+    /// <summary>The step's milliseconds on the wall; null when the frame threw, which ends the run.</summary>
+    private double? Step(TextWriter log)
     {
         try
         {
-            _meter.Step(FrameSec);
+            double milliseconds = _meter.Step(FrameSec);
             _frames++;
-            return true;
+            return milliseconds;
         }
         catch (Exception exception)
         {
             _errors++;
             log.WriteLine($"A frame threw: {exception}");
-            return false;
+            return null;
         }
     }
 
@@ -153,6 +164,7 @@ public sealed class Playthrough(PlayOptions options)
         for (; _eventsWon < _events.Won.Count; _eventsWon++)
         {
             log.WriteLine($"Won {_events.Won[_eventsWon]} in flight {_flights + 1}.");
+            Economy.Won(_events.Won[_eventsWon]);
         }
 
         for (; _eventsLost < _events.Lost.Count; _eventsLost++)
@@ -215,13 +227,14 @@ public sealed class Playthrough(PlayOptions options)
         Complete = Ownership.IsComplete(),
         EventsWon = _events.Won,
         EventsLost = _events.Lost,
-        StepMsMedian = Math.Round(_meter.MedianMs, 4),
-        StepMsP99 = Math.Round(_meter.P99Ms, 4),
-        AllocBytesPerFrame = _meter.AllocatedBytesPerFrame,
+        StepMsMedian = Math.Round(_meter.All.MedianMs, 4),
+        StepMsP99 = Math.Round(_meter.All.P99Ms, 4),
+        AllocBytesPerFrame = _meter.All.AllocatedBytesPerFrame,
         LiveNodes = World.CountNodes(),
         HeapMb = HeapMb,
-        DrawMsMedian = photographer is null ? null : Math.Round(photographer.DrawMsMedian, 3),
+        DrawMsMedian = photographer is null ? null : Math.Round(photographer.Drawing.MedianMs, 3),
         DrawCalls = photographer?.MostDrawCalls,
         Triangles = photographer?.MostTriangles,
+        InFlight = FlightFigures.Of(_meter, photographer),
     };
 }

@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Velmora.Autoplay;
 
-/// <summary>How a run went. Times are milliseconds of real time; the game's figures leave out the autoplayer's own work.</summary>
+/// <summary>
+/// How a run went. Times are milliseconds: the game's step is its thread's processor time, drawing is time on the wall;
+/// the game's figures leave out the autoplayer's own work.
+/// </summary>
 public sealed record Report
 {
     private static readonly JsonSerializerOptions s_json = new()
@@ -41,6 +44,9 @@ public sealed record Report
     public double? DrawMsMedian { get; init; }
     public int? DrawCalls { get; init; }
     public int? Triangles { get; init; }
+
+    /// <summary>The same figures for the frames in the air alone; null when no flight took off.</summary>
+    public FlightFigures? InFlight { get; init; }
 
     public string ToJson() => JsonSerializer.Serialize(this, s_json);
 }

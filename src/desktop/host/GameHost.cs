@@ -126,24 +126,30 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
         _log.Write(LogLevel.Info, $"Velmora {Device.AppVersion} is running on {window.Driver}.");
         _sound.Open();
         var pacer = new FramePacer();
+        var startClock = new StartClock(_log);
+        var tally = new FrameTally(_log);
         while (true)
         {
             float seconds = pacer.Wait(window.Events.Minimised ? IdleRate : FramePacer.WantedRate(window.RefreshRate));
             if (!StaysOpen(window))
             {
+                tally.Note();
                 return;
             }
 
-            RunFrame(window, seconds);
+            bool shown = RunFrame(window, seconds);
+            startClock.Watch();
+            tally.Count(window.Events.Minimised, shown);
         }
     }
 
-    private void RunFrame(GameWindow window, float seconds)
+    /// <summary>False when minimised, when nothing is stepped or drawn.</summary>
+    private bool RunFrame(GameWindow window, float seconds)
     {
         if (window.Events.Minimised)
         {
             _sound.Update(paused: true);
-            return;
+            return false;
         }
 
         Runtime.Step(seconds);
@@ -157,5 +163,7 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
             window.Multisampling = false;
             _log.Write(LogLevel.Info, "Drawing is slow, so edges are now smoothed the cheap way.");
         }
+
+        return true;
     }
 }
