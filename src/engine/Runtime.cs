@@ -65,6 +65,8 @@ public static class Runtime
         Routines.Resume(RoutinePhase.EndOfFrame);
         World.FlushDestruction();
         SceneLoader.EndFrame();
+        LiveLists.SweepAll();
+        s_options?.FrameEnded?.Invoke();
         Preferences.EndFrame();
     }
 

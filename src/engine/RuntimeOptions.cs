@@ -23,6 +23,9 @@ public sealed record RuntimeOptions
     /// <summary>Given every voice as it starts; the voice itself tells how it goes on.</summary>
     public Action<Voice>? SoundSink { get; init; }
 
+    /// <summary>Called as each frame ends, before its preferences may be written: what it reads is what a save made then holds.</summary>
+    public Action? FrameEnded { get; init; }
+
     /// <summary>Hears every call to the stand-ins for analytics, haptics and the other outside services.</summary>
     public Action<ServiceCall>? ServiceObserver { get; init; }
 }

@@ -23,6 +23,9 @@ public sealed record PlayOptions
     /// <summary>Null for a fresh temporary folder, removed afterwards.</summary>
     public string? SaveFolder { get; init; }
 
+    /// <summary>Where to append what the save should hold as it changes; null for nowhere.</summary>
+    public string? LedgerFile { get; init; }
+
     /// <summary>Null to play without a window.</summary>
     public string? ShotsFolder { get; init; }
 }

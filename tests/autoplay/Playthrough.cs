@@ -25,6 +25,10 @@ public sealed class Playthrough(PlayOptions options)
     private int _flightsAtLastPurchase;
     private int _eventsWon;
     private int _eventsLost;
+    private float _levelStartSec;
+
+    /// <summary>The money of the run, against the economy's targets.</summary>
+    public EconomyMeter Economy { get; } = new();
 
     public Report Run(TextWriter log)
     {
@@ -32,12 +36,14 @@ public sealed class Playthrough(PlayOptions options)
         try
         {
             Directory.CreateDirectory(folder);
+            using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
             Runtime.Start(new RuntimeOptions
             {
                 StorageFolder = folder,
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
                 LogSink = (level, message) => Note(log, level, message),
+                FrameEnded = ledger is null ? null : () => ledger.Watch(FrameSec),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
             Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, log);
@@ -66,9 +72,12 @@ public sealed class Playthrough(PlayOptions options)
                 return;
             }
 
+            ForgetEndedLevel();
             _events.Watch();
             NoteEvents(log);
+            int flights = _flights;
             CountLandings(log);
+            Economy.Watch(FrameSec, _flights, _flights > flights);
             WatchSpending();
             while (style.Notes.TryDequeue(out string? note))
             {
@@ -77,6 +86,12 @@ public sealed class Playthrough(PlayOptions options)
 
             photographer?.Show(stepMs);
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
+        }
+
+        Economy.Finish();
+        foreach (string line in Economy.Summary())
+        {
+            log.WriteLine(line);
         }
 
         if (StoppedBuying)
@@ -96,6 +111,17 @@ public sealed class Playthrough(PlayOptions options)
             {
                 log.WriteLine("  " + state);
             }
+        }
+    }
+
+    /// <summary>A lost event starts the level again; what was found in the old one must not keep it alive.</summary>
+    private void ForgetEndedLevel()
+    {
+        if (SceneLoader.LoadedAt != _levelStartSec)
+        {
+            _levelStartSec = SceneLoader.LoadedAt;
+            OpenPanels.Forget();
+            PanelOffers.Forget();
         }
     }
 
@@ -138,6 +164,7 @@ public sealed class Playthrough(PlayOptions options)
         for (; _eventsWon < _events.Won.Count; _eventsWon++)
         {
             log.WriteLine($"Won {_events.Won[_eventsWon]} in flight {_flights + 1}.");
+            Economy.Won(_events.Won[_eventsWon]);
         }
 
         for (; _eventsLost < _events.Lost.Count; _eventsLost++)
@@ -152,12 +179,15 @@ public sealed class Playthrough(PlayOptions options)
         if (_wasAway && !away)
         {
             _flights++;
-            log.WriteLine(FormattableString.Invariant(
-                $"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins; the guide is at {Guide}."));
+            log.WriteLine(
+                FormattableString.Invariant($"Flight {_flights} is back at {_frames * FrameSec:0} game seconds, with {GameView.Coins} coins;")
+                + FormattableString.Invariant($" the guide is at {Guide}; {World.CountNodes()} nodes, {HeapMb} MB."));
         }
 
         _wasAway = away;
     }
+
+    private static double HeapMb => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
 
     private static string Guide => GameView.OnboardingComplete ? "its end" : GameView.GuideOpenStep?.GetType().Name ?? "no step";
 
@@ -200,7 +230,7 @@ public sealed class Playthrough(PlayOptions options)
         StepMsP99 = Math.Round(_meter.All.P99Ms, 4),
         AllocBytesPerFrame = _meter.All.AllocatedBytesPerFrame,
         LiveNodes = World.CountNodes(),
-        HeapMb = Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1),
+        HeapMb = HeapMb,
         DrawMsMedian = photographer is null ? null : Math.Round(photographer.Drawing.MedianMs, 3),
         DrawCalls = photographer?.MostDrawCalls,
         Triangles = photographer?.MostTriangles,

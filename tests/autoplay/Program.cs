@@ -22,6 +22,11 @@ internal static class Program
             Description = "Play in a window and save a picture of each phase and screen as it is first met",
             HelpName = "DIR",
         };
+        var ledger = new Option<string?>("--ledger")
+        {
+            Description = "Append what the save should hold, a line at each change, for a harness that kills the game",
+            HelpName = "FILE",
+        };
         flights.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<int?>() is < 1)
@@ -32,7 +37,7 @@ internal static class Program
 
         var command = new RootCommand("Plays Velmora through the pointer and reports how it went.")
         {
-            seed, flights, untilComplete, style, saveDir, shots,
+            seed, flights, untilComplete, style, saveDir, shots, ledger,
         };
         command.Validators.Add(result =>
         {
@@ -49,6 +54,7 @@ internal static class Program
             Style = parsed.GetValue(style),
             SaveFolder = parsed.GetValue(saveDir) is { } folder ? Path.GetFullPath(folder) : null,
             ShotsFolder = parsed.GetValue(shots) is { } pictures ? Path.GetFullPath(pictures) : null,
+            LedgerFile = parsed.GetValue(ledger) is { } record ? Path.GetFullPath(record) : null,
         }));
         return command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null }).Invoke();
     }

@@ -61,8 +61,8 @@ public class CrewPictureTests : CrewTest
         Look(bar.PlayerServePosition.Position + new Vector3(-1.5f, 0f, -1f));
         Save("velmora-crew-bar-for-sale.png");
         Buy(bar.BarmenUnlocker);
-        Buy(bar.BarSeatUnlockers[0]);
-        BoardAndTakeOff(flight: 8);
+        bar.BarSeatUnlockers.ForEach(Buy);
+        BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         Player.StandUp();
         Look(bar.PlayerServePosition.Position + new Vector3(-2.2f, 0f, -0.6f));
         RunUntil(() => bar.BarState == EBarState.CreatingDrink, 80f);

@@ -27,4 +27,25 @@ public sealed class EventPlayerTests : InFlightEventTest
 
         Assert.True(live.BombDifused, $"The bomb is not defused ({live.GridContainer.CompletedDraws.Count} wires joined).");
     }
+
+    /// <summary>A pilot whom nobody comes to is simply over at the landing: the careless player comes, and lets him die.</summary>
+    [Fact]
+    public void The_careless_autoplayer_comes_to_the_fallen_pilot_and_loses_him()
+    {
+        LaunchForEvents();
+        TakeOff();
+        var finger = new Finger();
+        var events = new EventPlayer(finger, new Walker(finger));
+        var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
+
+        for (float waited = 0f; Clock.Scale > 0f && waited < 30f; waited += FrameSec)
+        {
+            finger.Tick();
+            events.Botch(Plane);
+            Step();
+        }
+
+        Assert.Equal((0f, "PILOT IS DEAD"), (Clock.Scale, Hud.EndGameFailReasonMessage.Text));
+        Assert.Equal(EHeartMassageEventStates.PlayerTryingToRevivePilot, heart.HeartMassageEventState);
+    }
 }

@@ -27,6 +27,34 @@ public class KitPictureTests : EngineTest
     }
 
     [ScreenFact]
+    public void TheParticleHandPressingAPad()
+    {
+        LaunchAirport();
+        Node hall = CTerminalBase.Instance.Node;
+        Node player = CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance.MainPlayer.Node;
+        Vector3 pad = player.Position + new Vector3(-1.5f, 0.4f, -2f);
+        Node Point(Vector3 offset) => hall.AddChild("Hand point", pad + offset);
+        Node hand = hall.AddChild("Particle hand", pad);
+        hand.Add(new ParticleEmitter
+        {
+            Looping = true,
+            Bursts = [new(1)],
+            Speed = 0f,
+            Size = 1.2f,
+            Look = new ParticleLook { Texture = Ui.Icon("hand") },
+        });
+        hand.Add(new CTouchDragIndicator
+        {
+            StartPosition = Point(new Vector3(-1f, 1.5f, -1f)),
+            TapPosition = Point(Vector3.Zero),
+            DragPosition = Point(new Vector3(3f, 0f, 0f)),
+            EndPosition = Point(new Vector3(4f, 1.5f, -1f)),
+        });
+        RunFor(1.8f);
+        Save("velmora-particle-hand.png");
+    }
+
+    [ScreenFact]
     public void TheFirstRouteMap()
     {
         LaunchAirport();

@@ -19,6 +19,28 @@ public sealed class PlaythroughTests : IDisposable
         Fly(style, flights: 1);
     }
 
+    /// <summary>
+    /// The first dozen flights of a careful player meet the economy's early targets: airborne within a minute, the
+    /// cheapest upgrade after the first flight, the second dish by the second and an outfit by the third, the second plane
+    /// between flights 5 and 8, something new in reach after each of the first ten, and never more than four in a row
+    /// with nothing bought.
+    /// </summary>
+    [Fact]
+    public void A_careful_player_can_buy_something_new_after_every_early_flight_and_the_second_plane_by_the_eighth()
+    {
+        using var record = new StringWriter();
+        var play = new Playthrough(new PlayOptions { Seed = 1, Flights = 12, Style = PlayStyle.Careful, SaveFolder = _folder });
+        Report report = play.Run(record);
+        EconomyMeter money = play.Economy;
+
+        string why = $"{string.Join('\n', money.Summary())}\n{record}";
+        Assert.True(report is { Errors: 0, Stuck: false, Flights: 12 }, why);
+        Assert.True(money.AirborneAfterSec <= 60, why);
+        Assert.True(money is { UpgradeAfter: 1, FoodAfter: <= 2, OutfitAfter: <= 3 }, why);
+        Assert.True(money.PlaneBoughtAfter is [>= 5 and <= 8, ..], why);
+        Assert.True(money.Landings.Take(10).All(static landing => landing.Affordable) && money.LongestWait().Length <= 4, why);
+    }
+
     private void Fly(PlayStyle style, int flights)
     {
         using var record = new StringWriter();

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Velmora.Tests.GameTests;
 
 namespace Velmora.Tests.DesktopTests;
 
@@ -121,6 +122,43 @@ public class RenderingTests : EngineTest
         window.Draw();
 
         ExpectError("\"torn\"");
+    }
+
+    [ScreenTheory]
+    [InlineData(0.25f, true, false, false, false)]
+    [InlineData(0.75f, true, true, true, false)]
+    [InlineData(0f, false, false, false, false)]
+    public void ARingShadingSweepsItsColourClockwiseFromTwelveByItsNamedValues(float amount, params bool[] sweptQuarters)
+    {
+        Node ring = _stage.AddModel(RadialRing.Band);
+        ring.LocalScale = new Vector3(4f);
+        Material paint = ring.Get<MeshRenderer>().Material = RadialRing.Paint();
+        paint.SetParameter("Color_270d2bd84afc4be5b7cae2cb1f9454ee", Color.Red.ToVector());
+        paint.SetParameter("Vector1_cb494984b5e14a7196e413b1087ab0b0", new Vector4(amount));
+        paint.SetParameter("Color_66e600c8333549f2a1d6bf7046a522fc", Color.Blue.ToVector());
+
+        using var window = new GameWindow((270, 480));
+        using SKBitmap frame = window.Capture();
+
+        // Seen from above, +z is twelve o'clock and a growing yaw turns clockwise. Each point is in the middle of the band.
+        for (int quarter = 0; quarter < 4; quarter++)
+        {
+            Vector3 point = Quaternion.FromAngles(0f, 45f + 90f * quarter, 0f) * Vector3.Forward * 1.66f;
+            AssertColor(sweptQuarters[quarter] ? Color.Red : Color.Blue, frame, point);
+        }
+    }
+
+    [ScreenFact]
+    public void AShadingThatTheRendererDoesNotKnowDrawsPlainAndIsNamedInTheLog()
+    {
+        Cube(Vector3.Zero, Color.Red, new(4f, 0.01f, 4f));
+        _stage.FindBelow<MeshRenderer>()!.OwnMaterial.Shading = "marbled";
+
+        using var window = new GameWindow((270, 480));
+        using SKBitmap frame = window.Capture();
+
+        AssertColor(Color.Red, frame, Vector3.Zero);
+        ExpectError("\"marbled\"");
     }
 
     private static void Quad(FlatLayer layer, Texture? texture, Rect area, Color color)

@@ -41,6 +41,27 @@ public class ToiletPictureTests : FlightTest
         Save("velmora-toilets-out-of-paper.png");
     }
 
+    /// <summary>Walked with the stick, the way the arrow points: to the counter, where it lets go, and on to the toilet.</summary>
+    [ScreenFact]
+    public void TheGuideToThePaperAndOnToTheToilet()
+    {
+        Launch(ToiletLevel.Scenes, StepsBeforeThePaper);
+        Fly();
+        EveryoneBusy();
+        RunUntil(() => Guide.GetToiletPaperTutorial.GetIsJobUpdating(), 20f);
+        var player = new ArrowFollower();
+        player.Follow(1f);
+        Save("velmora-guide-paper-arrow.png");
+        player.Follow(20f, () => Guide.GetToiletPaperTutorial.GetIsComplete());
+        RunFor(1.5f);
+        Save("velmora-guide-paper-taken.png");
+        player.Follow(1.5f);
+        Save("velmora-guide-toilet-arrow.png");
+        player.Follow(20f, () => Guide.LoadToiletPaperTutorial.GetIsComplete());
+        RunFor(1.5f);
+        Save("velmora-guide-toilet-loaded.png");
+    }
+
     private static void Save(string name)
     {
         using var window = new GameWindow((540, 960));

@@ -104,6 +104,52 @@ public class WidgetPictureTests : EngineTest
         Save("velmora-gesture-hints.png");
     }
 
+    [ScreenFact]
+    public void TheStarsAndTheTapIndicator()
+    {
+        Node.Spawn("Bus").Add(new CSubjectCreator());
+        _screen.AddText("WELL DONE", 72f, Ui.At(Alignment.Top, 0f, -90f, 700f, 100f));
+        Node row = _screen.AddBox("Stars", Ui.At(Alignment.Top, 0f, -330f, 900f, 260f));
+        ClipPlayer Star(float x, float size)
+        {
+            row.AddIcon("star", Ui.At(x, 0f, size, size)).Color = Color.Black.WithAlpha(0.35f);
+            Node star = row.AddIcon("star", Ui.At(x, 0f, size, size)).Node;
+            ClipPlayer pop = star.Add(new ClipPlayer { Clip = UiMotion.Pop });
+
+            // Hidden until its turn: the clip has taken the full size as its rest.
+            star.LocalScale = Vector3.Zero;
+            return pop;
+        }
+
+        CThreeStarRatingUIV2 stars = row.Add(new CThreeStarRatingUIV2
+        {
+            BeginningAnim = row.Add(new ClipPlayer { Clip = UiMotion.Bump }),
+            StarAnimations = [Star(-280f, 200f), Star(0f, 250f), Star(280f, 200f)],
+        });
+        Widget hand = _screen.AddBox("Grab", Ui.At(0f, 0f, 10f, 10f)).Get<Widget>();
+        Image ring = hand.Node.AddIcon("stick-ring", Ui.At(0f, 0f, 260f, 260f));
+        Image finger = hand.Node.AddIcon("hand", Ui.At(40f, -70f, 170f, 170f));
+        CTouchGrabIndicator grab = _screen.Add(new CTouchGrabIndicator
+        {
+            TouchGrabUI = hand,
+            FistImage = hand.Node.AddIcon("glove", Ui.At(40f, -70f, 170f, 170f)),
+            HandImage = hand.Node.AddIcon("hand", Ui.At(40f, -70f, 170f, 170f)),
+            FingerImage = finger,
+            Finger = finger.Widget,
+            RingImage = ring,
+            Ring = ring.Widget,
+            RingOutline = ring.Node.Add(new ImageOutline()),
+        });
+        hand.Node.Active = false;
+        _screen.AddText("TAP", 48f, Ui.At(Alignment.Bottom, 0f, 300f, 700f, 80f));
+        Step();
+        stars.PlayThreeStarRating(2);
+        RunFor(1.3f);
+        grab.Tap(new Vector2(540f, 800f));
+        RunFor(0.3f);
+        Save("velmora-stars-and-tap.png");
+    }
+
     private static Node Racer(string name, string icon)
     {
         Node racer = Ui.Root(name, Ui.At(0f, 0f, 70f, 70f));

@@ -10,17 +10,28 @@ internal static class FloatingLayer
 {
     private const string ScatteredMoneyName = "Scattered note";
 
+    /// <summary>
+    /// Where a refusal starts, below the middle: under the upgrade, menu and plane panels, whose buttons refuse, and off the
+    /// player, who stands in the middle.
+    /// </summary>
+    private const float RefusalY = -620f;
+
+    /// <summary>Slow enough that a refusal stays below those panels for as long as it shows.</summary>
+    public const float RefusalRiseSpeed = 80f;
+
     public sealed record Parts(Node DynamicText, Node DynamicTextStart, Node RewardText, Node OffScreenArrow);
 
     public static Parts Build(Node panel, Templates templates)
     {
         Node layer = panel.AddBox("Floating");
-        Node start = layer.AddBox("Floating text start", At(0f, 0f, 0f, 0f));
+        Node start = layer.AddBox("Floating text start", At(0f, RefusalY, 0f, 0f));
 
         Node dynamicText = templates.Pooled("Floating text", 6, () =>
         {
             Node text = layer.AddBox("Floating text", At(0f, 0f, 660f, 100f));
-            text.AddText("NOT ENOUGH MONEY", 64f, Widget.Filling());
+            Image plate = text.AddImage("Plate", Tone.Navy.Flat, At(0f, 0f, 660f, 112f), Color.White.WithAlpha(0f));
+            Label words = text.AddText("NOT ENOUGH MONEY", 60f, Widget.Filling());
+            text.Add(new WordsPlate { Plate = plate, Words = words });
             text.Add(new CDynamicTextController());
             return text.Hidden();
         });

@@ -10,7 +10,7 @@ internal static class FoodPanel
         Node root = panel.AddBox("Food upgrade");
         CFoodUpgradeUI food = null!;
         Button open = SideButtons.Add(root, "Open", "food", "MENU", Tone.Coral, slot(), () => food.OnOpenButtonClicked());
-        Node hand = open.Node.AddHand(new Vector2(0f, -40f)).Hidden();
+        Node hand = SideButtons.Hand(open);
 
         Node screen = root.AddBox("Panel");
         Node dialog = screen.AddDialog("NEW MENU", Tone.Coral, At(0f, 0f, 900f, 980f));

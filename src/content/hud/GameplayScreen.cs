@@ -83,6 +83,7 @@ public static class GameplayScreen
             RewardEffect = Sounds.RisingCoins(),
             DynamicTextObject = floating.DynamicText,
             DynamicTextNodeSpawnLocation = floating.DynamicTextStart,
+            DynamicTextUpSpeedPixelPerSec = FloatingLayer.RefusalRiseSpeed,
             GameplaySettings = top.GearSlot,
             FlightUI = top.Flight,
             BeltUI = notices.Belt,

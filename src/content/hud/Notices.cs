@@ -5,7 +5,7 @@ namespace Velmora.Content.Hud;
 /// <summary>What the screen tells the player about the cabin and the flight: each shows only while it applies.</summary>
 internal static class Notices
 {
-    private const float BannerWidth = 640f;
+    private const float BannerWidth = 820f;
 
     public sealed record Parts(
         CBelt Belt,
@@ -21,7 +21,8 @@ internal static class Notices
         (CGenericProgressUI cleanBar, Label cleanDone) = CleanBar(panel);
         Node turbulence = Warning(panel, "Turbulence", "storm", "TURBULENCE! SIT DOWN!", Tone.Gold);
         Node fight = Warning(panel, "Fight", "glove", "A FIGHT! BREAK IT UP!", Tone.Red);
-        Label shoot = panel.AddText("TAP TO SHOOT!", 90f, At(Alignment.Bottom, 0f, 520f, 640f, 130f)).Hidden();
+        // Between the side buttons, which stand at this height too.
+        Label shoot = panel.AddText("TAP TO SHOOT!", 90f, At(Alignment.Bottom, 0f, 520f, 600f, 130f)).Hidden();
         shoot.Node.Name = "Tap to shoot";
         shoot.Node.Plays(UiMotion.Beat);
         return new Parts(Belt(panel), City(panel), cleanBar, cleanDone, turbulence, fight, shoot);
@@ -64,7 +65,7 @@ internal static class Notices
 
     private static Node Warning(Node panel, string name, string icon, string text, Tone tone)
     {
-        Label label = panel.AddBanner(name, icon, text, tone, At(Alignment.Top, 0f, -540f, BannerWidth, 130f));
+        Label label = panel.AddBanner(name, icon, text, tone, At(Alignment.Top, 0f, -540f, BannerWidth, 140f));
         Node banner = label.Node.Parent!;
         banner.Plays(UiMotion.Pop);
         return banner.Hidden();

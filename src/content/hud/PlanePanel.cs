@@ -15,7 +15,7 @@ internal static class PlanePanel
         Button open = SideButtons.Add(root, "Open", "plane", "PLANE", Tone.Blue, slot(), () => plane.OnOpenButtonClicked());
         Image icon = open.Node.Children[0].Get<Image>();
         Node dot = open.Node.AddDot();
-        Node hand = open.Node.AddHand(new Vector2(0f, -40f)).Hidden();
+        Node hand = SideButtons.Hand(open);
         Button inactive = SideButtons.Add(root, "Not now", "plane", "PLANE", Tone.Grey, slot(), () => plane.OnDisabledButtonClicked());
 
         Node screen = root.AddBox("Panel");
@@ -32,6 +32,7 @@ internal static class PlanePanel
         Label percent = fill.Node.Parent!.AddText("%0", 44f, Widget.Filling());
 
         Button buy = dialog.AddTextButton("BUY", Tone.Green, At(Alignment.Bottom, 0f, 150f, 420f, 160f), () => plane.OnUpgradeButtonClicked());
+        buy.Node.ShowsAffordable(cost);
 
         TweenPlayer grow = screen.Add(new TweenPlayer { Recipe = UiMotion.Grow });
         return plane = root.Add(new CPlaneUpgradeUI

@@ -37,9 +37,9 @@ internal static class RouteMapScreen
 
     private static Button Tab(Node dialog, string name, string icon, string caption, Action clicked)
     {
-        Button button = dialog.AddButton(name, Tone.Blue, At(Alignment.TopLeft, 150f, -46f, 230f, 124f), clicked);
-        button.Node.AddIcon(icon, At(Alignment.Left, 50f, 10f, 80f, 80f));
-        button.Node.AddText(caption, 44f, At(30f, 10f, 140f, 70f));
+        Button button = dialog.AddButton(name, Tone.Blue, At(Alignment.TopLeft, 140f, -46f, 210f, 124f), clicked);
+        button.Node.AddIcon(icon, At(Alignment.Left, 46f, 10f, 72f, 72f));
+        button.Node.AddText(caption, 42f, At(36f, 10f, 120f, 70f));
         return button;
     }
 
@@ -48,6 +48,7 @@ internal static class RouteMapScreen
         Node tab = dialog.AddBox("Map tab");
         Node map = WorldMap.Build(tab, At(Alignment.Top, 0f, -190f - WorldMap.Height / 2f, WorldMap.Width, WorldMap.Height));
         CSplineUIObjectPutter route = Route(map);
+        WorldMap.AddCodes(map);
 
         Node window = tab.AddBox("Flights", At(Alignment.Top, 0f, ListTop - 440f, DialogWidth - 60f, 880f));
         Node content = window.AddBox("List", new Widget

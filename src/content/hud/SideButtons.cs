@@ -16,6 +16,9 @@ internal static class SideButtons
 
     private const int Rows = 3;
 
+    /// <summary>Degrees from pointing up, towards the button's side of the screen.</summary>
+    private const float HandTurn = 70f;
+
     /// <summary>The food and plane panels put their own buttons in the places left for them.</summary>
     public sealed record Parts(CUpgradeUIButton Upgrade, CHomeButton Home, Node Exit, CShopUIButton1 Shop, Node ShopHint, Func<Widget> FoodSlot, Func<Widget> PlaneSlot);
 
@@ -28,7 +31,7 @@ internal static class SideButtons
             hud().OnUpgradeButtonClicked();
             hud().SetUpgradableVisiblity(true);
         });
-        upgrade = upgradeButton.Node.Add(new CUpgradeUIButton { TutorialHand = upgradeButton.Node.AddHand(new Vector2(0f, -40f)).Hidden() });
+        upgrade = upgradeButton.Node.Add(new CUpgradeUIButton { TutorialHand = Hand(upgradeButton) });
         upgradeButton.Node.Hidden();
 
         CShopUIButton1 shop = null!;
@@ -45,7 +48,7 @@ internal static class SideButtons
             hud().OnHomeButtonClicked();
             home.OnHomeButtonClicked();
         });
-        home = homeButton.Node.Add(new CHomeButton { TutorialHand = homeButton.Node.AddHand(new Vector2(0f, -40f)).Hidden() });
+        home = homeButton.Node.Add(new CHomeButton { TutorialHand = Hand(homeButton) });
         homeButton.Node.Hidden();
 
         CHomeExitButton leave = null!;
@@ -57,7 +60,7 @@ internal static class SideButtons
         leave = exitButton.Node.Add(new CHomeExitButton());
         exitButton.Node.Hidden();
 
-        return new Parts(upgrade, home, exitButton.Node, shop, shopButton.Node.AddHand(new Vector2(0f, -40f)).Hidden(), () => Slot(right: false, row: 1), () => Slot(right: false, row: 2));
+        return new Parts(upgrade, home, exitButton.Node, shop, Hand(shopButton), () => Slot(right: false, row: 1), () => Slot(right: false, row: 2));
     }
 
     /// <summary>A round button with its name on a strip across its foot.</summary>
@@ -68,6 +71,15 @@ internal static class SideButtons
         Node strip = button.Node.AddImage("Caption", Tone.Navy.Flat, At(Alignment.Bottom, 0f, 4f, Size + 30f, 52f)).Node;
         strip.AddText(caption, 34f, Widget.Filling(6f));
         return button;
+    }
+
+    /// <summary>
+    /// A hidden tapping hand that comes from the middle of the screen and touches the button's icon, clear of its caption.
+    /// </summary>
+    public static Node Hand(Button button)
+    {
+        float side = button.Widget.Anchor.X > 0.5f ? -1f : 1f;
+        return button.Node.AddHand(new Vector2(side * Size * 0.22f, Size * 0.12f), side * HandTurn).Hidden();
     }
 
     /// <summary>Row 0 is the top one.</summary>

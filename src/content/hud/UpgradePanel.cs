@@ -77,7 +77,7 @@ internal static class UpgradePanel
     {
         Node face = root.AddImage(name, tone.Raised, Widget.Filling()).Node;
         face.AddIcon(icon, At(Alignment.Left, 62f, 10f, 84f, 84f));
-        face.AddText(caption, 50f, At(40f, 10f, 160f, 70f));
+        face.AddText(caption, 50f, At(50f, 10f, 150f, 70f));
         return face;
     }
 

@@ -48,7 +48,7 @@ public static class WorldMap
     /// <summary>The map's point for a city, from the map's centre, y up.</summary>
     public static Vector2 PointOf(ECities city) => new(s_places[city].X - Width / 2f, Height / 2f - s_places[city].Y);
 
-    /// <summary>The picture, with a dot and a code for every city. Answers the map.</summary>
+    /// <summary>The picture, with a dot for every city. Answers the map.</summary>
     internal static Node Build(Node parent, Widget place)
     {
         Node map = parent.AddImage("World map", Icon("worldmap"), place).Node;
@@ -57,10 +57,19 @@ public static class WorldMap
         {
             Vector2 at = PointOf(city);
             cities.AddIcon("dot-city", At(at.X, at.Y, 30f, 30f)).Node.Name = city.ToString();
-            Vector2 label = at + s_labelOffsets.GetValueOrDefault(city, new Vector2(0f, 34f));
-            cities.AddText(FlightTable.City(city).Code, 30f, At(label.X, label.Y, 90f, 40f));
         }
 
         return map;
+    }
+
+    /// <summary>Every city's code beside its dot; added last, so that the pins of a route do not hide its two ends' names.</summary>
+    internal static void AddCodes(Node map)
+    {
+        Node codes = map.AddBox("Codes");
+        foreach (ECities city in Cities)
+        {
+            Vector2 label = PointOf(city) + s_labelOffsets.GetValueOrDefault(city, new Vector2(0f, 34f));
+            codes.AddText(FlightTable.City(city).Code, 30f, At(label.X, label.Y, 90f, 40f));
+        }
     }
 }

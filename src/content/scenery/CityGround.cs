@@ -13,6 +13,7 @@ internal sealed class CityGround
         Runway = GroundModels.RunwayMaterial(look.Tarmac);
         Trees = new Material { Name = $"Trees of {look.City}" };
         Verge = LandRows.Piece($"Verge of {look.City}", RowModels.Verge(look));
+        LeftVerge = LandRows.Piece($"Left verge of {look.City}", RowModels.LeftVerge(look));
         RightGrove = LandRows.Piece($"Right grove of {look.City}", RowModels.Grove(look, LandPlan.RightGrove, trees: 11));
         LeftGrove = LandRows.Piece($"Left grove of {look.City}", RowModels.Grove(look, LandPlan.LeftGrove, trees: 5));
         Materials = new CCityChangeMaterialEntity { City = look.City, AirFieldMat = Grass, RoadMat = Runway, TreeMats = [Trees, Fixtures, Apron] };
@@ -28,6 +29,7 @@ internal sealed class CityGround
     public Material Runway { get; }
     public Material Trees { get; }
     public Mesh Verge { get; }
+    public Mesh LeftVerge { get; }
     public Mesh RightGrove { get; }
     public Mesh LeftGrove { get; }
     public CCityChangeMaterialEntity Materials { get; }

@@ -36,6 +36,7 @@ public static class FlightScenery
         var rows = new LandRows(land);
         rows.Add("Markings", LandRows.Piece("Markings", RowModels.Markings), CityGround.Fixtures, lead: 0f);
         rows.AddGroves("Verges", cities.Select(city => (city.Look.City, city.Verge, CityGround.Fixtures)), lead: 70f);
+        rows.AddGroves("Left verges", cities.Select(city => (city.Look.City, city.LeftVerge, CityGround.Fixtures)), lead: 130f);
         rows.AddGroves("Right groves", cities.Select(city => (city.Look.City, city.RightGrove, city.Trees)), lead: 310f);
         rows.AddGroves("Left groves", cities.Select(city => (city.Look.City, city.LeftGrove, city.Trees)), lead: 190f);
 

@@ -68,6 +68,14 @@ public static class LandPlan
     public static readonly (float From, float To) Hedge = (RightWingTipX - 0.3f, RightWingTipX + 1.2f);
     public const float HedgeTop = 1.1f;
 
+    /// <summary>
+    /// Flat flowers left of the runway, in view from the cabin on the roll. They pass under the hall's lot and the beds, so they
+    /// lie between the grass and the apron, which hides them there, and under the beds' own flowers.
+    /// </summary>
+    public static readonly (float From, float To) LeftFlowers = (RunwayLeftX - 6.6f, RunwayLeftX - 0.4f);
+
+    public const float LeftFlowersY = GrassY + 0.008f;
+
     /// <summary>Trees stand far enough from the wing's tip that their crowns clear it.</summary>
     public static readonly (float From, float To) RightGrove = (RightWingTipX + 3.4f, RightWingTipX + 19f);
 

@@ -47,6 +47,16 @@ internal static class RowModels
         }
     };
 
+    /// <summary>The city's flowers left of the runway: flat, so that they may pass under the wing and the hall.</summary>
+    public static Action<Sculpt> LeftVerge(CityLook look) => s =>
+    {
+        var random = new Random(11);
+        for (int i = 0; i < 64; i++)
+        {
+            Flower(s, new Vector3(Between(LeftFlowers, random), LeftFlowersY, random.NextSingle() * RowPeriod), look, random);
+        }
+    };
+
     /// <summary>A bush, or a small cactus where the land is dry, no taller than <see cref="LandPlan.HedgeTop"/>.</summary>
     public static void LowPlant(Sculpt s, CityLook look, Vector3 foot, Random random)
     {

@@ -58,11 +58,18 @@ public static class HallModels
         sculpt.Mirrored(() => sculpt.Box(new Vector3(size.X / 2f, 0.5f, 0f), new Vector3(0.08f, 0.12f, size.Y - 0.2f), Palette.Steel, 0.03f));
     });
 
-    /// <summary>The departures board on two posts; it stands left of the wing's reach, so it may be tall.</summary>
-    public static Mesh Board => field ??= Sculpt.Make("Board", sculpt => sculpt
-        .Mirrored(() => sculpt.Rod(new Vector3(1.3f, 0f, 0f), new Vector3(1.3f, 1.6f, 0f), 0.07f, Palette.Steel, sides: 8))
-        .Box(new Vector3(0f, 2.05f, 0f), new Vector3(3f, 1.25f, 0.18f), Palette.Ink, bevel: 0.08f, steps: 2)
-        .Box(new Vector3(0f, 2.72f, 0f), new Vector3(3.1f, 0.16f, 0.22f), Palette.Livery, bevel: 0.06f));
+    /// <summary>Of the middle of the board's panel above the floor.</summary>
+    public const float BoardHeight = 2.05f;
+
+    /// <summary>The board's two posts; it stands left of the wing's reach, so it may be tall.</summary>
+    public static Mesh BoardPosts => field ??= Sculpt.Make("Board posts", sculpt => sculpt
+        .Mirrored(() => sculpt.Rod(new Vector3(1.3f, 0f, 0f), new Vector3(1.3f, BoardHeight, 0f), 0.07f, Palette.Steel, sides: 8)));
+
+    /// <summary>The board's panel about its middle, with its face to -z and its crest in the airline's colour.</summary>
+    public static Mesh BoardPanel => field ??= Sculpt.Make("Board", sculpt => sculpt
+        .Box(Vector3.Zero, new Vector3(3f, 1.25f, 0.18f), Palette.Ink, bevel: 0.08f, steps: 2)
+        .Box(new Vector3(0f, 0.67f, 0f), new Vector3(3.1f, 0.16f, 0.22f), Palette.Livery, bevel: 0.06f)
+        .Mirrored(() => sculpt.Box(new Vector3(1.3f, 0f, 0.1f), new Vector3(0.12f, 0.3f, 0.08f), Palette.Steel, bevel: 0.03f)));
 
     /// <summary>A potted plant for the corners.</summary>
     public static Mesh Plant => field ??= Sculpt.Make("Plant", sculpt => sculpt

@@ -6,6 +6,9 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 public sealed class TerminalAssembly
 {
+    /// <summary>Degrees that the departures board leans back from upright.</summary>
+    private const float BoardLean = 35f;
+
     private TerminalAssembly(Node planes, Templates templates)
     {
         Node = new Node("Terminal");
@@ -63,20 +66,26 @@ public sealed class TerminalAssembly
         });
     }
 
-    /// <summary>The board over the hall, listing the airline's first routes.</summary>
+    /// <summary>The board over the hall, listing the flights that leave from the city where the plane stands.</summary>
     private static void Departures(Node board)
     {
-        board.AddModel(HallModels.Board);
-        Node face = board.AddChild("Face", new Vector3(0f, 2.05f, -0.1f));
+        board.AddModel(HallModels.BoardPosts);
+
+        // Leant back on its posts, so that the camera above sees its face whole.
+        Node panel = board.AddChild("Panel", Vector3.Up * HallModels.BoardHeight);
+        panel.LocalAngles = new Vector3(BoardLean, 0f, 0f);
+        panel.AddModel(HallModels.BoardPanel);
+        Node face = panel.AddChild("Face", new Vector3(0f, 0f, -0.1f));
         face.LocalScale = new Vector3(0.01f);
         face.Add(new Widget { Size = new Vector2(280f, 115f) });
         face.Add(new WorldCanvas());
         face.AddText("DEPARTURES", 26f, Ui.At(Alignment.Top, 0f, -18f, 260f, 30f), Palette.Gold);
-        foreach (var (index, flight) in FlightTable.Flights.Take(3).Index())
-        {
-            string line = $"{FlightTable.City(flight.To).Code,-4}  VM{100 + flight.Id}";
-            face.AddText(line, 22f, Ui.At(Alignment.Top, 0f, -48f - 24f * index, 240f, 24f), Color.White, Alignment.Left);
-        }
+        Label[] lines =
+        [
+            .. Enumerable.Range(0, 3).Select(index =>
+                face.AddText("", 22f, Ui.At(Alignment.Top, 0f, -48f - 24f * index, 240f, 24f), Color.White, Alignment.Left)),
+        ];
+        board.Add(new DeparturesBoard { Lines = lines }).ChangeVisual(FlightTable.Base);
     }
 
     public CTerminalBase Terminal { get; }

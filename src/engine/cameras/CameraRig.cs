@@ -42,6 +42,8 @@ public sealed class CameraRig : Component
 
     private (VirtualCamera? Camera, float BlendSeconds) Choose()
     {
+        // Swept whoever chooses, so that the cameras of an unloaded scene, and the scene with them, are let go.
+        int cameras = VirtualCamera.All.Sweep();
         for (int i = 0, count = CameraGroup.All.Sweep(); i < count; i++)
         {
             if (CameraGroup.All[i].Choose() is { } choice)
@@ -51,7 +53,7 @@ public sealed class CameraRig : Component
         }
 
         VirtualCamera? best = null;
-        for (int i = 0, count = VirtualCamera.All.Sweep(); i < count; i++)
+        for (int i = 0; i < cameras; i++)
         {
             best = best is null || VirtualCamera.All[i].Priority > best.Priority ? VirtualCamera.All[i] : best;
         }

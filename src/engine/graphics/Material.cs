@@ -27,6 +27,12 @@ public sealed class Material : Asset
     public bool DoubleSided { get; set; }
 
     /// <summary>
+    /// The name of a host's own shading, which paints over the usual one by <see cref="Parameters"/>; null for none. A host
+    /// that does not know the name draws the usual shading alone.
+    /// </summary>
+    public string? Shading { get; set; }
+
+    /// <summary>
     /// Further values by name, for a host whose shading knows them. Immutable, so that a copy can share the table.
     /// </summary>
     public ImmutableDictionary<string, Vector4> Parameters { get; private set; } = ImmutableDictionary<string, Vector4>.Empty;

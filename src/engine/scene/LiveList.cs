@@ -10,11 +10,15 @@ internal sealed class LiveList<T>
     private readonly List<T> _members = [];
     private readonly HashSet<T> _listed = [];
 
-    public LiveList() => Runtime.ResetBetweenRuns(() =>
+    public LiveList()
     {
-        _members.Clear();
-        _listed.Clear();
-    });
+        Runtime.ResetBetweenRuns(() =>
+        {
+            _members.Clear();
+            _listed.Clear();
+        });
+        LiveLists.Add(Sweep);
+    }
 
     public int Count => _members.Count;
 

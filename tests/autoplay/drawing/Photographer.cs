@@ -2,14 +2,27 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
-/// time that it shows.
+/// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open is taken again, over
+/// its first picture, once it has settled; the home, the check-in, serving and the first event are taken once they have
+/// been under way for a while.
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
 {
     private const int SettleFrames = 10;
 
+    /// <summary>Longer than any panel's opening motion.</summary>
+    private const int ScreenSettleFrames = 25;
+
+    /// <summary>Past the fade into the home, or well into an event's warnings.</summary>
+    private const int SceneSettleFrames = 100;
+
+    /// <summary>Items on the tray that make a picture of serving.</summary>
+    private const int ServingLoad = 3;
+
     private readonly GameWindow _window = new();
-    private readonly HashSet<string> _taken = [];
+    private readonly Dictionary<string, string> _paths = [];
+    private readonly HashSet<string> _settled = [];
+    private readonly Dictionary<string, int> _shownFrames = [];
     private int _frames;
 
     public FrameSamples Drawing { get; } = new();
@@ -54,15 +67,44 @@ public sealed class Photographer(string folder) : IDisposable
             Take("guide-" + step.GetType().Name);
         }
 
+        TakeOnceSettled("home", GameView.Player?.GetIsInHome() == true, SceneSettleFrames, early: false);
+        TakeOnceSettled("check-in", IsCheckingIn, SceneSettleFrames, early: false);
+        TakeOnceSettled("serving", IsServing, ScreenSettleFrames, early: false);
+        CPlaneEventBase? planeEvent = GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent;
+        if (planeEvent is not null)
+        {
+            Take($"event-{planeEvent.PlaneInsideEvent}-{Phase(planeEvent)}");
+        }
+
+        TakeOnceSettled("event-under-way", planeEvent is not null, SceneSettleFrames, early: false);
+
         // In the first frames the panels that are authored open for their set-up still show.
         foreach ((string name, Node? panel) in ++_frames > SettleFrames && GameView.IsRunning ? Screens() : [])
         {
-            if (panel is { ActiveInHierarchy: true })
-            {
-                Take("screen-" + name);
-            }
+            TakeOnceSettled("screen-" + name, panel is { ActiveInHierarchy: true }, ScreenSettleFrames, early: true);
         }
     }
+
+    /// <summary>At the desk, once the guide no longer stands its arrow over her there.</summary>
+    private static bool IsCheckingIn =>
+        GameView.Player?.PlayerState == EArcadeIdlePlayerStates.CheckingTickets && GameView.GuideStep is not CTicketCheckTutorial;
+
+    /// <summary>Aboard in flight with a loaded tray, and no event under way.</summary>
+    private static bool IsServing => GameView.TerminalState == ETerminalStates.PlaneIsFlying && GameView.IsAboard
+        && GameView.Player!.ObjectStack.GetObjectCount() >= ServingLoad && GameView.Plane!.PlaneEventContainer.CurrentPlaneEvent is null;
+
+    /// <summary>Where an event stands, in the words of its own state, and for the bomb how far the wires are drawn.</summary>
+    private static string Phase(CPlaneEventBase planeEvent) => planeEvent switch
+    {
+        CTurbulanceBehaviour turbulence => turbulence.TurbulanceState.ToString(),
+        CDefuseBombEvent { Bomb: { } bomb } => GameView.Player?.ControlIsActive == true
+            ? "walking"
+            : $"wires-{bomb.GridContainer.CompletedDraws.Count}{(bomb.GridContainer.DrawingStarted ? "-drawing" : "")}",
+        CFightBetweenPassengersEvent fight => fight.FightBetweenPassengerEventState.ToString(),
+        CHeartMassageEvent heart => heart.HeartMassageEventState + (heart.ProgressOfPilotHealth >= 0.5f ? "-half" : ""),
+        CStealingPlaneEvent hijack => hijack.StealingPlaneState + (GameView.Player?.TaserGun is null ? "" : "-aiming"),
+        _ => "running",
+    };
 
     private static IEnumerable<(string Name, Node? Panel)> Screens()
     {
@@ -76,14 +118,48 @@ public sealed class Photographer(string folder) : IDisposable
         yield return ("shop", screen.ShopUI);
         yield return ("food", screen.FoodUpgradeUI.UpgradeUIContainer);
         yield return ("plane", screen.PlaneUpgradeUI.UpgradeUIContainer);
+        yield return ("bomb", screen.BombDefuseUI.Node);
+        yield return ("heart", screen.HeartMassageUI.Node);
+        yield return ("event-prize", screen.EventEndUI.Node);
         yield return ("event-failed", screen.FailUI.Node);
     }
 
-    private void Take(string name)
+    /// <summary>
+    /// Takes the picture once it has shown for this many frames in a row; when <paramref name="early"/>, also at once, in
+    /// case it never shows that long.
+    /// </summary>
+    private void TakeOnceSettled(string name, bool showing, int frames, bool early)
     {
-        if (_taken.Add(name))
+        if (_settled.Contains(name))
         {
-            _window.SavePng(Path.Combine(folder, $"{_taken.Count:000}-{name}.png"));
+            return;
         }
+
+        int shown = showing ? _shownFrames.GetValueOrDefault(name) + 1 : 0;
+        _shownFrames[name] = shown;
+        if (shown == 1 && early)
+        {
+            Take(name);
+        }
+        else if (shown >= frames)
+        {
+            _settled.Add(name);
+            Take(name, again: true);
+        }
+    }
+
+    /// <summary>Taken again, a picture replaces the first one of its name.</summary>
+    private void Take(string name, bool again = false)
+    {
+        if (!_paths.TryGetValue(name, out string? path))
+        {
+            _paths[name] = path = Path.Combine(folder, $"{_paths.Count + 1:000}-{name}.png");
+        }
+        else if (!again)
+        {
+            return;
+        }
+
+        _window.SavePng(path);
     }
 }

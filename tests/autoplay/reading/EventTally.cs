@@ -18,6 +18,9 @@ public sealed class EventTally
     {
         // The same event comes again in a later turn: a new turn is one that follows a moment without an event.
         CPlaneEventBase? current = GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent;
+
+        // A lost event restarts the level, and the old one must not be kept alive by this.
+        _last = _last is { IsDestroyed: true } ? null : _last;
         if (current is not null && (current != _last || _between))
         {
             (_last, _settled) = (current, false);

@@ -47,6 +47,9 @@ public static class OpenPanels
         return Closer(screen.FoodUpgradeUI.UpgradeUIContainer) ?? Closer(screen.PlaneUpgradeUI.UpgradeUIContainer);
     }
 
+    /// <summary>Drops what was found in a level that has ended, so as not to keep it alive.</summary>
+    public static void Forget() => (s_panels, s_settings, s_searched) = ([], [], null);
+
     private static Widget? Closer(Node panel) =>
         panel.ActiveInHierarchy && NodeFamily.ButtonNamed(panel, "close") is { } close ? close.Find<Widget>() : null;
 }

@@ -39,6 +39,9 @@ public static class PanelOffers
         return cheapest;
     }
 
+    /// <summary>Drops what was found in a level that has ended, so as not to keep it alive.</summary>
+    public static void Forget() => (s_upgrades, s_tabs, s_outfits, s_searched) = ([], [], [], null);
+
     /// <summary>The next plane, at its price, while its button shows, whether or not the coins pay for it.</summary>
     public static PanelOffer? NextPlane() => GameView.Screen is { } screen ? PlaneOffer(screen.PlaneUpgradeUI) : null;
 

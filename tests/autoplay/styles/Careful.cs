@@ -78,6 +78,10 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
             // Reviving the pilot and aiming take the player's control: both are done by tapping alone.
             Chore = playing;
         }
+        else if (!WinsEvents && GameView.IsAway && _events.Botch(plane) is { } botching)
+        {
+            Chore = botching;
+        }
         else if (player.PlayerState is EArcadeIdlePlayerStates.HomeSleeping or EArcadeIdlePlayerStates.HomeSitting)
         {
             // A pad at home that was crossed on the way starts its pastime; a held touch ends it.
@@ -170,9 +174,11 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             StandOn(sleeper.Position, "waking a hostess", 0.3f);
         }
-        else if (FollowsGuide && GameView.GuideStep is CGetToiletPaperTutorial && GuideTarget is { } paper)
+        else if (FollowsGuide && WantsGuidePaper(player) && PaperPad(plane) is { } paper)
         {
-            StandOn(paper, "fetching the guide's toilet paper", 0.3f);
+            // The guide's paper step ends as the counter comes near, and its last step starts only once a roll is in hand:
+            // stand on the pad until one comes.
+            StandOn(paper, "fetching the guide's toilet paper", 0.2f);
         }
         else if (FollowsGuide && GameView.GuideStep is CLoadToiletPaperTutorial && GuideTarget is { } toilet
             && player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper))
@@ -229,6 +235,18 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
     protected static Node? RefillPad(CPlane plane) =>
         plane.FoodGeneratorContainer.GetNeededObjectCreator()?.OwnerEntity?.GetInputMarker(0) is { Node.ActiveInHierarchy: true } pad
             ? pad.Node
+            : null;
+
+    /// <summary>While the guide asks for toilet paper, or waits for some in hand to start its last step.</summary>
+    private static bool WantsGuidePaper(CArcadeIdlePlayerBase player) =>
+        !player.GetIfStackHasThisType(EStackableObjectType.ToiletPaper) && !player.ObjectStack.GetIsStackFull()
+        && (GameView.GuideStep is CGetToiletPaperTutorial || GameView.GuideOpenStep is CLoadToiletPaperTutorial);
+
+    /// <summary>The toilet-paper counter's pad, while it shows and has rolls.</summary>
+    private static Vector3? PaperPad(CPlane plane) =>
+        plane.GetSupplyGenerator(EEntityType.ToiletPaperSupplyGenerator) is { } counter && counter.GetCurrentCapacity() > 0
+        && counter.OwnerEntity.GetOutputMarker(0) is { Node.ActiveInHierarchy: true } pad
+            ? pad.Node.Position
             : null;
 
     /// <summary>Where the guide's arrow points, if anywhere.</summary>

@@ -2,7 +2,7 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Plays as someone who does not care: buys whenever it can, stands through take-off and landing, walks off from the desk
-/// while passengers wait, serves nobody, and lets every event take its course.
+/// while passengers wait, serves nobody, and lets every event take its course: she runs to a fallen pilot only to watch.
 /// </summary>
 public sealed class Careless(Finger finger, Walker walker, Random dice) : Careful(finger, walker, dice)
 {

@@ -8,6 +8,25 @@ public sealed class EventPlayer(Finger finger, Walker walker)
 {
     private readonly WireDrawer _wires = new(finger);
 
+    /// <summary>
+    /// What a careless player does: nothing, which loses the bomb and the hijack, except that she runs to the fallen pilot,
+    /// since a heart attack that nobody answers is simply over at the landing, and then never presses the machine.
+    /// </summary>
+    public string? Botch(CPlane plane)
+    {
+        switch (plane.PlaneEventContainer.CurrentPlaneEvent)
+        {
+            case CHeartMassageEvent { HeartMassageEventState: EHeartMassageEventStates.WaitingPlayerToCome } heart:
+                walker.WalkTo(heart.PlayerFallArea.Position, 0.2f);
+                return "running to the pilot";
+            case CHeartMassageEvent { HeartMassageEventState: EHeartMassageEventStates.PlayerTryingToRevivePilot }:
+                finger.Lift();
+                return "watching the pilot";
+            default:
+                return null;
+        }
+    }
+
     /// <summary>Answers what it does, or null when no event asks anything of the player that it knows how to give.</summary>
     public string? Play(CPlane plane, CArcadeIdlePlayerBase player)
     {

@@ -44,8 +44,9 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
         (_sinceLookSec, _coinsAtLook) = (0f, GameView.Coins);
         Reserve = 0;
 
-        // The guide points at the next plane once its seats are all bought; within reach, it is saved for and comes first.
-        if (PanelOffers.NextPlane() is { } plane && !_panels.Refused(plane) && GameView.Coins >= SavingShare * plane.Cost)
+        // The next plane is sold once every seat of this one is bought; from then on, within reach, it is saved for and comes first.
+        if (PanelOffers.NextPlane() is { } plane && GameView.Plane?.GetSeatProgression() >= 1f && !_panels.Refused(plane)
+            && GameView.Coins >= SavingShare * plane.Cost)
         {
             if (GameView.Coins < plane.Cost)
             {

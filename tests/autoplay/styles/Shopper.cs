@@ -11,7 +11,8 @@ public sealed class Shopper(Finger finger, Walker walker, Action<string> note)
     private const float RetrySec = 120f;
 
     private readonly NavPath _path = new();
-    private readonly Dictionary<CEntityUnlocker, float> _givenUp = [];
+    /// <summary>By path: a lost event restarts the level, whose zones must not be kept alive by this.</summary>
+    private readonly Dictionary<string, float> _givenUp = [];
     private CEntityUnlocker? _zone;
     private float _standingSec;
     private int _coinsWhenStanding;
@@ -66,7 +67,7 @@ public sealed class Shopper(Finger finger, Walker walker, Action<string> note)
         {
             note(FormattableString.Invariant(
                 $"Gave up on \"{zone.Node.Name}\" at {Place(zone.Node.Position)}, standing at {Place(GameView.Player?.Node.Position ?? default)}."));
-            _givenUp[zone] = Clock.RealNow;
+            _givenUp[zone.Node.Path] = Clock.RealNow;
             _zone = null;
         }
 
@@ -120,7 +121,7 @@ public sealed class Shopper(Finger finger, Walker walker, Action<string> note)
             : null;
     }
 
-    private bool WasRefused(CEntityUnlocker zone) => _givenUp.TryGetValue(zone, out float since) && Clock.RealNow - since < RetrySec;
+    private bool WasRefused(CEntityUnlocker zone) => _givenUp.TryGetValue(zone.Node.Path, out float since) && Clock.RealNow - since < RetrySec;
 
     private static string Place(Vector3 v) => FormattableString.Invariant($"({v.X:0.00}, {v.Y:0.00}, {v.Z:0.00})");
 

@@ -2,19 +2,27 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Serves the cabin: calms the angry, brings each passenger what he asks for (a paper bag to the sick), fetches it from
-/// its station first, and keeps the toilets in paper.
+/// its station first, mixes the bar's drinks until a barman is hired, and keeps the toilets in paper.
 /// </summary>
 public sealed class Waiter(Walker walker)
 {
     /// <summary>Answers what it does, or null when nobody waits for anything it can bring.</summary>
     public string? Serve(CPlane plane, CArcadeIdlePlayerBase player)
     {
+        // A drink in the making is lost when its server walks off.
+        if (plane.Bar is { BarState: EBarState.CreatingDrink, BarmenCount: > 0 } mixing && mixing.BarmenUnlocker.Locked)
+        {
+            return MixDrinks(mixing);
+        }
+
+        // A passenger is reached through the hand-over trigger that reaches into the aisle from his seat, whose middle the
+        // floor does not reach.
         CPassengerEntityProcessor? asking = null;
         foreach (CPassengerEntityProcessor passenger in plane.PassengersContainer.Passengers)
         {
             if (passenger.IsAngry)
             {
-                walker.WalkTo(passenger.Node.Position, 0.5f);
+                walker.WalkTo(passenger.ColliderToTake?.WorldBounds.Center ?? passenger.Node.Position, 0.3f);
                 return "calming a passenger";
             }
 
@@ -25,7 +33,7 @@ public sealed class Waiter(Walker walker)
 
             if (player.ObjectStack.GetStackableObjectCount((int)passenger.GetRequestedConsumableProduct()) > 0)
             {
-                walker.WalkTo(passenger.ColliderToTake!.Node.Position, 0.3f);
+                walker.WalkTo(passenger.ColliderToTake!.WorldBounds.Center, 0.3f);
                 return "serving " + passenger.GetRequestedConsumableProduct();
             }
 
@@ -38,7 +46,34 @@ public sealed class Waiter(Walker walker)
             return Fetch(station, asking.GetRequestedConsumableProduct());
         }
 
-        return Restock(plane, player);
+        if (plane.Bar is { } bar && bar.Node.ActiveInHierarchy && bar.BarmenUnlocker.Locked && bar.OrderQueue.Count > 0 && !bar.isBarClosed)
+        {
+            return MixDrinks(bar);
+        }
+
+        return CollectBarNotes(plane) ?? Restock(plane, player);
+    }
+
+    /// <summary>The bar draws a server who stands in its zone to the spot behind the counter.</summary>
+    private string MixDrinks(CBar bar)
+    {
+        walker.WalkTo(bar.PlayerServePosition.Position, 0.3f);
+        return "mixing a drink at the bar";
+    }
+
+    /// <summary>What the bar's guests paid into the piles at their stools.</summary>
+    private string? CollectBarNotes(CPlane plane)
+    {
+        foreach (CBarSeat stool in plane.Bar?.GetUnlockedSeats() ?? [])
+        {
+            if (stool.MoneyStack.HasMoney() && stool.MoneyStack.InputMarker.Node.ActiveInHierarchy && !stool.isFull)
+            {
+                walker.WalkTo(stool.MoneyStack.InputMarker.Node.Position, 0.2f);
+                return "collecting the bar's notes";
+            }
+        }
+
+        return null;
     }
 
     /// <summary>A toilet cabin that is half out of paper gets rolls from the paper counter, before a queue forms.</summary>

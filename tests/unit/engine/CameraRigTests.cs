@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Tests.EngineTests;
 
 public class CameraRigTests : EngineTest
@@ -84,6 +86,29 @@ public class CameraRigTests : EngineTest
         noise.Enabled = false;
         Step();
         Assert.Equal(0f, calm.AngleTo(_eye.Node.Rotation), 1e-3f);
+    }
+
+    /// <summary>A level that is unloaded takes its views with it, though a group goes on choosing among the new ones.</summary>
+    [Fact]
+    public void AViewThatIsDestroyedIsLetGoWhileAGroupChooses()
+    {
+        WeakReference gone = AddAndDestroyView();
+        Step(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive, "The destroyed view, and all that hangs on its node, is still held.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference AddAndDestroyView()
+    {
+        Node old = World.Add(new Node("Old level"));
+        VirtualCamera view = AddView(old, s_sideOffset, 50f);
+        Step();
+        old.DestroyNow();
+        return new WeakReference(view);
     }
 
     private VirtualCamera AddView(Node root, Vector3 offset, float fieldOfView)

@@ -62,7 +62,12 @@ internal static class Hats
         public Sculpt PeakedCap(Color crown, Color band)
         {
             using Sculpt.Frame tipped = s.At(Vector3.Zero, new Vector3(-12f, 0f, 0f));
-            return s.Spin(0, band, crown, (0.29f, 0.12f), (0.275f, 0.22f), (0.335f, 0.3f), (0.25f, 0.35f), (0f, 0.36f))
+            // From above and behind only the cover shows, so its dark underside and the gold cord outline it.
+            // The top is shaded a touch, so that under the sun its bright rim still shows: it is a cap, not a puff.
+            Color[] bands = [band, Palette.Gold, band, band, crown, crown.Shaded(0.9f)];
+            return s.Lathe(Vector3.Zero, index => bands[index], Sides,
+                    (0.29f, 0.12f), (0.28f, 0.19f), (0.28f, 0.225f), (0.31f, 0.265f), (0.328f, 0.3f), (0.285f, 0.33f),
+                    (0f, 0.336f))
                 .Peak(0.135f, 0.41f, band)
                 .Badge(new Vector3(0f, 0.23f, 0.315f), 0.06f);
         }

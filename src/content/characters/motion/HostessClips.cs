@@ -29,12 +29,15 @@ internal static class HostessClips
             : GettingUp(Scalar.Fraction(0.55f, 1f, t), dazed);
     });
 
-    /// <summary>Asleep on her feet: the head sinks, and jerks up again.</summary>
+    /// <summary>
+    /// Asleep on her feet: the head lolls back and to one side, and jerks up again. It never sinks forwards, which from
+    /// above would hide her shut eyes under her hat.
+    /// </summary>
     public static AnimationClip Doze { get; } = AnimationClip.Loop(2.6f, t =>
     {
         float sunk = Rise(t, 0f, 0.8f) - Rise(t, 0.84f, 0.96f);
-        return Pose.Rest.Move(Hips, y: -0.03f).Legs(18f, 34f).Turn(Chest, 6f + 12f * sunk, z: 6f * Swing(t))
-            .Turn(Head, 16f * sunk, z: 18f).Arms(8f + 12f * sunk, 6f).EyesShut().Stretch(Mouth, 0.5f, 0.8f + sunk);
+        return Pose.Rest.Move(Hips, y: -0.03f).Legs(18f, 34f).Turn(Chest, -4f - 6f * sunk, z: 6f * Swing(t))
+            .Turn(Head, -8f - 14f * sunk, z: 14f + 12f * sunk).Arms(8f + 6f * sunk, 6f).EyesShut().Stretch(Mouth, 0.5f, 0.8f + sunk);
     });
 
     public static AnimationClip Greet { get; } = AnimationClip.Loop(1.6f, t => Breathing(t)

@@ -28,12 +28,23 @@ public static partial class Ui
             return button;
         }
 
-        /// <summary>A green button with a price on it.</summary>
+        /// <summary>A button with a price on it: green while the player can pay it, grey while she cannot.</summary>
         public (Button Button, Label Price) AddBuyButton(Widget place, Action? clicked = null)
+        {
+            (Button button, Label price) = parent.AddMoneyButton(place, clicked);
+            button.Node.ShowsAffordable(price);
+            return (button, price);
+        }
+
+        /// <summary>A green button with a sum on it that is given, not paid.</summary>
+        public (Button Button, Label Price) AddMoneyButton(Widget place, Action? clicked = null)
         {
             Button button = parent.AddButton("Buy", Tone.Green, place, clicked);
             return (button, button.Node.AddPrice(button.Widget.Height * 0.38f, Face(0f)));
         }
+
+        /// <summary>Greys this raised button while the price is more than the player has.</summary>
+        public AffordableLook ShowsAffordable(Label price) => parent.Add(new AffordableLook { Face = parent.Get<Image>(), Price = price });
 
         /// <summary>The red cross on the upper right corner of a panel.</summary>
         public Button AddCloseButton(Action? clicked = null) => parent.AddIconButton(

@@ -7,6 +7,10 @@ public static partial class Ui
     private const float PanelBleed = 20f;
 
     private const float HandSize = 170f;
+    private const float TitleSize = 64f;
+
+    /// <summary>Between a dialog title's words and the ends of its slab.</summary>
+    private const float TitleRim = 52f;
 
     extension(Node parent)
     {
@@ -28,8 +32,9 @@ public static partial class Ui
             Image scrim = parent.AddImage("Scrim", null, null, Palette.Ink.WithAlpha(0.55f));
             scrim.Widget.BlocksPointer = true;
             Node panel = parent.AddPanel(UiMotion.Card, place);
-            float width = MathF.Min(620f, place.Width - 260f);
-            panel.AddImage("Title", tone.Raised, At(Alignment.Top, 0f, -10f, width, 144f)).Node.AddText(title, 64f, Face(26f));
+            // As wide as its words, so that it leaves the corners to the close button and to any tab.
+            float width = MathF.Min(MathF.Max(Typeface.Width(title) * TitleSize + 2f * TitleRim, 360f), MathF.Min(620f, place.Width - 260f));
+            panel.AddImage("Title", tone.Raised, At(Alignment.Top, 0f, -10f, width, 144f)).Node.AddText(title, TitleSize, Face(26f));
             return panel;
         }
 

@@ -12,17 +12,40 @@ internal static class StunGun
     /// <summary>Of the arrow's tip over the gun.</summary>
     private const float ArrowHeight = 1.5f;
 
+    /// <summary>
+    /// A chunky toy pistol: a yellow body with black hazard bands and a bolt on top, a black snout with two prongs, and a
+    /// grip raked back under a trigger guard, so that from any side it reads as a gun and not as a bar.
+    /// </summary>
     private static Mesh Model => field ??= Sculpt.Make("Stun gun", s =>
     {
-        s.Box(new Vector3(0f, 0.02f, 0.02f), new Vector3(0.07f, 0.07f, 0.17f), Palette.Gold, bevel: 0.025f);
-        s.Box(new Vector3(0f, -0.05f, -0.03f), new Vector3(0.055f, 0.1f, 0.05f), Palette.Ink, bevel: 0.02f);
-        s.Box(new Vector3(0f, 0.02f, 0.115f), new Vector3(0.08f, 0.06f, 0.03f), Palette.Ink, bevel: 0.012f);
-        foreach (float x in (float[])[-0.02f, 0.02f])
+        const float Top = 0.07f;
+
+        // Canted a little on its side, so that from above the grip shows beside the body.
+        using Sculpt.Frame canted = s.At(Vector3.Zero, new Vector3(0f, 0f, 40f));
+        s.Box(new Vector3(0f, 0.03f, 0.035f), new Vector3(0.075f, 0.08f, 0.16f), Palette.Gold, bevel: 0.028f, steps: 2);
+        foreach (float z in (float[])[-0.015f, 0.065f])
         {
-            s.Rod(new Vector3(x, 0.02f, 0.13f), new Vector3(x, 0.02f, 0.16f), 0.006f, Palette.Steel, sides: 4);
+            s.Box(new Vector3(0f, 0.03f, z), new Vector3(0.079f, 0.084f, 0.018f), Palette.Ink, bevel: 0.01f);
         }
 
-        s.Box(new Vector3(0f, 0.06f, 0f), new Vector3(0.035f, 0.012f, 0.07f), Palette.Warning, bevel: 0.005f);
+        s.Box(new Vector3(0f, 0.03f, 0.125f), new Vector3(0.085f, 0.09f, 0.04f), Palette.Ink, bevel: 0.016f);
+        foreach (float x in (float[])[-0.022f, 0.022f])
+        {
+            s.Rod(new Vector3(x, 0.03f, 0.14f), new Vector3(x, 0.03f, 0.175f), 0.008f, Palette.Steel, sides: 5);
+        }
+
+        using (s.At(new Vector3(0f, -0.03f, -0.02f), new Vector3(-28f, 0f, 0f)))
+        {
+            s.Box(new Vector3(0f, -0.04f, 0f), new Vector3(0.066f, 0.16f, 0.064f), Palette.Ink, bevel: 0.024f, steps: 2);
+        }
+
+        s.Tube([new Vector3(0f, -0.01f, 0.055f), new Vector3(0f, -0.06f, 0.05f), new Vector3(0f, -0.07f, 0.01f), new Vector3(0f, -0.05f, -0.02f)],
+            0.009f, Palette.Ink, sides: 5);
+        s.Box(new Vector3(0f, -0.025f, 0.022f), new Vector3(0.016f, 0.04f, 0.014f), Palette.Warning, bevel: 0.006f);
+
+        // The bolt on top, as two slanted strokes.
+        s.Patch([new Vector2(-0.012f, -0.002f), new Vector2(0.004f, -0.002f), new Vector2(0.018f, 0.03f), new Vector2(0.002f, 0.03f)], Top + 0.001f, Palette.Warning);
+        s.Patch([new Vector2(-0.018f, -0.03f), new Vector2(-0.002f, -0.03f), new Vector2(0.012f, 0.002f), new Vector2(-0.004f, 0.002f)], Top + 0.001f, Palette.Warning);
     });
 
     public static Node Template(Templates templates) => templates.Pooled("Taser gun", 1, () =>

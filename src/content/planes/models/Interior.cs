@@ -191,7 +191,14 @@ internal sealed class Interior(CabinPlan plan)
             Vector2[] face = i % 2 == 0
                 ? Outlines.Ellipse(new Vector2(x, 0.08f), new Vector2(0.13f), 10)
                 : Outlines.RoundedRectangle(new Vector2(x, 0.08f), new Vector2(0.42f, 0.28f), 0.05f, 1);
-            sculpt.Patch(face, 0.01f, i % 2 == 0 ? Palette.Hull : Color.Hex(0x6FE7F2));
+            sculpt.Patch(face, 0.01f, i % 2 == 0 ? Palette.Gold : Color.Hex(0x6FE7F2));
+            if (i % 2 == 0)
+            {
+                // A dark gauge with a white needle, so that the dials do not read as more white caps.
+                sculpt.Patch(Outlines.Ellipse(new Vector2(x, 0.08f), new Vector2(0.1f), 10), 0.013f, s_dark.Shaded(0.7f));
+                sculpt.Patch([new Vector2(x - 0.012f, 0.07f), new Vector2(x + 0.012f, 0.09f), new Vector2(x + 0.07f, 0.14f), new Vector2(x + 0.06f, 0.15f)],
+                    0.016f, Palette.Hull);
+            }
             sculpt.Patch(Outlines.Rectangle(new Vector2(x, -0.17f), new Vector2(0.16f, 0.07f)), 0.01f, lamps[i % lamps.Length]);
         }
     }

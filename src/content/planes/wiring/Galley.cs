@@ -56,10 +56,13 @@ internal static class Galley
             new CVacuumTakeArea { VacuumVisual = visual, CapacityUI = null!, DurationToTake = 0.6f });
         stand.Node.LocalAngles = new Vector3(0f, plan.Vacuum.Furniture.Yaw, 0f);
         stand.Node.AddChild(visual);
+
+        // Parked along the wall, so that its hose does not lie across the word on its pad.
+        (visual.LocalPosition, visual.LocalAngles) = (new Vector3(-0.4f, 0f, -0.05f), new Vector3(0f, 90f, 0f));
         visual.AddModel(VacuumModel.Body);
         visual.AddModel(VacuumModel.Bag);
         CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
-        stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 1.3f, 0f), Ui.Icon("vacuum"));
+        stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 0.95f, 0f), Ui.Icon("vacuum"));
         Stations.EntityOf(stand).Visuals = [pad.Node, visual, stand.CapacityUI.Node];
         return stand;
     }

@@ -229,15 +229,24 @@ public sealed class PlaneAssembly
         return root;
     }
 
-    private ParticleEmitter Wind() => _node.AddChild("Wind", new Vector3(_plan.CenterX, 2.2f, 8f)).Add(new ParticleEmitter
+    /// <summary>Thin streaks that rush past as the plane gathers speed, over the rim so that none crosses the floor.</summary>
+    private ParticleEmitter Wind() => _node.AddChild("Wind", new Vector3(_plan.CenterX, 3f, 8f)).Add(new ParticleEmitter
     {
         PlayOnActivate = false,
         Looping = true,
         Rate = 30f,
-        Shape = EmitShape.Box(new Vector3(_plan.Width + 6f, 3f, 1f), Vector3.Back),
+        Shape = EmitShape.Box(new Vector3(_plan.Width + 6f, 1.2f, 1f), Vector3.Back),
         Speed = (25f, 35f),
         Lifetime = (0.4f, 0.7f),
-        Size = (0.08f, 0.14f),
-        Colors = [Color.White.WithAlpha(0.7f)],
+        Size = (0.05f, 0.08f),
+        Colors = [Color.White.WithAlpha(0.55f)],
+        Look = new()
+        {
+            Texture = ParticlePictures.Streak,
+            Facing = ParticleFacing.Velocity,
+            Aspect = 5f,
+            StretchSec = 0.012f,
+            AlphaOverLife = Curve.Linear((0f, 0f), (0.2f, 1f), (0.75f, 1f), (1f, 0f)),
+        },
     });
 }

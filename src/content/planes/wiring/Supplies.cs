@@ -57,9 +57,9 @@ internal static class Supplies
         Node visuals = station.Node.Parent!.AddChild(station.Node.Name + " shown");
         station.CapacityUI.Node.SetParent(visuals);
         station.RefillArea = Galley.RefillPad(visuals, station.Node.Name, place, station, pad.Placer);
-        CProductSpecificEntity entity = Stations.EntityOf(station);
-        entity.Visuals = outputShown ? [pad.Node, visuals] : [visuals];
-        entity.EntityLocation = pad.Node;
+        // The entity stays located at the counter, as the galley's are: the guide's step that leads here lets go within a
+        // metre of it, which is on the pad, where the player picks a roll up if she stops.
+        Stations.EntityOf(station).Visuals = outputShown ? [pad.Node, visuals] : [visuals];
         return (pad, visuals);
     }
 

@@ -34,6 +34,9 @@ public static class Pads
     {
         CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, new Vector2(CabinPlan.PadSize), "REFILL", outlined: false, reach: 0f, []);
         pad.MarkerText!.Widget.AnchoredPosition = new Vector2(0f, CabinPlan.PadSize * PixelsPerMetre * 0.33f);
+
+        // It lies on the floor beside the counter, clear of the other pad's rim, so it may be wider than the pad.
+        pad.MarkerText.Widget.Size = new Vector2(CabinPlan.PadSize * PixelsPerMetre * 1.4f, CabinPlan.PadSize * PixelsPerMetre * 0.4f);
         pad.MarkerText.Color = Palette.Gold;
         return pad;
     }
@@ -67,7 +70,9 @@ public static class Pads
         Image fill = canvas.AddImage("Fill", Ui.Icon("plate"), Widget.Filling(12f), Palette.Hull.WithAlpha(0.45f));
         fill.FillAmount = 0f;
         fill.Fill = FillDirection.BottomToTop;
-        Label label = canvas.AddText(text, 32f, Ui.At(0f, 0f, size.X * PixelsPerMetre - 16f, size.Y * PixelsPerMetre * 0.5f));
+        // Two words go on two lines, each as large as the pad's width allows.
+        Label label = canvas.AddText(text, 36f, Ui.At(0f, 0f, size.X * PixelsPerMetre - 8f, size.Y * PixelsPerMetre * 0.7f));
+        label.Wraps = true;
         Label max = canvas.AddText("MAX", 30f, Ui.At(0f, size.Y * PixelsPerMetre * 0.62f, 120f, 40f), Palette.Warning);
         return pad.Add(new CProductSpecificMarker
         {

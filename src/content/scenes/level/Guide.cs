@@ -21,10 +21,11 @@ internal static class Guide
         flat.LocalAngles = new Vector3(90f, 0f, 0f);
         Node label = from.AddChild("Label", new Vector3(0f, 0.7f, 0f));
         label.LocalScale = new Vector3(0.01f);
-        label.Add(new Widget { Size = new Vector2(420f, 90f) });
+        label.Add(new Widget { Size = new Vector2(420f, 70f) });
         label.Add(new WorldCanvas { OverWorld = true });
         label.Add(new CBilboard { EulerOffset = new Vector3(0f, 180f, 0f) });
-        Label text = label.AddText("", 56f, Widget.Filling());
+        // Readable from the cabin's near camera without covering the row ahead.
+        Label text = label.AddText("", 40f, Widget.Filling());
         label.Add(new CFromArrowUIController { ArrowText = text });
         from.Active = false;
 

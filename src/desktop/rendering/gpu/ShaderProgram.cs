@@ -10,10 +10,17 @@ internal sealed class ShaderProgram
     private readonly Dictionary<string, int> _locations = [];
 
     public ShaderProgram(GL gl, string name, params string[] symbols)
+        : this(gl, [name], symbols)
+    {
+    }
+
+    /// <summary>A program of several files, read in this order after common.glsl. The last one is the program's own.</summary>
+    public ShaderProgram(GL gl, IReadOnlyList<string> files, string[] symbols)
     {
         _gl = gl;
         _handle = gl.CreateProgram();
-        string source = string.Concat(symbols.Select(symbol => $"#define {symbol}\n")) + Read("common") + Read(name);
+        string name = files[^1];
+        string source = string.Concat(symbols.Select(symbol => $"#define {symbol}\n")) + Read("common") + string.Concat(files.Select(Read));
         Attach(ShaderType.VertexShader, "#define VERTEX\n#define VARYING out\n" + source);
         Attach(ShaderType.FragmentShader, "#define VARYING in\n" + source);
         gl.LinkProgram(_handle);
@@ -22,6 +29,8 @@ internal sealed class ShaderProgram
             throw new WindowException($"The graphics driver refused the {name} shader: {gl.GetProgramInfoLog(_handle)}");
         }
     }
+
+    public static bool Exists(string name) => typeof(ShaderProgram).Assembly.GetManifestResourceInfo(name + ".glsl") is not null;
 
     public void Use() => _gl.UseProgram(_handle);
 

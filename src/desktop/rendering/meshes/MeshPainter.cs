@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -17,7 +18,7 @@ internal sealed class MeshPainter
     private readonly TextureStore _textures;
     private readonly MeshBatcher _batcher = new();
     private readonly IdleCache<Mesh, ResidentMesh> _resident;
-    private readonly Dictionary<(bool Unlit, bool Textured), ShaderProgram> _programs = [];
+    private readonly Dictionary<(string? Shading, bool Unlit, bool Textured), ShaderProgram> _programs = [];
     private readonly ShaderProgram _shadowProgram;
     private readonly List<MeshInstance> _instances = [];
     private readonly List<int> _indices = [];
@@ -118,24 +119,48 @@ internal sealed class MeshPainter
         program.Use();
         program.Set("doubleSided", surface.DoubleSided ? 1f : 0f);
         _gpu.Switch(EnableCap.CullFace, !surface.DoubleSided);
-        if (surface.Texture is not null)
+        if (surface.Texture is not null || surface.Shading is not null)
         {
             program.Set("tiling", surface.Tiling);
+        }
+
+        if (surface.Texture is not null)
+        {
             _gl.BindTexture(TextureTarget.Texture2D, _textures.Repeating(surface.Texture).Texture);
+        }
+
+        // A shading declares its values as vec4 uniforms under the very names the material gives them; others are ignored.
+        foreach ((string name, Vector4 value) in surface.Values ?? ImmutableDictionary<string, Vector4>.Empty)
+        {
+            program.Set(name, value);
         }
     }
 
     private ShaderProgram ProgramFor(in Surface surface)
     {
-        (bool Unlit, bool Textured) key = (surface.Unlit, surface.Texture is not null);
+        (string? Shading, bool Unlit, bool Textured) key = (surface.Shading, surface.Unlit, surface.Texture is not null);
         if (!_programs.TryGetValue(key, out ShaderProgram? program))
         {
-            _programs[key] = program = new ShaderProgram(
-                _gl, "mesh", key.Unlit ? "UNLIT" : "LIT", key.Textured ? "TEXTURED" : "PLAIN", $"SHADOW_SIZE {ShadowMap.Size}.0");
-            program.Use();
-            program.Set("shadowMap", ShadowMap.Unit);
+            _programs[key] = program = key.Shading is null || ShaderProgram.Exists(key.Shading) ? Compile(key) : Unknown(surface);
         }
 
         return program;
+    }
+
+    private ShaderProgram Compile((string? Shading, bool Unlit, bool Textured) key)
+    {
+        string[] symbols = [key.Unlit ? "UNLIT" : "LIT", key.Textured ? "TEXTURED" : "PLAIN", $"SHADOW_SIZE {ShadowMap.Size}.0"];
+        var program = key.Shading is null
+            ? new ShaderProgram(_gl, "mesh", symbols)
+            : new ShaderProgram(_gl, [key.Shading, "mesh"], [.. symbols, "PAINTED"]);
+        program.Use();
+        program.Set("shadowMap", ShadowMap.Unit);
+        return program;
+    }
+
+    private ShaderProgram Unknown(in Surface surface)
+    {
+        Log.Error($"There is no shading called \"{surface.Shading}\", so its surfaces are drawn plain.");
+        return ProgramFor(surface with { Shading = null });
     }
 }

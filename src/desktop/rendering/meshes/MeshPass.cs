@@ -1,17 +1,22 @@
+using System.Collections.Immutable;
 using Texture = Velmora.Engine.Graphics.Texture;
 
 namespace Velmora.Desktop;
 
 /// <summary>
-/// The part of a material that draws must share to go in one call. Its colour travels with vertices or instances.
+/// The part of a material that draws must share to go in one call. Its colour travels with vertices or instances; a
+/// shading's values are set for the call, so only materials that share the very same values share a call.
 /// </summary>
-internal readonly record struct Surface(Texture? Texture, Vector4 Tiling, bool Unlit, bool DoubleSided)
+internal readonly record struct Surface(
+    Texture? Texture, Vector4 Tiling, bool Unlit, bool DoubleSided, string? Shading = null, ImmutableDictionary<string, Vector4>? Values = null)
 {
     public static Surface Of(Material material)
     {
         (Vector2 scale, Vector2 offset) = (material.TextureScale, material.TextureOffset);
-        Vector4 tiling = material.Texture is null ? default : new Vector4(scale, offset.X, offset.Y);
-        return new Surface(material.Texture, tiling, material.Unlit, material.DoubleSided);
+        Vector4 tiling = material.Texture is null && material.Shading is null ? default : new Vector4(scale, offset.X, offset.Y);
+        return material.Shading is null
+            ? new Surface(material.Texture, tiling, material.Unlit, material.DoubleSided)
+            : new Surface(material.Texture, tiling, material.Unlit, material.DoubleSided, material.Shading, material.Parameters);
     }
 
     public static Surface OfShadow(Material material) => new(null, default, Unlit: true, material.DoubleSided);

@@ -6,7 +6,7 @@ VARYING float haze;
 centroid VARYING vec3 sunlight;
 centroid VARYING vec3 shadowPoint;
 #endif
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(PAINTED)
 VARYING vec2 texturePoint;
 #endif
 
@@ -27,7 +27,7 @@ void main() {
   haze = dot(hazePlane, world);
   shade = color * tint;
   shade.rgb *= shade.a;
-#ifdef TEXTURED
+#if defined(TEXTURED) || defined(PAINTED)
   texturePoint = uv * tiling.xy + tiling.zw;
 #endif
 #ifdef LIT
@@ -66,6 +66,10 @@ void main() {
 #endif
 #ifdef TEXTURED
   pixel *= texture(image, texturePoint);
+#endif
+#ifdef PAINTED
+  // From the material's own shading, whose file comes before this one.
+  pixel *= paintAt(texturePoint);
 #endif
   pixel.rgb = mix(pixel.rgb, skyAt(gl_FragCoord.y) * pixel.a, clamp(haze, 0.0, 1.0));
 }

@@ -32,6 +32,13 @@ internal sealed class Dynamics(ColliderSet colliders, PairTracker touching)
     {
         if (_live.Sweep() == 0)
         {
+            // Nothing of the last step may outlive its bodies: it would hold a scene that has been unloaded since.
+            _liveJoints.Sweep();
+            _bodies.Clear();
+            _joints.Clear();
+            _jointed.Clear();
+            _candidates.Clear();
+            _contacts.Clear();
             _loads.Clear();
             return;
         }

@@ -9,7 +9,8 @@ public class CGlobalEarningMultiplierArgs : CObserverArgs
 
 /// <summary>
 /// A pile of notes on input marker 0, which the player collects by standing on it. Payments beyond the notes it can show
-/// are counted as hidden notes, and are paid along with the shown ones.
+/// are counted as hidden notes, and are paid along with the shown ones. The save keeps the notes, shown, hidden and in
+/// flight to the player, at every change, so that a restart finds them where they were left.
 /// </summary>
 public class CMoneyStack : CEntityProcessorBase
 {
@@ -19,6 +20,9 @@ public class CMoneyStack : CEntityProcessorBase
     private const float HapticIntervalSec = 0.02f;
     private const float RewardMoveDecreaseFactor = 7f;
     private const int DebugNoteCount = 10;
+
+    /// <summary>More than any pile holds in play; a damaged save is not allowed to lay millions of notes.</summary>
+    private const int MostSavedNotes = 10000;
 
     /// <summary>The easing of a new note's pop-in.</summary>
     public Curve ScaleAnimCurve = Curve.Eased((0f, 0f), (0.7f, 1.15f), (1f, 1f));
@@ -36,12 +40,21 @@ public class CMoneyStack : CEntityProcessorBase
 
     private readonly List<Node> _flyingNotes = [];
     private int _shownValue = -1;
+    private string? _notesKey;
+
+    /// <summary>The notes as last saved; -1 until the saved ones are laid.</summary>
+    private int _savedNotes = -1;
 
     public float LastMoneyTakenRefTime { get; private set; } = float.MinValue;
     public float RefTimeVibration { get; private set; } = float.MinValue;
     public float EarningMultiplier { get; private set; } = 1f;
     public float GlobalEarningMultiplier { get; private set; } = 1f;
     public CMarkerBase InputMarker => OwnerEntity.InputMarkers[0];
+
+    /// <summary>Whether the save keeps the notes. A pile that is put down anywhere has no place of its own to be found again.</summary>
+    protected virtual bool KeepsNotes => true;
+
+    private string NotesKey => _notesKey ??= "pilenotes" + Node.Path;
 
     public int GetMoneyCount() => InputMarker.Placer.GetObjectCount();
 
@@ -55,6 +68,7 @@ public class CMoneyStack : CEntityProcessorBase
         if (GetMoneyCount() >= MoneyCountLimit)
         {
             CurrentNonAppearedMoneyCount++;
+            SaveNotes();
             return;
         }
 
@@ -69,6 +83,7 @@ public class CMoneyStack : CEntityProcessorBase
         CStackabeObjectBase item = note.Get<CStackabeObjectBase>();
         item.IsObjectReadyForStacking = false;
         InputMarker.Placer.Lay(item);
+        SaveNotes();
     }
 
     public void AddMoneyToStack(int count)
@@ -87,7 +102,11 @@ public class CMoneyStack : CEntityProcessorBase
     public Node? GetMoneyFromStack() => InputMarker.RemoveObjectFromEnd()?.Node;
 
     /// <summary>Hidden notes stay counted.</summary>
-    public void DestroyAllMoney() => InputMarker.Placer.RemoveAll();
+    public void DestroyAllMoney()
+    {
+        InputMarker.Placer.RemoveAll();
+        SaveNotes();
+    }
 
     public void RecreateMoneys()
     {
@@ -169,10 +188,16 @@ public class CMoneyStack : CEntityProcessorBase
     {
         base.OnBegin();
         CSOA.Subscribe(CGameSubjects.GlobalEarningMultiplier, this, true);
+        if (KeepsNotes)
+        {
+            _savedNotes = 0;
+            AddMoneyToStack(Math.Clamp(Preferences.GetInt(NotesKey), 0, MostSavedNotes));
+        }
     }
 
     protected override void OnFrame()
     {
+        SaveNotes();
         int value = Math.Max(0, (int)(EarningMultiplier * GetMoneyAmount()));
         if (value != _shownValue)
         {
@@ -206,10 +231,22 @@ public class CMoneyStack : CEntityProcessorBase
         int amount = (1 + hidden) * (int)(ValueOfEachMoney * EarningMultiplier);
         CGameManagerBase.Instance.CollectReward(note.Position, amount, default, false, RewardMoveDecreaseFactor);
         CRuntimeUtil.DestroyRepoolable(note);
+        SaveNotes();
         if (Clock.Now - RefTimeVibration > HapticIntervalSec)
         {
             CVibrationManager.Instance.Haptic(EHapticTypes.LightImpact);
             RefTimeVibration = Clock.Now;
+        }
+    }
+
+    /// <summary>At every change: a kill then loses at most the coins of notes still flying to the counter.</summary>
+    private void SaveNotes()
+    {
+        int notes = GetMoneyCount() + CurrentNonAppearedMoneyCount + _flyingNotes.Count;
+        if (KeepsNotes && _savedNotes >= 0 && notes != _savedNotes)
+        {
+            _savedNotes = notes;
+            Preferences.SetInt(NotesKey, notes);
         }
     }
 

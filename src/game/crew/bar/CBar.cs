@@ -186,7 +186,8 @@ public class CBar : CEntityProcessorBase
             StartNextOrder();
         }
 
-        if (MovePlayerToServingPos is null && CItemTags.GetIsMainPlayer(other))
+        // Only a player who has a drink to mix is drawn behind the counter: one who crosses the zone on his way is left alone.
+        if (MovePlayerToServingPos is null && CItemTags.GetIsMainPlayer(other) && OrderQueue.Count > 0 && !isBarClosed)
         {
             MovePlayerToServingPos = other.MoveTo(PlayerServePosition.Position.WithY(other.Position.Y), StepInSec);
             other.RotateTo(PlayerServeRotation, StepInSec);
@@ -268,6 +269,9 @@ public class CBar : CEntityProcessorBase
     {
         Node template = CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(type);
         CFood drink = CRuntimeUtil.CloneFromPool(template, true).Get<CFood>();
+
+        // The guest's from the start: a tray that brushed past would carry it off, and the bar would later pool it twice.
+        drink.IsObjectReadyForStacking = false;
         drink.Node.Position = OrderCreationPos.Position;
         drink.Node.PunchScale(new Vector3(0.5f), 0.35f, vibrato: 2, elasticity: 5f);
         SpawnedFoods.Add(drink);

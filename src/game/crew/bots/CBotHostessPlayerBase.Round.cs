@@ -89,6 +89,9 @@ public partial class CBotHostessPlayerBase
     public bool EnableSleepAnimations()
     {
         Pose(EArcadeIdleAnimatorParams.Sleep);
+
+        // She dozes facing the camera, so that her shut eyes and the dreams over her head read at once.
+        _turn = Node.RotateTo(Quaternion.Facing(Vector3.Back), TurnToGeneratorSec * 2f);
         SleepingEffect.Play();
         Tray.Active = false;
         return true;

@@ -1,20 +1,32 @@
 namespace Velmora.Crew;
 
-/// <summary>The bin, which swallows whatever its marker allows and never fills up.</summary>
+/// <summary>
+/// The bin, which swallows whatever its marker allows and never fills up, from one of the crew who stops on it: one who
+/// carries a tray past it down the aisle keeps what he carries.
+/// </summary>
 public class CGarbageCanEntityProcessor : CStreamedEntityProcessor
 {
     private const float OpenDegrees = -80f;
     private const float SwingSec = 0.4f;
+
+    /// <summary>In m/s, as at the counters.</summary>
+    private const float StandingSpeed = 0.1f;
 
     /// <summary>The lid, hinged on its local x axis.</summary>
     public required Node Cover;
 
     private readonly PopUps _popUps = new();
     private Tween? CurrentRotateTweener;
+    private CrewMember? _visitor;
 
     public Quaternion FirstRotationOfCover { get; private set; }
 
-    public override bool HasRoomForNewObject() => true;
+    /// <summary>
+    /// A player who steers is passing, however slowly a jostle lets him go; one who brushes the pad's edge leaves and enters
+    /// it from frame to frame, and in between nobody stands on it.
+    /// </summary>
+    public override bool HasRoomForNewObject() =>
+        _visitor is { } visitor && visitor.GetIfPlayerIsStopped() && visitor.MotionController.GetVelocity().Length() < StandingSpeed;
 
     public void ActivateMarker(bool active)
     {
@@ -31,6 +43,7 @@ public class CGarbageCanEntityProcessor : CStreamedEntityProcessor
         {
             // Whoever stands on it gets no exit.
             marker.Active = false;
+            _visitor = null;
             SwingLid(0f);
         }
     }
@@ -38,12 +51,18 @@ public class CGarbageCanEntityProcessor : CStreamedEntityProcessor
     public override void ProcessInputMarkerEnter(CMarkerBase marker, Node other)
     {
         base.ProcessInputMarkerEnter(marker, other);
+        _visitor = other.Find<CrewMember>() ?? _visitor;
         SwingLidFor(other, OpenDegrees);
     }
 
     public override void ProcessInputMarkerExit(CMarkerBase marker, Node other)
     {
         base.ProcessInputMarkerExit(marker, other);
+        if (_visitor?.Node == other)
+        {
+            _visitor = null;
+        }
+
         SwingLidFor(other, 0f);
     }
 

@@ -7,6 +7,8 @@ public class CMoneyStackSpawnable : CMoneyStack
 
     private Routine? SelfDestroyer;
 
+    protected override bool KeepsNotes => false;
+
     /// <summary>The notes' layout is detached from the pile, so it has to be taken along.</summary>
     public void MoveTo(Vector3 position)
     {

@@ -159,8 +159,17 @@ public partial class CItemGenerator
         return EItemGeneratorStates.Generating;
     }
 
+    /// <summary>
+    /// The taker's tray may fill from another counter, or from a pick-up, while this one counts down: it is handed nothing
+    /// then, and the hand-over ends as one that could not begin.
+    /// </summary>
     private EItemGeneratorStates StepGenerating()
     {
+        if (!CheckIfTriggeredObjectIsReady())
+        {
+            return EItemGeneratorStates.Failed;
+        }
+
         float progress = CMath.Progress(Clock.Now - RefTimeToGiveItem, IsBot ? TakingItemDurationForBot : TakingItemDuration);
         CapacityUI.SetProgressBar(progress);
         OnGenerating();

@@ -85,7 +85,8 @@ public abstract class StockStation : CItemGenerator
 
     public override void OnGenerated()
     {
-        if (Stock?.GetObjectFromEnd() is not { } item)
+        // Another station may have filled the stack while this one was counting down: that is no refusal.
+        if (Stock?.GetObjectFromEnd() is not { } item || !ObjectStack.CheckIfStackHasSpace())
         {
             return;
         }

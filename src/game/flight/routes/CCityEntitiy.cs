@@ -29,7 +29,7 @@ public class CCityEntitiy
     /// <summary>Buys the city, if the coins suffice.</summary>
     public bool Unlock()
     {
-        bool paid = CCurrencyManagerBase.Instance.Consume(CCurrencyIdsBase.Coin, UnlockCost);
+        bool paid = CCurrencyManagerBase.Instance.Consume(CProductSpecificCCurrencyIdsBase.Coin, UnlockCost);
         if (paid)
         {
             SetIsUnlocked();

@@ -42,12 +42,20 @@ public class CToilet : CEntityProcessorBase
 
     public bool GetIfToiletHasPassenger() => MainQ.Exists(static queue => queue.GetEntryCount() > 0);
 
-    /// <summary>Breaks off a visit at whatever step it has reached, and frees the cabin.</summary>
+    /// <summary>
+    /// Breaks off a visit at whatever step it has reached, and frees the cabin. One who is still in line leaves it too:
+    /// otherwise the dispatch would take him in after his activities were cleared, and his stay would hold the cabin.
+    /// </summary>
     public void RemovePassengerFromTask(IQueuable member)
     {
         if (_exitWalks.Remove(member, out Routine? walk))
         {
             walk.Stop();
+        }
+
+        foreach (CToiletSpecificQueueProcessor queue in MainQ)
+        {
+            queue.RemoveFromQueue(member, false);
         }
 
         if (FindTask(member) is { } task)

@@ -37,7 +37,7 @@ public class CProductSpecificGameManager : CGameManagerBase
         Vector3 start, Vector3 target, int points, float duration, float radius, DelegateToSpendMoneyAnimatedWithJump? callback)
     {
         Screen.DropMoneyFromAnyWhereWithJump(start, target, duration);
-        CCurrencyManagerBase.Instance.Consume(CCurrencyIdsBase.Coin, points);
+        CCurrencyManagerBase.Instance.Consume(CProductSpecificCCurrencyIdsBase.Coin, points);
         DelegateSpendMoneyAnimatedWithJump = callback;
     }
 

@@ -158,7 +158,7 @@ public class CShopUIButton : CJobBase
     private int PriceOf(CPurchaseCostParam cost) => cost.PurchaseCostCalculatorBase.GetCost(Purchasable?.PurchaseCount ?? 0);
 
     private int CoinPrice() =>
-        Purchasable?.PurchaseCostList.Find(static cost => cost.CurrencyId == CCurrencyIdsBase.Coin) is { } inCoins
+        Purchasable?.PurchaseCostList.Find(static cost => cost.CurrencyId == CProductSpecificCCurrencyIdsBase.Coin) is { } inCoins
             ? PriceOf(inCoins)
             : 0;
 }

@@ -8,7 +8,7 @@ public class CShopUIButton1 : ScreenButton
     public void OnButtonClicked() => GameSignals.Announce(Pressed);
 
     public void ActivateDOTUI(bool active) => DotUI.Active = active && CCurrencyManagerBase.Instance.CanConsume(
-        CCurrencyIdsBase.Coin, CProductSpecificShopManager.ProductSpecificShopManagerInstance.GetCheapestCost());
+        CProductSpecificCCurrencyIdsBase.Coin, CProductSpecificShopManager.ProductSpecificShopManagerInstance.GetCheapestCost());
 
     public override void UpdateObserver(CObserverArgs args) => DotUI.Active &= args.Key != Pressed;
 }

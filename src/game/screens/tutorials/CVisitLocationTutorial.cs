@@ -1,27 +1,13 @@
 namespace Velmora.Screens;
 
 /// <summary>A step that guides the character to a place and completes there.</summary>
-public class CVisitLocationTutorial : CGenericConditionalTututorialJob
+public class CVisitLocationTutorial : CGuidedTutorialJob
 {
-    public int CoinNeeded;
-    public LocationGetterDelegate? ParamGetterCallback;
-
-    /// <summary>The target is read once, when the step starts, rather than every frame.</summary>
-    public bool IsTargetFixed = true;
-
     public Vector3 TargetArrowOffsetVector;
-
-    /// <summary>For subclasses that test the arrival themselves.</summary>
-    public float LocationProximityRadius = 1f;
-
     public bool ExternalConditionSatisfied = true;
     public bool DontCheckProximity;
     public bool IsHideArrowSuppressed;
 
-    public CVisitLocationTutorialArgs TargetArgs { get; } = new();
-    public Vector3 FixedTargetLocation { get; private set; }
-    public bool HasTarggetInfo { get; private set; }
-    public Node? TargetObject { get; private set; }
     public bool InProximity { get; private set; }
 
     public override void InitOnce()
@@ -32,27 +18,16 @@ public class CVisitLocationTutorial : CGenericConditionalTututorialJob
 
     public override bool GetIsEligbleToStart() => base.GetIsEligbleToStart() && BalanceOf(TargetArgs.CurrencyId) >= CoinNeeded;
 
-    public override void OnStarted()
-    {
-        base.OnStarted();
-        if (IsTargetFixed)
-        {
-            FixedTargetLocation = AskForTarget();
-        }
-    }
-
     public override void OnUpdate()
     {
-        ShowName();
-        if (TargetArgs.IsAlreadyUnlocked)
+        if (!ReadTarget(out Vector3 target, out bool canShowTheWay))
         {
-            Finish();
             return;
         }
 
-        int needed = TargetArgs.Cost;
-        Vector3 target = (IsTargetFixed ? FixedTargetLocation : AskForTarget()) + TargetArrowOffsetVector;
-        if (HasTarggetInfo && (TargetObject is null || BalanceOf(TargetArgs.CurrencyId) >= needed))
+        // Its own arrival is judged by the target's tolerance; LocationProximityRadius is for subclasses that judge it themselves.
+        target += TargetArrowOffsetVector;
+        if (canShowTheWay)
         {
             GuideTo(target);
             InProximity = IsWithin(target, TargetArgs.DistanceTolerance);
@@ -68,12 +43,5 @@ public class CVisitLocationTutorial : CGenericConditionalTututorialJob
     {
         HideArrows();
         base.OnComplete();
-    }
-
-    private Vector3 AskForTarget()
-    {
-        HasTarggetInfo = ParamGetterCallback?.Invoke(TargetArgs) ?? false;
-        TargetObject = TargetArgs.TargetItem;
-        return TargetArgs.TargetLocation;
     }
 }

@@ -60,7 +60,7 @@ public class CPlaneUpgradeUI : Component, IObserver
         }
 
         DotUI.Active = enabled && Fleet.CurrentPlane.GetSeatProgression() >= 1f
-            && CCurrencyManagerBase.Instance.CanConsume(CCurrencyIdsBase.Coin, unlocker.CurrentUnlockCost);
+            && CCurrencyManagerBase.Instance.CanConsume(CProductSpecificCCurrencyIdsBase.Coin, unlocker.CurrentUnlockCost);
         OpenButton.Active = enabled;
         InActiveButton.Active = !enabled;
         if (!enabled)

@@ -11,7 +11,7 @@ internal static class Purchases
     /// <summary>Spends the price and announces the purchase, or tells the player that he cannot afford it.</summary>
     public static bool TryBuy(int price, int announcement)
     {
-        if (!CCurrencyManagerBase.Instance.Consume(CCurrencyIdsBase.Coin, price))
+        if (!CCurrencyManagerBase.Instance.Consume(CProductSpecificCCurrencyIdsBase.Coin, price))
         {
             ScreenText.Refuse("NOT ENOUGH MONEY", EHapticTypes.RigidImpact);
             return false;
@@ -27,7 +27,7 @@ internal static class Purchases
     {
         CGameManagerBase game = CGameManagerBase.Instance;
         Vector3 source = game.Cam.ScreenToWorld(from.Position.WithZ(RewardDepth));
-        game.CollectRewardAnimatedWithScatteredMoney(source, coins, RewardIcons, CCurrencyIdsBase.Coin, 1f);
+        game.CollectRewardAnimatedWithScatteredMoney(source, coins, RewardIcons, CProductSpecificCCurrencyIdsBase.Coin, 1f);
     }
 
     /// <summary>Shows the panel at scale 0, from where this animation grows it.</summary>

@@ -24,7 +24,7 @@ internal static class VideoOffer
 
     public static void Redeem(Component button, int price, Action buy)
     {
-        CCurrencyManagerBase.Instance.Add(CCurrencyIdsBase.Coin, price);
+        CCurrencyManagerBase.Instance.Add(CProductSpecificCCurrencyIdsBase.Coin, price);
         Tween.After(SpendDelaySec, buy).OwnedBy(button);
     }
 }

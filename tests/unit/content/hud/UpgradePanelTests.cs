@@ -14,6 +14,34 @@ public class UpgradePanelTests : AirlineScreenTest
         (EUpgradeItemType.PlaneCapacity, () => CTerminalBase.Instance.CurrentPlane.FoodGeneratorContainer.FoodGenerators[0].GetMaxCapacity()),
     ];
 
+    /// <summary>The food panel's next level puts its dishes on the counters at a higher price; it and a bought route outlast a restart.</summary>
+    [Fact]
+    public void TheNextDishGoesOnTheCountersAtItsPriceAndItAndABoughtRouteOutlastARestart()
+    {
+        Launch();
+        CCurrencyManagerBase.Instance.Add(CCurrencyIdsBase.Coin, 1000);
+        int burger = CFoodContainer.Instance.GetSellPrice(EStackableObjectType.Hamburger);
+        int coins = Balance;
+        Hud.FoodUpgradeUI.OnUpgradeButtonClicked();
+        CFlightContainer.Instance.SetIsUnlocked(2);
+
+        EStackableObjectType[] secondMenu = [EStackableObjectType.Sandwich, EStackableObjectType.Cola];
+        Assert.Equal((2, coins - FoodTable.Menu.Single(row => row.Item == EStackableObjectType.Cola).UnlockCost), (CFoodContainer.Instance.GetFoodLevel(), Balance));
+        Assert.Equal(secondMenu, Counters());
+        Assert.True(CFoodContainer.Instance.GetSellPrice(EStackableObjectType.Sandwich) > burger);
+        RunFor(1.5f);
+
+        Restart();
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        RunFor(1f);
+        Assert.Equal(2, CFoodContainer.Instance.GetFoodLevel());
+        Assert.Equal(secondMenu, Counters());
+        Assert.True(CFlightContainer.Instance.FlightEntities.Single(flight => flight.Id == 2).GetIsUnlocked());
+
+        static EStackableObjectType[] Counters() =>
+            [.. CTerminalBase.Instance.CurrentPlane.FoodGeneratorContainer.FoodGenerators.Select(counter => counter.CurrentItemType)];
+    }
+
     [Fact]
     public void EachCardBuysALevelThatChangesWhatItSaysAndTheLevelsOutlastARestart()
     {

@@ -52,7 +52,7 @@ public class BarPlayTests : CrewTest
     }
 
     /// <summary>
-    /// With the barman hired and one stool bought, a VIP leaves his seat for it, the barman mixes his order, and he drinks it
+    /// With the barman hired and every stool bought, a VIP leaves his seat for the first, the barman mixes his order, and he drinks it
     /// and pays into the stool's pile.
     /// </summary>
     [Fact]
@@ -65,22 +65,33 @@ public class BarPlayTests : CrewTest
         Assert.Equal((3, 0, false), (bar.TotalSeatCount, bar.GetUnlockedSeatCount(), bar.Barmen.Node.ActiveInHierarchy));
         Assert.True(serveHint.ActiveInHierarchy);
         Buy(bar.BarmenUnlocker);
-        Buy(bar.BarSeatUnlockers[0]);
+        bar.BarSeatUnlockers.ForEach(Buy);
         Assert.True(bar.Barmen.Node.ActiveInHierarchy && stool.Node.ActiveInHierarchy);
         Assert.False(serveHint.ActiveInHierarchy);
 
-        BoardAndTakeOff(flight: 8);
+        BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         RunUntil(() => stool.isFull, 60f);
         RunUntil(() => bar.BarState == EBarState.CreatingDrink, 20f);
         Assert.True(bar.Barmen.BarmenAnimator.GetBool("isBartending"));
         RunUntil(stool.GetIsCustomerReceivedOrder, 5f);
+
+        // The drink is the guest's, on the counter and in his hand: walking past him does not pick it up.
+        CFood drink = stool.Drink!;
+        Player.StandUp();
+        for (float t = 0f; t < 1.5f; t += 0.25f)
+        {
+            Player.UpdatePosition(stool.SittingPoint.Position.WithY(Player.Node.Position.Y) + (Vector3.Right * (t - 0.75f)));
+            RunFor(0.25f);
+        }
+
+        Assert.Equal((0, false), (Player.ObjectStack.GetObjectCount(), drink.GetIsStacked()));
         RunUntil(stool.MoneyStack.HasMoney, 10f);
         Assert.Equal(ETerminalStates.PlaneIsFlying, CTerminalBase.Instance.TerminalState);
     }
 
     /// <summary>
-    /// Without a barman the player mixes from the serving spot: he is drawn to it, walking off abandons the drink in the
-    /// making but not the order, and coming back finishes it.
+    /// Without a barman the player mixes from the serving spot: he is drawn to it only while an order waits, walking off
+    /// abandons the drink in the making but not the order, and coming back finishes it.
     /// </summary>
     [Fact]
     public void BeforeTheBarmanIsHiredThePlayerMixesFromTheServingSpotAndAnOrderOutlivesADrinkHeWalksOffFrom()
@@ -89,11 +100,17 @@ public class BarPlayTests : CrewTest
         CBar bar = Plane.Bar!;
         CBarSeat stool = bar.BarSeatUnlockers[0].TargetObjects[0].Target.Get<CBarSeat>();
         Buy(bar.BarSeatUnlockers[0]);
-        BoardAndTakeOff(flight: 8);
+        Vector3 spot = bar.PlayerServePosition.Position;
+
+        // With nothing to mix, the zone is only floor to cross.
+        Player.UpdatePosition(spot + (Vector3.Right * 0.4f));
+        RunFor(1.6f);
+        AssertNear((spot + (Vector3.Right * 0.4f)).Flat, Player.Node.Position.Flat, 0.05f);
+
+        BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         Player.StandUp();
         RunUntil(() => bar.OrderQueue.Count > 0, 60f);
 
-        Vector3 spot = bar.PlayerServePosition.Position;
         Player.UpdatePosition(spot + Vector3.Right * 0.4f);
         RunUntil(() => bar.BarState == EBarState.CreatingDrink, 3f);
         RunFor(0.6f);
@@ -105,6 +122,11 @@ public class BarPlayTests : CrewTest
         Player.UpdatePosition(spot);
         RunUntil(stool.GetIsCustomerReceivedOrder, 5f);
         Assert.Empty(bar.OrderQueue);
+
+        // The drink is poured at the server's elbow, and is the guest's, not something to carry off.
+        CFood drink = stool.Drink!;
+        Assert.Equal((0, false, true), (Player.ObjectStack.GetObjectCount(), drink.GetIsStacked(), drink.GetFirstStacker() is null));
+        AssertNear(stool.OrderReceivingPos.Position, drink.Node.Position, 0.05f);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ internal static class ToiletCheck
     /// <summary>The guide's last step ends within this of the cabin's location, while the player still carries paper.</summary>
     private const float LoadReach = 1f;
 
+    /// <summary>The guide's paper step ends within this of the counter's location.</summary>
+    private const float PaperReach = 1f;
+
     /// <summary>A refill pad lies over its counter's own pad.</summary>
     private const float RefillPadOffset = 0.1f;
 
@@ -26,12 +29,26 @@ internal static class ToiletCheck
 
     private static IEnumerable<string> SupplyFaults(CSupplyGenerator counter)
     {
-        Vector3? pad = counter.Node.Children.Select(child => child.Find<CMarkerBase>()).FirstOrDefault(marker => marker?.MarkerMode == EMarkerMode.Output)?.Node.Position;
+        CMarkerBase? pad = counter.Node.Children.Select(child => child.Find<CMarkerBase>()).FirstOrDefault(marker => marker?.MarkerMode == EMarkerMode.Output);
         Vector3? refill = counter.RefillArea?.Node.Children.Select(child => child.Find<CMarkerBase>()).FirstOrDefault(marker => marker is not null)?.Node.Position;
-        if (pad is not { } output || refill is not { } input || Vector2.Distance(output.XZ, input.XZ) > RefillPadOffset)
+        if (pad is null || refill is not { } input || Vector2.Distance(pad.Node.Position.XZ, input.XZ) > RefillPadOffset)
         {
             yield return $"{counter.Node.Path}: a supply counter needs an output pad and a refill pad over it";
         }
+        else if (counter is CToiletSupplyGenerator && !LetsGoOnThePad(pad, counter.Node.Get<CProductSpecificEntity>().GetLocation().Position))
+        {
+            yield return $"{counter.Node.Path}: the guide lets go of a player walking up to the paper before she stands on its pad";
+        }
+    }
+
+    /// <summary>Whether someone who walks straight at the location is on the pad when she comes within the guide's reach.</summary>
+    private static bool LetsGoOnThePad(CMarkerBase pad, Vector3 location)
+    {
+        // From the pad's own middle every way out is alike.
+        Vector2 towards = (pad.Node.Position.XZ - location.XZ).Normalized is { } way && way != Vector2.Zero ? way : Vector2.UnitX;
+        Vector2 letGo = location.XZ + towards * PaperReach;
+        Box box = pad.Node.Get<Collider>().WorldBounds;
+        return letGo.X > box.Min.X && letGo.X < box.Max.X && letGo.Y > box.Min.Z && letGo.Y < box.Max.Z;
     }
 
     private static IEnumerable<string> Faults(CPlane plane)

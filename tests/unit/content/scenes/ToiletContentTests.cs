@@ -26,7 +26,7 @@ public class ToiletContentTests : EngineTest
         CToiletSupplyGenerator paper = check.Components.OfType<CToiletSupplyGenerator>().Single();
         Vector3[] places =
         [
-            paper.Node.Get<CProductSpecificEntity>().GetLocation().Position,
+            paper.Node.Children.Select(child => child.Find<CMarkerBase>()).First(marker => marker?.MarkerMode == EMarkerMode.Output)!.Node.Position,
             .. toilet.PoopEntries.Select(entry => entry.Toilet.Node.Get<CProductSpecificEntity>().GetLocation().Position),
             .. toilet.PoopEntries.Select(entry => entry.Toilet.MoneyStack.Node.Position),
             .. toilet.PoopEntries.Select(entry => entry.Toilet.SellPoint.Position),

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Tests.PhysicsTests;
 
 public class BodyTests : PhysicsTest
@@ -83,6 +85,30 @@ public class BodyTests : PhysicsTest
 
         AssertNear(new Vector3(1f, -0.5f, 0f), tray.Node.Position);
         AssertNear(new Vector3(1f, 0.5f, 0f), crate.Node.Position, 0.05f);
+    }
+
+    /// <summary>The stun gun's wire is the only jointed thing: once it is gone no body is left to step the joints.</summary>
+    [Fact]
+    public void AWireThatIsDestroyedIsLetGoThoughNoBodyIsLeft()
+    {
+        WeakReference gone = AddAndDestroyWire();
+        RunFor(0.1f);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive, "The destroyed wire, and all that hangs on its node, is still held.");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AddAndDestroyWire()
+    {
+        Node wire = Node.Spawn("wire");
+        wire.Add(new Body());
+        Joint joint = wire.Add(new SpringJoint());
+        RunFor(0.1f);
+        wire.DestroyNow();
+        return new WeakReference(joint);
     }
 
     [Fact]

@@ -76,6 +76,25 @@ public class PreferencesTests : EngineTest
     }
 
     [Fact]
+    public void AFullDiskKeepsTheOldFileAndIsLogged()
+    {
+        if (!File.Exists("/dev/full"))
+        {
+            return;
+        }
+
+        Save(1);
+        string good = File.ReadAllText(SavePath);
+        File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        Save(2);
+        Save(3);
+
+        ExpectError("could not be saved");
+        Assert.Equal(good, File.ReadAllText(SavePath));
+        File.Delete(SavePath + ".tmp");
+    }
+
+    [Fact]
     public void AFolderThatIsInUseOrCannotBeWrittenIsRefused()
     {
         Runtime.Quit();

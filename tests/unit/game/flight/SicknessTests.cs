@@ -20,14 +20,14 @@ public class SicknessTests : FlightTest
         RunUntil(() => sick.GetRequestedConsumableProduct() == EStackableObjectType.PaperBag && sick.SickIcon.Node.ActiveInHierarchy, 5f);
         RunUntil(() => Plane.PassengersContainer.TotalVomittedPassengers == 1, Plane.GetVomitDuration() + 2f);
 
-        Player.UpdatePosition(Bags.OwnerEntity.GetLocation().Position);
+        Player.UpdatePosition(Bags.OwnerEntity.GetOutputMarker(0)!.Node.Position);
         RunUntil(() => Player.GetIfStackHasThisType(EStackableObjectType.PaperBag), 5f);
         Player.UpdatePosition(sick.MySeatInThePlane.DestinationPoint.Position);
         RunUntil(() => pile.GetMoneyCount() > notes, 5f);
         Assert.False(sick.SickIcon.Node.ActiveInHierarchy);
 
         RunUntil(() => Plane.PlaneState == EPlaneStates.WaitingToCleanUp, 120f);
-        Player.UpdatePosition(Bags.OwnerEntity.GetLocation().Position);
+        Player.UpdatePosition(Bags.OwnerEntity.GetOutputMarker(0)!.Node.Position);
         RunUntil(() => Bags.GetIfCapacityIsFull(), 5f);
         Assert.False(Player.GetIfStackHasThisType(EStackableObjectType.PaperBag), "Bags were handed out on the ground.");
     }

@@ -9,7 +9,7 @@ public class ToiletTests : FlightTest
 
     private static CToiletSupplyGenerator Paper => (CToiletSupplyGenerator)Plane.GetSupplyGenerator(EEntityType.ToiletPaperSupplyGenerator)!;
 
-    private static Vector3 PaperPad => Paper.OwnerEntity.GetLocation().Position;
+    private static Vector3 PaperPad => Paper.OwnerEntity.GetOutputMarker(0)!.Node.Position;
 
     private static Vector3 CabinPad => Toilet.GetToiletSupplyDropTransform().Position;
 

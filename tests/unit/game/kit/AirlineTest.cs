@@ -23,12 +23,16 @@ public abstract class AirlineTest : EngineTest
         CSOA.Publish(CProductSpecificGameSubjects.OnMapClosed, new CObserverArgs());
     }
 
-    /// <summary>The player checks everyone in and sits in the crew seat, out of the passengers' way, until the plane is up.</summary>
-    protected void BoardAndTakeOff(int flight = 1)
+    /// <summary>
+    /// The player checks everyone in and sits in the crew seat, out of the passengers' way, until the plane is up.
+    /// <paramref name="seated"/> runs once every passenger is in his seat.
+    /// </summary>
+    protected void BoardAndTakeOff(int flight = 1, Action? seated = null)
     {
         ChooseFlight(flight);
         Player.UpdatePosition(HallPlan.DeskPad);
         RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 120f);
+        seated?.Invoke();
         Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
     }

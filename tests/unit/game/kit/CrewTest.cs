@@ -17,6 +17,13 @@ public abstract class CrewTest : AirlineTest
         RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
     }
 
+    /// <summary>
+    /// A VIP tries the bar only when he is given something to do after his first 8 to 11 s aloft; given it sooner, he asks
+    /// for a meal, which no test serves, and never gets up. Made thirsty before take-off, he tries the bar first.
+    /// </summary>
+    protected static void MakeTheGuestsThirsty() => Plane.PassengersContainer.Passengers.ForEach(static passenger =>
+        (passenger.RandomOrderFromBarDurationMin, passenger.RandomOrderFromBarDurationMax) = (0f, 0f));
+
     /// <summary>Pays for the zone from the player's own pocket, filled for the purpose, by standing on it.</summary>
     protected void Buy(CEntityUnlocker zone)
     {

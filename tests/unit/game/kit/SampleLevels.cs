@@ -8,6 +8,8 @@ namespace Velmora.Tests.GameTests;
 /// </summary>
 public static class SampleLevels
 {
+    private static readonly Vector3 ChestPlace = Vector3.Right * 5f;
+
     private static Mesh Floor => field ??= Sculpt.Make("Yard", s => s.Box(Vector3.Down * 0.25f, new(30f, 0.5f, 30f), Palette.Grass, 0f));
     private static Mesh Tarmac => field ??= Sculpt.Make("Road", s => s
         .Box(new(0f, -0.1f, 50f), new(4f, 0.2f, 104f), Palette.Apron, 0f)
@@ -17,7 +19,7 @@ public static class SampleLevels
     private static Mesh Bot => field ??= Sculpt.Make("Bot", s => s
         .Box(Vector3.Up * 0.45f, new(0.7f, 0.7f, 0.7f), Palette.Steel).Ball(new(0f, 0.7f, 0.36f), 0.12f, Palette.Glass));
     private static Mesh Chest => field ??= Sculpt.Make("Generator", s => s
-        .Box(Vector3.Up * 0.3f, new(1f, 0.6f, 0.8f), Palette.Wood).Box(Vector3.Up * 0.65f, new(1.05f, 0.1f, 0.85f), Palette.Gold));
+        .Box(Vector3.Up * 0.25f, new(0.6f, 0.5f, 0.5f), Palette.Wood).Box(Vector3.Up * 0.55f, new(0.65f, 0.1f, 0.55f), Palette.Gold));
     private static Mesh Coin => field ??= Sculpt.Make("Coin", s => s.Cylinder(Vector3.Zero, 0.25f, 0.08f, Palette.Gold, sides: 14));
     private static Mesh Posts => field ??= Sculpt.Make("Gate", s => s
         .Box(new(-2.1f, 1.2f, 0f), new(0.2f, 2.4f, 0.2f), Palette.Hull).Box(new(2.1f, 1.2f, 0f), new(0.2f, 2.4f, 0.2f), Palette.Hull));
@@ -81,9 +83,14 @@ public static class SampleLevels
         Node floor = scene.Level.AddChild("Floor");
         floor.AddModel(Floor);
         floor.Add(new BoxCollider { Size = new(30f, 1f, 30f), Center = Vector3.Down * 0.5f });
-        floor.Add(new NavSurface { Floors = [NavFloor.Rectangle(Vector3.Zero, new(30f))] });
+        // The chest is small enough that the coins it tosses land clear of it, where the bot can stand.
+        floor.Add(new NavSurface
+        {
+            Floors = [NavFloor.Rectangle(Vector3.Zero, new(30f))],
+            Obstacles = [NavShape.Circle(ChestPlace, 0.5f)],
+        });
         var generator = new CMoneyGeneratorEntityProcessor { MoneyGenerationIntervalSec = new() { MinVal = intervalSec, MaxVal = intervalSec } };
-        scene.Level.AddChild(Entity(generator, Vector3.Right * 5f).Node).AddModel(Chest);
+        scene.Level.AddChild(Entity(generator, ChestPlace).Node).AddModel(Chest);
 
         Node bot = scene.Level.AddChild(Entity(new CAIBotEntityProcessor(), default).Node);
         bot.AddModel(Bot);

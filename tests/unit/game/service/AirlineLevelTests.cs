@@ -43,6 +43,28 @@ public class AirlineLevelTests : EngineTest
         Assert.True(bin.Cover.LocalRotation.AngleTo(bin.FirstRotationOfCover) > 70f, "The lid stayed shut.");
     }
 
+    /// <summary>The aisle runs past the bin's pad: a tray carried down it keeps its load, and stopping on the pad empties it.</summary>
+    [Fact]
+    public void TheBinTakesATrayOnlyFromAPlayerWhoStopsOnIt()
+    {
+        Launch();
+        CGarbageCanEntityProcessor bin = Plane.GarbageCan;
+        Vector3 pad = bin.OwnerEntity!.GetInputMarker(0)!.Node.Position;
+        bin.ActivateMarker(true);
+        Player.UpdatePosition(pad + (Vector3.Forward * 1.5f));
+        RunFor(0.5f);
+        Assert.True(Player.ObjectStack.AddDirectStack(Dish(EStackableObjectType.Hamburger)));
+        RunFor(0.5f);
+
+        Player.GetAgent().GoTo(pad + (Vector3.Back * 1.5f));
+        RunFor(1.5f);
+        Assert.Equal(1, Player.ObjectStack.GetObjectCount());
+
+        Player.UpdatePosition(pad);
+        RunFor(1.5f);
+        Assert.Equal(0, Player.ObjectStack.GetObjectCount());
+    }
+
     [Fact]
     public void ACounterWhoseOutputIsSwitchedOffForgetsWhoStoodOnIt()
     {
@@ -61,6 +83,35 @@ public class AirlineLevelTests : EngineTest
 
         Assert.Equal((0, null), (counter.CollidedObjects.Count, counter.CurrentTriggerPlayer));
     }
+
+    /// <summary>A tray that fills from elsewhere while the counter is handing over is handed nothing, and the stock stays.</summary>
+    [Fact]
+    public void ACounterHandsNothingToATrayThatFilledWhileItWasHandingOver()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        RunFor(1f);
+        CProductSpecificObjectStack tray = Player.ObjectStack;
+        while (tray.GetObjectCount() < tray.MaxStackCount - 1)
+        {
+            Assert.True(tray.AddDirectStack(Dish(counter.CurrentItemType)));
+            RunFor(0.3f);
+        }
+
+        Player.UpdatePosition(counter.OutputMarker!.Node.Position);
+        RunUntil(() => counter.ItemGeneratorState == EItemGeneratorStates.Generating, 3f);
+        int stock = counter.GetCurrentCapacity();
+        Assert.True(tray.AddDirectStack(Dish(counter.CurrentItemType)));
+        RunFor(2f);
+
+        Assert.Equal((tray.MaxStackCount, stock), (tray.GetObjectCount(), counter.GetCurrentCapacity()));
+    }
+
+    private static CFood Dish(EStackableObjectType type) => CRuntimeUtil.CloneFromPool(
+        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(type), true).Get<CFood>();
 
     [Fact]
     public void OnlyAPassengerWhoIsAskingIsHandedWhatHeWants()

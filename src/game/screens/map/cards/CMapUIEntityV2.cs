@@ -49,7 +49,8 @@ public class CMapUIEntityV2 : FlightCard, IObjectPoolable
 
     public void OnBuyButtonClicked()
     {
-        if (mFlightEntity is { } flight && CCurrencyManagerBase.Instance.Consume(CCurrencyIdsBase.Coin, flight.UnlockPrice))
+        if (mFlightEntity is { } flight
+            && CCurrencyManagerBase.Instance.Consume(CProductSpecificCCurrencyIdsBase.Coin, flight.UnlockPrice))
         {
             BuyButton.Active = false;
             flight.SetIsUnlocked();

@@ -54,7 +54,7 @@ public class CMapUIController : FlightList
 
     public void OnUnlockButtonClicked(CMapUIEntity card)
     {
-        if (!CCurrencyManagerBase.Instance.Consume(CCurrencyIdsBase.Coin, card.GetCost()))
+        if (!CCurrencyManagerBase.Instance.Consume(CProductSpecificCCurrencyIdsBase.Coin, card.GetCost()))
         {
             ScreenText.Refuse("INSUFFICIENT MONEY", EHapticTypes.Warning);
             return;

@@ -3,45 +3,21 @@ using static Velmora.Screens.Onboarding;
 namespace Velmora.Screens;
 
 /// <summary>Opens the galley once the plane is in the air, and leads to it.</summary>
-public class CTakeFoodTutorial : CGenericConditionalTututorialJob
+public class CTakeFoodTutorial : CGuidedTutorialJob
 {
-    public int CoinNeeded;
-    public LocationGetterDelegate? ParamGetterCallback;
-    public bool IsTargetFixed = true;
-    public float LocationProximityRadius = 1f;
-
     private bool _galleyOpened;
-
-    public CVisitLocationTutorialArgs TargetArgs { get; } = new();
-    public Vector3 FixedTargetLocation { get; private set; }
-    public bool HasTarggetInfo { get; private set; }
-    public Node? TargetObject { get; private set; }
 
     private CFoodGeneratorContainer? Galley =>
         ParamGetterCallback?.Invoke(TargetArgs) == true ? TargetArgs.TargetItem?.Find<CFoodGeneratorContainer>() : null;
 
-    public override void OnStarted()
-    {
-        base.OnStarted();
-        if (IsTargetFixed)
-        {
-            FixedTargetLocation = AskForTarget();
-        }
-    }
-
     public override void OnUpdate()
     {
-        ShowName();
-        if (TargetArgs.IsAlreadyUnlocked)
+        if (!ReadTarget(out Vector3 target, out bool canShowTheWay))
         {
-            Finish();
             return;
         }
 
-        int needed = TargetArgs.Cost;
-        Vector3 target = IsTargetFixed ? FixedTargetLocation : AskForTarget();
-        bool affordable = TargetObject is null || BalanceOf(TargetArgs.CurrencyId) >= needed;
-        if (HasTarggetInfo && affordable && PlaneIs(EPlaneStates.FlyingInTheAir))
+        if (canShowTheWay && PlaneIs(EPlaneStates.FlyingInTheAir))
         {
             OpenGalley();
             GuideTo(target);
@@ -81,11 +57,4 @@ public class CTakeFoodTutorial : CGenericConditionalTututorialJob
     }
 
     private void EnableOutPut() => Galley?.EnableOutPutsForTutorail();
-
-    private Vector3 AskForTarget()
-    {
-        HasTarggetInfo = ParamGetterCallback?.Invoke(TargetArgs) ?? false;
-        TargetObject = TargetArgs.TargetItem;
-        return TargetArgs.TargetLocation;
-    }
 }

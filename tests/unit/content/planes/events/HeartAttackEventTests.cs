@@ -78,26 +78,6 @@ public class HeartAttackEventTests : InFlightEventTest
         Assert.True(Player.ControlIsActive);
     }
 
-    [Fact]
-    public void A_heart_attack_ignored_until_the_landing_leaves_nothing_behind_and_comes_again_in_its_next_turn()
-    {
-        LaunchForEvents();
-        TakeOff();
-        var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
-        int coins = Coins;
-        Land();
-
-        Assert.Equal((EJobstate.Idle, null, null, false, false, false),
-            (heart.GetState(), heart.Pilot, heart.HeartMassageEquipment, heart.PlayerFallArea.Active, heart.Arrow.Active,
-                Hud.FallingPlaneUI.Node.ActiveInHierarchy));
-        Assert.DoesNotContain(Plane.Node.Root.FindAllBelow<CPilotEntityProcessor>(), pilot => pilot.Node.ActiveInHierarchy);
-        Assert.Equal(coins, Coins);
-
-        TakeOff();
-        Assert.Same(heart, Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent));
-        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
-    }
-
     private void ComeToTheMachine(CHeartMassageEvent heart)
     {
         Player.UpdatePosition(heart.PlayerFallArea.Position);

@@ -22,6 +22,12 @@ public abstract class InFlightEventTest : AirlineTest
             RunUntilPlaying();
         }
 
+        AllowEvents();
+    }
+
+    /// <summary>The guide's flags that let events come; a level loaded afresh reads them from its save again.</summary>
+    protected static void AllowEvents()
+    {
         CArcadeIdleTutorialManager tutorials = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
         (tutorials.CleanPlaneTutorialCompleted, tutorials.LoadToiletPaperTutorialCompleted) = (true, true);
     }

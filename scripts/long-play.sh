@@ -1,0 +1,52 @@
+#!/usr/bin/env bash
+# Long rough play: the careless and the random autoplayer each fly many flights on many seeds, two runs at a time.
+# A run fails on any logged error or dead end; the reports and logs stay in the output folder.
+#   scripts/long-play.sh [--flights N] [--seeds N] [--styles "careless random"] [--jobs N] [--out DIR]
+set -euo pipefail
+root=$(cd "$(dirname "$0")/.." && pwd)
+source "$root/scripts/setup.sh"
+
+flights=30 seeds=10 styles="careless random" jobs=2 out=$root/artifacts/long-play
+while [ $# -gt 0 ]; do
+  case $1 in
+    --flights) flights=$2 ;;
+    --seeds) seeds=$2 ;;
+    --styles) styles=$2 ;;
+    --jobs) jobs=$2 ;;
+    --out) out=$2 ;;
+    *) echo "Unknown option $1" >&2; exit 2 ;;
+  esac
+  shift 2
+done
+
+(cd "$root" && dotnet build tests/autoplay -c Release -v:quiet --disable-build-servers >/dev/null)
+# A copy, so that building again while this runs changes nothing under it.
+copy=$(mktemp -d)
+trap 'rm -rf "$copy"' EXIT
+cp -r "$root/artifacts/bin/Velmora.Autoplay/release/." "$copy"
+player=$copy/velmora-autoplay.dll
+mkdir -p "$out"
+rm -f "$out"/*.json "$out"/*.log
+
+play() {
+  local style=$1 seed=$2 name=$out/$1-$2
+  if nice -n 10 dotnet "$player" --style "$style" --seed "$seed" --flights "$flights" >"$name.json" 2>"$name.log"; then
+    echo "ok      $style seed $seed: $(tail -n 1 "$name.json")"
+  else
+    echo "FAILED  $style seed $seed: $(tail -n 1 "$name.json") (see $name.log)"
+  fi
+}
+
+for style in $styles; do
+  for seed in $(seq 1 "$seeds"); do
+    while [ "$(jobs -rp | wc -l)" -ge "$jobs" ]; do
+      wait -n || true
+    done
+    play "$style" "$seed" &
+  done
+done
+wait
+
+failed=$(grep -L '"errors":0,"stuck":false' "$out"/*.json | wc -l)
+echo "$failed of $(find "$out" -name '*.json' | wc -l) runs failed; logs in $out"
+[ "$failed" -eq 0 ]

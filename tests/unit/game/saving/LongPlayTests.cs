@@ -1,0 +1,52 @@
+using System.Runtime.CompilerServices;
+
+namespace Velmora.Tests.GameTests;
+
+/// <summary>Faults that only long play shows: what a restarted level leaves behind, and hand-overs that overlap.</summary>
+public class LongPlayTests : AirlineTest
+{
+    [Fact]
+    public void ALevelStartedAgainLeavesNothingOfTheOldOneAlive()
+    {
+        LaunchAirline();
+        WeakReference old = Watch(CTerminalBase.Instance.CurrentPlane);
+        for (int restart = 0; restart < 2; restart++)
+        {
+            CAppBase.Instance.OnRestartClicked();
+            RunFor(1f);
+            RunUntilPlaying();
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(old.IsAlive, "The first level's plane is still reachable.");
+    }
+
+    [Fact]
+    public void ACounterWhoseTrayWasFilledMeanwhileHandsNothingOverAndSaysNothing()
+    {
+        LaunchAirline();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        RunFor(1f);
+        CProductSpecificObjectStack tray = Player.ObjectStack;
+        tray.MaxStackCount = 1;
+        Player.UpdatePosition(counter.OutputMarker!.Node.Position);
+        RunUntil(() => counter.GetIfGeneratorIsBusy(), 2f);
+
+        // As another counter would, in the middle of this one's count-down.
+        Node drink = CRuntimeUtil.CloneFromPool(
+            CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Water), true);
+        Assert.True(tray.AddDirectStack(drink.Get<CStackabeObjectBase>()));
+        RunFor(2f);
+
+        Assert.Equal([drink.Get<CStackabeObjectBase>()], tray.Stack);
+    }
+
+    // Kept out of the test's own frame, where the JIT may hold the plane until the test returns.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Watch(object target) => new(target);
+}
