@@ -94,6 +94,11 @@ public sealed class Playthrough(PlayOptions options)
             log.WriteLine(line);
         }
 
+        if (style.Walker.Pace is { Seconds: > 0 } pace)
+        {
+            log.WriteLine(FormattableString.Invariant($"Walked {pace.Speed:0.00} m/s along the way, over {pace.Metres:0} m of walks that arrived."));
+        }
+
         if (StoppedBuying)
         {
             log.WriteLine($"Nothing was bought in {FlightsWithoutPurchase} flights, with {GameView.Coins} coins, before all was owned.");

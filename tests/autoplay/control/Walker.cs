@@ -17,10 +17,14 @@ public sealed class Walker(Finger finger, Func<Node?>? body = null)
     private readonly NavPath _path = new();
     private Vector3 _plannedFor = new(float.NaN);
     private int _planAge;
+    private int _nextCorner;
     private Vector3 _lastPlace;
     private float _stillSec;
     private float _sidestepSec;
     private int _sidesteps;
+
+    /// <summary>How fast the walks reach their goals.</summary>
+    public WalkPace Pace { get; } = new();
 
     /// <summary>Steps toward the point; true, with the finger lifted, once the player stands within reach of it.</summary>
     public bool WalkTo(Vector3 target, float reach = 0.3f)
@@ -31,9 +35,11 @@ public sealed class Walker(Finger finger, Func<Node?>? body = null)
         }
 
         Vector3 place = walking.Position;
+        Pace.Watch(place, target);
         if (Flat(target - place).Length() <= reach)
         {
             finger.Lift();
+            Pace.Arrived(reach);
             return true;
         }
 
@@ -90,17 +96,17 @@ public sealed class Walker(Finger finger, Func<Node?>? body = null)
             {
                 _path.Corners.Clear();
             }
+
+            _nextCorner = 0;
         }
 
-        foreach (Vector3 corner in _path.Corners)
+        // The way starts where it was planned from; a corner once reached stays behind, though the player moves off it again.
+        while (_nextCorner < _path.Corners.Count - 1 && Flat(_path.Corners[_nextCorner] - place).Length() <= CornerReach)
         {
-            if (Flat(corner - place).Length() > CornerReach)
-            {
-                return corner;
-            }
+            _nextCorner++;
         }
 
-        return _path.Corners.Count > 0 ? _path.Corners[^1] : target;
+        return _path.Corners.Count > 0 ? _path.Corners[_nextCorner] : target;
     }
 
     /// <summary>A player held against something steps sideways for a moment, to one side and then the other.</summary>

@@ -88,6 +88,12 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
             Chore = "getting up at home";
             Finger.PressAt(Device.ScreenSize * 0.5f);
         }
+        else if (!GameView.IsFrozen && terminal.FlightChosen && plane.PlaneState == EPlaneStates.WaitingToCompleteCheckIns
+            && Purchases.BuyOnPanel() is { } buyingOnPanel)
+        {
+            // The guide brings in the screen's buttons while the passengers check in, and they work from the desk.
+            Chore = buyingOnPanel;
+        }
         else if (GameView.IsFrozen || !player.ControlIsActive)
         {
             Rest("waiting for control");

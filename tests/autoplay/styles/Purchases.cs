@@ -26,14 +26,22 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
     public int Reserve { get; private set; }
 
     /// <summary>Carries on with a purchase, or starts the cheapest one; answers what it does, or null with nothing to buy.</summary>
-    public string? Buy()
+    public string? Buy() => Buy(onFoot: true);
+
+    /// <summary>
+    /// The same, while the passengers check in and the player keeps to the desk: the guide brings in the screen's buttons
+    /// then, so the cheapest thing is bought at once when it is on a panel. A plane waits for the turnaround.
+    /// </summary>
+    public string? BuyOnPanel() => Buy(onFoot: false);
+
+    private string? Buy(bool onFoot)
     {
         if (_panels.IsBusy)
         {
             return _panels.Continue();
         }
 
-        if (_zones.Continue())
+        if (onFoot && _zones.Continue())
         {
             return FormattableString.Invariant($"buying at the zone \"{_zones.Zone?.Node.Name}\" at {_zones.Zone?.Node.Position}");
         }
@@ -51,7 +59,7 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
         if (PanelOffers.NextPlane() is { } plane && GameView.Plane?.GetSeatProgression() >= 1f && !_panels.Refused(plane)
             && GameView.Coins >= SavingShare * plane.Cost)
         {
-            if (GameView.Coins < plane.Cost)
+            if (GameView.Coins < plane.Cost || !onFoot)
             {
                 Reserve = plane.Cost;
                 return null;
@@ -69,13 +77,14 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
         }
 
         CEntityUnlocker? zone = _zones.Cheapest();
-        if (PanelOffers.Cheapest() is { } offer && !_panels.Refused(offer) && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
+        if (PanelOffers.Cheapest() is { } offer && !_panels.Refused(offer) && (zone is null || offer.Cost <= zone.CurrentUnlockCost)
+            && (onFoot || offer.Name != PanelOffers.NextPlane()?.Name))
         {
             _panels.Start(offer);
             return "choosing " + offer.Name;
         }
 
-        if (zone is not null)
+        if (zone is not null && onFoot)
         {
             _zones.Start(zone);
             return $"walking to the zone \"{zone.Node.Name}\"";

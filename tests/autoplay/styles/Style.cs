@@ -4,7 +4,7 @@ namespace Velmora.Autoplay;
 public abstract class Style(Finger finger, Walker walker, Random dice)
 {
     protected Finger Finger { get; } = finger;
-    protected Walker Walker { get; } = walker;
+    public Walker Walker { get; } = walker;
     protected Random Dice { get; } = dice;
 
     /// <summary>What it is doing, in a few words, for the record of a run that got stuck.</summary>
