@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Kills the game at random moments and starts it again on the same save, many times over:
-#   scripts/kill-test.sh [--kills N] [--out DIR]
+#   scripts/kill-test.sh [--kills N] [--phases "ground desk paying flight event home show"] [--patience SEC] [--out DIR]
 # The autoplayer plays (careful and random by turns) with --ledger, which writes what the save should hold as it changes.
 # After each SIGKILL the next run's first ledger line must be a state that the killed run was in during its last two game
 # seconds: the save loads, and nothing paid for, no coin and no note kept on a pile is lost beyond that. Every run must
@@ -10,10 +10,14 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/setup.sh"
 
-kills=100 out=$root/artifacts/kill-test
+kills=100 out=$root/artifacts/kill-test patience=6
+# The phases that the ledger names; "starting" is before the level is up.
+phases=(ground desk paying flight event home show)
 while [ $# -gt 0 ]; do
   case $1 in
     --kills) kills=$2 ;;
+    --phases) read -ra phases <<<"$2" ;;
+    --patience) patience=$2 ;;
     --out) out=$2 ;;
     *) echo "Unknown option $1" >&2; exit 2 ;;
   esac
@@ -43,8 +47,6 @@ within_last_two_seconds() {
     }' "$1"
 }
 
-# The phases that the ledger names; "starting" is before the level is up.
-phases=(ground desk paying flight event home show)
 phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' ' -f2; }
 declare -A tally
 
@@ -57,7 +59,7 @@ for run in $(seq 1 "$kills"); do
   game=$!
   # Each kill aims at a moment of play: it waits for that phase (for a while), then strikes within a fifth of a second.
   wanted=${phases[$((run % ${#phases[@]}))]}
-  for _ in $(seq 1 60); do
+  for _ in $(seq 1 $((patience * 10))); do
     [ "$(phase_of "$ledger")" = "$wanted" ] && break
     kill -0 "$game" 2>/dev/null || break
     sleep 0.1
