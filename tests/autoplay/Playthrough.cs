@@ -30,6 +30,9 @@ public sealed class Playthrough(PlayOptions options)
     /// <summary>The money of the run, against the economy's targets.</summary>
     public EconomyMeter Economy { get; } = new();
 
+    /// <summary>How fast the player got where the run walked her; null before the run.</summary>
+    public WalkPace? Pace { get; private set; }
+
     public Report Run(TextWriter log)
     {
         string folder = options.SaveFolder ?? Directory.CreateTempSubdirectory("velmora-autoplay-").FullName;
@@ -46,7 +49,9 @@ public sealed class Playthrough(PlayOptions options)
                 FrameEnded = ledger is null ? null : () => ledger.Watch(FrameSec),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
-            Play(Style.Create(options.Style, _finger, new Random(options.Seed)), photographer, log);
+            Style style = Style.Create(options.Style, _finger, new Random(options.Seed));
+            Pace = style.Walker.Pace;
+            Play(style, photographer, log);
             Report report = Summarise(photographer);
             Runtime.Quit();
             return report;
@@ -94,7 +99,7 @@ public sealed class Playthrough(PlayOptions options)
             log.WriteLine(line);
         }
 
-        if (style.Walker.Pace is { Seconds: > 0 } pace)
+        if (Pace is { Seconds: > 0 } pace)
         {
             log.WriteLine(FormattableString.Invariant($"Walked {pace.Speed:0.00} m/s along the way, over {pace.Metres:0} m of walks that arrived."));
         }

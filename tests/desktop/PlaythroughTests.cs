@@ -20,10 +20,10 @@ public sealed class PlaythroughTests : IDisposable
     }
 
     /// <summary>
-    /// The first dozen flights of a careful player meet the economy's early targets: airborne within a minute, the
-    /// cheapest upgrade after the first flight, the second dish by the second and an outfit by the third, the second plane
-    /// between flights 5 and 8, something new in reach after each of the first ten, and never more than four in a row
-    /// with nothing bought.
+    /// The first dozen flights of a careful player, who walks at the player's own pace, meet the economy's early targets:
+    /// airborne within a minute, the cheapest upgrade after the first flight, the second dish by the second and an outfit
+    /// by the third, the second plane between flights 5 and 8, something new in reach after each of the first ten, and
+    /// never more than four in a row with nothing bought.
     /// </summary>
     [Fact]
     public void A_careful_player_can_buy_something_new_after_every_early_flight_and_the_second_plane_by_the_eighth()
@@ -36,6 +36,9 @@ public sealed class PlaythroughTests : IDisposable
         string why = $"{string.Join('\n', money.Summary())}\n{record}";
         Assert.True(report is { Errors: 0, Stuck: false, Flights: 12 }, why);
         Assert.True(money.AirborneAfterSec <= 60, why);
+
+        // The player walks at 5 m/s before her first speed upgrade: a walker that falls far short of that steers to and fro.
+        Assert.True(play.Pace?.Speed >= 4, why);
         Assert.True(money is { UpgradeAfter: 1, FoodAfter: <= 2, OutfitAfter: <= 3 }, why);
         Assert.True(money.PlaneBoughtAfter is [>= 5 and <= 8, ..], why);
         Assert.True(money.Landings.Take(10).All(static landing => landing.Affordable) && money.LongestWait().Length <= 4, why);

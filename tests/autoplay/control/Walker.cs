@@ -63,7 +63,8 @@ public sealed class Walker(Finger finger, Func<Node?>? body = null)
         (_stillSec, _sidestepSec) = (0f, 0f);
     }
 
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
+    /// <summary>The vector as seen from above.</summary>
+    internal static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
     private static float DragLength() =>
         0.8f * (CGameManagerBase.Instance is { Joystick: { } stick } ? stick.Radius : 140f);

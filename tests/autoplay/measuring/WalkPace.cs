@@ -58,12 +58,10 @@ public sealed class WalkPace
         float length = 0f;
         foreach (Vector3 corner in _path.Corners)
         {
-            length += Flat(corner - place).Length();
+            length += Walker.Flat(corner - place).Length();
             place = corner;
         }
 
         return length;
     }
-
-    private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 }
