@@ -27,21 +27,23 @@ public partial class HostTests : EngineTest
     }
 
     [ScreenTheory]
-    [InlineData("close")]
-    [InlineData("SIGTERM")]
-    public void MinimisingPausesAndClosingOrATerminationQuitsWithTheStoreWritten(string ending)
+    [InlineData("close", SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED)]
+    [InlineData("SIGTERM", SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED)]
+    [InlineData("close", SDL_EventType.SDL_EVENT_WINDOW_HIDDEN)]
+    public void MinimisingPausesAndClosingOrATerminationQuitsWithTheStoreWritten(string ending, SDL_EventType minimising)
     {
         // A termination often comes twice at once, as from timeout: to the process and to its group.
         Action end = ending == "close"
             ? () => Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
             : () => Array.ForEach([1, 2], _ => SendSignal(Environment.ProcessId, Terminate));
         using var host = new GameHost(
-            [new("Only", () => [new Node("Diary").Add(new Diarist { End = end }).Node])], Options.StorageFolder, false);
+            [new("Only", () => [new Node("Diary").Add(new Diarist { End = end, Minimising = minimising }).Node])],
+            Options.StorageFolder, false);
 
         Assert.Equal(0, host.Run());
 
         Restart();
-        Assert.Equal("frame paused quit ", Preferences.GetString(nameof(Diarist)));
+        Assert.Equal("frame frame paused quit ", Preferences.GetString(nameof(Diarist)));
     }
 
     [Fact]
@@ -84,17 +86,31 @@ public partial class HostTests : EngineTest
         SDL_PushEvent(&posted);
     }
 
-    /// <summary>Minimises the window in its first frame, ends the game once paused, and notes what it was told.</summary>
+    /// <summary>
+    /// Minimises the window in its second frame (or hides it, as a window manager without the newer hints does), ends the
+    /// game once paused, and notes what it was told.
+    /// </summary>
     private sealed class Diarist : Component
     {
         public required Action End;
+        public required SDL_EventType Minimising;
 
         private string _diary = "";
 
         protected override void OnFrame()
         {
-            _diary += "frame ";
-            Post(SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+            // From the second frame, once the window has shown, as it must have been for a player to minimise it. A game
+            // that goes on regardless is ended after a while, and its diary tells.
+            if (_diary.Length > 0)
+            {
+                Post(Minimising);
+            }
+
+            _diary = _diary.Length < 100 ? _diary + "frame " : _diary;
+            if (_diary.Length >= 100)
+            {
+                End();
+            }
         }
 
         protected override void OnAppPause(bool paused)

@@ -9,6 +9,7 @@ namespace Velmora.Desktop;
 public sealed unsafe class WindowEvents
 {
     private readonly SDL_Window* _window;
+    private bool _hidden;
 
     internal WindowEvents(SDL_Window* window)
     {
@@ -73,6 +74,17 @@ public sealed unsafe class WindowEvents
                 SetMinimised(true);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+
+            // A window manager without the newer hints minimises by hiding the window, and says nothing else. The
+            // window's first showing is no restoring.
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                _hidden = true;
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN when _hidden:
+                _hidden = false;
                 SetMinimised(false);
                 break;
         }
