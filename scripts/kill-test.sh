@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Kills the game at random moments and starts it again on the same save, many times over:
-#   scripts/kill-test.sh [--kills N] [--out DIR]
+#   scripts/kill-test.sh [--kills N] [--phases "ground desk paying flight event home show"] [--patience SEC] [--out DIR]
 # The autoplayer plays (careful and random by turns) with --ledger, which writes what the save should hold as it changes.
 # After each SIGKILL the next run's first ledger line must be a state that the killed run was in during its last two game
 # seconds: the save loads, and nothing paid for, no coin and no note kept on a pile is lost beyond that. Every run must
@@ -10,10 +10,14 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/setup.sh"
 
-kills=100 out=$root/artifacts/kill-test
+kills=100 out=$root/artifacts/kill-test patience=6
+# The phases that the ledger names; "starting" is before the level is up.
+phases=(ground desk paying flight event home show)
 while [ $# -gt 0 ]; do
   case $1 in
     --kills) kills=$2 ;;
+    --phases) read -ra phases <<<"$2" ;;
+    --patience) patience=$2 ;;
     --out) out=$2 ;;
     *) echo "Unknown option $1" >&2; exit 2 ;;
   esac
@@ -29,12 +33,12 @@ save=$out/save
 
 # Answers whether the state on the "start" line of $2 is one that ledger $1 was in within its last two game seconds.
 within_last_two_seconds() {
-  awk -v start="$(grep -m1 '^start ' "$2" | cut -d' ' -f2-)" 'BEGIN { n = 0 }
-    /^phase / { next }
+  awk -v start="$(grep -m1 '^start ' "$2" | cut -d' ' -f2-)" 'BEGIN { n = 0; last = 0 }
+    /^at / { last = $2 + 0; next }
+    /^(phase|piles)( |$)/ { next }
     /^start / { state[n] = substr($0, 7); time[n++] = 0; next }
-    { state[n] = substr($0, index($0, " ") + 1); time[n++] = $1 + 0 }
+    { state[n] = substr($0, index($0, " ") + 1); time[n++] = last = $1 + 0 }
     END {
-      last = time[n - 1]
       for (i = 0; i < n; i++) {
         until = i + 1 < n ? time[i + 1] : last
         if (state[i] == start && until >= last - 2) { exit 0 }
@@ -43,9 +47,7 @@ within_last_two_seconds() {
     }' "$1"
 }
 
-# The phases that the ledger names; "starting" is before the level is up.
-phases=(ground desk paying flight event home show)
-phase_of() { grep '^phase ' "$1" 2>/dev/null | tail -n 1 | cut -d' ' -f2; }
+phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' ' -f2; }
 declare -A tally
 
 failures=0 writing=0 previous=
@@ -57,7 +59,7 @@ for run in $(seq 1 "$kills"); do
   game=$!
   # Each kill aims at a moment of play: it waits for that phase (for a while), then strikes within a fifth of a second.
   wanted=${phases[$((run % ${#phases[@]}))]}
-  for _ in $(seq 1 150); do
+  for _ in $(seq 1 $((patience * 10))); do
     [ "$(phase_of "$ledger")" = "$wanted" ] && break
     kill -0 "$game" 2>/dev/null || break
     sleep 0.1
@@ -70,6 +72,7 @@ for run in $(seq 1 "$kills"); do
   fi
   struck=$(phase_of "$ledger")
   tally[${struck:-starting}]=$(( ${tally[${struck:-starting}]:-0} + 1 ))
+  echo "kill $run ($style) aimed at $wanted, struck in ${struck:-starting}" >>"$out/kills.txt"
 
   if grep -q '^Error\|threw' "$out/log-$run.txt"; then
     echo "run $run ($style): logged an error: $(grep -m1 '^Error\|threw' "$out/log-$run.txt")"

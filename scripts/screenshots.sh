@@ -18,10 +18,10 @@ out=docs/screenshots
 # README's order.
 picks=(
   check-in:check-in
-  serving:cabin-service
-  event-under-way:event
+  plane-AboutToLand:cabin
+  event-Turbulance-Happening:event
   screen-map:route-map
-  home:home
+  screen-shop:outfits
 )
 
 case "${1:-}" in
@@ -47,6 +47,6 @@ for pick in "${picks[@]}"; do
     echo "The run showed no ${pick%%:*}." >&2
     exit 1
   fi
-  convert "${found[0]}" -resize 270x480 -strip -quality 82 "$out/${pick#*:}.jpg"
+  convert "${found[0]}" -resize 360x640 -strip -quality 85 "$out/${pick#*:}.jpg"
 done
 du -ch "$out"/*.jpg | tail -1

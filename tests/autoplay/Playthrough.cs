@@ -187,7 +187,8 @@ public sealed class Playthrough(PlayOptions options)
         _wasAway = away;
     }
 
-    private static double HeapMb => Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1);
+    /// <summary>The game's heap: the step meter's own samples are left out, since they grow with every frame.</summary>
+    private double HeapMb => Math.Round((GC.GetTotalMemory(forceFullCollection: true) - _meter.OwnBytes) / 1048576.0, 1);
 
     private static string Guide => GameView.OnboardingComplete ? "its end" : GameView.GuideOpenStep?.GetType().Name ?? "no step";
 

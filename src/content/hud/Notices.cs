@@ -21,8 +21,8 @@ internal static class Notices
         (CGenericProgressUI cleanBar, Label cleanDone) = CleanBar(panel);
         Node turbulence = Warning(panel, "Turbulence", "storm", "TURBULENCE! SIT DOWN!", Tone.Gold);
         Node fight = Warning(panel, "Fight", "glove", "A FIGHT! BREAK IT UP!", Tone.Red);
-        // Between the side buttons, which stand at this height too.
-        Label shoot = panel.AddText("TAP TO SHOOT!", 90f, At(Alignment.Bottom, 0f, 520f, 600f, 130f)).Hidden();
+        // Below the side buttons, where nothing else stands while the player aims.
+        Label shoot = panel.AddText("TAP TO SHOOT!", 90f, At(Alignment.Bottom, 0f, 170f, 760f, 130f)).Hidden();
         shoot.Node.Name = "Tap to shoot";
         shoot.Node.Plays(UiMotion.Beat);
         return new Parts(Belt(panel), City(panel), cleanBar, cleanDone, turbulence, fight, shoot);

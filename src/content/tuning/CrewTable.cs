@@ -26,7 +26,7 @@ public static class CrewTable
     /// <summary>Stamina is not sold: nothing reads it.</summary>
     public static IReadOnlyList<UpgradeRow> Upgrades { get; } =
     [
-        new(EUpgradeItemType.BotSpeedLevelUp, "Crew speed", HostessSpeed, 6f, 150, 350, 700, 1300),
-        new(EUpgradeItemType.BotStackLevelUp, "Crew trays", HostessTray, 16f, 200, 450, 850, 1600),
+        new(EUpgradeItemType.BotSpeedLevelUp, "Crew speed", HostessSpeed, 6f, 150, 350, 700, 2500),
+        new(EUpgradeItemType.BotStackLevelUp, "Crew trays", HostessTray, 16f, 200, 450, 850, 3000),
     ];
 }

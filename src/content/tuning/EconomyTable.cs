@@ -7,5 +7,5 @@ public static class EconomyTable
     public const int StartingCoins = 30;
 
     /// <summary>The outfits in the shop's order; the first is worn from the start. The second is meant for flight 3.</summary>
-    public static IReadOnlyList<int> OutfitPrices { get; } = [0, 100, 500, 1000, 2000, 3000, 4500];
+    public static IReadOnlyList<int> OutfitPrices { get; } = [0, 100, 500, 1000, 3000, 5000, 8000];
 }

@@ -26,7 +26,7 @@ public static class FleetTable
     public static IReadOnlyList<PlaneRow> Planes { get; } =
     [
         new(1, Price: 0, Aisles: 1, Rows: 4, OpenSeats: 4, FirstSeatPrice: 40, SeatPriceStep: 30),
-        new(2, Price: 500, Aisles: 1, Rows: 7, OpenSeats: 8, FirstSeatPrice: 120, SeatPriceStep: 40) { Toilets = 1 },
+        new(2, Price: 500, Aisles: 1, Rows: 7, OpenSeats: 10, FirstSeatPrice: 120, SeatPriceStep: 40) { Toilets = 1 },
         new(3, Price: 2000, Aisles: 2, Rows: 6, OpenSeats: 14, FirstSeatPrice: 250, SeatPriceStep: 50)
         {
             VipRows = 1, Toilets = 1, Hostesses = 2,

@@ -51,8 +51,8 @@ public static class FlightTable
         new(9, ECities.Athens, Seconds: 165f, Miles: 4300f, Range: 3, TicketPrice: 66, UnlockPrice: 1300),
         new(10, ECities.Istanbul, Seconds: 180f, Miles: 4500f, Range: 3, TicketPrice: 72, UnlockPrice: 1600),
         new(11, ECities.Shangai, Seconds: 200f, Miles: 4800f, Range: 3, TicketPrice: 80, UnlockPrice: 2000),
-        new(12, ECities.Cairo, Seconds: 225f, Miles: 5100f, Range: 4, TicketPrice: 90, UnlockPrice: 2500),
-        new(13, ECities.Sydney, Seconds: 250f, Miles: 5500f, Range: 4, TicketPrice: 100, UnlockPrice: 3200),
+        new(12, ECities.Cairo, Seconds: 225f, Miles: 5100f, Range: 4, TicketPrice: 90, UnlockPrice: 4000),
+        new(13, ECities.Sydney, Seconds: 250f, Miles: 5500f, Range: 4, TicketPrice: 100, UnlockPrice: 6000),
     ];
 
     /// <summary>Fills a flight card's distance bars completely.</summary>

@@ -18,7 +18,7 @@ public static class FoodTable
         new(EStackableObjectType.Lobster, EItemType.SolidFood, 3, Notes: 5),
         new(EStackableObjectType.OrangeJuice, EItemType.Beverage, 3, Notes: 3, UnlockCost: 700),
         new(EStackableObjectType.GoldenSteak, EItemType.SolidFood, 4, Notes: 8),
-        new(EStackableObjectType.Coffee, EItemType.Beverage, 4, Notes: 5, UnlockCost: 2200),
+        new(EStackableObjectType.Coffee, EItemType.Beverage, 4, Notes: 5, UnlockCost: 4000),
         new(EStackableObjectType.Cocktail, EItemType.Beverage, 0, Notes: 6),
         new(EStackableObjectType.Milkshake, EItemType.Beverage, 0, Notes: 6),
         new(EStackableObjectType.PaperBag, EItemType.Medicine, -1, Notes: 1),

@@ -8,7 +8,7 @@ public static class HomeTable
         ("Plant", 150),
         ("Lamp", 450),
         ("Bookcase", 800),
-        ("Fish tank", 1500),
-        ("Cat", 2500),
+        ("Fish tank", 3000),
+        ("Cat", 5000),
     ];
 }

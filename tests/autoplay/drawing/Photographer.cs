@@ -3,7 +3,7 @@ namespace Velmora.Autoplay;
 /// <summary>
 /// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
 /// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open is taken again, over
-/// its first picture, once it has settled; the home, the check-in, serving and the first event are taken once they have
+/// its first picture, once it has settled; the home, the check-in and the first event are taken once they have
 /// been under way for a while.
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
@@ -15,9 +15,6 @@ public sealed class Photographer(string folder) : IDisposable
 
     /// <summary>Past the fade into the home, or well into an event's warnings.</summary>
     private const int SceneSettleFrames = 100;
-
-    /// <summary>Items on the tray that make a picture of serving.</summary>
-    private const int ServingLoad = 3;
 
     private readonly GameWindow _window = new();
     private readonly Dictionary<string, string> _paths = [];
@@ -69,7 +66,6 @@ public sealed class Photographer(string folder) : IDisposable
 
         TakeOnceSettled("home", GameView.Player?.GetIsInHome() == true, SceneSettleFrames, early: false);
         TakeOnceSettled("check-in", IsCheckingIn, SceneSettleFrames, early: false);
-        TakeOnceSettled("serving", IsServing, ScreenSettleFrames, early: false);
         CPlaneEventBase? planeEvent = GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent;
         if (planeEvent is not null)
         {
@@ -88,10 +84,6 @@ public sealed class Photographer(string folder) : IDisposable
     /// <summary>At the desk, once the guide no longer stands its arrow over her there.</summary>
     private static bool IsCheckingIn =>
         GameView.Player?.PlayerState == EArcadeIdlePlayerStates.CheckingTickets && GameView.GuideStep is not CTicketCheckTutorial;
-
-    /// <summary>Aboard in flight with a loaded tray, and no event under way.</summary>
-    private static bool IsServing => GameView.TerminalState == ETerminalStates.PlaneIsFlying && GameView.IsAboard
-        && GameView.Player!.ObjectStack.GetObjectCount() >= ServingLoad && GameView.Plane!.PlaneEventContainer.CurrentPlaneEvent is null;
 
     /// <summary>Where an event stands, in the words of its own state, and for the bomb how far the wires are drawn.</summary>
     private static string Phase(CPlaneEventBase planeEvent) => planeEvent switch

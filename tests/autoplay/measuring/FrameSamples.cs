@@ -12,6 +12,9 @@ public sealed class FrameSamples
 
     public double P99Ms => Percentile(_milliseconds, 0.99);
 
+    /// <summary>What the samples themselves take up.</summary>
+    public long OwnBytes => _milliseconds.Capacity * (long)sizeof(double);
+
     public long AllocatedBytesPerFrame => Count == 0 ? 0 : _allocatedBytes / Count;
 
     public void Add(double milliseconds, long allocatedBytes = 0)

@@ -6,12 +6,16 @@ namespace Velmora.Autoplay;
 /// Writes what the save should hold, as one line whenever it changes: the game second, then the coins, the notes kept on
 /// piles, and what has been paid for. The first line, marked "start", is what the level began with. A harness that
 /// kills the game compares the next run's start with the lines before the kill. Lines marked "phase" say where the
-/// game has got to, and are no part of the state.
+/// game has got to, the one marked "piles" which piles held the notes at the start, and those marked "at" the time:
+/// none is part of the state.
 /// </summary>
 public sealed class Ledger(string path) : IDisposable
 {
     private const int SearchFrames = 50;
     private const int PayingFrames = 25;
+
+    /// <summary>How often the time is written, so that a harness knows within a tenth of a second when the game died.</summary>
+    private const int BeatFrames = 5;
 
     private readonly StreamWriter _file = new(path, append: true) { AutoFlush = true };
     private List<CMoneyStack> _piles = [];
@@ -26,19 +30,26 @@ public sealed class Ledger(string path) : IDisposable
     private long _payingUntilFrame;
     private double _gameSec;
 
+    private string Seconds => _gameSec.ToString("0.00", CultureInfo.InvariantCulture);
+
     public void Dispose() => _file.Dispose();
 
     /// <summary>Call as every frame ends, before the game may write its save.</summary>
     public void Watch(float frameSec)
     {
         _gameSec += frameSec;
-        if (!GameView.IsRunning || GameView.Terminal is null)
+        if (GameView.Terminal is null)
         {
             return;
         }
 
+        if (++_frames % BeatFrames == 0)
+        {
+            _file.WriteLine("at " + Seconds);
+        }
+
         // Searched again every game second, since the search visits the whole scene and piles come with what is bought.
-        if (SceneLoader.LoadedAt != _levelStartSec || ++_frames % SearchFrames == 0)
+        if (SceneLoader.LoadedAt != _levelStartSec || _frames % SearchFrames == 0)
         {
             _levelStartSec = SceneLoader.LoadedAt;
             _piles = World.FindAll<CMoneyStack>(includeInactive: true).FindAll(static pile => pile is not CMoneyStackSpawnable);
@@ -59,10 +70,14 @@ public sealed class Ledger(string path) : IDisposable
         {
             _started = true;
             _file.WriteLine("start " + state);
+            _file.WriteLine("piles" + string.Concat(_piles
+                .Select(static pile => (pile.Node.Path, Notes: Preferences.GetInt(pile.NotesKey)))
+                .Where(static pile => pile.Notes != 0)
+                .Select(static pile => $" {pile.Path}={pile.Notes}")));
         }
         else if (state != _last)
         {
-            _file.WriteLine(_gameSec.ToString("0.00", CultureInfo.InvariantCulture) + " " + state);
+            _file.WriteLine(Seconds + " " + state);
         }
 
         _last = state;
@@ -108,13 +123,17 @@ public sealed class Ledger(string path) : IDisposable
         int notes = 0;
         foreach (CMoneyStack pile in _piles)
         {
-            notes += Preferences.GetInt("pilenotes" + pile.Node.Path);
+            notes += Preferences.GetInt(pile.NotesKey);
         }
 
         int owed = 0, locked = 0, levels = 0, outfits = 0;
         foreach (CEntityUnlocker zone in _zones)
         {
-            (owed, locked) = (owed + zone.CurrentUnlockCost, locked + (zone.Locked ? 1 : 0));
+            // A replaced plane's zones are not read from the save at the next start.
+            if (CPlaneContainer.Instance is not { } fleet || !Ownership.IsLeftBehind(zone, fleet))
+            {
+                (owed, locked) = (owed + zone.CurrentUnlockCost, locked + (zone.Locked ? 1 : 0));
+            }
         }
 
         _upgrades.ForEach(upgrade => levels += upgrade.GetLevel());

@@ -15,6 +15,9 @@ public sealed class StepMeter(int warmUpFrames)
 
     public FrameSamples InFlight { get; } = new();
 
+    /// <summary>What the meter itself holds: samples of every frame.</summary>
+    public long OwnBytes => All.OwnBytes + InFlight.OwnBytes;
+
     /// <summary>The most passengers aboard in a frame of <see cref="InFlight"/>.</summary>
     public int MostPassengers { get; private set; }
 

@@ -66,6 +66,6 @@ public static class Ownership
     }
 
     /// <summary>What stands in a plane that has been replaced can no longer be bought, and its zone is not even read in.</summary>
-    private static bool IsLeftBehind(CEntityUnlocker zone, CPlaneContainer fleet) =>
+    public static bool IsLeftBehind(CEntityUnlocker zone, CPlaneContainer fleet) =>
         fleet.Planes.Exists(plane => plane != fleet.CurrentPlane && zone.Node.IsAtOrBelow(plane.Node));
 }

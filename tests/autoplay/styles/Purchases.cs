@@ -8,6 +8,9 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
     /// <summary>Of the next plane's price: with this much in hand, nothing else is bought until the plane is.</summary>
     private const float SavingShare = 0.4f;
 
+    /// <summary>Of the best open route's fare: a route that asks this much more, as a new plane's range brings, comes first.</summary>
+    private const float MuchBetterFare = 1.5f;
+
     private readonly Shopper _zones = new(finger, walker, note);
     private readonly PanelBuyer _panels = new(finger, note);
     private float _sinceLookSec = LookEverySec;
@@ -58,6 +61,13 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
             return "choosing " + plane.Name;
         }
 
+        // A route whose fares are well above those of every open one raises each flight's takings more than anything else
+        // would: it is bought on the map first.
+        if (MuchBetterRouteIsAffordable(GameView.Coins - Reserve))
+        {
+            return null;
+        }
+
         CEntityUnlocker? zone = _zones.Cheapest();
         if (PanelOffers.Cheapest() is { } offer && !_panels.Refused(offer) && (zone is null || offer.Cost <= zone.CurrentUnlockCost))
         {
@@ -72,5 +82,25 @@ public sealed class Purchases(Finger finger, Walker walker, Action<string> note)
         }
 
         return null;
+    }
+
+    private static bool MuchBetterRouteIsAffordable(int coins)
+    {
+        if (CFlightContainer.Instance is not { } routes)
+        {
+            return false;
+        }
+
+        int bestOpenFare = 0;
+        foreach (CFlightEntity route in routes.FlightEntities)
+        {
+            if (route.GetIsUnlocked() && route.Range <= GameView.PlaneNumber)
+            {
+                bestOpenFare = Math.Max(bestOpenFare, route.TicketPrice);
+            }
+        }
+
+        return routes.FlightEntities.Exists(route => !route.GetIsUnlocked() && route.Range <= GameView.PlaneNumber
+            && route.TicketPrice >= MuchBetterFare * bestOpenFare && route.UnlockPrice <= coins);
     }
 }

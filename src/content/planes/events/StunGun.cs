@@ -22,7 +22,7 @@ internal static class StunGun
 
         // Canted a little on its side, so that from above the grip shows beside the body.
         using Sculpt.Frame canted = s.At(Vector3.Zero, new Vector3(0f, 0f, 40f));
-        s.Box(new Vector3(0f, 0.03f, 0.035f), new Vector3(0.075f, 0.08f, 0.16f), Palette.Gold, bevel: 0.028f, steps: 2);
+        s.Box(new Vector3(0f, 0.03f, 0.035f), new Vector3(0.075f, 0.08f, 0.16f), Palette.Gold, bevel: 0.016f, steps: 2);
         foreach (float z in (float[])[-0.015f, 0.065f])
         {
             s.Box(new Vector3(0f, 0.03f, z), new Vector3(0.079f, 0.084f, 0.018f), Palette.Ink, bevel: 0.01f);
@@ -42,6 +42,9 @@ internal static class StunGun
         s.Tube([new Vector3(0f, -0.01f, 0.055f), new Vector3(0f, -0.06f, 0.05f), new Vector3(0f, -0.07f, 0.01f), new Vector3(0f, -0.05f, -0.02f)],
             0.009f, Palette.Ink, sides: 5);
         s.Box(new Vector3(0f, -0.025f, 0.022f), new Vector3(0.016f, 0.04f, 0.014f), Palette.Warning, bevel: 0.006f);
+
+        // The rear sight, a notch on the back of the body.
+        s.Box(new Vector3(0f, Top + 0.008f, -0.035f), new Vector3(0.04f, 0.018f, 0.02f), Palette.Ink, bevel: 0.006f);
 
         // The bolt on top, as two slanted strokes.
         s.Patch([new Vector2(-0.012f, -0.002f), new Vector2(0.004f, -0.002f), new Vector2(0.018f, 0.03f), new Vector2(0.002f, 0.03f)], Top + 0.001f, Palette.Warning);

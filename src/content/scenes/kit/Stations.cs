@@ -37,6 +37,7 @@ public static class Stations
             MoneyCountLimit = 27,
         });
         EntityOf(pile).UpgradeItemType = [EUpgradeItemType.Earning];
+        pile.NotesName = pile.Node.Path;
         CProductSpecificMarker pad = Pads.Unmarked(pile.Node, new Vector2(0.9f));
         pad.Node.Add(new CColliderGridPlacer
         {

@@ -107,11 +107,13 @@ public class CCurrencyBase : Component
         CPrefKeyManager.SetKeyVal(TotalKey, TotalOwnedValue);
     }
 
+    /// <summary>A damaged save's negative balance reads as none.</summary>
     public virtual void Load()
     {
         CPrefKeyManager.GetKeyVal(IntKey, out IntValue, InitialValue);
         CPrefKeyManager.GetKeyVal(CentKey, out CentValue, 0);
         CPrefKeyManager.GetKeyVal(TotalKey, out TotalOwnedValue, 0);
+        (IntValue, CentValue, TotalOwnedValue) = (Math.Max(0, IntValue), Math.Max(0, CentValue), Math.Max(0, TotalOwnedValue));
     }
 
     protected override void OnCreate() => Load();

@@ -36,6 +36,12 @@ public class CMoneyStack : CEntityProcessorBase
     public ParticleEmitter? UpgradedVFX;
     public float ValueOfEachMoney = 5f;
 
+    /// <summary>
+    /// Names the pile in the save, once and for all. A pile's path will not do, since a plane is lifted out of its fleet
+    /// for the flight; without a name the path at the pile's first showing is used.
+    /// </summary>
+    public string NotesName = "";
+
     [Transient] public int CurrentNonAppearedMoneyCount;
 
     private readonly List<Node> _flyingNotes = [];
@@ -54,7 +60,8 @@ public class CMoneyStack : CEntityProcessorBase
     /// <summary>Whether the save keeps the notes. A pile that is put down anywhere has no place of its own to be found again.</summary>
     protected virtual bool KeepsNotes => true;
 
-    private string NotesKey => _notesKey ??= "pilenotes" + Node.Path;
+    /// <summary>The save key of the notes.</summary>
+    public string NotesKey => _notesKey ??= "pilenotes" + (NotesName.Length > 0 ? NotesName : Node.Path);
 
     public int GetMoneyCount() => InputMarker.Placer.GetObjectCount();
 

@@ -78,9 +78,10 @@ public abstract class StockStation : CItemGenerator
         ActivatePlacedObjects(isActive);
     }
 
+    /// <summary>A tray that is put away, as a seated hostess's is, takes nothing, though its bearer stands on the pad.</summary>
     public override bool CheckIfTriggeredObjectIsReady() =>
         !(CurrentTriggerPlayer is CArcadeIdlePlayerBase player && player.GetIfPlayerIsVacuuming())
-        && ObjectStack.CheckIfStackHasSpace()
+        && ObjectStack is { Enabled: true, IsStackingEnabled: true } && ObjectStack.CheckIfStackHasSpace()
         && base.CheckIfTriggeredObjectIsReady();
 
     public override void OnGenerated()

@@ -104,7 +104,10 @@ public class ToiletTests : FlightTest
         EveryoneBusy();
         RunUntil(() => Toilet.PoopTasks.Count > 0 && Cabin.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 20f);
         CPassengerEntityProcessor second = Visitor();
+
+        // As the plane starts an event: everyone's activities end, and so does the line, or its next would take the cabin.
         Plane.PassengersContainer.SetInPlaneEventMode();
+        Plane.EmptyToiletQueue();
         RunFor(Toilet.PoopingTimeSec + 1f);
 
         Assert.Equal((0, 0, EToiletDoorOpenState.Closed), (Toilet.PoopTasks.Count, Toilet.GetCurrentTaskCount(Cabin), Cabin.ToiletCabine.ToiletDoorOpenState));

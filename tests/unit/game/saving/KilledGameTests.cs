@@ -18,8 +18,19 @@ public class KilledGameTests : AirlineTest
 
         Kill();
         Assert.Equal((150, 10, coins), (DeskPile.GetMoneyAmount(), SeatPile.GetMoneyAmount(), CCurrencyManagerBase.Instance.GetValue(CCurrencyIdsBase.Coin)));
-        List<string> piles = [.. World.FindAll<CMoneyStack>(includeInactive: true).Where(pile => pile is not CMoneyStackSpawnable).Select(pile => pile.Node.Path)];
+        List<string> piles = [.. World.FindAll<CMoneyStack>(includeInactive: true).Where(pile => pile is not CMoneyStackSpawnable).Select(pile => pile.NotesKey)];
         Assert.Equal(piles.Count, piles.Distinct().Count());
+    }
+
+    [Fact]
+    public void NotesLeftOnASeatInFlightAreThereAfterARestartOnTheGround()
+    {
+        LaunchAirline();
+        BoardAndTakeOff();
+        SeatPile.AddMoneyToStack(4);
+
+        Kill();
+        Assert.Equal(20, SeatPile.GetMoneyAmount());
     }
 
     [Fact]
@@ -44,7 +55,7 @@ public class KilledGameTests : AirlineTest
     public void ADamagedNoteCountIsHeldToWhatAPileCanHold(int saved, int notes)
     {
         LaunchAirline();
-        string key = "pilenotes" + DeskPile.Node.Path;
+        string key = DeskPile.NotesKey;
         Runtime.Quit();
         Runtime.Start(Options);
         Preferences.SetInt(key, saved);

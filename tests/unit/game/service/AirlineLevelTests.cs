@@ -84,7 +84,10 @@ public class AirlineLevelTests : EngineTest
         Assert.Equal((0, null), (counter.CollidedObjects.Count, counter.CurrentTriggerPlayer));
     }
 
-    /// <summary>A tray that fills from elsewhere while the counter is handing over is handed nothing, and the stock stays.</summary>
+    /// <summary>
+    /// A tray that fills from elsewhere while the counter is handing over, or one that is put away, is handed nothing, and
+    /// the stock stays.
+    /// </summary>
     [Fact]
     public void ACounterHandsNothingToATrayThatFilledWhileItWasHandingOver()
     {
@@ -108,6 +111,15 @@ public class AirlineLevelTests : EngineTest
         RunFor(2f);
 
         Assert.Equal((tray.MaxStackCount, stock), (tray.GetObjectCount(), counter.GetCurrentCapacity()));
+
+        // A tray put away, as a seated hostess's is, is handed nothing either.
+        tray.RemoveAndDestroyAllStack();
+        tray.Enabled = false;
+        Player.UpdatePosition(counter.OutputMarker.Node.Position + (Vector3.Forward * 2f));
+        RunFor(0.5f);
+        Player.UpdatePosition(counter.OutputMarker.Node.Position);
+        RunFor(2f);
+        Assert.Equal((0, stock), (tray.GetObjectCount(), counter.GetCurrentCapacity()));
     }
 
     private static CFood Dish(EStackableObjectType type) => CRuntimeUtil.CloneFromPool(
