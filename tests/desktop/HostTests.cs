@@ -95,19 +95,25 @@ public partial class HostTests : EngineTest
         public required Action End;
         public required SDL_EventType Minimising;
 
+        private const int MostFrames = 20;
+
         private string _diary = "";
+        private int _frames;
 
         protected override void OnFrame()
         {
             // From the second frame, once the window has shown, as it must have been for a player to minimise it. A game
             // that goes on regardless is ended after a while, and its diary tells.
-            if (_diary.Length > 0)
+            if (++_frames > 1)
             {
                 Post(Minimising);
             }
 
-            _diary = _diary.Length < 100 ? _diary + "frame " : _diary;
-            if (_diary.Length >= 100)
+            if (_frames <= MostFrames)
+            {
+                _diary += "frame ";
+            }
+            else
             {
                 End();
             }

@@ -45,12 +45,19 @@ internal sealed class RealMouse
         ]);
     }
 
-    /// <summary>A picture of the window, to look at when the test fails.</summary>
+    /// <summary>Where a picture of the window was saved, to look at when the test fails; or why there is none.</summary>
     public string Photograph()
     {
         string path = Path.Combine(Path.GetTempPath(), $"velmora-mouse-{Environment.ProcessId}.png");
-        Run("import", "-window", _window, path);
-        return path;
+        try
+        {
+            Run("import", "-window", _window, path);
+            return path;
+        }
+        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or TimeoutException or Xunit.Sdk.XunitException)
+        {
+            return $"no picture ({failure.Message})";
+        }
     }
 
     private static string Seconds(float seconds) => seconds.ToString("0.000", CultureInfo.InvariantCulture);

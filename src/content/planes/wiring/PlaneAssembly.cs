@@ -229,13 +229,27 @@ public sealed class PlaneAssembly
         return root;
     }
 
-    /// <summary>Thin streaks that rush past as the plane gathers speed, over the rim so that none crosses the floor.</summary>
-    private ParticleEmitter Wind() => _node.AddChild("Wind", new Vector3(_plan.CenterX, 3f, 8f)).Add(new ParticleEmitter
+    /// <summary>
+    /// Thin streaks that rush past on both sides of the hull as the plane gathers speed: the rules drive the left stream, and
+    /// the right one follows it. None crosses the cabin, where they would read as rain.
+    /// </summary>
+    private ParticleEmitter Wind()
+    {
+        const float Lane = 3f;
+        float outside = Fuselage.Bulge + 0.2f + Lane / 2f;
+        Node left = _node.AddChild("Wind", new Vector3(-outside, 3f, 8f));
+        ParticleEmitter lead = left.Add(WindStream(Lane));
+        Node right = left.AddChild("Right", Vector3.Right * (_plan.Width + 2f * outside));
+        left.Add(new EchoedEmitter { Lead = lead, Echo = right.Add(WindStream(Lane)) });
+        return lead;
+    }
+
+    private static ParticleEmitter WindStream(float width) => new()
     {
         PlayOnActivate = false,
         Looping = true,
-        Rate = 30f,
-        Shape = EmitShape.Box(new Vector3(_plan.Width + 6f, 1.2f, 1f), Vector3.Back),
+        Rate = 15f,
+        Shape = EmitShape.Box(new Vector3(width, 1.2f, 1f), Vector3.Back),
         Speed = (25f, 35f),
         Lifetime = (0.4f, 0.7f),
         Size = (0.05f, 0.08f),
@@ -248,5 +262,5 @@ public sealed class PlaneAssembly
             StretchSec = 0.012f,
             AlphaOverLife = Curve.Linear((0f, 0f), (0.2f, 1f), (0.75f, 1f), (1f, 0f)),
         },
-    });
+    };
 }

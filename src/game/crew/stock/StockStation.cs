@@ -86,8 +86,9 @@ public abstract class StockStation : CItemGenerator
 
     public override void OnGenerated()
     {
-        // Another station may have filled the stack while this one was counting down: that is no refusal.
-        if (Stock?.GetObjectFromEnd() is not { } item || !ObjectStack.CheckIfStackHasSpace())
+        // While this station counted down, another may have filled the stack, or a hostess may have been sent to her
+        // seat: that is no refusal.
+        if (Stock?.GetObjectFromEnd() is not { } item || !ObjectStack.CanAdd(item))
         {
             return;
         }

@@ -23,8 +23,10 @@ public class LongPlayTests : AirlineTest
         Assert.False(old.IsAlive, "The first level's plane is still reachable.");
     }
 
-    [Fact]
-    public void ACounterWhoseTrayWasFilledMeanwhileHandsNothingOverAndSaysNothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACounterWhoseTrayWasFilledOrPutAwayMeanwhileHandsNothingOverAndSaysNothing(bool filled)
     {
         LaunchAirline();
         CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
@@ -37,13 +39,20 @@ public class LongPlayTests : AirlineTest
         Player.UpdatePosition(counter.OutputMarker!.Node.Position);
         RunUntil(() => counter.GetIfGeneratorIsBusy(), 2f);
 
-        // As another counter would, in the middle of this one's count-down.
+        // As another counter would in the middle of this one's count-down, or a hostess sent to her seat.
         Node drink = CRuntimeUtil.CloneFromPool(
             CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Water), true);
-        Assert.True(tray.AddDirectStack(drink.Get<CStackabeObjectBase>()));
-        RunFor(2f);
+        if (filled)
+        {
+            Assert.True(tray.AddDirectStack(drink.Get<CStackabeObjectBase>()));
+        }
+        else
+        {
+            tray.Enabled = false;
+        }
 
-        Assert.Equal([drink.Get<CStackabeObjectBase>()], tray.Stack);
+        RunFor(2f);
+        Assert.Equal(filled ? [drink.Get<CStackabeObjectBase>()] : [], tray.Stack);
     }
 
     // Kept out of the test's own frame, where the JIT may hold the plane until the test returns.
