@@ -24,10 +24,7 @@ while [ $# -gt 0 ]; do
   shift 2
 done
 
-(cd "$root" && dotnet build tests/autoplay -c Release -v:quiet --disable-build-servers >/dev/null)
-copy=$(mktemp -d)
-trap 'rm -rf "$copy"' EXIT
-cp -r "$root/artifacts/bin/Velmora.Autoplay/release/." "$copy"
+copy_autoplayer
 rm -rf "$out" && mkdir -p "$out/save"
 save=$out/save
 

@@ -19,11 +19,7 @@ while [ $# -gt 0 ]; do
   shift 2
 done
 
-(cd "$root" && dotnet build tests/autoplay -c Release -v:quiet --disable-build-servers >/dev/null)
-# A copy, so that building again while this runs changes nothing under it.
-copy=$(mktemp -d)
-trap 'rm -rf "$copy"' EXIT
-cp -r "$root/artifacts/bin/Velmora.Autoplay/release/." "$copy"
+copy_autoplayer
 player=$copy/velmora-autoplay.dll
 mkdir -p "$out"
 rm -f "$out"/*.json "$out"/*.log

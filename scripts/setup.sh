@@ -40,3 +40,12 @@ provide() {
   echo "Please install these system packages (as Debian names them): ${missing[*]}" >&2
   return 1
 }
+
+# Builds the autoplayer and copies it to a folder of its own, named in $copy and removed on exit, so that building again
+# while a long run goes on changes nothing under it.
+copy_autoplayer() {
+  (cd "$root" && dotnet build tests/autoplay -c Release -v:quiet --disable-build-servers >/dev/null)
+  copy=$(mktemp -d)
+  trap 'rm -rf "$copy"' EXIT
+  cp -r "$root/artifacts/bin/Velmora.Autoplay/release/." "$copy"
+}

@@ -38,6 +38,7 @@ public class LongPlayTests : AirlineTest
         tray.MaxStackCount = 1;
         Player.UpdatePosition(counter.OutputMarker!.Node.Position);
         RunUntil(() => counter.GetIfGeneratorIsBusy(), 2f);
+        int stock = counter.GetCurrentCapacity();
 
         // As another counter would in the middle of this one's count-down, or a hostess sent to her seat.
         Node drink = CRuntimeUtil.CloneFromPool(
@@ -53,6 +54,7 @@ public class LongPlayTests : AirlineTest
 
         RunFor(2f);
         Assert.Equal(filled ? [drink.Get<CStackabeObjectBase>()] : [], tray.Stack);
+        Assert.Equal(stock, counter.GetCurrentCapacity());
     }
 
     // Kept out of the test's own frame, where the JIT may hold the plane until the test returns.

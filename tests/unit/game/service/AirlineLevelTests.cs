@@ -84,44 +84,6 @@ public class AirlineLevelTests : EngineTest
         Assert.Equal((0, null), (counter.CollidedObjects.Count, counter.CurrentTriggerPlayer));
     }
 
-    /// <summary>
-    /// A tray that fills from elsewhere while the counter is handing over, or one that is put away, is handed nothing, and
-    /// the stock stays.
-    /// </summary>
-    [Fact]
-    public void ACounterHandsNothingToATrayThatFilledWhileItWasHandingOver()
-    {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
-        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
-        counter.ActivateVisuals(true);
-        counter.EnableOutput(true, overrideTutorial: false);
-        RunFor(1f);
-        CProductSpecificObjectStack tray = Player.ObjectStack;
-        while (tray.GetObjectCount() < tray.MaxStackCount - 1)
-        {
-            Assert.True(tray.AddDirectStack(Dish(counter.CurrentItemType)));
-            RunFor(0.3f);
-        }
-
-        Player.UpdatePosition(counter.OutputMarker!.Node.Position);
-        RunUntil(() => counter.ItemGeneratorState == EItemGeneratorStates.Generating, 3f);
-        int stock = counter.GetCurrentCapacity();
-        Assert.True(tray.AddDirectStack(Dish(counter.CurrentItemType)));
-        RunFor(2f);
-
-        Assert.Equal((tray.MaxStackCount, stock), (tray.GetObjectCount(), counter.GetCurrentCapacity()));
-
-        // A tray put away, as a seated hostess's is, is handed nothing either.
-        tray.RemoveAndDestroyAllStack();
-        tray.Enabled = false;
-        Player.UpdatePosition(counter.OutputMarker.Node.Position + (Vector3.Forward * 2f));
-        RunFor(0.5f);
-        Player.UpdatePosition(counter.OutputMarker.Node.Position);
-        RunFor(2f);
-        Assert.Equal((0, stock), (tray.GetObjectCount(), counter.GetCurrentCapacity()));
-    }
-
     private static CFood Dish(EStackableObjectType type) => CRuntimeUtil.CloneFromPool(
         CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(type), true).Get<CFood>();
 
