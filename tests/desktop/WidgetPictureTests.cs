@@ -46,7 +46,7 @@ public class WidgetPictureTests : EngineTest
     {
         _screen.AddText("RACE", 72f, Ui.At(Alignment.Top, 0f, -90f, 700f, 100f));
         Node track = _screen.AddImage("Track", Tone.Grey.Flat, Ui.At(Alignment.Top, 0f, -230f, 900f, 36f)).Node;
-        CProgressBar bar = track.Add(new CProgressBar { PlayerIcon = Racer("Player", "player"), EnemyIcon = Racer("Rival", "dot") });
+        CProgressBar bar = track.Add(new CProgressBar { PlayerIcon = Racer("Player", "player"), EnemyIcon = Racer("Rival", "hostess") });
         (CHealthBarUI you, CHealthBarUI rival) = (HealthBar("YOU", -250f), HealthBar("RIVAL", 250f));
         CHealthUI lives = Lives();
         CRaceResultUI results = Results();
@@ -194,7 +194,8 @@ public class WidgetPictureTests : EngineTest
         row.AddImage("Plate", Tone.White.Flat);
         Image Medal(Color tint)
         {
-            Image medal = row.AddIcon("star", Ui.At(-360f, 0f, 90f, 90f));
+            // A white disc, so that the tint is the medal's own colour.
+            Image medal = row.AddIcon("dot-city", Ui.At(-360f, 0f, 80f, 80f));
             (medal.Color, medal.Enabled) = (tint, false);
             return medal;
         }
