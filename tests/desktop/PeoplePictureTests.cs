@@ -31,7 +31,7 @@ public class PeoplePictureTests : InFlightEventTest
     }
 
     [ScreenFact]
-    public void ThePlayerWalksAndIsThrownByTurbulence()
+    public void ThePlayerWalksAndFalls()
     {
         LaunchForEvents();
         Pointer.QueuePress(Device.ScreenSize * 0.5f);
@@ -44,10 +44,9 @@ public class PeoplePictureTests : InFlightEventTest
 
         TakeOff();
         Player.StandUp();
-        Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
-        var turbulence = Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
-        RunUntil(() => turbulence.TurbulanceState == ETurbulanceStates.Happening, 20f);
-        Strip("player-falling", 30, framesBetween: 4);
+        Look(Plane.PlayerInitialStandLocation.Position);
+        Player.Fall();
+        Strip("player-falling", 40, framesBetween: 5);
     }
 
     [ScreenFact]
@@ -57,7 +56,8 @@ public class PeoplePictureTests : InFlightEventTest
         TakeOff();
         Player.StandUp();
         Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
-        Strip("pilot-falling", 30, framesBetween: 4);
+        RunFor(2f);
+        Strip("pilot-falling", 40);
     }
 
     [ScreenFact]
