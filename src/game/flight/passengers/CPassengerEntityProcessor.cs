@@ -8,7 +8,7 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
 {
     private const float WalkTolerance = 0.1f;
     private const float ArrivalRadius = 1f;
-    private const float GlideSec = 1f;
+    private const float GlideSec = 0.6f;
 
     /// <summary>From the aisle into the booked seat, at about walking pace: boarding ends within a metre of the seat.</summary>
     private const float StepInSec = 0.4f;
@@ -275,7 +275,8 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
         SetNavMeshEnabled(false);
         Node.SetParent(anchor);
         // He walks the last of the way and sits down when he is there: sitting down on the move reads as a slide.
-        Pose(EPassengerAnimParameter.Walk);
+        bool there = Vector3.Distance(Node.Position, anchor.Position) < WalkTolerance;
+        Pose(there ? EPassengerAnimParameter.SittingIdle : EPassengerAnimParameter.Walk);
         SittingPosTweener = Node.MoveLocalTo(Vector3.Zero, moveSec).Then(SitDownUnlessBusy);
         SittingRotateTweener = Node.RotateLocalTo(Quaternion.Identity, turnSec).Delayed(turnDelaySec);
     }
