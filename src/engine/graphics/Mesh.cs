@@ -9,19 +9,15 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Col
 public sealed class Mesh : Asset
 {
     private readonly Triangles? _made;
-    private readonly Lazy<Triangles>? _making;
+    private readonly MadeAhead<Triangles>? _making;
 
     public Mesh(Vertex[] vertices, int[] indices) => _made = new Triangles(vertices, indices);
 
-    private Mesh(Func<(Vertex[] Vertices, int[] Indices)> make)
+    private Mesh(Func<(Vertex[] Vertices, int[] Indices)> make) => _making = new MadeAhead<Triangles>(() =>
     {
-        _making = new Lazy<Triangles>(() =>
-        {
-            var (vertices, indices) = make();
-            return new Triangles(vertices, indices);
-        });
-        ThreadPool.UnsafeQueueUserWorkItem(static making => Prepare(making), _making, preferLocal: false);
-    }
+        var (vertices, indices) = make();
+        return new Triangles(vertices, indices);
+    });
 
     public ReadOnlySpan<Vertex> Vertices => Made.Vertices;
     public ReadOnlySpan<int> Indices => Made.Indices;
@@ -34,24 +30,8 @@ public sealed class Mesh : Asset
 
     private Triangles Made => _made ?? _making!.Value;
 
-    /// <summary>
-    /// Starts making the triangles on a worker thread, so that the meshes of a scene are made side by side while it is
-    /// assembled. The first reader waits for them, or makes them itself if no worker has begun. The maker must depend on
-    /// nothing that changes after this call.
-    /// </summary>
+    /// <summary>Makes the triangles on a worker thread (see <see cref="MadeAhead{T}"/>).</summary>
     public static Mesh Later(string name, Func<(Vertex[] Vertices, int[] Indices)> make) => new(make) { Name = name };
-
-    private static void Prepare(Lazy<Triangles> making)
-    {
-        try
-        {
-            _ = making.Value;
-        }
-        catch (Exception)
-        {
-            // The same exception comes back to the first reader, on the thread that can handle it.
-        }
-    }
 
     private sealed class Triangles(Vertex[] vertices, int[] indices)
     {
