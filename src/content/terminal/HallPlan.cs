@@ -41,7 +41,7 @@ public static class HallPlan
     public static Vector3 Entrance => new(-12.6f, 0f, -7.8f);
 
     /// <summary>Against the back wall, left of the wing's reach.</summary>
-    public static Vector3 Board => new(-10.5f, 0f, 5.6f);
+    public static Vector3 Board => new(-9.9f, 0f, 5.6f);
 
     /// <summary>Where the landed passengers walk out, and are put back in the pool.</summary>
     public static Vector3 Exit => new(-12.6f, 0f, -8.4f);
