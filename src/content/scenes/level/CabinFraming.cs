@@ -13,7 +13,7 @@ internal sealed class CabinFraming : Component
     /// In the air the outfit shop's is the only side button, and it is on the right: the view hangs this far right of the
     /// cabin's middle, so that the counters along the right wall stay clear of it.
     /// </summary>
-    private const float ShopClearance = 0.45f;
+    private const float ShopClearance = 0.2f;
 
     /// <summary>Of the hull beyond the cabin's floor on each side.</summary>
     private const float WallDepth = 0.4f;

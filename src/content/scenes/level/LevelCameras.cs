@@ -10,7 +10,7 @@ internal static class LevelCameras
     private static readonly (ECameraType Type, Vector3 Offset)[] s_views =
     [
         (ECameraType.NormalCamera, new Vector3(0f, 11.2f, -9.4f)),
-        (ECameraType.PlaneInsideZoomedCamera, new Vector3(0f, 8.8f, -7.4f)),
+        (ECameraType.PlaneInsideZoomedCamera, new Vector3(0f, 9.4f, -7.9f)),
         (ECameraType.CameraHome, new Vector3(0f, 9f, -7.5f)),
         (ECameraType.AimCamera, new Vector3(0f, 6f, -5f)),
         (ECameraType.BombCamera, new Vector3(0f, 2.5f, -0.3f)),
