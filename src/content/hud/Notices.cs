@@ -56,7 +56,7 @@ internal static class Notices
         Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
         Label city = slab.AddText("Los Angeles", 66f, Face(22f));
         Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -8f, 320f, 74f)).Node;
-        Label greeting = ribbon.Write("Welcome to", 40f);
+        Label greeting = ribbon.Write("Welcome to", 50f);
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
         return banner.Hidden().Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
     }
