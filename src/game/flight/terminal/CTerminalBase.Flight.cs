@@ -164,6 +164,7 @@ public partial class CTerminalBase
         }
 
         RefFlyTime = Clock.Now;
+        Screen.SetDigitalFlightTime(CurrentFlightDuration + ClockLeadSec);
         Screen.ActivateFlightUI(true);
         Screen.ActivateLandingText(false);
         Screen.SetDigitalTimerActive(true);

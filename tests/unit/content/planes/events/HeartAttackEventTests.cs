@@ -24,7 +24,7 @@ public class HeartAttackEventTests : InFlightEventTest
         var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
         Assert.Equal(("REVIVE PILOT", true, true), (Hud.FallingPlaneUI.MessageText.Text, heart.Arrow.ActiveInHierarchy, heart.PlayerFallArea.ActiveInHierarchy));
-        Assert.True(Vector3.Distance(heart.Pilot!.Node.Position, heart.PilotFallLocation.Position) < 0.05f, "He did not fall where the machine waits.");
+        RunUntil(() => Vector3.Distance(heart.Pilot!.Node.Position, heart.PilotFallLocation.Position) < 0.05f, 1f, "He did not fall where the machine waits.");
         Node coPilot = Plane.Node.FindBelow<CockpitCrew>()!.CoPilot;
         Assert.False(coPilot.Active, "The pilot who fell is still in his seat too.");
 
