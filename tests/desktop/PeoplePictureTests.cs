@@ -61,6 +61,17 @@ public class PeoplePictureTests : InFlightEventTest
     }
 
     [ScreenFact]
+    public void TwoPassengersFight()
+    {
+        LaunchForEvents();
+        TakeOff();
+        var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        Strip("fight-getting-up", 30, framesBetween: 4);
+        RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
+        Strip("fight-blows", 30, framesBetween: 3);
+    }
+
+    [ScreenFact]
     public void NotesFlyToThePlayer()
     {
         LaunchAirline();
