@@ -34,12 +34,13 @@ public class PeoplePictureTests : InFlightEventTest
     public void ThePlayerWalksAndFalls()
     {
         LaunchForEvents();
-        Pointer.QueuePress(Device.ScreenSize * 0.5f);
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        Pointer.QueuePress(stick);
         Step(2);
-        Pointer.QueueMove(Device.ScreenSize * 0.5f + new Vector2(0f, 200f));
+        Pointer.QueueMove(stick + new Vector2(0f, 200f));
         RunFor(0.6f);
         Strip("player-walking", 12);
-        Pointer.QueueRelease(Device.ScreenSize * 0.5f + new Vector2(0f, 200f));
+        Pointer.QueueRelease(stick + new Vector2(0f, 200f));
         Step(2);
 
         TakeOff();
@@ -47,6 +48,29 @@ public class PeoplePictureTests : InFlightEventTest
         Look(Plane.PlayerInitialStandLocation.Position);
         Player.Fall();
         Strip("player-falling", 40, framesBetween: 5);
+    }
+
+    [ScreenFact]
+    public void ThePlayerCarriesAPile()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        Player.UpdatePosition(counter.OutputMarker!.Node.Position);
+        RunUntil(() => Player.ObjectStack.GetObjectCount() >= 3, 10f);
+        Vector2 centre = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        Pointer.QueuePress(centre);
+        Step(2);
+        Pointer.QueueMove(centre + new Vector2(250f, 0f));
+        Strip("carrying-start", 16);
+        Pointer.QueueMove(centre + new Vector2(-250f, 0f));
+        Strip("carrying-turn", 16);
+        Pointer.QueueRelease(centre);
+        Strip("carrying-stop", 16);
     }
 
     [ScreenFact]
