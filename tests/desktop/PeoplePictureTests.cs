@@ -47,7 +47,7 @@ public class PeoplePictureTests : InFlightEventTest
         Player.StandUp();
         Look(Plane.PlayerInitialStandLocation.Position);
         Player.Fall();
-        Strip("player-falling", 40, framesBetween: 5);
+        Strip("player-falling", 25, framesBetween: 8);
     }
 
     [ScreenFact]
@@ -66,11 +66,11 @@ public class PeoplePictureTests : InFlightEventTest
         Pointer.QueuePress(centre);
         Step(2);
         Pointer.QueueMove(centre + new Vector2(250f, 0f));
-        Strip("carrying-start", 16);
+        Strip("carrying-start", 8, framesBetween: 4);
         Pointer.QueueMove(centre + new Vector2(-250f, 0f));
-        Strip("carrying-turn", 16);
+        Strip("carrying-turn", 8, framesBetween: 4);
         Pointer.QueueRelease(centre);
-        Strip("carrying-stop", 16);
+        Strip("carrying-stop", 8, framesBetween: 4);
     }
 
     [ScreenFact]
@@ -81,7 +81,7 @@ public class PeoplePictureTests : InFlightEventTest
         Player.StandUp();
         Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunFor(2f);
-        Strip("pilot-falling", 40);
+        Strip("pilot-falling", 25, framesBetween: 3);
     }
 
     [ScreenFact]
@@ -90,9 +90,9 @@ public class PeoplePictureTests : InFlightEventTest
         LaunchForEvents();
         TakeOff();
         var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
-        Strip("fight-getting-up", 30, framesBetween: 4);
+        Strip("fight-getting-up", 15, framesBetween: 8);
         RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
-        Strip("fight-blows", 30, framesBetween: 3);
+        Strip("fight-blows", 15, framesBetween: 6);
     }
 
     [ScreenFact]
