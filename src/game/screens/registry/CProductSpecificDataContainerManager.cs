@@ -66,6 +66,18 @@ public class CProductSpecificDataContainerManager : CDataContainerManagerBase
 
     public Node GetRandomPassengerTemplate() => _standardLooks.Deal(GetStandardPassengerTemplateEntities()).PassengerTemplate;
 
+    /// <summary>
+    /// Each passenger's look is drawn at random, so the pool of a look grows to the most of it ever aboard at once. Called
+    /// when everyone is aboard, it gives back the spare clones, so that the level does not grow flight after flight.
+    /// </summary>
+    public void TrimPassengerPools()
+    {
+        foreach (CPassengerTemplateEntity record in PassengerTemplateEntities)
+        {
+            CObjectPoolingSystem.Instance.TrimPool(record.PassengerTemplate);
+        }
+    }
+
     /// <summary>Anger is the only emotion with a picture.</summary>
     public Node GetEmojiTemplate(EEmotions emotion) => EmojiAngry;
 

@@ -2,11 +2,9 @@ namespace Velmora.Tests.ContentTests;
 
 public class HeartAttackEventTests : InFlightEventTest
 {
-    public static TheoryData<int> Planes => [0, 1, 2, 3];
-
     /// <summary>One machine serves every plane: its pad and its paddles must land where each cabin puts the player and the pilot.</summary>
     [Theory]
-    [MemberData(nameof(Planes))]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
     public void The_machine_fits_the_spots_of_every_cabin(int index)
     {
         EventPlan spots = CabinPlan.All[index].Events;
