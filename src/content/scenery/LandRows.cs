@@ -52,7 +52,7 @@ internal sealed class LandRows
     }
 
     /// <summary>Builds one piece from a period's worth of things, laid twice.</summary>
-    public static Mesh Piece(string name, Action<Sculpt> period) => Sculpt.Make(name, s =>
+    public static Mesh Piece(string name, Action<Sculpt> period) => Sculpt.Shared(name, s =>
     {
         for (int copy = 0; copy < PieceLength / RowPeriod; copy++)
         {

@@ -13,10 +13,19 @@ public sealed class StepMeter(int warmUpFrames)
 
     public FrameSamples All { get; } = new();
 
+    /// <summary>The frames of <see cref="All"/> that loaded no level.</summary>
+    public FrameSamples Play { get; } = new();
+
+    /// <summary>The levels loaded after the warm-up: a lost event starts the level again.</summary>
+    public int Loads { get; private set; }
+
+    /// <summary>What the frames that loaded a level allocated, in all.</summary>
+    public long LoadBytes { get; private set; }
+
     public FrameSamples InFlight { get; } = new();
 
     /// <summary>What the meter itself holds: samples of every frame.</summary>
-    public long OwnBytes => All.OwnBytes + InFlight.OwnBytes;
+    public long OwnBytes => All.OwnBytes + Play.OwnBytes + InFlight.OwnBytes;
 
     /// <summary>The most passengers aboard in a frame of <see cref="InFlight"/>.</summary>
     public int MostPassengers { get; private set; }
@@ -24,6 +33,7 @@ public sealed class StepMeter(int warmUpFrames)
     /// <summary>Answers the milliseconds that the step took on the wall, waits included.</summary>
     public double Step(float seconds)
     {
+        float loadedAt = SceneLoader.LoadedAt;
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long wallStart = Stopwatch.GetTimestamp();
         double start = ThreadClock.NowMs;
@@ -34,6 +44,15 @@ public sealed class StepMeter(int warmUpFrames)
         if (++_frames > warmUpFrames)
         {
             All.Add(elapsed, allocated);
+            if (SceneLoader.LoadedAt == loadedAt)
+            {
+                Play.Add(elapsed, allocated);
+            }
+            else
+            {
+                (Loads, LoadBytes) = (Loads + 1, LoadBytes + allocated);
+            }
+
             if (GameView.IsAway)
             {
                 InFlight.Add(elapsed, allocated);
