@@ -41,6 +41,7 @@ public sealed class Playthrough(PlayOptions options)
         {
             Directory.CreateDirectory(folder);
             using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
+            Action? watchLedger = ledger is null ? null : () => ledger.Watch(FrameSec);
             Runtime.Start(new RuntimeOptions
             {
                 StorageFolder = folder,
@@ -50,7 +51,7 @@ public sealed class Playthrough(PlayOptions options)
                 // Only the errand of buying a plane presses keys, for its coins.
                 DeliverKeys = options.Errand == Errand.Plane,
                 LogSink = (level, message) => Note(log, level, message),
-                FrameEnded = ledger is null ? null : () => ledger.Watch(FrameSec),
+                FrameEnded = watchLedger is null ? null : () => _meter.Exclude(watchLedger),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
             Style style = Style.Create(options.Style, _finger, new Random(options.Seed), options.Errand);
@@ -236,7 +237,7 @@ public sealed class Playthrough(PlayOptions options)
 
         if (++_errors <= ShownErrors)
         {
-            log.WriteLine("Error: " + message);
+            log.WriteLine(FormattableString.Invariant($"Error at {_frames * FrameSec:0.00} game seconds: {message}"));
         }
     }
 

@@ -10,6 +10,8 @@ namespace Velmora.Autoplay;
 public sealed class StepMeter(int warmUpFrames)
 {
     private int _frames;
+    private long _excludedBytes;
+    private double _excludedMs;
 
     public FrameSamples All { get; } = new();
 
@@ -30,6 +32,16 @@ public sealed class StepMeter(int warmUpFrames)
     /// <summary>The most passengers aboard in a frame of <see cref="InFlight"/>.</summary>
     public int MostPassengers { get; private set; }
 
+    /// <summary>Runs work of the autoplayer's own that the game calls inside its step, such as the ledger, and leaves it out.</summary>
+    public void Exclude(Action work)
+    {
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        double start = ThreadClock.NowMs;
+        work();
+        _excludedMs += ThreadClock.NowMs - start;
+        _excludedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+    }
+
     /// <summary>Answers the milliseconds that the step took on the wall, waits included.</summary>
     public double Step(float seconds)
     {
@@ -37,10 +49,11 @@ public sealed class StepMeter(int warmUpFrames)
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         long wallStart = Stopwatch.GetTimestamp();
         double start = ThreadClock.NowMs;
+        (_excludedBytes, _excludedMs) = (0, 0);
         Runtime.Step(seconds);
-        double elapsed = ThreadClock.NowMs - start;
+        double elapsed = ThreadClock.NowMs - start - _excludedMs;
         double wall = Stopwatch.GetElapsedTime(wallStart).TotalMilliseconds;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore - _excludedBytes;
         if (++_frames > warmUpFrames)
         {
             All.Add(elapsed, allocated);
