@@ -17,6 +17,7 @@ public sealed class Playthrough(PlayOptions options)
     private readonly EventTally _events = new();
     private readonly ProgressWatch _progress = new();
     private readonly StepMeter _meter = new(WarmUpFrames);
+    private readonly LevelWatch _levels = new();
     private int _errors;
     private int _flights;
     private long _frames;
@@ -45,11 +46,14 @@ public sealed class Playthrough(PlayOptions options)
                 StorageFolder = folder,
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
+
+                // Only the errand of buying a plane presses keys, for its coins.
+                DeliverKeys = options.Errand == Errand.Plane,
                 LogSink = (level, message) => Note(log, level, message),
                 FrameEnded = ledger is null ? null : () => ledger.Watch(FrameSec),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
-            Style style = Style.Create(options.Style, _finger, new Random(options.Seed));
+            Style style = Style.Create(options.Style, _finger, new Random(options.Seed), options.Errand);
             Pace = style.Walker.Pace;
             Play(style, photographer, log);
             Report report = Summarise(photographer);
@@ -78,6 +82,12 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             ForgetEndedLevel();
+            if (_levels.Watch())
+            {
+                _errors++;
+                log.WriteLine($"Error: a level that was left is still reachable, after {_flights} flights.");
+            }
+
             _events.Watch();
             NoteEvents(log);
             int flights = _flights;
@@ -90,6 +100,11 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             photographer?.Show(stepMs);
+            if (style.Lingers)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSec));
+            }
+
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
         }
 
@@ -241,6 +256,7 @@ public sealed class Playthrough(PlayOptions options)
         StepMsP99 = Math.Round(_meter.All.P99Ms, 4),
         AllocBytesPerFrame = _meter.All.AllocatedBytesPerFrame,
         LiveNodes = World.CountNodes(),
+        LevelsKept = _levels.Kept,
         HeapMb = HeapMb,
         DrawMsMedian = photographer is null ? null : Math.Round(photographer.Drawing.MedianMs, 3),
         DrawCalls = photographer?.MostDrawCalls,

@@ -40,6 +40,9 @@ public sealed record Report
     public int LiveNodes { get; init; }
     public double HeapMb { get; init; }
 
+    /// <summary>Levels still reachable a while after a try again replaced them; each is also counted as an error.</summary>
+    public int LevelsKept { get; init; }
+
     // Only when drawn in a window.
     public double? DrawMsMedian { get; init; }
     public int? DrawCalls { get; init; }

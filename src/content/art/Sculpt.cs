@@ -13,12 +13,13 @@ public sealed partial class Sculpt
 
     public int TriangleCount => _indices.Count / 3;
 
-    public static Mesh Make(string name, Action<Sculpt> build)
+    /// <summary>Sculpts on a worker thread (see <see cref="Mesh.Later"/>): the build must read nothing that changes later.</summary>
+    public static Mesh Make(string name, Action<Sculpt> build) => Mesh.Later(name, () =>
     {
         var sculpt = new Sculpt();
         build(sculpt);
-        return sculpt.ToMesh(name);
-    }
+        return ([.. sculpt._vertices], [.. sculpt._indices]);
+    });
 
     public Mesh ToMesh(string name = "") => new([.. _vertices], [.. _indices]) { Name = name };
 

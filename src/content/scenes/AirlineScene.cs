@@ -34,6 +34,9 @@ public static class AirlineScene
         Node managers = LevelManagers.Build(templates, shared, screen.ScatteredMoney);
         var pool = new Node("Pool");
         pool.Add(templates.CreatePool());
+
+        // The walkable floors are baked on worker threads while the level starts, rather than at the first walk.
+        level.FindAllBelow<NavSurface>(includeInactive: true).ForEach(surface => surface.BakeAhead());
         return [managers, app, pool, level];
     }
 }
