@@ -1,9 +1,9 @@
 namespace Velmora.Content.Scenes;
 
 /// <summary>
-/// What the cabin's near view follows: the player, held near the middle line of the cabin that she is in, so that a
-/// narrow cabin stands whole between the side buttons and a wide one shows most of its width wherever she walks, and
-/// held short of the rear wall, so that the foot of the screen shows the cabin rather than the tail.
+/// What the views of the cabin follow: the player, held near the middle line of the cabin that she is in, so that a
+/// narrow cabin stands whole in the middle of the screen and a wide one shows most of its width wherever she walks; in
+/// the air also held short of the rear wall, so that the foot of the screen shows the cabin rather than the tail.
 /// </summary>
 internal sealed class CabinFraming : Component
 {
@@ -39,7 +39,11 @@ internal sealed class CabinFraming : Component
         {
             // By the plane's type, not its place in the fleet, which a level of fewer planes may change.
             var cabin = _cabins[NumberOf(plane.GetPlaneType()) - 1];
-            at = new Vector3(Scalar.Clamp(at.X, cabin.Middle - cabin.Slack, cabin.Middle + cabin.Slack), at.Y, Math.Max(at.Z, cabin.NearestZ));
+            float x = Scalar.Clamp(at.X, cabin.Middle - cabin.Slack, cabin.Middle + cabin.Slack);
+
+            // On the ground the side buttons stand across the foot of the screen: there the rear is better in the middle.
+            bool inTheAir = CVirtualCamSwitcher.Instance?.CurrentCameraType == ECameraType.PlaneInsideZoomedCamera;
+            at = new Vector3(x, at.Y, inTheAir ? Math.Max(at.Z, cabin.NearestZ) : at.Z);
         }
 
         Node.Position = at;
