@@ -1,13 +1,17 @@
 namespace Velmora.Content.Scenes;
 
 /// <summary>
-/// What the cabin's near view follows: the player, held near the middle line of the cabin that she is in, so that a
-/// narrow cabin stands whole between the side buttons and a wide one shows both rows of window seats wherever she walks.
+/// What the views of the cabin follow: the player, held near the middle line of the cabin that she is in, so that a
+/// narrow cabin stands whole in the middle of the screen and a wide one shows most of its width wherever she walks; in
+/// the air also held short of the rear wall, so that the foot of the screen shows the cabin rather than the tail.
 /// </summary>
 internal sealed class CabinFraming : Component
 {
-    /// <summary>Metres of the floor either side of the middle that the near view shows at the foot of the screen.</summary>
-    private const float ViewHalfWidth = 3.2f;
+    /// <summary>
+    /// Metres that the player may stand from the view's middle line: the guide's words over her head then stay on the
+    /// screen wherever she stands.
+    /// </summary>
+    private const float MostOffMiddle = 1.9f;
 
     /// <summary>
     /// In the air the outfit shop's is the only side button, and it is on the right: the view hangs this far right of the
@@ -15,23 +19,47 @@ internal sealed class CabinFraming : Component
     /// </summary>
     private const float ShopClearance = 0.2f;
 
-    /// <summary>Of the hull beyond the cabin's floor on each side.</summary>
-    private const float WallDepth = 0.4f;
+    /// <summary>Metres from what the near view follows back to the floor at the foot of the screen, less a strip of tail.</summary>
+    private const float RearReach = 5.4f;
 
-    private readonly (float Middle, float Slack)[] _cabins =
-        [.. CabinPlan.All.Select(plan => (CabinPlan.At(plan.CenterX, 0f).X + ShopClearance, Math.Max(0f, plan.Width / 2f + WallDepth - ViewHalfWidth)))];
+    /// <summary>
+    /// For each plane, the world x that the view keeps to, give or take its slack, and the least world z that it follows.
+    /// </summary>
+    private readonly (float Middle, float Slack, float NearestZ)[] _cabins = [.. CabinPlan.All.Select(plan => (
+        CabinPlan.At(plan.CenterX, 0f).X + ShopClearance,
+        Math.Max(0f, plan.Width / 2f - MostOffMiddle),
+        CabinPlan.At(0f, plan.RearZ).Z + RearReach))];
 
     public required CArcadeIdlePlayerBase Player;
 
     protected override void OnLateFrame()
     {
         Vector3 at = Player.Node.Position;
-        if (Player.GetIsInPlane() && CPlaneContainer.Instance is { } fleet)
+        if (Player.GetIsInPlane() && CPlaneContainer.Instance?.CurrentPlane is { } plane)
         {
-            var (middle, slack) = _cabins[Math.Clamp(fleet.GetCurrentPlaneIndex(), 0, _cabins.Length - 1)];
-            at = new Vector3(Scalar.Clamp(at.X, middle - slack, middle + slack), at.Y, at.Z);
+            // By the plane's type, not its place in the fleet, which a level of fewer planes may change.
+            var cabin = _cabins[NumberOf(plane.GetPlaneType()) - 1];
+            float x = Scalar.Clamp(at.X, cabin.Middle - cabin.Slack, cabin.Middle + cabin.Slack);
+
+            // On the ground the side buttons stand across the foot of the screen: there the rear is better in the middle.
+            bool inTheAir = CVirtualCamSwitcher.Instance?.CurrentCameraType == ECameraType.PlaneInsideZoomedCamera;
+            at = new Vector3(x, at.Y, inTheAir ? Math.Max(at.Z, cabin.NearestZ) : at.Z);
         }
 
         Node.Position = at;
+    }
+
+    /// <summary>From 1; the first plane's for a type that is no plane's.</summary>
+    private static int NumberOf(EEntityType type)
+    {
+        for (int i = 0; i < PlaneTypes.All.Count; i++)
+        {
+            if (PlaneTypes.All[i] == type)
+            {
+                return i + 1;
+            }
+        }
+
+        return 1;
     }
 }

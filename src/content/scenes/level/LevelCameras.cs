@@ -18,8 +18,8 @@ internal static class LevelCameras
     ];
 
     /// <summary>
-    /// Under the level root, self-active and tagged, with the normal view first in depth-first order. The cabin's near view
-    /// follows <paramref name="cabinTarget"/>, the others the player.
+    /// Under the level root, self-active and tagged, with the normal view first in depth-first order. The normal view and the
+    /// cabin's near view follow <paramref name="cabinTarget"/>, the others the player.
     /// </summary>
     public static CVirtualCamSwitcher Build(Node level, Node target, Node cabinTarget)
     {
@@ -36,7 +36,7 @@ internal static class LevelCameras
         var switcher = group.Add(new CVirtualCamSwitcher());
         foreach (var (type, offset) in s_views)
         {
-            VirtualCamera view = View(group, type.ToString(), type == ECameraType.PlaneInsideZoomedCamera ? cabinTarget : target, offset);
+            VirtualCamera view = View(group, type.ToString(), type is ECameraType.NormalCamera or ECameraType.PlaneInsideZoomedCamera ? cabinTarget : target, offset);
             cameras.Choices.Add(new CameraChoice(type.ToString(), view));
             switcher.CameraEntities.Add(new CCameraEntity { CameraType = type, VirtualCamCamera = view, CameraAnimationName = type.ToString() });
         }
