@@ -105,6 +105,20 @@ public class LongPlayTests : AirlineTest
         }, 5f);
     }
 
+    [Fact]
+    public void ASeatBoughtWhileThePassengersBoardLeavesThePlaneFreeToGo()
+    {
+        LaunchAirline();
+        ChooseFlight();
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.PlaneState == EPlaneStates.WaitingPassengers, 120f);
+        CEntityUnlocker seat = Plane.Node.FindAllBelow<CEntityUnlocker>().Find(zone => zone.Locked && zone.Node.Name.Contains("seat"))!;
+
+        seat.ForceToUnlock();
+
+        RunUntil(() => Plane.PlaneState > EPlaneStates.WaitingPassengers, 60f);
+    }
+
     // Kept out of the test's own frame, where the JIT may hold the plane until the test returns.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Watch(object target) => new(target);
