@@ -109,6 +109,12 @@ public sealed class Playthrough(PlayOptions options)
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
         }
 
+        WriteEnding(log);
+    }
+
+    /// <summary>The economy's summary, the walking pace, and why the run stopped short, if it did.</summary>
+    private void WriteEnding(TextWriter log)
+    {
         Economy.Finish();
         foreach (string line in Economy.Summary())
         {
