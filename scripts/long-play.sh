@@ -1,18 +1,20 @@
 #!/usr/bin/env bash
 # Long rough play: the careless and the random autoplayer each fly many flights on many seeds, two runs at a time.
-# A run fails on any logged error or dead end; the reports and logs stay in the output folder.
-#   scripts/long-play.sh [--flights N] [--seeds N] [--styles "careless random"] [--jobs N] [--out DIR]
+# A run fails on any logged error or dead end; the reports and logs stay in the output folder. Each run starts from a
+# fresh save, or with --from from a copy of the given save folder, such as one that the kill test's groundwork leaves.
+#   scripts/long-play.sh [--flights N] [--seeds N] [--styles "careless random"] [--jobs N] [--from DIR] [--out DIR]
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/setup.sh"
 
-flights=30 seeds=10 styles="careless random" jobs=2 out=$root/artifacts/long-play
+flights=30 seeds=10 styles="careless random" jobs=2 from="" out=$root/artifacts/long-play
 while [ $# -gt 0 ]; do
   case $1 in
     --flights) flights=$2 ;;
     --seeds) seeds=$2 ;;
     --styles) styles=$2 ;;
     --jobs) jobs=$2 ;;
+    --from) from=$(cd "$2" && pwd) ;;
     --out) out=$2 ;;
     *) echo "Unknown option $1" >&2; exit 2 ;;
   esac
@@ -22,11 +24,15 @@ done
 copy_autoplayer
 player=$copy/velmora-autoplay.dll
 mkdir -p "$out"
-rm -f "$out"/*.json "$out"/*.log
+rm -rf "$out"/*.json "$out"/*.log "$out"/*.save
 
 play() {
-  local style=$1 seed=$2 name=$out/$1-$2
-  if nice -n 10 dotnet "$player" --style "$style" --seed "$seed" --flights "$flights" >"$name.json" 2>"$name.log"; then
+  local style=$1 seed=$2 name=$out/$1-$2 save=()
+  if [ -n "$from" ]; then
+    rm -rf "$name.save" && cp -r "$from" "$name.save" && rm -f "$name.save/lock"
+    save=(--save-dir "$name.save")
+  fi
+  if nice -n 10 dotnet "$player" --style "$style" --seed "$seed" --flights "$flights" "${save[@]}" >"$name.json" 2>"$name.log"; then
     echo "ok      $style seed $seed: $(tail -n 1 "$name.json")"
   else
     echo "FAILED  $style seed $seed: $(tail -n 1 "$name.json") (see $name.log)"
@@ -44,5 +50,5 @@ done
 wait
 
 failed=$(grep -L '"errors":0,"stuck":false' "$out"/*.json | wc -l)
-echo "$failed of $(find "$out" -name '*.json' | wc -l) runs failed; logs in $out"
+echo "$failed of $(find "$out" -maxdepth 1 -name '*.json' | wc -l) runs failed; logs in $out"
 [ "$failed" -eq 0 ]

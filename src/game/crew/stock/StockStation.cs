@@ -87,8 +87,8 @@ public abstract class StockStation : CItemGenerator
     public override void OnGenerated()
     {
         // While this station counted down, another may have filled the stack, or a hostess may have been sent to her
-        // seat: that is no refusal.
-        if (Stock?.GetObjectFromEnd() is not { } item || !ObjectStack.CanAdd(item))
+        // seat: that is no refusal. Nor is a restock laid on top meanwhile, which may not be taken before it has settled.
+        if (Stock?.GetObjectFromEnd() is not { IsObjectReadyForStacking: true } item || !ObjectStack.CanAdd(item))
         {
             return;
         }

@@ -54,7 +54,9 @@ public class CSeatContainer : Component, IObserver
     public bool GetIfAllSeatsAreUnlocked() => TotalVIPSeatCount + TotalStandardSeatCount == UnlockedSeats.Count;
 
     /// <summary>A seat bought after the last ticket was sold holds the plane until it too has a passenger.</summary>
-    public bool GetIfAllReservedSeatsAreSitted() => !GetIfSeatsAreAllEmpty() && UnlockedSeats.TrueForAll(static seat => seat.IsSitted);
+    /// <summary>A seat bought once the booking was done flies empty: waiting for someone to sit in it would wait for ever.</summary>
+    public bool GetIfAllReservedSeatsAreSitted() =>
+        !GetIfSeatsAreAllEmpty() && UnlockedSeats.TrueForAll(static seat => seat.IsSitted || !seat.IsReserved);
 
     public float GetPercentageOfUnlockedSeats()
     {

@@ -80,6 +80,45 @@ public class LongPlayTests : AirlineTest
         Assert.Equal(stock, counter.GetCurrentCapacity());
     }
 
+    [Fact]
+    public void ACounterHandsOverNoRestockThatIsStillFlyingOntoItsShelf()
+    {
+        LaunchAirline();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        RunFor(1f);
+        Player.UpdatePosition(counter.OutputMarker!.Node.Position);
+        RunUntil(() => counter.ItemGeneratorState == EItemGeneratorStates.Generated, 5f);
+
+        // A refill lays it on top once the count is done, just before the counter hands its top item over.
+        CObjectCreator refill = World.FindAll<CObjectCreator>(includeInactive: true).Find(creator => creator.Owner == counter)!;
+        Node restock = CRuntimeUtil.CloneFromPool(counter.GetTemplate(), true);
+        refill.HandlePlacing(restock);
+        CStackabeObjectBase item = restock.Get<CStackabeObjectBase>();
+
+        RunUntil(() =>
+        {
+            Assert.False(Player.ObjectStack.Stack.Contains(item) && !item.IsObjectReadyForStacking, "An unsettled item was handed over.");
+            return item.IsObjectReadyForStacking;
+        }, 5f);
+    }
+
+    [Fact]
+    public void ASeatBoughtWhileThePassengersBoardLeavesThePlaneFreeToGo()
+    {
+        LaunchAirline();
+        ChooseFlight();
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.PlaneState == EPlaneStates.WaitingPassengers, 120f);
+        CEntityUnlocker seat = Plane.Node.FindAllBelow<CEntityUnlocker>().Find(zone => zone.Locked && zone.Node.Name.Contains("seat"))!;
+
+        seat.ForceToUnlock();
+
+        RunUntil(() => Plane.PlaneState > EPlaneStates.WaitingPassengers, 60f);
+    }
+
     // Kept out of the test's own frame, where the JIT may hold the plane until the test returns.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference Watch(object target) => new(target);
