@@ -4,7 +4,7 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/setup.sh
-provide "${WINDOW_NEEDS[@]}" xvfb-run=xvfb xauth=xauth xdotool=xdotool
+provide "${WINDOW_NEEDS[@]}" Xvfb=xvfb xdotool=xdotool
 
 echo "== Formatting"
 dotnet restore -v:quiet --disable-build-servers
@@ -16,7 +16,7 @@ dotnet build -c Release --no-restore -v:quiet --disable-build-servers
 echo "== Tests"
 tests=(dotnet test -c Release --no-build --disable-build-servers "$@")
 if [ "$(uname)" = Linux ]; then
-  tests=(env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1280x1024x24" "${tests[@]}")
+  tests=(on_virtual_screen "${tests[@]}")
 fi
 
 status=0

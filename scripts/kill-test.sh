@@ -1,11 +1,14 @@
 #!/usr/bin/env bash
 # Kills the game at random moments and starts it again on the same save, many times over:
 #   scripts/kill-test.sh [--kills N] [--phases "ground desk paying flight event home show"] [--patience SEC] [--out DIR]
-# The autoplayer plays (careful and random by turns) with --ledger, which writes what the save should hold as it changes.
-# After each SIGKILL the next run's first ledger line must be a state that the killed run was in during its last two game
-# seconds: the save loads, and nothing paid for, no coin and no note kept on a pile is lost beyond that. Every run must
-# log no error, and a last run must fly two flights on the save. Kills aim at the phases that the ledger names, in turn;
-# those that find a save being written, and where each one struck, are counted.
+# An unbroken careful run first takes a fresh save to where the home's button shows. Then the autoplayer plays (careful
+# and random by turns) with --ledger, which writes what the save should hold as it changes. After each SIGKILL the next
+# run's first ledger line must be a state that the killed run was in during its last two game seconds: the save loads,
+# and nothing paid for, no coin and no note kept on a pile is lost beyond that. Every run must log no error, and a last
+# run must fly two flights on the save. Kills aim at the phases that the ledger names, in turn; a run aimed at home is
+# sent there first (--errand home). A plane can be bought only while one is left, so each kill aimed at the plane's show
+# plays on its own copy of the save as the first run left it, buys the next plane (--errand plane), and is checked at
+# once by a run on that copy. Those that find a save being written, and where each one struck, are counted.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/setup.sh"
@@ -27,6 +30,7 @@ done
 copy_autoplayer
 rm -rf "$out" && mkdir -p "$out/save"
 save=$out/save
+player=$copy/velmora-autoplay.dll
 
 # Answers whether the state on the "start" line of $2 is one that ledger $1 was in within its last two game seconds.
 within_last_two_seconds() {
@@ -45,54 +49,97 @@ within_last_two_seconds() {
 }
 
 phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' ' -f2; }
-declare -A tally
 
-failures=0 writing=0 previous=
-for run in $(seq 1 "$kills"); do
-  style=$([ $((run % 2)) = 0 ] && echo random || echo careful)
-  ledger=$out/ledger-$run.txt
-  nice -n 10 dotnet "$copy/velmora-autoplay.dll" --save-dir "$save" --ledger "$ledger" --style "$style" --seed "$run" \
-    --flights 1000 >"$out/report-$run.json" 2>"$out/log-$run.txt" &
+# Plays on save $1 with ledger $2 (and its log and report beside it) until the ledger's phase is $3 or $4 seconds have
+# passed, then kills the game within a twentieth of a second: the autoplayer plays many times faster than the game's own
+# pace, so a moment of a few game seconds passes in a tenth of a second. The arguments after the fourth go to it.
+strike() {
+  local folder=$1 ledger=$2 wanted=$3 wait=$4 game
+  shift 4
+  nice -n 10 dotnet "$player" --save-dir "$folder" --ledger "$ledger" --flights 1000 "$@" \
+    >"${ledger%.txt}.json" 2>"${ledger%.txt}.log" &
   game=$!
-  # Each kill aims at a moment of play: it waits for that phase (for a while), then strikes within a fifth of a second.
-  wanted=${phases[$((run % ${#phases[@]}))]}
-  for _ in $(seq 1 $((patience * 10))); do
+  for _ in $(seq 1 $((wait * 50))); do
     [ "$(phase_of "$ledger")" = "$wanted" ] && break
     kill -0 "$game" 2>/dev/null || break
-    sleep 0.1
+    sleep 0.02
   done
-  sleep "$(awk -v seed="$run" 'BEGIN { srand(seed); printf "%.2f", rand() / 5 }')"
+  sleep "$(awk -v seed="$RANDOM" 'BEGIN { srand(seed); printf "%.3f", rand() / 20 }')"
   kill -KILL "$game" 2>/dev/null || true
   wait "$game" 2>/dev/null || true
-  if [ -e "$save/preferences.json.tmp" ]; then
+}
+
+# Counts a failure for each of the logs that holds an error.
+check_logs() {
+  local log
+  for log in "$@"; do
+    if grep -q '^Error\|threw' "$log"; then
+      echo "$log: logged an error: $(grep -m1 '^Error\|threw' "$log")"
+      failures=$((failures + 1))
+    fi
+  done
+}
+
+# Counts a failure unless ledger $2 began where ledger $1 was in its last two seconds.
+check_restart() {
+  if ! within_last_two_seconds "$1" "$2"; then
+    echo "$2 began with $(grep -m1 '^start ' "$2"), not a state of the last two seconds of $1"
+    failures=$((failures + 1))
+  fi
+}
+
+declare -A tally
+failures=0 writing=0
+
+echo "Playing the groundwork"
+nice -n 10 dotnet "$player" --save-dir "$save" --ledger "$out/ledger-0.txt" --flights 8 --seed 0 \
+  >"$out/ledger-0.json" 2>"$out/ledger-0.log" || failures=$((failures + 1))
+check_logs "$out/ledger-0.log"
+cp -r "$save" "$out/groundwork"
+previous=$out/ledger-0.txt
+
+for run in $(seq 1 "$kills"); do
+  style=$([ $((run % 2)) = 0 ] && echo random || echo careful)
+  wanted=${phases[$((run % ${#phases[@]}))]}
+  ledger=$out/ledger-$run.txt
+  folder=$save errand=none wait=$patience
+  case $wanted in
+    home) errand=home ;;
+    show)
+      folder=$out/show errand=plane wait=$((patience * 4))
+      rm -rf "$folder" && cp -r "$out/groundwork" "$folder" ;;
+  esac
+  strike "$folder" "$ledger" "$wanted" "$wait" --style "$style" --seed "$run" --errand "$errand"
+  if [ -e "$folder/preferences.json.tmp" ]; then
     writing=$((writing + 1))
   fi
   struck=$(phase_of "$ledger")
   tally[${struck:-starting}]=$(( ${tally[${struck:-starting}]:-0} + 1 ))
   echo "kill $run ($style) aimed at $wanted, struck in ${struck:-starting}" >>"$out/kills.txt"
+  check_logs "${ledger%.txt}.log"
 
-  if grep -q '^Error\|threw' "$out/log-$run.txt"; then
-    echo "run $run ($style): logged an error: $(grep -m1 '^Error\|threw' "$out/log-$run.txt")"
-    failures=$((failures + 1))
-  fi
   # A run killed before its level was up has nothing to compare; the one before it stands.
   grep -q '^start ' "$ledger" 2>/dev/null || continue
-  if [ -n "$previous" ] && ! within_last_two_seconds "$previous" "$ledger"; then
-    echo "run $run: began with $(grep -m1 '^start ' "$ledger"), not a state of the last two seconds of $previous"
-    failures=$((failures + 1))
+  if [ "$folder" = "$save" ]; then
+    check_restart "$previous" "$ledger"
+    previous=$ledger
+  else
+    # The copy's own first run is checked against the groundwork, and a second one, killed once it is up, against it.
+    check_restart "$out/ledger-0.txt" "$ledger"
+    strike "$folder" "$out/ledger-$run-check.txt" flight "$patience" --seed "$run"
+    check_logs "$out/ledger-$run-check.log"
+    check_restart "$ledger" "$out/ledger-$run-check.txt"
   fi
-  previous=$ledger
 done
 
-if ! nice -n 10 dotnet "$copy/velmora-autoplay.dll" --save-dir "$save" --ledger "$out/ledger-last.txt" --flights 2 \
-  >"$out/report-last.json" 2>"$out/log-last.txt"; then
-  echo "The last run could not fly on: $(tail -n 1 "$out/report-last.json")"
+if ! nice -n 10 dotnet "$player" --save-dir "$save" --ledger "$out/ledger-last.txt" --flights 2 \
+  >"$out/ledger-last.json" 2>"$out/ledger-last.log"; then
+  echo "The last run could not fly on: $(tail -n 1 "$out/ledger-last.json")"
   failures=$((failures + 1))
-elif ! within_last_two_seconds "$previous" "$out/ledger-last.txt"; then
-  echo "The last run began with $(grep -m1 '^start ' "$out/ledger-last.txt"), not a state of the last two seconds"
-  failures=$((failures + 1))
+else
+  check_restart "$previous" "$out/ledger-last.txt"
 fi
 
 echo "$kills kills, $writing of them while the save was being written; by phase:$(for p in "${!tally[@]}"; do printf ' %s %d' "$p" "${tally[$p]}"; done)"
-echo "$failures failures; the last run: $(tail -n 1 "$out/report-last.json")"
+echo "$failures failures; the last run: $(tail -n 1 "$out/ledger-last.json")"
 [ "$failures" -eq 0 ]

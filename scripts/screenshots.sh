@@ -8,7 +8,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/setup.sh
-provide "${WINDOW_NEEDS[@]}" xvfb-run=xvfb xauth=xauth convert=imagemagick
+provide "${WINDOW_NEEDS[@]}" Xvfb=xvfb convert=imagemagick
 
 seed=1
 flights=4
@@ -33,7 +33,7 @@ esac
 if [ "$replay" = 1 ]; then
   play=(dotnet run -c Release --project tests/autoplay -- --seed "$seed" --flights "$flights" --shots "$shots")
   if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}" ]; then
-    play=(env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1280x1024x24" "${play[@]}")
+    play=(on_virtual_screen "${play[@]}")
   fi
   echo "Playing $flights flights with seed $seed; the pictures go to $shots." >&2
   "${play[@]}" >/dev/null

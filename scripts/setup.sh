@@ -41,6 +41,33 @@ provide() {
   return 1
 }
 
+# Runs the command on a virtual screen of its own, at 1280 x 1024. Xvfb chooses a free display itself and names it only
+# once it takes connections. (Two runs of `xvfb-run -a` started together can be given the same display; the one that
+# ends first then takes the screen away from the other.)
+on_virtual_screen() {
+  local dir server display="" status=0
+  dir=$(mktemp -d)
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$dir/display" 2>"$dir/server.log" &
+  server=$!
+  for _ in $(seq 600); do
+    display=$(head -n 1 "$dir/display")
+    [ -n "$display" ] || ! kill -0 "$server" 2>/dev/null && break
+    sleep 0.1
+  done
+  if [ -z "$display" ]; then
+    echo "The virtual screen did not start: $(tail -n 3 "$dir/server.log")" >&2
+    kill "$server" 2>/dev/null || true
+    rm -rf "$dir"
+    return 1
+  fi
+
+  env -u WAYLAND_DISPLAY DISPLAY=":$display" "$@" || status=$?
+  kill "$server" 2>/dev/null || true
+  wait "$server" 2>/dev/null || true
+  rm -rf "$dir"
+  return "$status"
+}
+
 # Builds the autoplayer and copies it to a folder of its own, named in $copy and removed on exit, so that building again
 # while a long run goes on changes nothing under it.
 copy_autoplayer() {

@@ -21,7 +21,7 @@ public static class Runtime
     {
         Abort();
         Log.Reset(options.LogSink);
-        Preferences.Open(options.StorageFolder);
+        Preferences.Open(options.StorageFolder, options.CreateFile);
         s_options = options;
         Dice.Seed(options.Seed);
         Device.Reset();

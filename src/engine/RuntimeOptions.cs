@@ -5,6 +5,9 @@ public sealed record RuntimeOptions
 {
     public required string StorageFolder { get; init; }
 
+    /// <summary>Opens a file of the storage folder for writing. A test stands in a full or a read-only disk here.</summary>
+    public Func<string, Stream> CreateFile { get; init; } = SafeFile.Create;
+
     /// <summary>Where the files that ship with the application lie.</summary>
     public string PackedFolder { get; init; } = AppContext.BaseDirectory;
 

@@ -20,6 +20,9 @@ public sealed record PlayOptions
 
     public PlayStyle Style { get; init; }
 
+    /// <summary>What to do first, wherever the game allows it, before playing in the chosen style.</summary>
+    public Errand Errand { get; init; }
+
     /// <summary>Null for a fresh temporary folder, removed afterwards.</summary>
     public string? SaveFolder { get; init; }
 

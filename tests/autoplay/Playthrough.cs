@@ -17,6 +17,7 @@ public sealed class Playthrough(PlayOptions options)
     private readonly EventTally _events = new();
     private readonly ProgressWatch _progress = new();
     private readonly StepMeter _meter = new(WarmUpFrames);
+    private readonly LevelWatch _levels = new();
     private int _errors;
     private int _flights;
     private long _frames;
@@ -40,16 +41,20 @@ public sealed class Playthrough(PlayOptions options)
         {
             Directory.CreateDirectory(folder);
             using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
+            Action? watchLedger = ledger is null ? null : () => ledger.Watch(FrameSec);
             Runtime.Start(new RuntimeOptions
             {
                 StorageFolder = folder,
                 Scenes = GameScenes.All,
                 Seed = options.Seed,
+
+                // Only the errand of buying a plane presses keys, for its coins.
+                DeliverKeys = options.Errand == Errand.Plane,
                 LogSink = (level, message) => Note(log, level, message),
-                FrameEnded = ledger is null ? null : () => ledger.Watch(FrameSec),
+                FrameEnded = watchLedger is null ? null : () => _meter.Exclude(watchLedger),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
-            Style style = Style.Create(options.Style, _finger, new Random(options.Seed));
+            Style style = Style.Create(options.Style, _finger, new Random(options.Seed), options.Errand);
             Pace = style.Walker.Pace;
             Play(style, photographer, log);
             Report report = Summarise(photographer);
@@ -78,6 +83,12 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             ForgetEndedLevel();
+            if (_levels.Watch())
+            {
+                _errors++;
+                log.WriteLine($"Error: a level that was left is still reachable, after {_flights} flights.");
+            }
+
             _events.Watch();
             NoteEvents(log);
             int flights = _flights;
@@ -90,9 +101,20 @@ public sealed class Playthrough(PlayOptions options)
             }
 
             photographer?.Show(stepMs);
+            if (style.Lingers)
+            {
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSec));
+            }
+
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
         }
 
+        WriteEnding(log);
+    }
+
+    /// <summary>The economy's summary, the walking pace, and why the run stopped short, if it did.</summary>
+    private void WriteEnding(TextWriter log)
+    {
         Economy.Finish();
         foreach (string line in Economy.Summary())
         {
@@ -221,7 +243,7 @@ public sealed class Playthrough(PlayOptions options)
 
         if (++_errors <= ShownErrors)
         {
-            log.WriteLine("Error: " + message);
+            log.WriteLine(FormattableString.Invariant($"Error at {_frames * FrameSec:0.00} game seconds: {message}"));
         }
     }
 
@@ -240,7 +262,11 @@ public sealed class Playthrough(PlayOptions options)
         StepMsMedian = Math.Round(_meter.All.MedianMs, 4),
         StepMsP99 = Math.Round(_meter.All.P99Ms, 4),
         AllocBytesPerFrame = _meter.All.AllocatedBytesPerFrame,
+        AllocBytesPerPlayFrame = _meter.Play.AllocatedBytesPerFrame,
+        LevelLoads = _meter.Loads,
+        AllocMbPerLoad = _meter.Loads == 0 ? null : Math.Round(_meter.LoadBytes / (_meter.Loads * 1048576.0), 1),
         LiveNodes = World.CountNodes(),
+        LevelsKept = _levels.Kept,
         HeapMb = HeapMb,
         DrawMsMedian = photographer is null ? null : Math.Round(photographer.Drawing.MedianMs, 3),
         DrawCalls = photographer?.MostDrawCalls,

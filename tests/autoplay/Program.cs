@@ -16,6 +16,12 @@ internal static class Program
             DefaultValueFactory = _ => PlayStyle.Careful,
         };
         style.AcceptOnlyFromAmong("careful", "careless", "random");
+        var errand = new Option<Errand>("--errand")
+        {
+            Description = "home goes home and stays; plane buys the next plane, with the debug key for coins",
+            DefaultValueFactory = _ => Errand.None,
+        };
+        errand.AcceptOnlyFromAmong("none", "home", "plane");
         var saveDir = new Option<string?>("--save-dir") { Description = "The save folder (a fresh one by default)", HelpName = "DIR" };
         var shots = new Option<string?>("--shots")
         {
@@ -37,7 +43,7 @@ internal static class Program
 
         var command = new RootCommand("Plays Velmora through the pointer and reports how it went.")
         {
-            seed, flights, untilComplete, style, saveDir, shots, ledger,
+            seed, flights, untilComplete, style, errand, saveDir, shots, ledger,
         };
         command.Validators.Add(result =>
         {
@@ -52,6 +58,7 @@ internal static class Program
             Flights = parsed.GetValue(flights) ?? 1,
             UntilComplete = parsed.GetValue(untilComplete),
             Style = parsed.GetValue(style),
+            Errand = parsed.GetValue(errand),
             SaveFolder = parsed.GetValue(saveDir) is { } folder ? Path.GetFullPath(folder) : null,
             ShotsFolder = parsed.GetValue(shots) is { } pictures ? Path.GetFullPath(pictures) : null,
             LedgerFile = parsed.GetValue(ledger) is { } record ? Path.GetFullPath(record) : null,

@@ -37,8 +37,20 @@ public sealed record Report
     public double StepMsMedian { get; init; }
     public double StepMsP99 { get; init; }
     public long AllocBytesPerFrame { get; init; }
+
+    /// <summary>The same, leaving out the frames that loaded a level again after a lost event.</summary>
+    public long AllocBytesPerPlayFrame { get; init; }
+
+    /// <summary>The levels loaded again, and what each one allocated on average.</summary>
+    public int LevelLoads { get; init; }
+
+    public double? AllocMbPerLoad { get; init; }
+
     public int LiveNodes { get; init; }
     public double HeapMb { get; init; }
+
+    /// <summary>Levels still reachable a while after a try again replaced them; each is also counted as an error.</summary>
+    public int LevelsKept { get; init; }
 
     // Only when drawn in a window.
     public double? DrawMsMedian { get; init; }

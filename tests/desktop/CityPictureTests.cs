@@ -15,7 +15,7 @@ public class CityPictureTests : AirlineTest
         foreach (CityRow city in FlightTable.Cities)
         {
             CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance.SEtCurrentCity(city.City);
-            Player.UpdatePosition(HallPlan.MapPad + new Vector3(-1.8f, 0f, 1.2f));
+            Player.UpdatePosition(HallPlan.PlayerStart);
             RunFor(1.2f);
             Save($"velmora-city-{city.Code.ToLowerInvariant()}.png");
         }

@@ -152,6 +152,33 @@ public class EventPictureTests : InFlightEventTest
         Save("velmora-event-hijack-fail.png");
     }
 
+    [ScreenFact]
+    public void TheHeartAttackLostByNeverShocking()
+    {
+        LaunchForEvents();
+        TakeOff();
+        var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
+        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
+        Player.UpdatePosition(heart.PlayerFallArea.Position);
+        RunUntil(() => Hud.FailUI.Node.ActiveInHierarchy, 60f);
+        RunFor(0.5f);
+        Save("velmora-event-heart-fail.png");
+    }
+
+    [ScreenFact]
+    public void TheHijackLostByLettingThePlaneSink()
+    {
+        LaunchForEvents();
+        TakeOff();
+        var hijack = Trigger<CStealingPlaneEvent>(EPlaneInsideEvents.StealinPlanEvent);
+        RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 30f);
+        RunFor(4f);
+        Save("velmora-event-hijack-sinking.png");
+        RunUntil(() => Hud.FailUI.Node.ActiveInHierarchy, 60f);
+        RunFor(0.5f);
+        Save("velmora-event-hijack-crash.png");
+    }
+
     private static void Save(string name)
     {
         using var window = new GameWindow((540, 960));

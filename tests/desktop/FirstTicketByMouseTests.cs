@@ -91,7 +91,11 @@ public sealed class FirstTicketByMouseTests(ITestOutputHelper output) : AirlineT
             }
         }
 
-        Assert.True(Saved(FlightChosen) >= 1, $"No flight was chosen on the map; the window is in {mouse.Photograph()}.");
+        // The picture is taken only on failure: a message is worked out before the assertion looks at its condition.
+        if (Saved(FlightChosen) < 1)
+        {
+            Assert.Fail($"No flight was chosen on the map; the window is in {mouse.Photograph()}.");
+        }
     }
 
     /// <summary>
@@ -119,7 +123,10 @@ public sealed class FirstTicketByMouseTests(ITestOutputHelper output) : AirlineT
             }
         }
 
-        Assert.True(Saved(TicketSold) >= 1, $"No ticket was sold at the desk; the window is in {mouse.Photograph()}.");
+        if (Saved(TicketSold) < 1)
+        {
+            Assert.Fail($"No ticket was sold at the desk; the window is in {mouse.Photograph()}.");
+        }
     }
 
     /// <summary>Up into the back wall, then right along it until something stops her.</summary>

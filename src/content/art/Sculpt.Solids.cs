@@ -52,15 +52,6 @@ public sealed partial class Sculpt
     public Sculpt Cone(Vector3 foot, float radius, float height, Color color, int sides = 10, float topRadius = 0f) =>
         Lathe(foot, color, sides, (0f, 0f), (radius, 0f), (topRadius, height), (0f, height));
 
-    /// <summary>A ring lying flat: 12 × sides triangles.</summary>
-    public Sculpt Torus(Vector3 center, float radius, float thickness, Color color, int sides = 12) =>
-        Skin(7, sides + 1, (row, column) =>
-        {
-            Quaternion around = Quaternion.FromAngles(0f, 360f * column / sides, 0f);
-            Vector3 normal = around * Quaternion.FromAngles(60f * row, 0f, 0f) * Vector3.Forward;
-            return (center + around * Vector3.Forward * radius + normal * thickness, normal);
-        }, (_, _) => color);
-
     /// <summary>
     /// Spins a profile about the y axis. Give it from the bottom up the outside (and down the inside, for a cup).
     /// Gentle bends are shaded smooth and sharp ones stay sharp; four sides or fewer give flat facets, square to the axes.

@@ -24,7 +24,7 @@ internal static class FlightCards
         .. FleetTable.Planes.Select(plane => new SPlaneIcons
         {
             PlaneKey = plane.Number,
-            PlanetEntityType = EntityTypes[plane.Number - 1],
+            PlanetEntityType = PlaneTypes.Of(plane.Number),
             PlaneIcon = Plane(plane.Number),
             BlackenedPlaneIcon = Plane(plane.Number),
             EntityBG = Tone.White.Raised,
@@ -33,8 +33,6 @@ internal static class FlightCards
             PlaneTickBG = Tone.Green.Raised,
         }),
     ];
-
-    private static EEntityType[] EntityTypes => [EEntityType.Plane, EEntityType.PlaneSmall, EEntityType.PlaneMiddle, EEntityType.PlaneBig];
 
     public static Node Template(Templates templates) => templates.Pooled("Flight card", 14, () =>
     {

@@ -7,6 +7,9 @@ internal static class Notices
 {
     private const float BannerWidth = 820f;
 
+    /// <summary>Small enough to fit the gap in the top row, left of the money's note.</summary>
+    private const float CityRestingScale = 0.66f;
+
     public sealed record Parts(
         CBelt Belt,
         CIndicatedCityText City,
@@ -42,21 +45,26 @@ internal static class Notices
         return sign.Hidden().Add(new CBelt { BeltImage = lit });
     }
 
-    /// <summary>Under the flight bar, where it rests after bursting out in the middle on arrival.</summary>
+    /// <summary>
+    /// Between the gear and the money, where it rests after bursting out in the middle on arrival: lower down it would hide
+    /// the plane's galley at the stand.
+    /// </summary>
     private static CIndicatedCityText City(Node panel)
     {
-        Node banner = panel.AddBox("City", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 250f, 560f, 170f));
+        Node banner = panel.AddBox("City", At(Alignment.Top, -45f, -Margin - TopBar.Height / 2f + 4f, 560f, 170f));
+        banner.LocalScale = new Vector3(CityRestingScale);
         Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
         Label city = slab.AddText("Los Angeles", 66f, Face(22f));
         Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -8f, 320f, 74f)).Node;
-        Label greeting = ribbon.Write("Welcome to", 40f);
+        Label greeting = ribbon.Write("Welcome to", 50f);
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
         return banner.Hidden().Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
     }
 
     private static (CGenericProgressUI Bar, Label Done) CleanBar(Node panel)
     {
-        Node clean = panel.AddBox("Cleaning", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 60f, 640f, 120f));
+        // Under the flight's codes and clock, which take the second row while the plane is in the air.
+        Node clean = panel.AddBox("Cleaning", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 280f, 640f, 120f));
         clean.AddIcon("vacuum", At(Alignment.Left, 60f, 0f, 120f, 120f));
         Image fill = clean.AddBar("Bar", Tone.Green, At(50f, 0f, 500f, 64f));
         Label done = fill.Node.Parent!.AddText("CLEAN!", 52f, Widget.Filling()).Hidden();

@@ -79,7 +79,7 @@ internal static class SideButtons
     public static Node Hand(Button button)
     {
         float side = button.Widget.Anchor.X > 0.5f ? -1f : 1f;
-        return button.Node.AddHand(new Vector2(side * Size * 0.22f, Size * 0.12f), side * HandTurn).Hidden();
+        return button.Node.AddHand(new Vector2(side * Size * 0.22f, Size * 0.22f), side * HandTurn).Hidden();
     }
 
     /// <summary>Row 0 is the top one.</summary>

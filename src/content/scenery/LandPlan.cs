@@ -81,8 +81,11 @@ public static class LandPlan
 
     public static readonly (float From, float To) LeftGrove = (-50f, LotMin.X - 12f);
 
-    /// <summary>Ahead of the hall, clear of the left wing, and in view from the hall.</summary>
-    public static readonly Vector3 LandmarkSpot = new(-12f, 0f, 16.5f);
+    /// <summary>
+    /// Just behind the hall, clear of the left wing, and in view whole above the hall's back wall from the map pad and the
+    /// desk: the view looks down so steeply that a sight further off or taller would lose its top.
+    /// </summary>
+    public static readonly Vector3 LandmarkSpot = new(-7.7f, 0f, 10.6f);
 
-    public const float LandmarkScale = 2.2f;
+    public const float LandmarkScale = 0.9f;
 }

@@ -51,15 +51,21 @@ internal sealed class LandRows
         return row;
     }
 
-    /// <summary>Builds one piece from a period's worth of things, laid twice.</summary>
-    public static Mesh Piece(string name, Action<Sculpt> period) => Sculpt.Make(name, s =>
+    /// <summary>
+    /// Builds one piece from a period's worth of things, sculpted once and laid twice; shared across loads, so the name
+    /// must tell apart every recipe.
+    /// </summary>
+    public static Mesh Piece(string name, Action<Sculpt> period)
     {
-        for (int copy = 0; copy < PieceLength / RowPeriod; copy++)
+        Mesh once = Sculpt.Shared(name + " period", period);
+        return Sculpt.Shared(name, s =>
         {
-            using Sculpt.Frame placed = s.At(new Vector3(0f, 0f, copy * RowPeriod));
-            period(s);
-        }
-    });
+            for (int copy = 0; copy < PieceLength / RowPeriod; copy++)
+            {
+                s.Add(once, new Vector3(0f, 0f, copy * RowPeriod));
+            }
+        });
+    }
 
     private static void AddPieces(Node row, Mesh piece, Material material, bool castsShadow)
     {

@@ -22,7 +22,9 @@ public static class AirlineScene
         TerminalAssembly terminal = TerminalAssembly.Build(fleet, templates);
         scenery.AddToLand(terminal.Node);
         level.AddChild(player.Node);
-        CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node);
+        Node cabinView = level.AddChild("Cabin view");
+        cabinView.Add(new CabinFraming { Player = player });
+        CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node, cabinView);
         Guide.Build(level, player);
         HomeAssembly.Build(level);
         level.Add(new CArcadeIdleLevelObject { CMCamera = views.Node, LevelTimeLimitEnabled = false });
@@ -32,6 +34,9 @@ public static class AirlineScene
         Node managers = LevelManagers.Build(templates, shared, screen.ScatteredMoney);
         var pool = new Node("Pool");
         pool.Add(templates.CreatePool());
+
+        // The walkable floors are baked on worker threads while the level starts, rather than at the first walk.
+        level.FindAllBelow<NavSurface>(includeInactive: true).ForEach(surface => surface.BakeAhead());
         return [managers, app, pool, level];
     }
 }

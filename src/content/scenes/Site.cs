@@ -22,8 +22,6 @@ public static class Site
     /// <summary>The land slides under the left wing: right of its tip, nothing on the ground may reach its underside.</summary>
     public const float WingTipX = -5f;
 
-    public const float WingClearanceY = 1.5f;
-
     /// <summary>Of everyone who walks.</summary>
     public const float WalkerRadius = 0.22f;
 

@@ -16,11 +16,6 @@ public static class Sounds
 
     public static SoundClip Fanfare => field ??= new Synth(0.9f).Melody(0.085f, 0.55f, 0.17f, 12, 16, 19, 24, 28).ToClip();
 
-    /// <summary>The two notes of the seat-belt sign.</summary>
-    public static SoundClip Chime => field ??= new Synth(1.5f).Melody(0.38f, 1.1f, 0.2f, 16, 12).ToClip();
-
-    public static SoundClip Alert => field ??= new Synth(0.9f).Melody(0.19f, 0.3f, 0.18f, 14, 9, 14, 9).ToClip();
-
     public static SoundClip Refused => field ??= new Synth(0.3f).Melody(0.1f, 0.2f, 0.22f, -3, -8).ToClip();
 
     public static SoundClip Lost => field ??= new Synth(1.4f).Melody(0.24f, 0.65f, 0.2f, 7, 4, 0, -5).ToClip();
@@ -30,11 +25,6 @@ public static class Sounds
     public static SoundClip Zap => field ??= new Synth(0.35f).Tone(0f, 0.35f, 1300f, 0.14f, 180f).Noise(0f, 0.3f, 3500f, 0.12f).ToClip();
 
     public static SoundClip Boom => field ??= new Synth(1f).Noise(0f, 1f, 260f, 0.6f).Tone(0f, 0.6f, 90f, 0.4f, 35f).ToClip();
-
-    public static SoundClip Whoosh => field ??= new Synth(0.3f).Noise(0f, 0.3f, 900f, 0.16f, peak: 0.4f).ToClip();
-
-    /// <summary>The engines swell and fade over a take-off.</summary>
-    public static SoundClip Engines => field ??= new Synth(12f).Noise(0f, 12f, 240f, 0.22f, peak: 0.55f).ToClip();
 
     /// <summary>Coins that climb a scale as notes are collected, and start from the bottom after a pause.</summary>
     public static CAudioVariant RisingCoins() => new()

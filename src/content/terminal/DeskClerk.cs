@@ -6,12 +6,6 @@ namespace Velmora.Content.Terminal;
 /// </summary>
 internal static class DeskClerk
 {
-    /// <summary>
-    /// In the quiet corner under the departures board, seen from the map pad: off every way the player walks between the
-    /// map, the desk, its notes and the stair, so that she never pays for the clerk by walking past.
-    /// </summary>
-    private static Vector3 PadPlace => HallPlan.Board + new Vector3(-0.1f, 0f, -1.3f);
-
     public static void Build(Node desks, CTicketCollectingLocationStandard desk)
     {
         CBotTicketCheck clerk = CrewTemplates.Clerk();
@@ -19,7 +13,7 @@ internal static class DeskClerk
         node.Position = HallPlan.DeskPad;
         node.LocalAngles = new Vector3(0f, 180f, 0f);
         node.AddChild("Footprint").Add(new NavObstacle { Shape = NavShape.Circle(HallPlan.DeskPad, Site.WalkerRadius) });
-        UnlockPads.Add(desks, "Hire the clerk", PadPlace, Ui.Icon("check"), CrewTable.ClerkPrice,
+        UnlockPads.Add(desks, "Hire the clerk", HallPlan.ClerkPad, Ui.Icon("check"), CrewTable.ClerkPrice,
             new CEntityPrefsKey { PublicKey = "gateclerk" }, node);
     }
 }

@@ -58,8 +58,11 @@ public static class HallModels
         sculpt.Mirrored(() => sculpt.Box(new Vector3(size.X / 2f, 0.5f, 0f), new Vector3(0.08f, 0.12f, size.Y - 0.2f), Palette.Steel, 0.03f));
     });
 
-    /// <summary>Of the middle of the board's panel above the floor.</summary>
-    public const float BoardHeight = 2.05f;
+    /// <summary>
+    /// Of the middle of the board's panel above the floor: high enough that, seen from the map pad, the guide's words over
+    /// the player's head stay below it.
+    /// </summary>
+    public const float BoardHeight = 2.9f;
 
     /// <summary>The board's two posts; it stands left of the wing's reach, so it may be tall.</summary>
     public static Mesh BoardPosts => field ??= Sculpt.Make("Board posts", sculpt => sculpt

@@ -40,8 +40,16 @@ public static class HallPlan
 
     public static Vector3 Entrance => new(-12.6f, 0f, -7.8f);
 
-    /// <summary>Against the back wall, left of the wing's reach.</summary>
-    public static Vector3 Board => new(-10.5f, 0f, 5.6f);
+    /// <summary>
+    /// Against the back wall behind the desk, left of the wing's reach, where it hides nothing of the city's sight.
+    /// </summary>
+    public static Vector3 Board => new(-4f, 0f, 5.6f);
+
+    /// <summary>
+    /// In the quiet corner left of the map pad: off every way the player walks between the map, the desk, its notes and
+    /// the stair, so that she never pays for the clerk by walking past.
+    /// </summary>
+    public static Vector3 ClerkPad => new(-10.6f, 0f, 4.3f);
 
     /// <summary>Where the landed passengers walk out, and are put back in the pool.</summary>
     public static Vector3 Exit => new(-12.6f, 0f, -8.4f);

@@ -29,8 +29,12 @@ public sealed class TerminalAssembly
         CPlaneContainer fleet = FleetAssembly.Build(planes, exit, Node, templates);
 
         CMapEntityProcessor map = Stations.Create(Node, "Map pad", HallPlan.MapPad, EEntityType.MapPort, new CMapEntityProcessor());
-        Pads.Standing(map.Node, Vector3.Zero, new Vector2(1.5f), "FLIGHTS").IconImage = null;
-        Pads.FloorCanvas(map.Node.AddChild("Globe"), new Vector2(1.5f)).AddIcon("plane", Ui.At(0f, 32f, 70f, 70f));
+        CProductSpecificMarker mapPad = Pads.Standing(map.Node, Vector3.Zero, new Vector2(1.5f), "FLIGHTS");
+        mapPad.IconImage = null;
+
+        // The word below the middle and the plane above it, clear of each other.
+        mapPad.MarkerText!.Widget.AnchoredPosition = new Vector2(0f, -34f);
+        Pads.FloorCanvas(map.Node.AddChild("Globe"), new Vector2(1.5f)).AddIcon("plane", Ui.At(0f, 30f, 70f, 70f));
 
         Terminal = Node.Add(new CTerminalBase
         {

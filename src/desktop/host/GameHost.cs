@@ -16,6 +16,8 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
     private readonly LogFile _log = new(Console.Error);
     private readonly SoundOutput _sound = new();
     private readonly SlowDrawing _slowDrawing = new();
+    private string? _saveTrouble;
+    private float _noticeUntil = NoticeSec;
     private volatile bool _signalled;
     private long _firstSignal;
 
@@ -154,7 +156,12 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
 
         Runtime.Step(seconds);
         _sound.Update(paused: false);
-        window.Notice = Clock.RealNow < NoticeSec ? window.Notice : null;
+        if (Preferences.SaveTrouble != _saveTrouble && (_saveTrouble = Preferences.SaveTrouble) is { } trouble)
+        {
+            (window.Notice, _noticeUntil) = (new Notice(trouble), Clock.RealNow + NoticeSec);
+        }
+
+        window.Notice = Clock.RealNow < _noticeUntil ? window.Notice : null;
         TimeSpan drawTime = window.Draw().DrawTime;
 
         // With vertical sync the time includes waiting for the monitor, and says nothing of the machine.

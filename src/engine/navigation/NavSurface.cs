@@ -25,14 +25,36 @@ public sealed class NavSurface : Component
     private readonly List<WalkGraph> _graphs = [];
     private NavObstacle[] _switches = [];
     private WalkMesh? _mesh;
+    private MadeAhead<WalkMesh>? _baking;
 
     /// <summary>Pays for the bake now, say behind a loading screen, instead of at the first use.</summary>
     public void Bake()
     {
         if (_mesh is null)
         {
+            BakeAhead();
+            _mesh = _baking!.Value;
+        }
+    }
+
+    /// <summary>
+    /// Starts the bake on a worker thread, from the floors, obstacles and switchable obstacles as they are now; the first
+    /// use waits for it. Call it once the surface is complete, such as at the end of building a scene.
+    /// </summary>
+    public void BakeAhead()
+    {
+        if (_mesh is null && _baking is null)
+        {
             _switches = [.. Node.FindAllBelow<NavObstacle>(includeInactive: true).Union(SharedObstacles)];
-            _mesh = new MeshBaker(this).Bake([.. _switches.Select(obstacle => obstacle.Shape)]);
+            NavShape[] switchable = [.. _switches.Select(obstacle => obstacle.Shape)];
+            var baker = new MeshBaker(new NavSurface
+            {
+                Floors = [.. Floors],
+                Obstacles = [.. Obstacles],
+                Clearance = Clearance,
+                StepHeight = StepHeight,
+            });
+            _baking = new MadeAhead<WalkMesh>(() => baker.Bake(switchable));
         }
     }
 

@@ -13,9 +13,6 @@ public sealed class EmitShape : Asset
     /// <summary>From inside a ball, outwards.</summary>
     public static EmitShape Ball(float radius) => Outwards(radius, 180f);
 
-    /// <summary>From inside the upper half of a ball, outwards.</summary>
-    public static EmitShape Dome(float radius) => Outwards(radius, 90f);
-
     /// <summary>From a level disc, upwards, and leaning outwards by up to this many degrees.</summary>
     public static EmitShape Cone(float degrees, float radius = 0f) => new(() =>
     {

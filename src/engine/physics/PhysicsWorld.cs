@@ -90,10 +90,6 @@ public static class PhysicsWorld
     public static void FindInSphere(Vector3 center, float radius, int layers, List<Collider> found, bool triggers = true) =>
         FindIn(Solid.Round(center, Quaternion.Identity, 0f, radius), layers, found, triggers);
 
-    /// <summary>Replaces the list's content by the colliders that reach into the box.</summary>
-    public static void FindInBox(Box box, int layers, List<Collider> found, bool triggers = true) =>
-        FindIn(Solid.Box(box.Center, Quaternion.Identity, box.HalfSize), layers, found, triggers);
-
     internal static void Step()
     {
         Dynamics.Step(++s_step);

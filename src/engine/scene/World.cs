@@ -44,9 +44,6 @@ public static class World
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class => [.. Nodes(includeInactive).SelectMany(node => node.Components.OfType<T>())];
 
-    /// <summary>The first active node with this tag.</summary>
-    public static Node? FindTagged(string tag) => Nodes().FirstOrDefault(node => node.Tag == tag);
-
     public static List<Node> FindAllTagged(string tag) => [.. Nodes().Where(node => node.Tag == tag)];
 
     internal static void AddRoot(Node root) => s_roots.Add(root);

@@ -29,11 +29,14 @@ internal sealed class PreferenceFile : IDisposable
     private readonly string _path;
     private readonly string _backupPath;
     private readonly FileStream _lock;
+    private readonly Func<string, Stream> _create;
 
-    public PreferenceFile(string folder)
+    /// <param name="create">Opens a file of the folder for writing.</param>
+    public PreferenceFile(string folder, Func<string, Stream> create)
     {
         _path = Path.Combine(folder, "preferences.json");
         _backupPath = Path.Combine(folder, "preferences.previous.json");
+        _create = create;
         ProveWritable(folder);
         try
         {
@@ -66,7 +69,7 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(values, PreferenceJson.Default.PreferenceValues), _backupPath);
+            SafeFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(values, PreferenceJson.Default.PreferenceValues), _backupPath, _create);
             return null;
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception))
@@ -75,18 +78,25 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private static void ProveWritable(string folder)
+    private void ProveWritable(string folder)
     {
+        string probe = Path.Combine(folder, Path.GetRandomFileName());
         try
         {
             Directory.CreateDirectory(folder);
-            string probe = Path.Combine(folder, Path.GetRandomFileName());
-            using var stream = new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
-            stream.WriteByte(0);
+            using (Stream stream = _create(probe))
+            {
+                stream.WriteByte(0);
+                stream.Flush();
+            }
         }
         catch (Exception exception) when (SafeFile.IsFileFailure(exception) || exception is ArgumentException)
         {
-            throw new StorageException($"The save folder {folder} cannot be written: {exception.Message}", exception);
+            throw new StorageException($"The save folder {folder} cannot be written. {SafeFile.Describe(exception)}", exception);
+        }
+        finally
+        {
+            SafeFile.TryDelete(probe);
         }
     }
 

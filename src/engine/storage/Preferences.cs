@@ -19,6 +19,9 @@ public static class Preferences
     /// <summary>What the host should tell the player when the save was found damaged; otherwise null.</summary>
     public static string? DamageReport => s_file?.DamageReport;
 
+    /// <summary>Why the latest write failed, for the player; null while saving works.</summary>
+    public static string? SaveTrouble { get; private set; }
+
     public static bool Has(string key) =>
         s_values.Ints.ContainsKey(key) || s_values.Floats.ContainsKey(key) || s_values.Strings.ContainsKey(key);
 
@@ -39,10 +42,10 @@ public static class Preferences
 
     public static void DeleteAll() => (s_values, s_changed) = (PreferenceValues.Empty(), true);
 
-    internal static void Open(string folder)
+    internal static void Open(string folder, Func<string, Stream> create)
     {
-        s_file = new PreferenceFile(folder);
-        (s_values, s_changed, s_failing, s_sinceWriteSec) = (s_file.Read(), false, false, 0f);
+        s_file = new PreferenceFile(folder, create);
+        (s_values, s_changed, s_failing, s_sinceWriteSec, SaveTrouble) = (s_file.Read(), false, false, 0f, null);
     }
 
     internal static void EndFrame()
@@ -109,9 +112,11 @@ public static class Preferences
 
         Exception? failure = s_writing.Result;
         s_writing = null;
+        string? reason = failure is null ? null : SafeFile.Describe(failure);
+        SaveTrouble = reason is null ? null : $"The game could not be saved; the last save is kept. {reason}";
         if (failure is not null && !s_failing)
         {
-            Log.Error($"The game could not be saved; the last save is kept. {failure.Message}");
+            Log.Error(reason == failure.Message ? SaveTrouble! : $"{SaveTrouble} ({failure.Message})");
         }
 
         s_failing = failure is not null;

@@ -2,9 +2,9 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
-/// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open is taken again, over
-/// its first picture, once it has settled; the home, the check-in and the first event are taken once they have
-/// been under way for a while.
+/// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open or a step of the guide
+/// is taken again, over its first picture, once it has settled; the home, the check-in and the first event are taken once
+/// they have been under way for a while.
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
 {
@@ -59,9 +59,10 @@ public sealed class Photographer(string folder) : IDisposable
             Take("player-" + GameView.Player?.PlayerState);
         }
 
+        // A step's arrows and words come a moment after it begins.
         if (GameView.GuideStep is { } step)
         {
-            Take("guide-" + step.GetType().Name);
+            TakeOnceSettled("guide-" + step.GetType().Name, showing: true, SceneSettleFrames, early: true);
         }
 
         TakeOnceSettled("home", GameView.Player?.GetIsInHome() == true, SceneSettleFrames, early: false);

@@ -41,8 +41,6 @@ public static class GameView
 
     public static bool IsSitting => Player is { } player && player.GetIfPlayerIsSitting();
 
-    public static bool IsAboard => Player is { } player && player.GetIsInPlane();
-
     /// <summary>The plane is out of the player's hands, from the roll to the stop at the stand.</summary>
     public static bool IsAway => TerminalState is >= ETerminalStates.PlaneIsDrivingOnTheGroundToGetFaster
         and <= ETerminalStates.PlaneStopped;

@@ -45,7 +45,16 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
         {
             Rest("waiting for the level");
         }
-        else if (GameView.FailPanelButton is { } retry)
+        else if (!AnswerScreens(player))
+        {
+            Play(terminal, plane, player);
+        }
+    }
+
+    /// <summary>What the screens ask for before the level can be played: false when none asks for anything.</summary>
+    private bool AnswerScreens(CArcadeIdlePlayerBase player)
+    {
+        if (GameView.FailPanelButton is { } retry)
         {
             Chore = "starting again after a lost event";
             Finger.Tap(retry);
@@ -73,7 +82,18 @@ public class Careful(Finger finger, Walker walker, Random dice) : Style(finger, 
             Chore = "closing a panel";
             Finger.Tap(close);
         }
-        else if (WinsEvents && GameView.IsAway && _events.Play(plane, player) is { } playing)
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The level itself: the events first, then whatever keeps the player from her work, then the work.</summary>
+    private void Play(CTerminalBase terminal, CPlane plane, CArcadeIdlePlayerBase player)
+    {
+        if (WinsEvents && GameView.IsAway && _events.Play(plane, player) is { } playing)
         {
             // Reviving the pilot and aiming take the player's control: both are done by tapping alone.
             Chore = playing;

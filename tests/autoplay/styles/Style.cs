@@ -13,18 +13,22 @@ public abstract class Style(Finger finger, Walker walker, Random dice)
     /// <summary>Where it last walked to, for the same record.</summary>
     public Vector3? Goal { get; private set; }
 
+    /// <summary>While true, the run goes at the game's own pace, so that a harness can strike in the moment.</summary>
+    public virtual bool Lingers => false;
+
     /// <summary>What it has done that is worth a line in the run's record, such as a purchase; the run empties it.</summary>
     public Queue<string> Notes { get; } = [];
 
-    public static Style Create(PlayStyle style, Finger finger, Random dice)
+    public static Style Create(PlayStyle style, Finger finger, Random dice, Errand errand = Errand.None)
     {
         var walker = new Walker(finger);
-        return style switch
+        Style played = style switch
         {
             PlayStyle.Careless => new Careless(finger, walker, dice),
             PlayStyle.Random => new Restless(new Careful(finger, walker, dice), finger, walker, dice),
             _ => new Careful(finger, walker, dice),
         };
+        return errand == Errand.None ? played : new Errands(played, errand, finger, walker, dice);
     }
 
     /// <summary>Called before each frame, after the finger has been ticked.</summary>

@@ -72,7 +72,7 @@ internal static class HostessClips
         .Stretch(Mouth, 0.5f, 0.6f + Swell(t)));
 
     public static AnimationClip Aim { get; } = AnimationClip.Loop(1.8f, t => Breathing(t)
-        .Move(Hips, y: -0.025f).Legs(10f, 20f, 14f).Holding(90f, -6f).LeftArm(82f, -36f).Scowling());
+        .Move(Hips, y: -0.025f).Legs(10f, 20f, 14f).Holding(98f, 50f).LeftArm(25f, 28f).Scowling());
 
     public static AnimationClip HoldPaddles { get; } = AnimationClip.Loop(0.5f, t => OverPatient(0f).Arms(0f, 9f * Swing(t)));
 

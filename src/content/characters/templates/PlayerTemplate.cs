@@ -59,6 +59,7 @@ public static class PlayerTemplate
                 Trays = [.. PlaneTypes.All.Select(type => new CTrayEntity { Tray = tray, PlaneType = type, ColumnCount = 1, RowCount = 1 })],
             }),
             TaserGunLocation = gun,
+            TaserGunHeldScale = 1.8f,
             MaxSpeedMeterPerSec = WalkSpeed,
         });
         root.Add(new CHostessSkinController

@@ -57,12 +57,18 @@ internal static class Galley
         stand.Node.LocalAngles = new Vector3(0f, plan.Vacuum.Furniture.Yaw, 0f);
         stand.Node.AddChild(visual);
 
-        // Parked along the wall, so that its hose does not lie across the word on its pad.
-        (visual.LocalPosition, visual.LocalAngles) = (new Vector3(-0.4f, 0f, -0.05f), new Vector3(0f, 90f, 0f));
+        // Parked along the wall, so that its hose does not lie across the word on its pad, and forward of the stand: seen from
+        // the camera, the drinks' gauge stands over the stand itself.
+        (visual.LocalPosition, visual.LocalAngles) = (new Vector3(0.4f, 0f, -0.05f), new Vector3(0f, 90f, 0f));
         visual.AddModel(VacuumModel.Body);
         visual.AddModel(VacuumModel.Bag);
         CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
-        stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 0.95f, 0f), Ui.Icon("vacuum"));
+        stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 0.95f, 0f));
+
+        // The stand holds one vacuum and counts nothing: only the bar that fills as she takes it shows, and no stray
+        // figure lies over the hostess's pad in front.
+        stand.CapacityUI.CurrentCapacityText!.Node.Active = false;
+        stand.CapacityUI.IconImage!.Node.Active = false;
         Stations.EntityOf(stand).Visuals = [pad.Node, visual, stand.CapacityUI.Node];
         return stand;
     }

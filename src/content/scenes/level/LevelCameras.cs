@@ -9,16 +9,19 @@ internal static class LevelCameras
 {
     private static readonly (ECameraType Type, Vector3 Offset)[] s_views =
     [
-        (ECameraType.NormalCamera, new Vector3(0f, 12.6f, -10.6f)),
-        (ECameraType.PlaneInsideZoomedCamera, new Vector3(0f, 8.8f, -7.4f)),
+        (ECameraType.NormalCamera, new Vector3(0f, 11.2f, -9.4f)),
+        (ECameraType.PlaneInsideZoomedCamera, new Vector3(0f, 9.4f, -7.9f)),
         (ECameraType.CameraHome, new Vector3(0f, 9f, -7.5f)),
         (ECameraType.AimCamera, new Vector3(0f, 6f, -5f)),
         (ECameraType.BombCamera, new Vector3(0f, 2.5f, -0.3f)),
         (ECameraType.HeartMassageCamera, new Vector3(0f, 6f, -5f)),
     ];
 
-    /// <summary>Under the level root, self-active and tagged, with the normal view first in depth-first order.</summary>
-    public static CVirtualCamSwitcher Build(Node level, Node target)
+    /// <summary>
+    /// Under the level root, self-active and tagged, with the normal view first in depth-first order. The normal view and the
+    /// cabin's near view follow <paramref name="cabinTarget"/>, the others the player.
+    /// </summary>
+    public static CVirtualCamSwitcher Build(Node level, Node target, Node cabinTarget)
     {
         Node group = level.AddChild("Cameras");
         group.Tag = CItemTags.CMCamera;
@@ -33,7 +36,7 @@ internal static class LevelCameras
         var switcher = group.Add(new CVirtualCamSwitcher());
         foreach (var (type, offset) in s_views)
         {
-            VirtualCamera view = View(group, type.ToString(), target, offset);
+            VirtualCamera view = View(group, type.ToString(), type is ECameraType.NormalCamera or ECameraType.PlaneInsideZoomedCamera ? cabinTarget : target, offset);
             cameras.Choices.Add(new CameraChoice(type.ToString(), view));
             switcher.CameraEntities.Add(new CCameraEntity { CameraType = type, VirtualCamCamera = view, CameraAnimationName = type.ToString() });
         }

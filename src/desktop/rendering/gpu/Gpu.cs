@@ -78,7 +78,7 @@ internal sealed unsafe class Gpu(GL gl)
         SetSampling(GLEnum.Linear, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         if (repeats)
         {
-            Gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadSmallerLevels(width, height, pixels);
             SetTextureOption(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         }
 
@@ -104,5 +104,25 @@ internal sealed unsafe class Gpu(GL gl)
         Gl.BindVertexArray(_noVertices);
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         CountDraw(1);
+    }
+
+    private void UploadSmallerLevels(int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        if (pixels.IsEmpty)
+        {
+            Gl.GenerateMipmap(TextureTarget.Texture2D);
+            return;
+        }
+
+        int level = 0;
+        foreach (var (levelWidth, levelHeight, levelPixels) in MipChain.Below(width, height, pixels))
+        {
+            fixed (uint* start = levelPixels)
+            {
+                Gl.TexImage2D(
+                    TextureTarget.Texture2D, ++level, InternalFormat.Rgba8, (uint)levelWidth, (uint)levelHeight, 0,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            }
+        }
     }
 }

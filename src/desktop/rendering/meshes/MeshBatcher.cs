@@ -41,7 +41,7 @@ internal sealed class MeshBatcher
 
         // Small things stand on large ones; drawn first, they spare the pixels behind them from being shaded.
         Opaque.Batches.Sort(static (a, b) => Extent(a).CompareTo(Extent(b)));
-        _translucent.Sort(static (a, b) => (b.Distance, a.Index).CompareTo((a.Distance, b.Index)));
+        _translucent.Sort(static (a, b) => (a.Layer, b.Distance, a.Index).CompareTo((b.Layer, a.Distance, b.Index)));
         foreach (Candidate candidate in _translucent)
         {
             ref readonly MeshDraw draw = ref draws[candidate.Index];
@@ -148,7 +148,7 @@ internal sealed class MeshBatcher
         {
             if (seen)
             {
-                _translucent.Add(new Candidate(index, seen, Casts: false, Vector3.DistanceSquared(eye, bounds.Center)));
+                _translucent.Add(new Candidate(index, seen, Casts: false, Vector3.DistanceSquared(eye, bounds.Center), draw.Material.Layer));
             }
 
             return;
@@ -198,5 +198,5 @@ internal sealed class MeshBatcher
         return MergedVertices.Count - source.Length;
     }
 
-    private readonly record struct Candidate(int Index, bool Seen, bool Casts, float Distance);
+    private readonly record struct Candidate(int Index, bool Seen, bool Casts, float Distance, int Layer = 0);
 }

@@ -14,11 +14,13 @@ public sealed class AnimationClip : Asset
     private readonly Func<float, Pose> _poseAt;
     private readonly List<(float Phase, Action<Node> Raise)> _events = [];
     private readonly List<Func<Node, Action<float>>> _values = [];
+    private readonly MadeAhead<ClipTrack[]> _tracks;
 
     private AnimationClip(float seconds, bool loops, Func<float, Pose> poseAt)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(seconds);
         (Length, Loops, _poseAt) = (seconds, loops, poseAt);
+        _tracks = new MadeAhead<ClipTrack[]>(Bake);
     }
 
     /// <summary>Seconds.</summary>
@@ -26,7 +28,7 @@ public sealed class AnimationClip : Asset
 
     public bool Loops { get; }
 
-    internal ClipTrack[] Tracks => field ??= Bake();
+    internal ClipTrack[] Tracks => _tracks.Value;
 
     /// <summary>Repeats. The function is given the phase; see <see cref="Waves"/>.</summary>
     public static AnimationClip Loop(float seconds, Func<float, Pose> poseAt) => new(seconds, loops: true, poseAt);

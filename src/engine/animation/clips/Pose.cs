@@ -39,10 +39,6 @@ public sealed class Pose
     public Pose Stretch(string joint, float x = 1f, float y = 1f, float z = 1f) =>
         Adding(joint, Offset.None with { Stretch = new Vector3(x, y, z) });
 
-    /// <summary>This pose, except for the joints that the other names: a walk with the arms of a tray carrier.</summary>
-    public Pose Wearing(Pose other) =>
-        new(_joints.Where(joint => !other._joints.ContainsKey(joint.Key)).Concat(other._joints).ToDictionary());
-
     /// <summary>The mirror image across x. Joints whose names differ only by these two words change places.</summary>
     public Pose Mirrored(string left = "Left", string right = "Right") => new(_joints.ToDictionary(
         joint => joint.Key.Contains(left, StringComparison.Ordinal)

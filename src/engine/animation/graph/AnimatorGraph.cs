@@ -58,8 +58,6 @@ public sealed class AnimatorGraph : Asset
         return this;
     }
 
-    public bool HasParameter(string name, ParameterKind kind) => SlotOf(Animator.IdOf(name), kind) >= 0;
-
     public AnimState? FindState(string name, int layer = 0)
     {
         foreach (AnimState state in States)

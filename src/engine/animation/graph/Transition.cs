@@ -28,14 +28,6 @@ public sealed class Transition
         return Require(trigger, ParameterKind.Trigger, 1f, 1f);
     }
 
-    public Transition WhenAbove(string number, float limit) =>
-        Require(number, ParameterKind.Float, MathF.BitIncrement(limit), float.PositiveInfinity);
-
-    public Transition WhenBelow(string number, float limit) =>
-        Require(number, ParameterKind.Float, float.NegativeInfinity, MathF.BitDecrement(limit));
-
-    public Transition WhenEquals(string whole, int value) => Require(whole, ParameterKind.Whole, value, value);
-
     /// <summary>Not before the current state has played this many of its lengths.</summary>
     public Transition After(float exitTime)
     {

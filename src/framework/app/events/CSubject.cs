@@ -21,6 +21,8 @@ public class CSubject : ISubject
             return;
         }
 
+        // A destroyed subscriber hears nothing more; dropped here, it no longer keeps its node alive until the scene ends.
+        Cancel(static entry => entry.Observer is SceneObject { IsDestroyed: true });
         _observers.Add(new CObserverContainer(observer, unsubscribeWhenSceneUnload));
     }
 
@@ -46,7 +48,7 @@ public class CSubject : ISubject
         {
             for (int i = 0, count = observers.Count; i < count; i++)
             {
-                if (!observers[i].IsCancelled)
+                if (observers[i] is { IsCancelled: false, Observer: not SceneObject { IsDestroyed: true } })
                 {
                     observers[i].Observer.UpdateObserver(args!);
                 }
@@ -66,7 +68,7 @@ public class CSubject : ISubject
     {
         foreach (CObserverContainer entry in _observers)
         {
-            entry.IsCancelled = match(entry);
+            entry.IsCancelled |= match(entry);
         }
 
         ShrinkableObservers().RemoveAll(match);

@@ -139,6 +139,15 @@ public abstract class CEntityBase : Component
 
     protected virtual void OnZoneChanged(int previousZone) { }
 
+    protected override void OnTeardown()
+    {
+        base.OnTeardown();
+        if (CEntityContainer.Instance is { } index)
+        {
+            index.RemoveEntity(this);
+        }
+    }
+
     protected override void OnCreate()
     {
         SetEntityId();

@@ -30,6 +30,15 @@ public class CEntityContainer : Component, IObserver
         (entity.GetIsLocked() ? LockedEntityByZone : UnlockedEntitiesByZone).Add(entity.Zone, entity);
     }
 
+    /// <summary>A destroyed entity leaves the index, which would otherwise keep its node alive until the level ends.</summary>
+    public void RemoveEntity(CEntityBase entity)
+    {
+        AllEntities.RemoveItem(AllKey, entity);
+        EntityByZone.RemoveItem(entity.Zone, entity);
+        LockedEntityByZone.RemoveItem(entity.Zone, entity);
+        UnlockedEntitiesByZone.RemoveItem(entity.Zone, entity);
+    }
+
     public void NotifyZoneChanged(int previousZone, CEntityBase entity)
     {
         // Its lock state may have changed since it was registered, so it can be in either set.

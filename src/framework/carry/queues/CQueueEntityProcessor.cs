@@ -16,9 +16,6 @@ public class CQueueEntityProcessor : CEntityProcessorBase
 {
     private const float FillDelaySec = 0.2f;
 
-    /// <summary>A leaver stops this many metres short of the exit line's end.</summary>
-    private const float ExitMargin = 1f;
-
     public int CrowdCount;
     public int MaxColumnCount = 1;
     public float QueueSpeedMeterPerSec = 5f;
@@ -177,18 +174,7 @@ public class CQueueEntityProcessor : CEntityProcessorBase
     private IEnumerator<Wait> ExitQueueCO(CQueuableEntry entry, bool autoReturn)
     {
         IQueuable member = entry.Queuable;
-        member.OnMoving();
-        if (ExitQueueLine is { } path)
-        {
-            for (float walked = 0f; walked < path.Length - ExitMargin; walked += Clock.Delta * QueueSpeedMeterPerSec)
-            {
-                member.SetPosition(path.PointAtDistance(walked));
-                member.SetDirection(path.TangentAtDistance(walked));
-                member.OnMoving();
-                yield return Wait.Frame;
-            }
-        }
-
+        yield return Wait.For(QueueSlots.WalkOut(member, ExitQueueLine, QueueSpeedMeterPerSec));
         member.Idle();
         if (autoReturn)
         {

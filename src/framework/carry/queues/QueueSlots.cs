@@ -5,10 +5,31 @@ public readonly record struct CQueuePosition(int RowPosition, int ColumnPosition
 /// <summary>Where the members of a queue stand: in rows along a line, column 0 on it and the others to either side in turn.</summary>
 public static class QueueSlots
 {
+    /// <summary>A leaver stops this many metres short of the exit line's end.</summary>
+    private const float ExitMargin = 1f;
+
     public static Vector3 Find(Spline line, int index, int columns, float rowGap, float columnGap, out Vector3 toFront)
     {
         var (row, column) = Math.DivRem(index, Math.Max(1, columns));
         return GetQueuePosition(line, new CQueuePosition(row, column), rowGap, columnGap, out toFront);
+    }
+
+    /// <summary>Walks a leaver along the exit line, if there is one, at this speed in metres a second; one step a frame.</summary>
+    public static IEnumerator<Wait> WalkOut(IQueuable member, Spline? exitLine, float speed)
+    {
+        member.OnMoving();
+        if (exitLine is null)
+        {
+            yield break;
+        }
+
+        for (float walked = 0f; walked < exitLine.Length - ExitMargin; walked += Clock.Delta * speed)
+        {
+            member.SetPosition(exitLine.PointAtDistance(walked));
+            member.SetDirection(exitLine.TangentAtDistance(walked));
+            member.OnMoving();
+            yield return Wait.Frame;
+        }
     }
 
     private static Vector3 GetQueuePosition(Spline line, CQueuePosition place, float rowGap, float columnGap, out Vector3 toFront)

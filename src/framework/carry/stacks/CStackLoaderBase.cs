@@ -180,7 +180,7 @@ public class CStackLoaderBase : CJobBase
         {
             if (Pile[i].IsReachedStackPositon)
             {
-                Follow(Pile[i].Node, Pile[i - 1], follow);
+                Follow(Pile[i], Pile[i - 1], follow);
             }
         }
     }
@@ -219,7 +219,7 @@ public class CStackLoaderBase : CJobBase
             flight.Item.SetIsReachedStackPositon(true);
             if (!GetIsStaticPlacement() && Pile.IndexOf(flight.Item) is > 0 and var index)
             {
-                Follow(flight.Item.Node, Pile[index - 1], 1f);
+                Follow(flight.Item, Pile[index - 1], 1f);
             }
         }
     }
@@ -261,7 +261,9 @@ public class CStackLoaderBase : CJobBase
     private void FlyOnto(CStackabeObjectBase top, ItemFlight flight)
     {
         Node node = flight.Item.Node;
-        flight.Item.AttachTo(null);
+
+        // On the tray, not loose in the world, so that the pile hides and goes away with it.
+        flight.Item.AttachTo(Origin);
         flight.Turn = node.RotateTo(top.Node.Rotation, StackLoadDurationSec);
         if (FlowJump)
         {
@@ -339,13 +341,16 @@ public class CStackLoaderBase : CJobBase
         }
     }
 
-    private void Follow(Node item, CStackabeObjectBase below, float follow)
+    private void Follow(CStackabeObjectBase item, CStackabeObjectBase below, float follow)
     {
+        Node node = item.Node;
+        (node.Position, node.Rotation) = item.PilePose;
         Vector3 target = below.Node.Position + RiseOver(below);
-        item.Rotation = item.Position == target
+        node.Rotation = node.Position == target
             ? below.Node.Rotation
-            : Quaternion.Lerp(item.Rotation, below.Node.Rotation, follow);
-        item.Position = Vector3.Mix(item.Position, target, follow * PositionFollowShare);
+            : Quaternion.Lerp(node.Rotation, below.Node.Rotation, follow);
+        node.Position = Vector3.Mix(node.Position, target, follow * PositionFollowShare);
+        item.PilePose = (node.Position, node.Rotation);
     }
 
     private float ExtentOf(CStackabeObjectBase item) => MathF.Abs(Vector3.Dot(ObjectStack.StackDirection, item.GetSize()));
@@ -371,7 +376,7 @@ public class CStackLoaderBase : CJobBase
 
     private void RebaseDynamic()
     {
-        StackBaseObject?.AttachTo(Node);
+        StackBaseObject?.AttachTo(Origin);
         StackBaseObject?.Node.Position = Origin.Position;
     }
 

@@ -58,6 +58,12 @@ public abstract class CStackabeObjectBase : Component, IObjectPoolable
     public IStackObjectUnloadImplementor? UnloadImplementor { get; private set; }
     public Vector3 Size { get; private set; }
 
+    /// <summary>
+    /// Where a swaying pile last left the item, in the world. The item rides on its carrier's tray, which drags it along;
+    /// the pile puts it back here before it lets the item follow the one below, so that it still trails.
+    /// </summary>
+    internal (Vector3 Position, Quaternion Rotation) PilePose { get; set; }
+
     /// <summary>The station that listed the item last.</summary>
     internal CStreamedEntityProcessor? Station { get; set; }
 
@@ -162,7 +168,11 @@ public abstract class CStackabeObjectBase : Component, IObjectPoolable
 
     public bool GetIsReachedStackPositon() => IsReachedStackPositon;
 
-    public void SetIsReachedStackPositon(bool val) => IsReachedStackPositon = val;
+    public void SetIsReachedStackPositon(bool val)
+    {
+        IsReachedStackPositon = val;
+        PilePose = (Node.Position, Node.Rotation);
+    }
 
     public bool GetStackLoadingAnimInprogess() => StackLoadingAnimInprogess;
 

@@ -164,6 +164,27 @@ public class CObjectPoolingSystem : Component
         }
     }
 
+    /// <summary>
+    /// Discards the free clones beyond the template's table size. A pool grows to the most clones ever out at once; where
+    /// that is a matter of chance, the level would grow with every new record unless the pool is trimmed back.
+    /// </summary>
+    public void TrimPool(Node template)
+    {
+        if (FreeClonesOf(template) is not { } pool || !ObjectSource.TryGetValue(template.Id, out SPoolInfo info)
+            || pool.Count <= info.InitialPoolCount)
+        {
+            return;
+        }
+
+        // The clones that came back last are the last to be handed out, so they are the spare ones.
+        for (int i = info.InitialPoolCount; i < pool.Count; i++)
+        {
+            pool[i].Destroy();
+        }
+
+        pool.RemoveRange(info.InitialPoolCount, pool.Count - info.InitialPoolCount);
+    }
+
     public void DestroyAllReturnedObjects()
     {
         foreach (Node obj in DestroyedObjects)

@@ -16,6 +16,9 @@ public partial class CArcadeIdlePlayerBase
     /// <summary>The hand that holds the stun gun.</summary>
     public required Node TaserGunLocation;
 
+    /// <summary>Of the stun gun in the hand, against its model: a true-sized gun is lost in a hand seen from afar.</summary>
+    public float TaserGunHeldScale = 1f;
+
     private Tween? _takingAim;
 
     public CTaserGun? TaserGun { get; private set; }
@@ -143,6 +146,7 @@ public partial class CArcadeIdlePlayerBase
         gun.OnCollected();
         gun.Node.SetParent(TaserGunLocation);
         (gun.Node.LocalPosition, gun.Node.LocalRotation, gun.Node.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        gun.GunModel.LocalScale = gun.FirstScale * TaserGunHeldScale;
 
         EnableControl(false);
         SetTaserGunTarget(gun.GetTargetLocation());

@@ -14,7 +14,8 @@ public partial class CArcadeIdlePlayerBase
 
     private Tween? _homeMove;
 
-    public CHomeManager Home { get; private set; } = null!;
+    /// <summary>Found at the start of play, or at the first use when the home's button is pressed before that.</summary>
+    public CHomeManager Home { get => field.OrNull() ?? (field = CHomeManager.Instance); private set; }
     public bool IsInHome { get; private set; }
     public EPlayerMode PlayerMode { get; private set; }
     public CResourceTruckEntityProcessor? CurrentTruck { get; private set; }

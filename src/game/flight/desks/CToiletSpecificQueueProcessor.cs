@@ -11,9 +11,6 @@ public class CToiletSpecificQueueProcessor : CEntityProcessorBase
 {
     private const float SlotTolerance = 0.1f;
 
-    /// <summary>A leaver stops this many metres short of the exit line's end.</summary>
-    private const float ExitMargin = 1f;
-
     public int MaxColumnCount = 1;
 
     /// <summary>The walking speed on the exit line.</summary>
@@ -138,18 +135,7 @@ public class CToiletSpecificQueueProcessor : CEntityProcessorBase
 
     private IEnumerator<Wait> ExitQueueCO(IQueuable member)
     {
-        member.OnMoving();
-        if (ExitQueueLine is { } way)
-        {
-            for (float walked = 0f; walked < way.Length - ExitMargin; walked += Clock.Delta * QueueSpeedMeterPerSec)
-            {
-                member.SetPosition(way.PointAtDistance(walked));
-                member.SetDirection(way.TangentAtDistance(walked));
-                member.OnMoving();
-                yield return Wait.Frame;
-            }
-        }
-
+        yield return Wait.For(QueueSlots.WalkOut(member, ExitQueueLine, QueueSpeedMeterPerSec));
         member.OnReturnToQueue();
     }
 }

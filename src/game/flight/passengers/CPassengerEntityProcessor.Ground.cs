@@ -59,7 +59,7 @@ public partial class CPassengerEntityProcessor
 
     public void SitTheSeat()
     {
-        SitDownToTheSeat();
+        StepIntoTheSeat();
         Succeed();
     }
 

@@ -8,7 +8,11 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
 {
     private const float WalkTolerance = 0.1f;
     private const float ArrivalRadius = 1f;
-    private const float GlideSec = 1f;
+    private const float GlideSec = 0.6f;
+
+    /// <summary>From the aisle into the booked seat, at about walking pace: boarding ends within a metre of the seat.</summary>
+    private const float StepInSec = 0.4f;
+
     private const float ContagionRadius = 3f;
 
     public float MoveSpeedMeterPerSec = 10f;
@@ -133,17 +137,15 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
     {
         SetNavMeshEnabled(false);
         SetToSeatPos(Seat.GetAnchorPoint());
-        ColliderToTake = Seat.GetRequestDirection() switch
-        {
-            EDirection.Forward => ColliderToTakeForward,
-            EDirection.Left => ColliderToTakeLeft,
-            EDirection.Right => ColliderToTakeRight,
-            _ => ColliderToTake,
-        };
         Pose(EPassengerAnimParameter.SittingIdle);
-        NavMeshCollider.Enabled = false;
-        PassengerState = EPassengerStates.WaitingPlaneToTakeOff;
-        Seat.SetIsSitted(true);
+        Settle();
+    }
+
+    /// <summary>Steps from the aisle into the booked seat, and sits down once in it.</summary>
+    public void StepIntoTheSeat()
+    {
+        GlideOnto(Seat.GetAnchorPoint(), StepInSec, StepInSec, turnDelaySec: 0f);
+        Settle();
     }
 
     public void SetToSeatPos(Node anchor) => Node.SnapTo(anchor);
@@ -252,14 +254,40 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
         MotionController.SetDestination(point, tolerance, onArrived, args);
     }
 
+    /// <summary>Books him into his seat, where he is served from the aisle's side.</summary>
+    private void Settle()
+    {
+        ColliderToTake = Seat.GetRequestDirection() switch
+        {
+            EDirection.Forward => ColliderToTakeForward,
+            EDirection.Left => ColliderToTakeLeft,
+            EDirection.Right => ColliderToTakeRight,
+            _ => ColliderToTake,
+        };
+        NavMeshCollider.Enabled = false;
+        PassengerState = EPassengerStates.WaitingPlaneToTakeOff;
+        Seat.SetIsSitted(true);
+    }
+
     private void GlideOnto(Node anchor, float moveSec, float turnSec, float turnDelaySec)
     {
         EndCurrentSittingProcess();
         SetNavMeshEnabled(false);
         Node.SetParent(anchor);
-        SittingPosTweener = Node.MoveLocalTo(Vector3.Zero, moveSec);
+        // He walks the last of the way and sits down when he is there: sitting down on the move reads as a slide.
+        bool there = Vector3.Distance(Node.Position, anchor.Position) < WalkTolerance;
+        Pose(there ? EPassengerAnimParameter.SittingIdle : EPassengerAnimParameter.Walk);
+        SittingPosTweener = Node.MoveLocalTo(Vector3.Zero, moveSec).Then(SitDownUnlessBusy);
         SittingRotateTweener = Node.RotateLocalTo(Quaternion.Identity, turnSec).Delayed(turnDelaySec);
-        Pose(EPassengerAnimParameter.SittingIdle);
+    }
+
+    /// <summary>What he was given to do on the way, such as asking for a meal, has its own seated pose.</summary>
+    private void SitDownUnlessBusy()
+    {
+        if (AnimatorController.mAnimator.GetBool(nameof(EPassengerAnimParameter.Walk)))
+        {
+            Pose(EPassengerAnimParameter.SittingIdle);
+        }
     }
 
     private void Pose(EPassengerAnimParameter pose) => AnimatorController.EnableAnimation(pose, true);

@@ -9,6 +9,9 @@ public class CPilotEntityProcessor : CEntityProcessorBase, ITaserable, IElectros
     private const float StaggerSpeed = 1f;
     private const float GetUpSec = 3f;
 
+    /// <summary>He turns and steps onto the spot where he collapses as he begins to fall: a snap there shows as a jump.</summary>
+    private const float OntoTheSpotSec = 0.3f;
+
     /// <summary>Where the stun gun's sight rests on him.</summary>
     public required Node TargetLocation;
 
@@ -170,7 +173,9 @@ public class CPilotEntityProcessor : CEntityProcessorBase, ITaserable, IElectros
     private void StopStaggering()
     {
         DisableAgent();
-        Node.SnapTo(Given(HeartAttackLocation));
+        Node spot = Given(HeartAttackLocation);
+        Node.MoveTo(spot.Position, OntoTheSpotSec).OwnedBy(this);
+        Node.RotateTo(spot.Rotation, OntoTheSpotSec).OwnedBy(this);
         Animate(EPilotAnimParameter.DrunkWalk, false);
         PilotState = InitToHeartAttack;
     }

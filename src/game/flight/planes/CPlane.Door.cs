@@ -7,6 +7,8 @@ public partial class CPlane
     {
         if (walker.Tag == CProductSpecificItemTags.Passenger)
         {
+            // A passenger given back to the pool aboard never walks out through the door, so he would stay listed for good.
+            PassengersInsideThePlane.RemoveAll(static passenger => !passenger.ActiveInHierarchy);
             PassengersInsideThePlane.Remove(walker);
             if (inside)
             {

@@ -162,6 +162,7 @@ public partial class CPlane
         PassengersContainer.SetConsumableProductTypes(GetConsumableProductTypes());
         IsReadyToTakeOff = false;
         IsOnTheGround = false;
+        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.TrimPassengerPools();
         EnableSittingForPlayer(true);
         Player.SetAvailabAreasInPlane(AvailableAreasLocationToFall);
         return EPlaneStates.InTheTakeOffProcedure;

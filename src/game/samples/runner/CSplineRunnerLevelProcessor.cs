@@ -9,9 +9,3 @@ public class CSplineRunnerLevelProcessor : CLevelProcessorBase
 
     protected override void OnCreate() => Instance = SplineRunnerLevelProcessorInstance = this;
 }
-
-public class CSplineRunnerLevelObject : CProductSpecificLevelObject;
-
-public class CProductSpecificLevelEndPlatformCreator : CLevelEndPlatformCreatorBase;
-
-public class CProductSpecificLevelEndPlatformSection : CLevelEndPlatformSectionBase;

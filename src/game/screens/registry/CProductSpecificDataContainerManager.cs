@@ -21,6 +21,10 @@ public class CProductSpecificDataContainerManager : CDataContainerManagerBase
     public Node? LevelUpConfetti;
     public Node? FireballEffect;
 
+    // Dealt rather than drawn, so that the people who follow one another into the hall all look different.
+    private readonly CShuffledDeck<CPassengerTemplateEntity> _standardLooks = new();
+    private readonly CShuffledDeck<CPassengerTemplateEntity> _vipLooks = new();
+
     public static CProductSpecificDataContainerManager ProductSpecificDataContainerManagerInstance
     {
         get => field.OrNull()!;
@@ -58,9 +62,21 @@ public class CProductSpecificDataContainerManager : CDataContainerManagerBase
     public List<CPassengerTemplateEntity> GetStandardPassengerTemplateEntities() => PassengerTemplateEntities.FindAll(record =>
         !record.IsVIP && record.PassengerTemplateType is not (EPassengerTemplateTypes.Musician or EPassengerTemplateTypes.BasketballPlayer));
 
-    public Node GetRandomVIPPassenger() => CRuntimeUtil.PickRandomObjectInList(GetVIPPassengerTemplateEntities()).PassengerTemplate;
+    public Node GetRandomVIPPassenger() => _vipLooks.Deal(GetVIPPassengerTemplateEntities()).PassengerTemplate;
 
-    public Node GetRandomPassengerTemplate() => CRuntimeUtil.PickRandomObjectInList(GetStandardPassengerTemplateEntities()).PassengerTemplate;
+    public Node GetRandomPassengerTemplate() => _standardLooks.Deal(GetStandardPassengerTemplateEntities()).PassengerTemplate;
+
+    /// <summary>
+    /// Each passenger's look is drawn at random, so the pool of a look grows to the most of it ever aboard at once. Called
+    /// when everyone is aboard, it gives back the spare clones, so that the level does not grow flight after flight.
+    /// </summary>
+    public void TrimPassengerPools()
+    {
+        foreach (CPassengerTemplateEntity record in PassengerTemplateEntities)
+        {
+            CObjectPoolingSystem.Instance.TrimPool(record.PassengerTemplate);
+        }
+    }
 
     /// <summary>Anger is the only emotion with a picture.</summary>
     public Node GetEmojiTemplate(EEmotions emotion) => EmojiAngry;

@@ -28,5 +28,3 @@ public class CProductSpecificAnimationBehavior : CAnimationBehaviourBase
         base.OnAnimStateEnter(animator, state, layer);
     }
 }
-
-public class CProductSpecificAnimatorController : CAnimatorControllerBase;

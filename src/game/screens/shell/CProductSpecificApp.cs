@@ -9,7 +9,3 @@ public class CProductSpecificApp : CAppBase
         base.OnBegin();
     }
 }
-
-public class CProductSpecificLevelManager : CLevelManagerBase;
-
-public class CProductSpecificCurrencyManager : CCurrencyManagerBase;

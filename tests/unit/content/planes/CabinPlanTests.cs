@@ -2,7 +2,8 @@ namespace Velmora.Tests.ContentTests;
 
 public class CabinPlanTests : EngineTest
 {
-    public static TheoryData<int> Planes => [0, 1, 2, 3];
+    /// <summary>The index of every plane of the fleet, for the tests that check each one.</summary>
+    public static TheoryData<int> Planes => [.. Enumerable.Range(0, CabinPlan.All.Count)];
 
     [Theory]
     [MemberData(nameof(Planes))]

@@ -86,7 +86,7 @@ public class LevelContentTests : EngineTest
         Assert.Equal(fleet.Skip(1), zones.Select(zone => zone.TargetObjects.Single().Target.Get<CPlane>()));
         Assert.Equal(FleetTable.Planes.Skip(1).Select(row => row.Price), zones.Select(zone => zone.CurrentUnlockCost));
         Assert.All(zones, zone => Assert.Null(zone.Node.FindBelow<Collider>(includeInactive: true)));
-        Assert.Equal([true, false, false, false], fleet.Select(plane => plane.Node.Active));
+        Assert.Equal(fleet.Select((_, index) => index == 0), fleet.Select(plane => plane.Node.Active));
     }
 
     [Fact]

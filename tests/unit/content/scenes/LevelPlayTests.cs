@@ -47,6 +47,10 @@ public class LevelPlayTests : AirlineTest
         CTerminalBase terminal = CTerminalBase.Instance;
         BoardAndTakeOff();
         Assert.True(Player.GetIsInPlane());
+
+        // The clock shows the time to landing from the first frame that it is in view.
+        CFlightUI flightUI = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.FlightUI;
+        Assert.NotEqual("00:00", $"{flightUI.MinuteText.Text}:{flightUI.SecondsText.Text}");
         RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsAboutToLand, 120f);
         RunFor(1f);
         Assert.Equal(1f, CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.FlightUI.FillImage.FillAmount);

@@ -57,5 +57,35 @@ public sealed class EventBusTests : EngineTest
         Assert.Equal(["lasting"], _heard);
     }
 
+    [Fact]
+    public void ADestroyedSubscriberHearsNothingAndIsLetGo()
+    {
+        WeakReference gone = SubscribeAndDestroy();
+        Step();
+        Listen(1, "alive");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        CSOA.Publish(1, null);
+
+        Assert.Equal(["alive"], _heard);
+        Assert.False(gone.IsAlive, "The bus still holds a destroyed subscriber.");
+    }
+
+    // Kept out of the test's own frame, where the JIT may hold the listener until the test returns.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private WeakReference SubscribeAndDestroy()
+    {
+        var listener = Node.Spawn("Listener").Add(new ListeningComponent(() => _heard.Add("destroyed")));
+        CSOA.Subscribe(1, listener, true);
+        listener.Node.DestroyNow();
+        return new WeakReference(listener);
+    }
+
     private Recorder Listen(int key, string name) => Recorder.Subscribe(key, _ => _heard.Add(name));
+
+    private sealed class ListeningComponent(Action heard) : Component, IObserver
+    {
+        public void UpdateObserver(CObserverArgs args) => heard();
+    }
 }

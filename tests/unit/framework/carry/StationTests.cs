@@ -175,6 +175,10 @@ public class StationTests : CarryTest
         Assert.Null(index.FindEntity(3, 7, EEntityQueryArg.Locked));
         far.Node.DestroyNow();
         Assert.Equal([near], index.FindEntities(0, 7, EEntityQueryArg.Any));
+
+        // Nor does the index hold it, which would keep a destroyed clone alive for the rest of the level.
+        Assert.DoesNotContain(far, index.AllEntities.GetItems(0)!);
+        Assert.DoesNotContain(far, index.EntityByZone.GetItems(4) ?? []);
     }
 
     [Fact]

@@ -22,6 +22,26 @@ public class PoolTests : EngineTest
     }
 
     [Fact]
+    public void ATrimKeepsTheTableSizeAndTheLongestRestingClones()
+    {
+        CObjectPoolingSystem pool = StartPool(new CSourceObjectInfo { SourceObject = _template, PoolCount = 2, RepoolCount = 1 });
+        Node[] returned = [Take(), Take(), Take(), Take()];
+        Node held = Take();
+        foreach (Node cup in returned)
+        {
+            CRuntimeUtil.DestroyRepoolable(cup);
+        }
+
+        pool.TrimPool(_template);
+        Step();
+
+        Assert.Equal(returned[..2], pool.ObjectsPool[_template.Id]);
+        Assert.True(returned[2].IsDestroyed && returned[3].IsDestroyed);
+        Assert.True(held.ActiveInHierarchy);
+        pool.TrimPool(new Node("Unlisted"));
+    }
+
+    [Fact]
     public void ASecondReturnIsReportedAndHarmsNothing()
     {
         _template.Add(new ReturnCounter());

@@ -115,4 +115,17 @@ public class RuntimeUtilTests : EngineTest
     [Fact]
     public void AnEnumerationIsDecodedByNameBelowTheMaximum() =>
         Assert.Equal([new("Forward", 0), new("Backward", 1)], CRuntimeUtil.DecodeEnum(nameof(EDirection), 2));
+
+    [Fact]
+    public void ADeckDealsEachMemberOnceARoundAndNeverTheSameTwiceInARow()
+    {
+        var deck = new CShuffledDeck<int>();
+        int[] members = [1, 2, 3, 4];
+        int[] dealt = [.. Enumerable.Range(0, 40).Select(_ => deck.Deal(members))];
+
+        Assert.All(dealt.Chunk(members.Length), round => Assert.Equal(members, round.Order()));
+        Assert.DoesNotContain(dealt.Zip(dealt.Skip(1)), pair => pair.First == pair.Second);
+        Assert.Equal(7, deck.Deal([7]));
+        Assert.Equal(7, deck.Deal([7]));
+    }
 }

@@ -23,6 +23,29 @@ public class LongPlayTests : AirlineTest
         Assert.False(old.IsAlive, "The first level's plane is still reachable.");
     }
 
+    [Fact]
+    public void APassengerGivenBackToThePoolAboardIsNoLongerCountedByTheDoor()
+    {
+        LaunchAirline();
+        CPlaneDoor door = Plane.PLaneDoor;
+        Node[] passengers = [.. Enumerable.Range(0, 2).Select(_ => CRuntimeUtil.CloneFromPool(
+            CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetRandomPassengerTemplate(), true))];
+        foreach (Node passenger in passengers)
+        {
+            door.OnExitColliderTriggerEnter(passenger);
+            door.OnEntryColliderTriggerExit(passenger);
+            door.OnEntryColliderTriggerEnter(passenger);
+        }
+
+        // The first is given back aboard, between the two volumes, and the second walks out.
+        CRuntimeUtil.DestroyRepoolable(passengers[0]);
+        door.OnExitColliderTriggerEnter(passengers[1]);
+        door.OnExitColliderTriggerExit(passengers[1]);
+
+        Assert.Empty(Plane.PassengersInsideThePlane);
+        Assert.Empty(door.EntryColliderTriggerEnteredObjects);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

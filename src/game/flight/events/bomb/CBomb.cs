@@ -71,6 +71,9 @@ public class CBomb : CEntityProcessorBase, IDrawableGrid, IObjectPoolable
         CArcadeIdlePlayerBase.Instance.EnableIdleAnim();
         CGameManagerBase.Instance.ShowJoystick(false);
         CVirtualCamSwitcher.Instance.ChangeCamera(ECameraType.BombCamera);
+
+        // The close view brings the panel's edge under the side button.
+        Hud.ActivateShopButton(false);
         Hud.ActivateDefuseBombtext(false);
         Hud.StartBombDefuseUITutorial(GetTutorialLocationPoints());
         Arrow.Active = false;

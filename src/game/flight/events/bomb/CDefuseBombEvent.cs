@@ -43,6 +43,7 @@ public class CDefuseBombEvent : CPlaneEventBase
     {
         base.OnComplete();
         CGameManagerBase.Instance.ShowJoystick(true);
+        Hud.ActivateShopButton(true);
     }
 
     public void BombDifused()

@@ -39,6 +39,9 @@ public class CPlaneDoor : Component
 
     private void Register(Node walker, List<Node> reachedFirst)
     {
+        // A walker switched off between the two volumes, as a passenger given back to the pool is, never leaves them.
+        EntryColliderTriggerEnteredObjects.RemoveAll(static gone => !gone.ActiveInHierarchy);
+        ExitColliderTriggerEnteredObjects.RemoveAll(static gone => !gone.ActiveInHierarchy);
         if (!EntryColliderTriggerEnteredObjects.Contains(walker) && !ExitColliderTriggerEnteredObjects.Contains(walker))
         {
             reachedFirst.Add(walker);

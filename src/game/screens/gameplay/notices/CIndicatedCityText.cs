@@ -4,7 +4,8 @@ namespace Velmora.Screens;
 public class CIndicatedCityText : Component
 {
     private const float EntryDrop = 0.45f * Device.ScreenHeight;
-    private const float EntryScale = 1.7f;
+    /// <summary>Of the size it rests at, in the top row.</summary>
+    private const float EntryScale = 2.5f;
     private const float EntrySec = 0.6f;
     private const float HoldSec = 2f;
     private const float ReturnSec = 0.4f;

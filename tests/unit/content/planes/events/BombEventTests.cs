@@ -16,6 +16,7 @@ public class BombEventTests : InFlightEventTest
         Assert.Equal(ECameraType.BombCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
         Assert.True(Hud.BombDefuseUITutorial.Hand.ActiveInHierarchy, "No hand shows how to draw.");
         Assert.False(Player.ControlIsActive);
+        Assert.False(Hud.ShopButton.Node.Active, "The shop's button stands over the panel's edge.");
 
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer) ?? throw new InvalidOperationException("Unsolvable.");
         wires.ForEach(wire => DrawWire(bomb, wire));
@@ -27,6 +28,7 @@ public class BombEventTests : InFlightEventTest
         Assert.Equal(prize, CollectPrize());
         RunFor(2f);
         AssertCabinHandedBack();
+        Assert.True(Hud.ShopButton.Node.Active, "The shop's button stays hidden.");
         Assert.False(bomb.Node.ActiveInHierarchy, "The bomb stays in the cabin.");
         Assert.All(lines, line => Assert.True(line.Node.IsDestroyed, "A wire stays behind."));
     }

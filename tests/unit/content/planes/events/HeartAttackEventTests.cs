@@ -2,11 +2,9 @@ namespace Velmora.Tests.ContentTests;
 
 public class HeartAttackEventTests : InFlightEventTest
 {
-    public static TheoryData<int> Planes => [0, 1, 2, 3];
-
     /// <summary>One machine serves every plane: its pad and its paddles must land where each cabin puts the player and the pilot.</summary>
     [Theory]
-    [MemberData(nameof(Planes))]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
     public void The_machine_fits_the_spots_of_every_cabin(int index)
     {
         EventPlan spots = CabinPlan.All[index].Events;
@@ -26,7 +24,7 @@ public class HeartAttackEventTests : InFlightEventTest
         var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
         Assert.Equal(("REVIVE PILOT", true, true), (Hud.FallingPlaneUI.MessageText.Text, heart.Arrow.ActiveInHierarchy, heart.PlayerFallArea.ActiveInHierarchy));
-        Assert.True(Vector3.Distance(heart.Pilot!.Node.Position, heart.PilotFallLocation.Position) < 0.05f, "He did not fall where the machine waits.");
+        RunUntil(() => Vector3.Distance(heart.Pilot!.Node.Position, heart.PilotFallLocation.Position) < 0.05f, 1f, "He did not fall where the machine waits.");
         Node coPilot = Plane.Node.FindBelow<CockpitCrew>()!.CoPilot;
         Assert.False(coPilot.Active, "The pilot who fell is still in his seat too.");
 

@@ -2,10 +2,8 @@ namespace Velmora.Tests.ContentTests;
 
 public class PlaneEventsTests : EngineTest
 {
-    public static TheoryData<int> Planes => [.. Enumerable.Range(0, CabinPlan.All.Count)];
-
     [Theory]
-    [MemberData(nameof(Planes))]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
     public void Every_plane_has_the_same_events_in_the_same_order_each_waiting_to_be_started_again_and_again(int index)
     {
         CabinPlan plan = CabinPlan.All[index];
@@ -26,7 +24,7 @@ public class PlaneEventsTests : EngineTest
     }
 
     [Theory]
-    [MemberData(nameof(Planes))]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
     public void The_ring_between_the_fighters_can_be_walked_to_with_every_seat_bought(int index)
     {
         CabinPlan plan = CabinPlan.All[index];
@@ -46,7 +44,7 @@ public class PlaneEventsTests : EngineTest
 
     /// <summary>Whoever stood on a pad that overlaps the bomb's would take a tray or a vacuum while defusing it.</summary>
     [Theory]
-    [MemberData(nameof(Planes))]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
     public void The_pad_around_the_bomb_keeps_clear_of_every_other_pad_in_the_cabin(int index)
     {
         CabinPlan plan = CabinPlan.All[index];

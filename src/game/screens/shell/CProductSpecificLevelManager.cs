@@ -1,0 +1,4 @@
+namespace Velmora.Screens;
+
+/// <summary>The level manager that the level scene carries; the kit's own serves as it is.</summary>
+public class CProductSpecificLevelManager : CLevelManagerBase;

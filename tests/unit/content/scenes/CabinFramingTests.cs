@@ -1,0 +1,26 @@
+using Velmora.Tests.GameTests;
+
+namespace Velmora.Tests.ContentTests;
+
+public class CabinFramingTests : AirlineTest
+{
+    [Fact]
+    public void TheCabinViewKeepsToTheMiddleOfTheNarrowCabinAndShortOfItsRearWall()
+    {
+        LaunchAirline();
+        BoardAndTakeOff();
+        Node view = CVirtualCamSwitcher.Instance.GetCameraEntity(ECameraType.PlaneInsideZoomedCamera)!.VirtualCamCamera.Follow!;
+        CabinPlan plan = CabinPlan.All[0];
+        float middle = CabinPlan.At(plan.CenterX, 0f).X;
+
+        Player.UpdatePosition(CabinPlan.At(0.5f, plan.LastRowZ - 0.4f));
+        RunFor(0.2f);
+        Assert.InRange(view.Position.X, middle - 0.5f, middle + 0.5f);
+        Assert.True(view.Position.Z > Player.Node.Position.Z + 1f, "The view follows her to the rear wall, and shows the tail.");
+
+        Player.UpdatePosition(CabinPlan.At(plan.Width - 0.5f, plan.FirstRowZ));
+        RunFor(0.2f);
+        Assert.InRange(view.Position.X, middle - 0.5f, middle + 0.5f);
+        Assert.Equal(Player.Node.Position.Z, view.Position.Z, 0.01f);
+    }
+}
