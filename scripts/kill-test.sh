@@ -51,19 +51,20 @@ within_last_two_seconds() {
 phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' ' -f2; }
 
 # Plays on save $1 with ledger $2 (and its log and report beside it) until the ledger's phase is $3 or $4 seconds have
-# passed, then kills the game within a fifth of a second. The arguments after the fourth go to the autoplayer.
+# passed, then kills the game within a twentieth of a second: the autoplayer plays many times faster than the game's own
+# pace, so a moment of a few game seconds passes in a tenth of a second. The arguments after the fourth go to it.
 strike() {
   local folder=$1 ledger=$2 wanted=$3 wait=$4 game
   shift 4
   nice -n 10 dotnet "$player" --save-dir "$folder" --ledger "$ledger" --flights 1000 "$@" \
     >"${ledger%.txt}.json" 2>"${ledger%.txt}.log" &
   game=$!
-  for _ in $(seq 1 $((wait * 10))); do
+  for _ in $(seq 1 $((wait * 50))); do
     [ "$(phase_of "$ledger")" = "$wanted" ] && break
     kill -0 "$game" 2>/dev/null || break
-    sleep 0.1
+    sleep 0.02
   done
-  sleep "$(awk -v seed="$RANDOM" 'BEGIN { srand(seed); printf "%.2f", rand() / 5 }')"
+  sleep "$(awk -v seed="$RANDOM" 'BEGIN { srand(seed); printf "%.3f", rand() / 20 }')"
   kill -KILL "$game" 2>/dev/null || true
   wait "$game" 2>/dev/null || true
 }

@@ -41,6 +41,7 @@ public sealed class Playthrough(PlayOptions options)
         {
             Directory.CreateDirectory(folder);
             using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
+            Action? watchLedger = ledger is null ? null : () => ledger.Watch(FrameSec);
             Runtime.Start(new RuntimeOptions
             {
                 StorageFolder = folder,
@@ -50,7 +51,7 @@ public sealed class Playthrough(PlayOptions options)
                 // Only the errand of buying a plane presses keys, for its coins.
                 DeliverKeys = options.Errand == Errand.Plane,
                 LogSink = (level, message) => Note(log, level, message),
-                FrameEnded = ledger is null ? null : () => ledger.Watch(FrameSec),
+                FrameEnded = watchLedger is null ? null : () => _meter.Exclude(watchLedger),
             });
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
             Style style = Style.Create(options.Style, _finger, new Random(options.Seed), options.Errand);
@@ -108,6 +109,12 @@ public sealed class Playthrough(PlayOptions options)
             _progress.Watch(FrameSec, _flights, style.Chore, style.Goal);
         }
 
+        WriteEnding(log);
+    }
+
+    /// <summary>The economy's summary, the walking pace, and why the run stopped short, if it did.</summary>
+    private void WriteEnding(TextWriter log)
+    {
         Economy.Finish();
         foreach (string line in Economy.Summary())
         {
@@ -236,7 +243,7 @@ public sealed class Playthrough(PlayOptions options)
 
         if (++_errors <= ShownErrors)
         {
-            log.WriteLine("Error: " + message);
+            log.WriteLine(FormattableString.Invariant($"Error at {_frames * FrameSec:0.00} game seconds: {message}"));
         }
     }
 
@@ -255,6 +262,9 @@ public sealed class Playthrough(PlayOptions options)
         StepMsMedian = Math.Round(_meter.All.MedianMs, 4),
         StepMsP99 = Math.Round(_meter.All.P99Ms, 4),
         AllocBytesPerFrame = _meter.All.AllocatedBytesPerFrame,
+        AllocBytesPerPlayFrame = _meter.Play.AllocatedBytesPerFrame,
+        LevelLoads = _meter.Loads,
+        AllocMbPerLoad = _meter.Loads == 0 ? null : Math.Round(_meter.LoadBytes / (_meter.Loads * 1048576.0), 1),
         LiveNodes = World.CountNodes(),
         LevelsKept = _levels.Kept,
         HeapMb = HeapMb,

@@ -37,6 +37,15 @@ public sealed record Report
     public double StepMsMedian { get; init; }
     public double StepMsP99 { get; init; }
     public long AllocBytesPerFrame { get; init; }
+
+    /// <summary>The same, leaving out the frames that loaded a level again after a lost event.</summary>
+    public long AllocBytesPerPlayFrame { get; init; }
+
+    /// <summary>The levels loaded again, and what each one allocated on average.</summary>
+    public int LevelLoads { get; init; }
+
+    public double? AllocMbPerLoad { get; init; }
+
     public int LiveNodes { get; init; }
     public double HeapMb { get; init; }
 

@@ -34,19 +34,43 @@ public class PeoplePictureTests : InFlightEventTest
     public void ThePlayerWalksAndFalls()
     {
         LaunchForEvents();
-        Pointer.QueuePress(Device.ScreenSize * 0.5f);
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        Pointer.QueuePress(stick);
         Step(2);
-        Pointer.QueueMove(Device.ScreenSize * 0.5f + new Vector2(0f, 200f));
+        Pointer.QueueMove(stick + new Vector2(0f, 200f));
         RunFor(0.6f);
         Strip("player-walking", 12);
-        Pointer.QueueRelease(Device.ScreenSize * 0.5f + new Vector2(0f, 200f));
+        Pointer.QueueRelease(stick + new Vector2(0f, 200f));
         Step(2);
 
         TakeOff();
         Player.StandUp();
         Look(Plane.PlayerInitialStandLocation.Position);
         Player.Fall();
-        Strip("player-falling", 40, framesBetween: 5);
+        Strip("player-falling", 25, framesBetween: 8);
+    }
+
+    [ScreenFact]
+    public void ThePlayerCarriesAPile()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        Player.UpdatePosition(counter.OutputMarker!.Node.Position);
+        RunUntil(() => Player.ObjectStack.GetObjectCount() >= 3, 10f);
+        Vector2 centre = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        Pointer.QueuePress(centre);
+        Step(2);
+        Pointer.QueueMove(centre + new Vector2(250f, 0f));
+        Strip("carrying-start", 8, framesBetween: 4);
+        Pointer.QueueMove(centre + new Vector2(-250f, 0f));
+        Strip("carrying-turn", 8, framesBetween: 4);
+        Pointer.QueueRelease(centre);
+        Strip("carrying-stop", 8, framesBetween: 4);
     }
 
     [ScreenFact]
@@ -57,7 +81,18 @@ public class PeoplePictureTests : InFlightEventTest
         Player.StandUp();
         Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunFor(2f);
-        Strip("pilot-falling", 40);
+        Strip("pilot-falling", 25, framesBetween: 3);
+    }
+
+    [ScreenFact]
+    public void TwoPassengersFight()
+    {
+        LaunchForEvents();
+        TakeOff();
+        var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        Strip("fight-getting-up", 15, framesBetween: 8);
+        RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
+        Strip("fight-blows", 15, framesBetween: 6);
     }
 
     [ScreenFact]

@@ -161,6 +161,20 @@ public class RenderingTests : EngineTest
         ExpectError("\"marbled\"");
     }
 
+    /// <summary>The upper sheet's centre lies farther from the eye than the lower's, as a runway's does on wide grass.</summary>
+    [ScreenFact]
+    public void SheetsLaidOnOneAnotherBlendFromTheLowestLayerUp()
+    {
+        Cube(new(0f, -0.5f, 0f), Color.White, new(40f, 1f, 40f));
+        Cube(new(0f, 0.01f, 0f), Color.Blue.WithAlpha(0.5f), new(30f, 0.01f, 30f), layer: -2);
+        Cube(new(0f, 0.02f, 6f), Color.Red.WithAlpha(0.5f), new(4f, 0.01f, 30f), layer: -1);
+
+        using var window = new GameWindow((270, 480));
+        using SKBitmap frame = window.Capture();
+
+        AssertColor(new Color(0.75f, 0.25f, 0.5f), frame, new Vector3(0f, 0.03f, 0f));
+    }
+
     private static void Quad(FlatLayer layer, Texture? texture, Rect area, Color color)
     {
         FlatVertex At(float u, float v) => new((area.Min + area.Size * new Vector2(u, v)).WithZ(0f), new Vector2(u, v), color);
@@ -177,11 +191,12 @@ public class RenderingTests : EngineTest
     private void AssertColor(Color expected, SKBitmap frame, Vector3 worldPoint) =>
         AssertColor(expected, frame, _camera.WorldToScreen(worldPoint).XY);
 
-    private void Cube(Vector3 position, Color color, Vector3? scale = null)
+    private void Cube(Vector3 position, Color color, Vector3? scale = null, int layer = 0)
     {
         Node cube = _stage.AddModel(s_cube, position);
         cube.LocalScale = scale ?? Vector3.One;
-        cube.Find<MeshRenderer>()!.OwnMaterial.Color = color;
+        Material material = cube.Find<MeshRenderer>()!.OwnMaterial;
+        (material.Color, material.Layer) = (color, layer);
     }
 
     private sealed class Sketch : Renderer

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Content.Art;
 
 /// <summary>
@@ -6,6 +8,8 @@ namespace Velmora.Content.Art;
 /// </summary>
 public sealed partial class Sculpt
 {
+    private static readonly ConcurrentDictionary<string, Mesh> s_shared = [];
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
     private Matrix4x4 _frame = Matrix4x4.Identity;
@@ -20,6 +24,13 @@ public sealed partial class Sculpt
         build(sculpt);
         return ([.. sculpt._vertices], [.. sculpt._indices]);
     });
+
+    /// <summary>
+    /// As <see cref="Make"/>, for a mesh that is the same at every load of the level, which a try again after a lost event
+    /// makes: built the first time its name is asked for and shared after that. The name must tell apart every recipe.
+    /// </summary>
+    public static Mesh Shared(string name, Action<Sculpt> build) =>
+        s_shared.GetOrAdd(name, static (key, recipe) => Make(key, recipe), build);
 
     public Mesh ToMesh(string name = "") => new([.. _vertices], [.. _indices]) { Name = name };
 

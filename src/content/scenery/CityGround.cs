@@ -22,7 +22,7 @@ internal sealed class CityGround
     /// <summary>The markings, lamps and verges, which are the same in every city.</summary>
     public static Material Fixtures { get; } = new() { Name = "Fixtures" };
 
-    public static Material Apron { get; } = new() { Name = "Apron" };
+    public static Material Apron { get; } = new() { Name = "Apron", Layer = -1 };
 
     public CityLook Look { get; }
     public Material Grass { get; }

@@ -36,6 +36,7 @@ internal static class GroundModels
     {
         Name = "Grass",
         Color = grass,
+        Layer = -3,
         Texture = s_mown,
         TextureScale = new Vector2(1f / MowingStripe / 2f, -1f / MetresPerTextureUnit),
     };
@@ -45,6 +46,7 @@ internal static class GroundModels
     {
         Name = "Runway",
         Color = tarmac,
+        Layer = -2,
         Texture = s_worn,
         TextureScale = new Vector2(1f / (RunwayRightX - RunwayLeftX), -1f / MetresPerTextureUnit),
         TextureOffset = new Vector2(-RunwayLeftX / (RunwayRightX - RunwayLeftX), 0f),

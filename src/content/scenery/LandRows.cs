@@ -51,11 +51,14 @@ internal sealed class LandRows
         return row;
     }
 
-    /// <summary>Builds one piece from a period's worth of things, sculpted once and laid twice.</summary>
+    /// <summary>
+    /// Builds one piece from a period's worth of things, sculpted once and laid twice; shared across loads, so the name
+    /// must tell apart every recipe.
+    /// </summary>
     public static Mesh Piece(string name, Action<Sculpt> period)
     {
-        Mesh once = Sculpt.Make(name, period);
-        return Sculpt.Make(name, s =>
+        Mesh once = Sculpt.Shared(name + " period", period);
+        return Sculpt.Shared(name, s =>
         {
             for (int copy = 0; copy < PieceLength / RowPeriod; copy++)
             {

@@ -41,7 +41,7 @@ internal static class Sights
         Node gardens = land.AddChild("Gardens");
         foreach (CityGround city in cities)
         {
-            Node garden = gardens.AddModel(Sculpt.Make($"Gardens of {city.Look.City}", s => Plant(s, city.Look)));
+            Node garden = gardens.AddModel(Sculpt.Shared($"Gardens of {city.Look.City}", s => Plant(s, city.Look)));
             garden.Name = city.Look.City.ToString();
             garden.Get<MeshRenderer>().Material = city.Trees;
             garden.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
@@ -60,7 +60,7 @@ internal static class Sights
         Node beds = land.AddChild("Beds");
         foreach (CityGround city in cities)
         {
-            Node bed = beds.AddModel(Sculpt.Make($"Beds of {city.Look.City}", s => Sow(s, city.Look)), castsShadow: false);
+            Node bed = beds.AddModel(Sculpt.Shared($"Beds of {city.Look.City}", s => Sow(s, city.Look)), castsShadow: false);
             bed.Name = city.Look.City.ToString();
             bed.Get<MeshRenderer>().Material = city.Trees;
             bed.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });

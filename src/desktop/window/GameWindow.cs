@@ -16,6 +16,10 @@ public sealed unsafe class GameWindow : IDisposable
     private const int LargestHeight = 960;
     private const int TitleBarHeight = 40;
 
+    /// <summary>Tries at a named display, and the pause between them: a second in all before it counts as none.</summary>
+    private const int VideoTries = 6;
+    private const int VideoRetryMs = 200;
+
     private readonly DrawList _list = new();
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
@@ -130,18 +134,36 @@ public sealed unsafe class GameWindow : IDisposable
         return picture;
     }
 
+    /// <summary>With no display SDL may settle for a driver that shows nothing. That is only wanted when asked for by name.</summary>
+    private static bool TryStartVideo()
+    {
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
+            && !(SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            return true;
+        }
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return false;
+    }
+
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetAppMetadata("Velmora", Device.AppVersion, "velmora");
 
-        // With no display SDL may settle for a driver that shows nothing. That is only wanted when asked for by name.
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)
-            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        // A display that is named but busy, as on a heavily loaded machine, may turn a connection away for a moment.
+        bool named = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+        for (int attempt = 1; !TryStartVideo(); attempt++)
         {
-            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-            throw new WindowException("Velmora needs a display to open its window on, and found none.");
+            if (!named || attempt == VideoTries)
+            {
+                throw new WindowException("Velmora needs a display to open its window on, and found none.");
+            }
+
+            Thread.Sleep(VideoRetryMs);
         }
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -24,6 +24,12 @@ public sealed class Material : Asset
     /// <summary>Blended by alpha after everything opaque. A colour with alpha below 1 is blended whatever this says.</summary>
     public bool Translucent { get; set; }
 
+    /// <summary>
+    /// Blended draws go in order of layer, and from far to near within one. Flat ground laid in sheets over one another
+    /// gives each sheet a lower layer than the one above it: their centres say nothing of which lies on top.
+    /// </summary>
+    public int Layer { get; set; }
+
     public bool DoubleSided { get; set; }
 
     /// <summary>

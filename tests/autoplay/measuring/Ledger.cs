@@ -126,11 +126,15 @@ public sealed class Ledger(string path) : IDisposable
             notes += Preferences.GetInt(pile.NotesKey);
         }
 
+        // The save takes a bought plane at the start of its show, a second before the fleet swaps to it.
+        CPlane? plane = CPlaneContainer.Instance is { Planes.Count: > 0 } fleet
+            ? fleet.GetPlane(Preferences.GetInt(CPrefStoreKey.CurrentPlane, 0))
+            : null;
         int owed = 0, locked = 0, levels = 0, outfits = 0;
         foreach (CEntityUnlocker zone in _zones)
         {
             // A replaced plane's zones are not read from the save at the next start.
-            if (CPlaneContainer.Instance is not { } fleet || !Ownership.IsLeftBehind(zone, fleet))
+            if (plane is null || !Ownership.IsLeftBehind(zone, CPlaneContainer.Instance, plane))
             {
                 (owed, locked) = (owed + zone.CurrentUnlockCost, locked + (zone.Locked ? 1 : 0));
             }
@@ -140,6 +144,6 @@ public sealed class Ledger(string path) : IDisposable
         _outfits.ForEach(outfit => outfits += outfit.GetIsPurchased() ? 1 : 0);
         int flights = CFlightContainer.Instance?.FlightEntities.Count(static flight => flight.GetIsUnlocked()) ?? 0;
         return string.Create(CultureInfo.InvariantCulture,
-            $"coins={GameView.Coins} notes={notes} owed={owed} locked={locked} levels={levels} outfits={outfits} flights={flights} plane={GameView.PlaneNumber} food={CFoodContainer.Instance?.GetFoodLevel() ?? 0}");
+            $"coins={GameView.Coins} notes={notes} owed={owed} locked={locked} levels={levels} outfits={outfits} flights={flights} plane={(plane is null ? 0 : CPlaneContainer.Instance.GetPlaneIndex(plane) + 1)} food={CFoodContainer.Instance?.GetFoodLevel() ?? 0}");
     }
 }

@@ -66,6 +66,9 @@ public static class Ownership
     }
 
     /// <summary>What stands in a plane that has been replaced can no longer be bought, and its zone is not even read in.</summary>
-    public static bool IsLeftBehind(CEntityUnlocker zone, CPlaneContainer fleet) =>
-        fleet.Planes.Exists(plane => plane != fleet.CurrentPlane && zone.Node.IsAtOrBelow(plane.Node));
+    public static bool IsLeftBehind(CEntityUnlocker zone, CPlaneContainer fleet) => IsLeftBehind(zone, fleet, fleet.CurrentPlane);
+
+    /// <summary>Whether the zone belongs to a plane of the fleet other than the one given.</summary>
+    public static bool IsLeftBehind(CEntityUnlocker zone, CPlaneContainer fleet, CPlane current) =>
+        fleet.Planes.Exists(plane => plane != current && zone.Node.IsAtOrBelow(plane.Node));
 }

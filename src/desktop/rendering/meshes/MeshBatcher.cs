@@ -31,6 +31,9 @@ internal sealed class MeshBatcher
             Consider(draws[i], i, frame.Eye.AsVector3());
         }
 
+        // Near to far within each batch, so that the depth test turns away most hidden pixels before they are shaded:
+        // in the full cabin, this more than halves the pixels that a software driver shades.
+        _opaque.Sort(static (a, b) => (a.Distance, a.Index).CompareTo((b.Distance, b.Index)));
         foreach (Candidate candidate in _opaque)
         {
             AddOpaque(draws[candidate.Index], candidate);
@@ -38,7 +41,7 @@ internal sealed class MeshBatcher
 
         // Small things stand on large ones; drawn first, they spare the pixels behind them from being shaded.
         Opaque.Batches.Sort(static (a, b) => Extent(a).CompareTo(Extent(b)));
-        _translucent.Sort(static (a, b) => (b.Distance, a.Index).CompareTo((a.Distance, b.Index)));
+        _translucent.Sort(static (a, b) => (a.Layer, b.Distance, a.Index).CompareTo((b.Layer, a.Distance, b.Index)));
         foreach (Candidate candidate in _translucent)
         {
             ref readonly MeshDraw draw = ref draws[candidate.Index];
@@ -145,7 +148,7 @@ internal sealed class MeshBatcher
         {
             if (seen)
             {
-                _translucent.Add(new Candidate(index, seen, Casts: false, Vector3.DistanceSquared(eye, bounds.Center)));
+                _translucent.Add(new Candidate(index, seen, Casts: false, Vector3.DistanceSquared(eye, bounds.Center), draw.Material.Layer));
             }
 
             return;
@@ -154,7 +157,7 @@ internal sealed class MeshBatcher
         bool casts = draw.CastsShadow && Casters.Touches(bounds);
         if (seen || casts)
         {
-            _opaque.Add(new Candidate(index, seen, casts));
+            _opaque.Add(new Candidate(index, seen, casts, Vector3.DistanceSquared(eye, bounds.Center)));
             CollectionsMarshal.GetValueRefOrAddDefault(_copies, draw.Mesh, out _)++;
         }
     }
@@ -195,5 +198,5 @@ internal sealed class MeshBatcher
         return MergedVertices.Count - source.Length;
     }
 
-    private readonly record struct Candidate(int Index, bool Seen, bool Casts, float Distance = 0f);
+    private readonly record struct Candidate(int Index, bool Seen, bool Casts, float Distance, int Layer = 0);
 }

@@ -149,7 +149,7 @@ internal sealed class MeshPainter
 
     private ShaderProgram Compile((string? Shading, bool Unlit, bool Textured) key)
     {
-        string[] symbols = [key.Unlit ? "UNLIT" : "LIT", key.Textured ? "TEXTURED" : "PLAIN", $"SHADOW_SIZE {ShadowMap.Size}.0"];
+        string[] symbols = [key.Unlit ? "UNLIT" : "LIT", key.Textured ? "TEXTURED" : "PLAIN"];
         var program = key.Shading is null
             ? new ShaderProgram(_gl, "mesh", symbols)
             : new ShaderProgram(_gl, [key.Shading, "mesh"], [.. symbols, "PAINTED"]);

@@ -11,16 +11,17 @@ uniform sampler2D image;
 uniform vec4 texelSize;
 out vec4 pixel;
 
-vec3 at(vec2 offset) {
-  return texture(image, texturePoint + offset * texelSize.xy).rgb;
+// The edge is found from the four diagonal neighbours, read whole: a filtered read costs a software driver four.
+float brightness(ivec2 texel, ivec2 offset) {
+  return dot(texelFetch(image, texel + offset, 0).rgb, vec3(0.35, 0.5, 0.15));
 }
 
 void main() {
-  const vec3 brightness = vec3(0.35, 0.5, 0.15);
-  float rising = dot(at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5)), brightness);
-  float falling = dot(at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5)), brightness);
+  ivec2 texel = ivec2(texturePoint / texelSize.xy);
+  float rising = brightness(texel, ivec2(1, 1)) - brightness(texel, ivec2(-1, -1));
+  float falling = brightness(texel, ivec2(1, -1)) - brightness(texel, ivec2(-1, 1));
   vec2 along = vec2(falling - rising, rising + falling);
-  along *= 0.75 / max(length(along), 0.06);
-  pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+  along *= 0.75 / max(length(along), 0.12);
+  pixel = vec4((texture(image, texturePoint + along * texelSize.xy).rgb + texture(image, texturePoint - along * texelSize.xy).rgb) * 0.5, 1.0);
 }
 #endif

@@ -51,11 +51,9 @@ out vec4 pixel;
 float sunShare() {
   vec3 fromMiddle = abs(shadowPoint - 0.5);
   float beyond = clamp(max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z)) * 20.0 - 9.0, 0.0, 1.0);
-  const vec3 reach = vec3(1.15, 0.55, 0.0) / SHADOW_SIZE;
-  const vec3 across = vec3(-reach.y, reach.x, 0.0);
-  float open = texture(shadowMap, shadowPoint + reach) + texture(shadowMap, shadowPoint - reach)
-    + texture(shadowMap, shadowPoint + across) + texture(shadowMap, shadowPoint - across);
-  return max(open * 0.25, beyond);
+  // One filtered look-up compares four texels. A shadow texel covers about two pixels of the cabin, so that already
+  // softens an edge over a few pixels, and more taps cost a software driver a fifth of its frame for no visible change.
+  return max(texture(shadowMap, shadowPoint), beyond);
 }
 #endif
 

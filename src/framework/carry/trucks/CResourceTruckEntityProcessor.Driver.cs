@@ -233,8 +233,7 @@ public partial class CResourceTruckEntityProcessor
 
     private void Seat(CPlayerManagerBase player)
     {
-        player.Node.SetParent(DriverEnterTransform);
-        (player.Node.LocalPosition, player.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        player.Node.SnapTo(DriverEnterTransform);
 
         // A run that he interrupts starts over when he has left, if it is still wanted.
         (ControlMode, TruckState) = (EControlMode.User, EResourceTruckState.Idle);

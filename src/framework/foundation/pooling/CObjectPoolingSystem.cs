@@ -170,7 +170,8 @@ public class CObjectPoolingSystem : Component
     /// </summary>
     public void TrimPool(Node template)
     {
-        if (FreeClonesOf(template) is not { } pool || !ObjectSource.TryGetValue(template.Id, out SPoolInfo info))
+        if (FreeClonesOf(template) is not { } pool || !ObjectSource.TryGetValue(template.Id, out SPoolInfo info)
+            || pool.Count <= info.InitialPoolCount)
         {
             return;
         }
@@ -181,7 +182,7 @@ public class CObjectPoolingSystem : Component
             pool[i].Destroy();
         }
 
-        pool.RemoveRange(Math.Min(info.InitialPoolCount, pool.Count), Math.Max(0, pool.Count - info.InitialPoolCount));
+        pool.RemoveRange(info.InitialPoolCount, pool.Count - info.InitialPoolCount);
     }
 
     public void DestroyAllReturnedObjects()

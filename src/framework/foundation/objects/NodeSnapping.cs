@@ -1,4 +1,4 @@
-namespace Velmora.Flight;
+namespace Velmora.Foundation;
 
 public static class NodeSnapping
 {
