@@ -42,7 +42,7 @@ public static class PlayerTemplate
         {
             StackStartTransform = tray,
             MaxStackCount = 4,
-            MaxTextLocation = root.AddChild("Max text", Vector3.Up * 2.1f),
+            MaxTextLocation = root.AddChild("Max text", Vector3.Up * 2.7f),
             DropMovementHeightCurve = Curve.Smooth((0f, 0f), (0.5f, 1f), (1f, 0f)),
         });
 

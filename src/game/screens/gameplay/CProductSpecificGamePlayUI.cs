@@ -111,11 +111,14 @@ public partial class CProductSpecificGamePlayUI : CGameplayUIBase, IObserver
 
     public void EnableMaxTextUI(bool enabled, Node? target)
     {
+        bool following = MaxTextUI.Node.Active && CurrentTargetForMaxTextUI == target;
         MaxTextUI.Node.Active = enabled;
-        if (enabled)
+        if (enabled && !following && target is not null)
         {
+            // The label rides over the carrier as he walks; the routine ends when it hides.
             CurrentTargetForMaxTextUI = target;
-            SetMaxTextUI();
+            MaxTextUI.StopRoutines();
+            MaxTextUI.StartRoutine(MarketTextSetRoutine(target));
         }
     }
 

@@ -1,0 +1,40 @@
+using Velmora.Tests.ContentTests;
+
+namespace Velmora.Tests.DesktopTests;
+
+/// <summary>Pictures of each plane's cabin in the air, for a person to judge, written to the temporary folder.</summary>
+public class CabinPictureTests : InFlightEventTest
+{
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFullTrayAtTheGalleyAndThePlayerMidCabin(int plane)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        CabinPlan plan = CabinPlan.All[plane];
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.FirstRowZ + 0.4f));
+        while (Player.ObjectStack.CheckIfStackHasSpace())
+        {
+            Player.ObjectStack.AddDirectStack(Dish());
+        }
+
+        RunFor(1.5f);
+        Save($"velmora-cabin-{plane + 1}-full-tray.png");
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], (plan.FirstRowZ + plan.LastRowZ) / 2f));
+        RunFor(1.5f);
+        Save($"velmora-cabin-{plane + 1}-mid-cabin.png");
+    }
+
+    private static CFood Dish() => CRuntimeUtil.CloneFromPool(
+        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Hamburger),
+        true).Get<CFood>();
+
+    private static void Save(string name)
+    {
+        using var window = new GameWindow((540, 960));
+        window.SavePng(Path.Combine(Path.GetTempPath(), name));
+    }
+}
