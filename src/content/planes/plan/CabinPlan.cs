@@ -167,7 +167,8 @@ public sealed partial class CabinPlan
             ShockOperator = new Placement(At(CenterX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
             HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, FrontZ - 1f), At(CenterX, FrontZ - 1.6f)],
-            GunDrop = At(AisleXs[0], -3f),
+            // In the lobby, on the floor that no station's pad borders.
+            GunDrop = At(IsWide ? AisleXs[0] : CenterX - 0.7f, -0.15f),
         };
     }
 }

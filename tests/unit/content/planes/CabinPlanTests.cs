@@ -49,6 +49,24 @@ public class CabinPlanTests : EngineTest
             MathF.Max(MathF.Abs(other.X - pad.X), MathF.Abs(other.Z - pad.Z)) < CabinPlan.PadSize));
     }
 
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void TheHijacksGunRingLiesOnBareFloor(int index)
+    {
+        // The ring's outer rim at the top of its beat, in metres.
+        const float RingRadius = 0.9f;
+        CabinPlan plan = CabinPlan.All[index];
+        Vector3 gun = plan.Events.GunDrop;
+
+        // The heart attack's pad shows only in its own event.
+        Assert.All(ServicePads(plan).Where(pad => pad != plan.Events.ShockOperator.Position), pad =>
+        {
+            float dx = MathF.Max(MathF.Abs(gun.X - pad.X) - CabinPlan.PadSize / 2f, 0f);
+            float dz = MathF.Max(MathF.Abs(gun.Z - pad.Z) - CabinPlan.PadSize / 2f, 0f);
+            Assert.True(dx * dx + dz * dz > RingRadius * RingRadius, $"The ring at {gun} overlaps the pad at {pad}");
+        });
+    }
+
     private static IEnumerable<Vector3> ServicePads(CabinPlan plan) =>
     [
         CabinPlan.CrewSeatPad,
