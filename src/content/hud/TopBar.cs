@@ -9,6 +9,9 @@ internal static class TopBar
 
     /// <summary>Below the corners: the flight, the cleaning and the belt sign.</summary>
     public const float SecondRowTop = Margin + Height + 20f;
+    /// <summary>The foot of the flight's bar and clock, from the top of the screen.</summary>
+    public const float FlightBottom = SecondRowTop + CodeSize + 92f;
+
     private const float CounterWidth = 290f;
     private const float FlightWidth = 400f;
     private const float CodeSize = 112f;

@@ -13,6 +13,9 @@ internal static class Galley
 
     private const float BinHeight = 0.7f;
 
+    /// <summary>Metres.</summary>
+    private const float GaugeAftShift = 0.5f;
+
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
         .Box(new Vector3(0f, BinHeight * 0.55f, 0.25f), new Vector3(0.36f, 0.36f, 0.02f), Palette.Money, bevel: 0.02f));
@@ -87,6 +90,11 @@ internal static class Galley
             });
         Stations.EntityOf(counter).UpgradeItemType = [EUpgradeItemType.PlaneCapacity, EUpgradeItemType.PlayerStackCapacity];
         CProductSpecificMarker pad = Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
+
+        // Seen from the camera, a count high over the counter drifts towards the nose, over the pads in the lobby: it is
+        // kept over the counter's aft end.
+        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift;
+        counter.CapacityUI.Node.Add(new ClearOfTheFlightBar { Canvas = counter.CapacityUI.Node.Get<WorldCanvas>() });
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
         counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
         return counter;
