@@ -20,10 +20,18 @@ public static class BombTemplates
     /// </summary>
     private static readonly Vector2 s_padMargin = new(0.15f, 0.04f);
 
-    /// <summary>From the bomb to the middle of its pad, which lies around the case.</summary>
-    private static Vector3 PadCentre(BombLayout layout) => Vector3.Forward * BombModels.FootprintCentreZ;
+    /// <summary>
+    /// How much further the pad reaches aft, from where the player walks up from the galley, in metres: he stops at its edge,
+    /// and nearer the case his head would cover the panel's near corner in the close-up.
+    /// </summary>
+    private const float StandDepth = 0.25f;
 
-    private static Vector2 PadSize(BombLayout layout) => BombModels.Footprint(layout) + 2f * s_padMargin;
+    /// <summary>From the bomb to the middle of its pad, which lies around the case.</summary>
+    private static Vector3 PadCentre(BombLayout layout) =>
+        Vector3.Forward * BombModels.FootprintCentreZ + Vector3.Back * (StandDepth / 2f);
+
+    private static Vector2 PadSize(BombLayout layout) =>
+        BombModels.Footprint(layout) + 2f * s_padMargin + new Vector2(0f, StandDepth);
 
     private static readonly (EPointColors Color, Color Tint, string Plug)[] s_wires =
     [

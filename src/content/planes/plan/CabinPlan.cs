@@ -159,7 +159,7 @@ public sealed partial class CabinPlan
         float fightZ = IsWide ? 0.2f : FirstRowZ - RowPitch / 2f;
         return new EventPlan
         {
-            Bomb = IsWide ? At(CenterX, -0.3f) : At(1.4f, -0.22f),
+            Bomb = IsWide ? At(CenterX, -0.3f) : At(1.4f, 0.03f),
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
             // The machine's pad keeps clear of the crew seat's, on which the player stands up after every take-off.
             PilotFall = At(CenterX, -0.05f),
