@@ -118,7 +118,8 @@ internal sealed class MeshBatcher
     /// </summary>
     private void AddTranslucent(MeshBatch batch, in MeshDraw draw, int firstVertex)
     {
-        if (draw.Mesh.TriangleCount < MeshChunks.WorthSplitting)
+        // A blended mesh's chunks are bounded where it rests.
+        if (draw.Mesh.TriangleCount < MeshChunks.WorthSplitting || IsBlended(draw))
         {
             AddIndices(batch, draw, firstVertex);
             return;
