@@ -32,6 +32,9 @@ public static class GateDesk
         desk.Node.AddModel(HallModels.Desk);
         CProductSpecificMarker pad = Pads.Standing(desk.Node, HallPlan.DeskPad - HallPlan.Desk, new Vector2(1.2f), "CHECK-IN");
         desk.PlayerTicketCheckLocation = pad.Node.AddChild("Stand here");
+
+        // Where the guide leads: the pad she sells from, so that its arrows stand aside all the while she is on it.
+        Stations.EntityOf(desk).EntityLocation = pad.Node;
         desk.PassengerFirstLocation = desks.AddChild("Queue head", HallPlan.QueueHead);
         desk.CapacityUI = Stations.Gauge(desk.Node, new Vector3(0f, 1.35f, 0.1f), Ui.Icon("seat"));
         DeskClerk.Build(desks, desk);

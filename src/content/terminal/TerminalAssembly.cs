@@ -87,7 +87,7 @@ public sealed class TerminalAssembly
         Label[] lines =
         [
             .. Enumerable.Range(0, 3).Select(index =>
-                face.AddText("", 22f, Ui.At(Alignment.Top, 0f, -48f - 24f * index, 240f, 24f), Color.White, Alignment.Left)),
+                face.AddText("", 26f, Ui.At(Alignment.Top, 0f, -47f - 24f * index, 250f, 26f), Color.White, Alignment.Left)),
         ];
         board.Add(new DeparturesBoard { Lines = lines }).ChangeVisual(FlightTable.Base);
     }

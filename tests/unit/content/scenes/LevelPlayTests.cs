@@ -41,6 +41,22 @@ public class LevelPlayTests : AirlineTest
     }
 
     [Fact]
+    public void TheGuideLeadsToTheDeskAndStandsAsideWhileSheSellsFromAnyPartOfItsPad()
+    {
+        LaunchAirline();
+        ChooseFlight();
+        CArcadeIdleTutorialManager guide = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
+        RunUntil(() => guide.TicketSellTutorial.Node.Active && guide.ToArrow.ActiveInHierarchy, 5f);
+
+        // Near the pad's far corner: she sells there, 1.6 m from the desk's middle.
+        Player.UpdatePosition(HallPlan.DeskPad + new Vector3(0.5f, 0f, 0.5f));
+        RunFor(0.5f);
+
+        Assert.False(guide.ToArrow.ActiveInHierarchy);
+        Assert.False(guide.FromArrow.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void PassengersBoardAndSitTheFlightLandsInTheOtherCityAndTheyWalkOutIntoThePool()
     {
         LaunchAirline();
