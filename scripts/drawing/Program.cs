@@ -80,8 +80,8 @@ internal static class Program
     }
 
     private static string Report(bool multisampling, Figures figures) => string.Create(CultureInfo.InvariantCulture,
-        $"{{\"multisampling\":{(multisampling ? "true" : "false")},\"drawCalls\":{figures.Last.DrawCalls},"
-        + $"\"triangles\":{figures.Last.Triangles},\"shadowTriangles\":{figures.Last.ShadowTriangles},"
+        $"{{\"multisampling\":{(multisampling ? "true" : "false")},\"drawCalls\":{figures.Most.DrawCalls},"
+        + $"\"triangles\":{figures.Most.Triangles},\"shadowTriangles\":{figures.Most.ShadowTriangles},"
         + $"\"drawMsMedian\":{figures.DrawMs:0.00},\"frameMsMedian\":{figures.FrameMs:0.00},"
         + $"\"framesPerSecond\":{1000 / figures.FrameMs:0.0},\"processorMsPerFrame\":{figures.ProcessorMs:0.00}}}");
 
@@ -89,21 +89,24 @@ internal static class Program
     {
         var drawMs = new double[frames];
         var frameMs = new double[frames];
-        FrameStats last = default;
+        FrameStats most = default;
         using var process = Process.GetCurrentProcess();
         TimeSpan processorStart = process.TotalProcessorTime;
         for (int i = 0; i < frames; i++)
         {
             long start = Stopwatch.GetTimestamp();
             Runtime.Step(FrameSec);
-            last = window.Draw();
-            drawMs[i] = last.DrawTime.TotalMilliseconds;
+            FrameStats stats = window.Draw();
+            most = new FrameStats(
+                Math.Max(most.DrawCalls, stats.DrawCalls), Math.Max(most.Triangles, stats.Triangles),
+                Math.Max(most.ShadowTriangles, stats.ShadowTriangles), default);
+            drawMs[i] = stats.DrawTime.TotalMilliseconds;
             frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
         process.Refresh();
         double processorMs = (process.TotalProcessorTime - processorStart).TotalMilliseconds / frames;
-        return new Figures(last, Median(drawMs), Median(frameMs), processorMs);
+        return new Figures(most, Median(drawMs), Median(frameMs), processorMs);
     }
 
     private static double Median(double[] values)
@@ -112,5 +115,6 @@ internal static class Program
         return values[values.Length / 2];
     }
 
-    private readonly record struct Figures(FrameStats Last, double DrawMs, double FrameMs, double ProcessorMs);
+    /// <param name="Most">The most draw calls and triangles of any one frame, each counted apart.</param>
+    private readonly record struct Figures(FrameStats Most, double DrawMs, double FrameMs, double ProcessorMs);
 }

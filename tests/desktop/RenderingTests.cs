@@ -65,6 +65,25 @@ public class RenderingTests : EngineTest
         Assert.InRange(stats.Triangles - 800 * s_cube.TriangleCount, 25 * s_cube.TriangleCount, 100 * s_cube.TriangleCount);
     }
 
+    /// <summary>Land fading in or out is blended, and still only its stretch in view is drawn.</summary>
+    [ScreenFact]
+    public void AFadingAvenueIsDrawnOnlyWhereItIsInView()
+    {
+        var avenue = new Sculpt();
+        for (int z = 0; z < 600; z++)
+        {
+            avenue.Add(s_cube, new Vector3(0f, 0f, z));
+        }
+
+        Node street = _stage.AddModel(avenue.ToMesh());
+        street.Find<MeshRenderer>()!.OwnMaterial.Color = Color.White.WithAlpha(0.5f);
+
+        using var window = new GameWindow((270, 480));
+        int triangles = window.Draw().Triangles;
+
+        Assert.InRange(triangles, 5 * s_cube.TriangleCount, 100 * s_cube.TriangleCount);
+    }
+
     [ScreenFact]
     public void PicturesAndTextAreUprightSharpAndClippedInsideTheLetterbox()
     {

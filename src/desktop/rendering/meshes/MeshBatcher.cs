@@ -16,6 +16,9 @@ internal sealed class MeshBatcher
     private readonly List<Candidate> _translucent = [];
     private readonly Dictionary<Mesh, int> _copies = [];
 
+    /// <summary>The chunks of the large meshes merged so far; they go with their meshes.</summary>
+    private readonly ConditionalWeakTable<Mesh, MeshChunks> _chunks = [];
+
     public ViewVolume View { get; } = new();
     public ViewVolume Casters { get; } = new();
     public MeshPass Shadows { get; } = new();
@@ -45,7 +48,7 @@ internal sealed class MeshBatcher
         foreach (Candidate candidate in _translucent)
         {
             ref readonly MeshDraw draw = ref draws[candidate.Index];
-            AddIndices(Translucent.Last(Surface.Of(draw.Material)), draw, Merge(draw));
+            AddTranslucent(Translucent.Last(Surface.Of(draw.Material)), draw, Merge(draw));
         }
     }
 
@@ -93,17 +96,43 @@ internal sealed class MeshBatcher
         return CollectionsMarshal.AsSpan(list)[^count..];
     }
 
+    private static void AddIndices(MeshBatch batch, in MeshDraw draw, int firstVertex) =>
+        AddIndices(batch, draw.Mesh.Indices, firstVertex, IsMirrored(draw.Matrix));
+
+    /// <summary>Appends triangles of a merged mesh, wound the other way round if it is mirrored.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddIndices(MeshBatch batch, in MeshDraw draw, int firstVertex)
+    private static void AddIndices(MeshBatch batch, ReadOnlySpan<int> source, int firstVertex, bool mirrored)
     {
-        ReadOnlySpan<int> source = draw.Mesh.Indices;
         Span<int> target = Grow(batch.MergedIndices, source.Length);
-        (int second, int third) = IsMirrored(draw.Matrix) ? (2, 1) : (1, 2);
+        (int second, int third) = mirrored ? (2, 1) : (1, 2);
         for (int i = 0; i < source.Length; i += 3)
         {
             target[i] = firstVertex + source[i];
             target[i + 1] = firstVertex + source[i + second];
             target[i + 2] = firstVertex + source[i + third];
+        }
+    }
+
+    /// <summary>
+    /// A large mesh that fades, such as a stretch of the land, loses the chunks outside the view, as it would were it opaque.
+    /// </summary>
+    private void AddTranslucent(MeshBatch batch, in MeshDraw draw, int firstVertex)
+    {
+        // A blended mesh's chunks are bounded where it rests.
+        if (draw.Mesh.TriangleCount < MeshChunks.WorthSplitting || IsBlended(draw))
+        {
+            AddIndices(batch, draw, firstVertex);
+            return;
+        }
+
+        MeshChunks chunked = _chunks.GetValue(draw.Mesh, static mesh => new MeshChunks(mesh));
+        bool mirrored = IsMirrored(draw.Matrix);
+        foreach (MeshChunk chunk in chunked.Chunks)
+        {
+            if (View.Touches(chunk.Bounds.Transformed(draw.Matrix)))
+            {
+                AddIndices(batch, chunked.Indices.AsSpan(chunk.FirstIndex, chunk.IndexCount), firstVertex, mirrored);
+            }
         }
     }
 

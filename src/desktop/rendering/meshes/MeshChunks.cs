@@ -7,6 +7,9 @@ internal readonly record struct MeshChunk(Box Bounds, int FirstIndex, int IndexC
 /// </summary>
 internal sealed class MeshChunks
 {
+    /// <summary>A mesh of fewer triangles is drawn whole: culling its chunks would save less than it costs.</summary>
+    public const int WorthSplitting = 1500;
+
     private const int ChunkTriangles = 256;
 
     private readonly Mesh _mesh;

@@ -8,10 +8,10 @@ namespace Velmora.Desktop;
 internal sealed class MeshPainter
 {
     /// <summary>
-    /// Up to this many copies of a mesh of <see cref="LargeTriangles"/> are drawn singly, each culled chunk by chunk.
+    /// Up to this many copies of a mesh of <see cref="MeshChunks.WorthSplitting"/> triangles are drawn singly, each culled
+    /// chunk by chunk.
     /// </summary>
     private const int FewCopies = 4;
-    private const int LargeTriangles = 1500;
 
     private readonly Gpu _gpu;
     private readonly GL _gl;
@@ -100,7 +100,7 @@ internal sealed class MeshPainter
     {
         ResidentMesh resident = _resident[mesh];
         resident.Bind();
-        if (count > FewCopies || mesh.TriangleCount < LargeTriangles)
+        if (count > FewCopies || mesh.TriangleCount < MeshChunks.WorthSplitting)
         {
             MeshInstance.Describe(_gpu, _instanceBuffer, first);
             resident.DrawInstances(count);
