@@ -56,10 +56,7 @@ public class PeoplePictureTests : InFlightEventTest
         LaunchForEvents();
         TakeOff();
         Player.StandUp();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
-        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
-        counter.ActivateVisuals(true);
-        counter.EnableOutput(true, overrideTutorial: false);
+        CFoodItemGenerator counter = OpenFirstCounter();
         Player.UpdatePosition(counter.OutputMarker!.Node.Position);
         RunUntil(() => Player.ObjectStack.GetObjectCount() >= 3, 10f);
         Vector2 centre = Device.ScreenSize * new Vector2(0.5f, 0.15f);

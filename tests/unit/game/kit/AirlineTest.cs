@@ -37,6 +37,16 @@ public abstract class AirlineTest : EngineTest
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
     }
 
+    /// <summary>Shows the galley's first counter and opens its output, as its guide step does once the plane is up.</summary>
+    protected static CFoodItemGenerator OpenFirstCounter()
+    {
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        return counter;
+    }
+
     /// <summary>Shows the vacuum as its guide step does, and takes it from its stand.</summary>
     protected void TakeVacuum()
     {

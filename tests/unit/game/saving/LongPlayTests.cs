@@ -52,10 +52,7 @@ public class LongPlayTests : AirlineTest
     public void ACounterWhoseTrayWasFilledOrPutAwayMeanwhileHandsNothingOverAndSaysNothing(bool filled)
     {
         LaunchAirline();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
-        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
-        counter.ActivateVisuals(true);
-        counter.EnableOutput(true, overrideTutorial: false);
+        CFoodItemGenerator counter = OpenFirstCounter();
         RunFor(1f);
         CProductSpecificObjectStack tray = Player.ObjectStack;
         tray.MaxStackCount = 1;
@@ -84,10 +81,7 @@ public class LongPlayTests : AirlineTest
     public void ACounterHandsOverNoRestockThatIsStillFlyingOntoItsShelf()
     {
         LaunchAirline();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
-        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
-        counter.ActivateVisuals(true);
-        counter.EnableOutput(true, overrideTutorial: false);
+        CFoodItemGenerator counter = OpenFirstCounter();
         RunFor(1f);
         Player.UpdatePosition(counter.OutputMarker!.Node.Position);
         RunUntil(() => counter.ItemGeneratorState == EItemGeneratorStates.Generated, 5f);
