@@ -124,13 +124,10 @@ public class EventPictureTests : InFlightEventTest
         RunFor(1f);
         Save("velmora-event-hijack-gun.png");
 
-        Player.UpdatePosition(hijack.GunDropLocation.Position.WithY(Plane.PlayerInitialStandLocation.Position.Y));
-        RunUntil(() => Player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun, 3f);
+        CTaserGun gun = PickUpTheGun(hijack);
         RunFor(0.3f);
         Save("velmora-event-hijack-aim.png");
-        CTaserGun gun = Player.TaserGun!;
-        RunUntil(() => Vector3.Distance(gun.TargetPoint.Position, hijack.Pirate.GunTargetLocation.Position) < 0.05f, 4f);
-        Click(Device.ScreenSize * 0.5f);
+        ShootWhenTheSightIsOn(gun, hijack.Pirate.GunTargetLocation);
         RunFor(0.7f);
         Save("velmora-event-hijack-stunned.png");
     }
@@ -142,11 +139,7 @@ public class EventPictureTests : InFlightEventTest
         TakeOff();
         var hijack = Trigger<CStealingPlaneEvent>(EPlaneInsideEvents.StealinPlanEvent);
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 30f);
-        Player.UpdatePosition(hijack.GunDropLocation.Position.WithY(Plane.PlayerInitialStandLocation.Position.Y));
-        RunUntil(() => Player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun, 3f);
-        CTaserGun gun = Player.TaserGun!;
-        RunUntil(() => Vector3.Distance(gun.TargetPoint.Position, hijack.Pilot.TargetLocation.Position) < 0.05f, 4f);
-        Click(Device.ScreenSize * 0.5f);
+        ShootWhenTheSightIsOn(PickUpTheGun(hijack), hijack.Pilot.TargetLocation);
         RunUntil(() => Clock.Scale == 0f, 5f);
         RunFor(0.5f);
         Save("velmora-event-hijack-fail.png");
@@ -155,10 +148,7 @@ public class EventPictureTests : InFlightEventTest
     [ScreenFact]
     public void TheHeartAttackLostByNeverShocking()
     {
-        LaunchForEvents();
-        TakeOff();
-        var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
-        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
+        CHeartMassageEvent heart = StrikeThePilotDown();
         Player.UpdatePosition(heart.PlayerFallArea.Position);
         RunUntil(() => Hud.FailUI.Node.ActiveInHierarchy, 60f);
         RunFor(0.5f);

@@ -19,10 +19,7 @@ public class HeartAttackEventTests : InFlightEventTest
     [InlineData(2)]
     public void The_pilot_falls_in_the_lobby_and_shocks_in_time_revive_him_for_the_prize_once(int part)
     {
-        LaunchForEvents();
-        TakeOff();
-        var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
-        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
+        CHeartMassageEvent heart = StrikeThePilotDown();
         Assert.Equal(("REVIVE PILOT", true, true), (Hud.FallingPlaneUI.MessageText.Text, heart.Arrow.ActiveInHierarchy, heart.PlayerFallArea.ActiveInHierarchy));
         RunUntil(() => Vector3.Distance(heart.Pilot!.Node.Position, heart.PilotFallLocation.Position) < 0.05f, 1f, "He did not fall where the machine waits.");
         Node coPilot = Plane.Node.FindBelow<CockpitCrew>()!.CoPilot;
@@ -59,10 +56,7 @@ public class HeartAttackEventTests : InFlightEventTest
     [Fact]
     public void A_pilot_left_to_die_fails_the_game_and_the_fail_panel_gives_a_running_game_with_the_save_intact()
     {
-        LaunchForEvents();
-        TakeOff();
-        var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
-        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
+        CHeartMassageEvent heart = StrikeThePilotDown();
         ComeToTheMachine(heart);
         int coins = Coins;
         CPrefKeyManager.GetKeyVal(CPrefStoreKey.EventIndex, out int nextTurn);

@@ -64,15 +64,8 @@ public class HijackEventTests : InFlightEventTest
     {
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 30f);
         Assert.Equal("SAVE PILOT", Hud.FallingPlaneUI.MessageText.Text);
-        Player.UpdatePosition(hijack.GunDropLocation.Position.WithY(Plane.PlayerInitialStandLocation.Position.Y));
-        RunUntil(() => Player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun, 3f);
+        CTaserGun gun = PickUpTheGun(hijack);
         Assert.Equal(ECameraType.AimCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
-        return Player.TaserGun!;
-    }
-
-    private void ShootWhenTheSightIsOn(CTaserGun gun, Node target)
-    {
-        RunUntil(() => Vector3.Distance(gun.TargetPoint.Position, target.Position) < 0.05f, 4f);
-        Click(Device.ScreenSize * 0.5f);
+        return gun;
     }
 }

@@ -53,6 +53,30 @@ public abstract class InFlightEventTest : AirlineTest
         return Assert.IsType<T>(events.CurrentPlaneEvent, exactMatch: false);
     }
 
+    /// <summary>Strikes the pilot down in the air and waits until he lies there for the player to come.</summary>
+    protected CHeartMassageEvent StrikeThePilotDown()
+    {
+        LaunchForEvents();
+        TakeOff();
+        var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
+        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
+        return heart;
+    }
+
+    /// <summary>Walks onto the hijacker's dropped gun, which she then aims.</summary>
+    protected CTaserGun PickUpTheGun(CStealingPlaneEvent hijack)
+    {
+        Player.UpdatePosition(hijack.GunDropLocation.Position.WithY(Plane.PlayerInitialStandLocation.Position.Y));
+        RunUntil(() => Player.PlayerState == EArcadeIdlePlayerStates.AimingWithGun, 3f);
+        return Player.TaserGun!;
+    }
+
+    protected void ShootWhenTheSightIsOn(CTaserGun gun, Node target)
+    {
+        RunUntil(() => Vector3.Distance(gun.TargetPoint.Position, target.Position) < 0.05f, 4f);
+        Click(Device.ScreenSize * 0.5f);
+    }
+
     /// <summary>Lands, lets everyone off and waits for the next flight to be chosen.</summary>
     protected void Land()
     {
