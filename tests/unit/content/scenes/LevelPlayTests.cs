@@ -71,6 +71,27 @@ public class LevelPlayTests : AirlineTest
     }
 
     [Fact]
+    public void InTheAirTheSideButtonsStandInTheTopRowBesideTheMoneyAndGoBackDownTheSideWhenThePlaneLands()
+    {
+        LaunchAirline();
+        CProductSpecificGamePlayUI hud = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
+        Widget shop = Widget.Of(hud.ShopButton.Node);
+        Rect ground = shop.WorldRect;
+        BoardAndTakeOff();
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+        Step();
+
+        Rect air = shop.WorldRect;
+        Rect money = Widget.Of(hud.CollectedCoinsText.Node.Parent!).WorldRect;
+        Assert.InRange(air.Center.Y, money.Min.Y, money.Max.Y);
+        Assert.All([money, Widget.Of(hud.GameplaySettings!).WorldRect], other => Assert.Equal(0f, air.Intersection(other).Width));
+
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneStopped, 120f);
+        Step();
+        Assert.Equal(ground, shop.WorldRect);
+    }
+
+    [Fact]
     public void PassengersBoardAndSitTheFlightLandsInTheOtherCityAndTheyWalkOutIntoThePool()
     {
         LaunchAirline();
