@@ -7,11 +7,11 @@ namespace Velmora.Content.Hud;
 /// </summary>
 public sealed class AirborneLayout : Component
 {
-    private const float AirScale = 0.8f;
-    private const float Pitch = 160f;
+    private const float AirScale = 0.9f;
+    private const float Pitch = 165f;
 
     /// <summary>The middle of the top row's first place, from the screen's top left corner; y is up.</summary>
-    private static readonly Vector2 s_firstPlace = new(Ui.Margin + 214f, -Ui.Margin - 62f);
+    private static readonly Vector2 s_firstPlace = new(Ui.Margin + 222f, -Ui.Margin - 62f);
 
     private readonly List<Place> _buttons = [];
     private bool _aloft;
