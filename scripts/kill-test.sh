@@ -31,7 +31,7 @@ done
 
 copy_autoplayer
 rm -rf "$out" && mkdir -p "$out/save"
-save=$out/save
+save=$out/save launched=$out/launched
 player=$copy/velmora-autoplay.dll
 
 # Answers whether the state on the "start" line of $2 is one that ledger $1 was in within its last two game seconds.
@@ -52,6 +52,10 @@ within_last_two_seconds() {
 
 load() { echo "load $(cut -d' ' -f1-3 /proc/loadavg) on $(nproc) cores"; }
 
+# Answers whether save folder $1 has a write under way that began since the last launch. A kill in mid-write leaves
+# the temporary file behind, for the next write to replace.
+is_writing() { [ "$1/preferences.json.tmp" -nt "$launched" ]; }
+
 phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' ' -f2; }
 
 # Plays on save $1 with ledger $2 (and its log and report beside it) until the ledger's phase is $3 or $4 seconds have
@@ -62,13 +66,14 @@ phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' 
 strike() {
   local folder=$1 ledger=$2 wanted=$3 wait=$4 game within=20
   shift 4
+  touch "$launched"
   nice -n 10 dotnet "$player" --save-dir "$folder" --ledger "$ledger" --flights 1000 "$@" \
     >"${ledger%.txt}.json" 2>"${ledger%.txt}.log" &
   game=$!
   if [ "$wanted" = write ]; then
     # Only builtins in the loop, so that it looks far more often than a write lasts.
     SECONDS=0
-    until [ -e "$folder/preferences.json.tmp" ] || [ "$SECONDS" -ge "$wait" ]; do :; done
+    until is_writing "$folder" || [ "$SECONDS" -ge "$wait" ]; do :; done
     within=0
   else
     for _ in $(seq 1 $((wait * 50))); do
@@ -128,7 +133,7 @@ for run in $(seq 1 "$kills"); do
   strike "$folder" "$ledger" "$wanted" "$wait" --style "$style" --seed "$run" --errand "$errand"
   struck=$(phase_of "$ledger")
   struck=${struck:-starting} during=""
-  if [ -e "$folder/preferences.json.tmp" ]; then
+  if is_writing "$folder"; then
     writing=$((writing + 1)) during=", during a write"
   fi
   aimed[$wanted]=$((${aimed[$wanted]:-0} + 1))
