@@ -163,7 +163,7 @@ public class PeoplePictureTests : InFlightEventTest
     /// Saves this many pictures, so many frames apart. With <paramref name="follow"/>, the file "NAME.centres" gives the
     /// pixel, from the top left, a metre above it in each picture, for a close-up to be cut out.
     /// </summary>
-    private static void Strip(string name, int pictures, int framesBetween = 2, Node? follow = null)
+    internal static void Strip(string name, int pictures, int framesBetween = 2, Node? follow = null)
     {
         using var window = new GameWindow((540, 960));
         List<string> centres = [];
