@@ -2,10 +2,10 @@ using Velmora.Tests.GameTests;
 
 namespace Velmora.Tests.CharacterTests;
 
-/// <summary>A passenger walking up to the desk keeps the foot he stands on where it is on the floor.</summary>
-public class GaitTests : AirlineTest
+/// <summary>People who walk keep the foot they stand on where it is on the floor, whatever their speed.</summary>
+public class GaitTests : CrewTest
 {
-    /// <summary>Below this height a foot counts as planted, in metres.</summary>
+    /// <summary>Above the floor, in metres, below which a foot counts as planted.</summary>
     private const float Planted = 0.03f;
 
     [Fact]
@@ -14,29 +14,53 @@ public class GaitTests : AirlineTest
         LaunchAirline();
         ChooseFlight();
         RunFor(1f);
-        Node walker = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard.PassengersInQueue[0].Node;
+        var (speed, slide) = Measure(Desk.PassengersInQueue[0].Node, frames: 120);
+
+        Assert.True(speed > 0.9f * PassengerTemplates.WalkSpeed, $"He walked at {speed:0.00} m/s.");
+        Assert.True(slide < 0.5f, $"His planted foot slid at {slide:0.00} m/s.");
+    }
+
+    [Fact]
+    public void AHostessOnHerRoundKeepsHerFeetUnderHer()
+    {
+        LaunchAirline();
+        CBotHostessPlayerBase hostess = Plane.BotHostesses[0];
+        Buy(hostess.OwnerEntity.EntityUnlocker!);
+        BoardAndTakeOff(flight: 3);
+        Player.StandUp();
+        var (speed, slide) = Measure(hostess.Node, frames: 1500);
+
+        Assert.True(speed > 0.9f * CrewTable.HostessSpeed, $"She walked at {speed:0.00} m/s.");
+        Assert.True(slide < 0.75f, $"Her planted foot slid at {slide:0.00} m/s.");
+    }
+
+    /// <summary>His speed while he walks, and how fast the lower of his feet moves over the floor while it is down, in m/s.</summary>
+    private static (float Speed, float Slide) Measure(Node walker, int frames)
+    {
         Node[] knees = [Joint(walker, Rig.KneeLeft)!, Joint(walker, Rig.KneeRight)!];
         Vector3 Foot(Node knee) => knee.ToWorldPoint(Vector3.Down * Rig.ShinLength);
-
         Vector3[] before = [.. knees.Select(Foot)];
-        float slid = 0f, walked = 0f, plantedSec = 0f, seconds = 0f;
         Vector3 body = walker.Position;
-        for (int frame = 0; frame < 120; frame++)
+        float slid = 0f, plantedSec = 0f, walked = 0f, walkingSec = 0f;
+        for (int frame = 0; frame < frames; frame++)
         {
             Step();
             Vector3[] feet = [.. knees.Select(Foot)];
+            float step = (walker.Position - body).Flat.Length();
             int low = feet[0].Y < feet[1].Y ? 0 : 1;
-            if (feet[low].Y < Planted)
+            if (step > 0.5f * PassengerTemplates.WalkSpeed * Clock.Delta)
             {
-                slid += (feet[low] - before[low]).Flat.Length();
-                plantedSec += Clock.Delta;
+                (walked, walkingSec) = (walked + step, walkingSec + Clock.Delta);
+                if (feet[low].Y - walker.Position.Y < Planted)
+                {
+                    (slid, plantedSec) = (slid + (feet[low] - before[low]).Flat.Length(), plantedSec + Clock.Delta);
+                }
             }
 
-            (walked, seconds, before, body) = (walked + (walker.Position - body).Flat.Length(), seconds + Clock.Delta, feet, walker.Position);
+            (before, body) = (feet, walker.Position);
         }
 
-        Assert.True(walked / seconds > 0.9f * PassengerTemplates.WalkSpeed, $"He walked at {walked / seconds:0.00} m/s.");
-        Assert.True(slid / plantedSec < 0.5f, $"His planted foot slid at {slid / plantedSec:0.00} m/s.");
+        return (walked / walkingSec, slid / plantedSec);
     }
 
     private static Node? Joint(Node node, string name) =>
