@@ -80,11 +80,17 @@ public class CProductSpecificDataContainerManager : CDataContainerManagerBase
     /// Each passenger's look is drawn at random, so the pool of a look grows to the most of it ever aboard at once. Called
     /// when everyone is aboard, it gives back the spare clones, so that the level does not grow flight after flight.
     /// </summary>
-    public void TrimPassengerPools()
+    public void TrimPassengerPools(List<CPassengerEntityProcessor> aboard)
     {
         foreach (CPassengerTemplateEntity record in PassengerTemplateEntities)
         {
-            CObjectPoolingSystem.Instance.TrimPool(record.PassengerTemplate);
+            int inUse = 0;
+            foreach (CPassengerEntityProcessor passenger in aboard)
+            {
+                inUse += passenger.Node.Find<CPooledObjectTag>()?.SourceObject == record.PassengerTemplate ? 1 : 0;
+            }
+
+            CObjectPoolingSystem.Instance.TrimPool(record.PassengerTemplate, inUse);
         }
     }
 
