@@ -18,7 +18,9 @@ public class PeoplePictureTests : InFlightEventTest
         ChooseFlight();
         Look(HallPlan.QueueHead + new Vector3(1.6f, 0f, -3f));
         RunFor(2.5f);
-        Strip("queue-walking", 12);
+        Node walker = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard.PassengersInQueue
+            .MinBy(static passenger => Vector3.Distance(passenger.Node.Position, Player.Node.Position))!.Node;
+        Strip("queue-walking", 12, follow: walker);
         RunFor(8f);
         Strip("queue-full", 1);
 
@@ -76,9 +78,9 @@ public class PeoplePictureTests : InFlightEventTest
         LaunchForEvents();
         TakeOff();
         Player.StandUp();
-        Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
+        var attack = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunFor(2f);
-        Strip("pilot-falling", 25, framesBetween: 3);
+        Strip("pilot-falling", 25, framesBetween: 3, follow: attack.Pilot!.Node);
     }
 
     [ScreenFact]
