@@ -141,13 +141,19 @@ public class PeoplePictureTests : InFlightEventTest
             Player.Node.Rotation = Quaternion.Around(Vector3.Up, 180f);
             RunFor(0.5f);
             Strip($"outfit-{i}-standing", 1, follow: Player.Node);
-            foreach (var (way, drag) in new[] { ("away", new Vector2(0f, 200f)), ("across", new Vector2(250f, 0f)) })
+            // Across the lobby from its left wall, which leaves room for the whole strip before the right one.
+            foreach (var (way, drag, from) in new[] { ("away", new Vector2(0f, 200f), 0f), ("across", new Vector2(250f, 0f), 0.8f) })
             {
+                if (from > 0f)
+                {
+                    Player.UpdatePosition(CabinPlan.At(from, -0.9f));
+                }
+
                 Pointer.QueuePress(stick);
                 Step(2);
                 Pointer.QueueMove(stick + drag);
-                RunFor(0.3f);
-                Strip($"outfit-{i}-walking-{way}", 6, framesBetween: 3, follow: Player.Node);
+                RunFor(0.15f);
+                Strip($"outfit-{i}-walking-{way}", 6, follow: Player.Node);
                 Pointer.QueueRelease(stick + drag);
                 RunFor(0.3f);
             }
