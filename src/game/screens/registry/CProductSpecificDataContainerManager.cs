@@ -67,6 +67,16 @@ public class CProductSpecificDataContainerManager : CDataContainerManagerBase
     public Node GetRandomPassengerTemplate() => _standardLooks.Deal(GetStandardPassengerTemplateEntities()).PassengerTemplate;
 
     /// <summary>
+    /// Begins each flight's deals with whole rounds: a look then comes as few times as can be, which is what lets the
+    /// seats keep look-alikes out of one another's rows, even in a row as wide as there are VIP looks.
+    /// </summary>
+    public void DealLooksAfresh()
+    {
+        _standardLooks.NewRound();
+        _vipLooks.NewRound();
+    }
+
+    /// <summary>
     /// Each passenger's look is drawn at random, so the pool of a look grows to the most of it ever aboard at once. Called
     /// when everyone is aboard, it gives back the spare clones, so that the level does not grow flight after flight.
     /// </summary>
