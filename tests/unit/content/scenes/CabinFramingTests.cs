@@ -23,4 +23,21 @@ public class CabinFramingTests : AirlineTest
         Assert.InRange(view.Position.X, middle - 0.5f, middle + 0.5f);
         Assert.Equal(Player.Node.Position.Z, view.Position.Z, 0.01f);
     }
+
+    [Fact]
+    public void SeatedForTheLandingSheIsWatchedFromTheTakeOffsViewRatherThanCloseUpOnTheCockpit()
+    {
+        LaunchAirline();
+        BoardAndTakeOff();
+        Player.UpdatePosition(CabinPlan.At(0.5f, CabinPlan.All[0].FirstRowZ));
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsAboutToLand, 120f);
+        RunFor(0.5f);
+        Assert.Equal(ECameraType.PlaneInsideZoomedCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
+
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsSitting(), 5f);
+        RunFor(0.2f);
+        Assert.Equal(ETerminalStates.PlaneIsAboutToLand, CTerminalBase.Instance.TerminalState);
+        Assert.Equal(ECameraType.NormalCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
+    }
 }
