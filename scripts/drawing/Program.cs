@@ -6,7 +6,8 @@ namespace Velmora.Drawing;
 /// <summary>
 /// What drawing the fullest cabin costs: the biggest plane, every seat taken, the player in its aisle, stepped and drawn
 /// in the real window at 540 x 960, first with smoothed edges and then without, as the game falls back to on a slow
-/// machine. Give it a save that owns everything, which it copies and leaves alone:
+/// machine. The counts are the most of any frame drawn, the warm-up included; the times are medians after it. Give it
+/// a save that owns everything, which it copies and leaves alone:
 /// <c>dotnet run -c Release --project scripts/drawing -- SAVE_DIR [FRAMES]</c>. Set LIBGL_ALWAYS_SOFTWARE=1 and
 /// LP_NUM_THREADS=8 to measure the software driver on eight cores. Processor time is that of the whole process, the
 /// driver's threads included, for a frame; other programs on a busy machine stretch the times on the wall.
@@ -72,8 +73,12 @@ internal static class Program
         foreach (bool multisampling in (ReadOnlySpan<bool>)[true, false])
         {
             window.Multisampling = multisampling;
-            Run(window, WarmUpFrames);
-            Console.WriteLine(Report(multisampling, Run(window, frames)));
+
+            // The warm-up frames are not timed, but their counts are exact, and the busiest frames come early: while the
+            // plane is still at the stand, with the hall, the stair and the flower beds in view beside the cabin.
+            FrameStats warmUp = Run(window, WarmUpFrames).Most;
+            Figures figures = Run(window, frames);
+            Console.WriteLine(Report(multisampling, figures with { Most = Most(warmUp, figures.Most) }));
         }
 
         return errors == 0 ? 0 : 1;
@@ -97,9 +102,7 @@ internal static class Program
             long start = Stopwatch.GetTimestamp();
             Runtime.Step(FrameSec);
             FrameStats stats = window.Draw();
-            most = new FrameStats(
-                Math.Max(most.DrawCalls, stats.DrawCalls), Math.Max(most.Triangles, stats.Triangles),
-                Math.Max(most.ShadowTriangles, stats.ShadowTriangles), default);
+            most = Most(most, stats);
             drawMs[i] = stats.DrawTime.TotalMilliseconds;
             frameMs[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
@@ -108,6 +111,11 @@ internal static class Program
         double processorMs = (process.TotalProcessorTime - processorStart).TotalMilliseconds / frames;
         return new Figures(most, Median(drawMs), Median(frameMs), processorMs);
     }
+
+    /// <summary>The most draw calls and triangles of two frames, each counted apart.</summary>
+    private static FrameStats Most(in FrameStats one, in FrameStats other) => new(
+        Math.Max(one.DrawCalls, other.DrawCalls), Math.Max(one.Triangles, other.Triangles),
+        Math.Max(one.ShadowTriangles, other.ShadowTriangles), default);
 
     private static double Median(double[] values)
     {

@@ -65,9 +65,14 @@ public class RenderingTests : EngineTest
         Assert.InRange(stats.Triangles - 800 * s_cube.TriangleCount, 25 * s_cube.TriangleCount, 100 * s_cube.TriangleCount);
     }
 
-    /// <summary>Land fading in or out is blended, and still only its stretch in view is drawn.</summary>
-    [ScreenFact]
-    public void AFadingAvenueIsDrawnOnlyWhereItIsInView()
+    /// <summary>
+    /// Land fading in or out is blended, and a mirrored mesh is merged with its neighbours like any small one; either way
+    /// only its stretch in view is drawn.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData(0.5f, 1f)]
+    [InlineData(1f, -1f)]
+    public void AnAvenueDrawnAmongOthersIsDrawnOnlyWhereItIsInView(float opacity, float sideways)
     {
         var avenue = new Sculpt();
         for (int z = 0; z < 600; z++)
@@ -76,7 +81,8 @@ public class RenderingTests : EngineTest
         }
 
         Node street = _stage.AddModel(avenue.ToMesh());
-        street.Find<MeshRenderer>()!.OwnMaterial.Color = Color.White.WithAlpha(0.5f);
+        street.LocalScale = new Vector3(sideways, 1f, 1f);
+        street.Find<MeshRenderer>()!.OwnMaterial.Color = Color.White.WithAlpha(opacity);
 
         using var window = new GameWindow((270, 480));
         int triangles = window.Draw().Triangles;

@@ -156,11 +156,20 @@ public sealed class PlaneAssembly
         return door;
     }
 
-    /// <summary>The stair stands on the ground, so it leaves with the land; its place at the door is the plane's.</summary>
+    /// <summary>
+    /// The stair stands on the ground, so it leaves with the land; its place at the door is the plane's. Every plane's
+    /// door is in the same place, so the fleet shares one stair: one of its own would stay at the door, in view, while
+    /// the plane at the stand rolls its stair away.
+    /// </summary>
     private CPlaneStair Stair()
     {
-        Node visual = _ground.AddChild($"Stair of plane {_plan.Number}");
-        visual.AddModel(CabinModels.Stair);
+        const string Name = "Stair";
+        if (_ground.FindChild(Name) is not { } visual)
+        {
+            visual = _ground.AddChild(Name);
+            visual.AddModel(CabinModels.Stair);
+        }
+
         return _node.AddChild("Stair").Add(new CPlaneStair
         {
             StairVisual = visual,

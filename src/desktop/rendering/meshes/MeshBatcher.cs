@@ -48,7 +48,7 @@ internal sealed class MeshBatcher
         foreach (Candidate candidate in _translucent)
         {
             ref readonly MeshDraw draw = ref draws[candidate.Index];
-            AddTranslucent(Translucent.Last(Surface.Of(draw.Material)), draw, Merge(draw));
+            AddMerged(Translucent.Last(Surface.Of(draw.Material)), draw, Merge(draw), View);
         }
     }
 
@@ -114,9 +114,10 @@ internal sealed class MeshBatcher
     }
 
     /// <summary>
-    /// A large mesh that fades, such as a stretch of the land, loses the chunks outside the view, as it would were it opaque.
+    /// Appends a merged mesh's triangles. A large one, such as a stretch of the land or a city's strip of flowers, loses
+    /// the chunks outside the volume, as one drawn on its own does.
     /// </summary>
-    private void AddTranslucent(MeshBatch batch, in MeshDraw draw, int firstVertex)
+    private void AddMerged(MeshBatch batch, in MeshDraw draw, int firstVertex, ViewVolume volume)
     {
         // A blended mesh's chunks are bounded where it rests.
         if (draw.Mesh.TriangleCount < MeshChunks.WorthSplitting || IsBlended(draw))
@@ -129,18 +130,18 @@ internal sealed class MeshBatcher
         bool mirrored = IsMirrored(draw.Matrix);
         foreach (MeshChunk chunk in chunked.Chunks)
         {
-            if (View.Touches(chunk.Bounds.Transformed(draw.Matrix)))
+            if (volume.Touches(chunk.Bounds.Transformed(draw.Matrix)))
             {
                 AddIndices(batch, chunked.Indices.AsSpan(chunk.FirstIndex, chunk.IndexCount), firstVertex, mirrored);
             }
         }
     }
 
-    private static void Add(MeshPass pass, in Surface surface, in MeshDraw draw, int? firstMergedVertex)
+    private void Add(MeshPass pass, in Surface surface, in MeshDraw draw, int? firstMergedVertex, ViewVolume volume)
     {
         if (firstMergedVertex is int first)
         {
-            AddIndices(pass.Shared(null, surface), draw, first);
+            AddMerged(pass.Shared(null, surface), draw, first, volume);
         }
         else
         {
@@ -197,12 +198,12 @@ internal sealed class MeshBatcher
         int? firstVertex = slight || IsBlended(draw) || IsMirrored(draw.Matrix) ? Merge(draw) : null;
         if (candidate.Seen)
         {
-            Add(Opaque, Surface.Of(draw.Material), draw, firstVertex);
+            Add(Opaque, Surface.Of(draw.Material), draw, firstVertex, View);
         }
 
         if (candidate.Casts)
         {
-            Add(Shadows, Surface.OfShadow(draw.Material), draw, firstVertex);
+            Add(Shadows, Surface.OfShadow(draw.Material), draw, firstVertex, Casters);
         }
     }
 

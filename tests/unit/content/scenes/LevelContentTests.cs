@@ -16,6 +16,18 @@ public class LevelContentTests : EngineTest
         Assert.Empty(ToiletCheck.Faults(check));
     }
 
+    /// <summary>A stair of its own for each plane would stay at the door, in view, while the plane there rolls its own away.</summary>
+    [Fact]
+    public void TheWholeFleetBoardsByOneStair()
+    {
+        var check = new LevelCheck(AirlineScene.Build());
+        CPlaneStair[] stairs = [.. check.Components.OfType<CPlaneStair>()];
+
+        Assert.Equal(CabinPlan.All.Count, stairs.Length);
+        Assert.Single(stairs.Select(stair => stair.StairVisual).Distinct());
+        Assert.Single(check.Components.OfType<MeshRenderer>(), model => model.Mesh == CabinModels.Stair);
+    }
+
     /// <summary>Each plane with the hall, as it is walked while that plane stands at the door.</summary>
     [Fact]
     public void EverySeatAndEveryPadOfEachPlaneCanBeReachedFromWhereThePlayerStarts()

@@ -1,8 +1,8 @@
 namespace Velmora.Tests.GameTests;
 
 /// <summary>
-/// The airline level with one plane of the fleet at the gate as its only plane, owned and current: the others, their
-/// stairs and the zones that sell planes are taken out before the level starts.
+/// The airline level with one plane of the fleet at the gate as its only plane, owned and current: the others and the
+/// zones that sell planes are taken out before the level starts.
 /// </summary>
 public static class OnePlaneLevel
 {
@@ -12,14 +12,11 @@ public static class OnePlaneLevel
         Node[] roots = [.. AirlineScene.Build()];
         Node level = roots.Single(root => root.Tag == CLevelManagerBase.LevelTag);
         CPlaneContainer fleet = level.FindBelow<CPlaneContainer>(includeInactive: true)!;
-        Node terminal = level.FindBelow<CTerminalBase>(includeInactive: true)!.Node;
         CPlane kept = fleet.Planes[number - 1];
         Node[] others =
         [
             .. fleet.Planes.Where(plane => plane != kept).Select(plane => plane.Node),
             .. fleet.Node.Children.Where(child => child.Name == "Plane purchases"),
-            .. terminal.Children.Where(child => child.Name.StartsWith("Stair of plane", StringComparison.Ordinal)
-                && child.Name != $"Stair of plane {number}"),
         ];
         Array.ForEach(others, node => node.SetParent(null));
         kept.Node.Active = true;
