@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Kills the game at random moments and starts it again on the same save, many times over:
-#   scripts/kill-test.sh [--kills N] [--phases "ground desk paying flight event home show"] [--patience SEC] [--out DIR]
+#   scripts/kill-test.sh [--kills N] [--phases "ground desk paying ... write"] [--patience SEC] [--out DIR]
 # An unbroken careful run first takes a fresh save to where the home's button shows. Then the autoplayer plays (careful
 # and random by turns) with --ledger, which writes what the save should hold as it changes. After each SIGKILL the next
 # run's first ledger line must be a state that the killed run was in during its last two game seconds: the save loads,
@@ -8,14 +8,16 @@
 # run must fly two flights on the save. Kills aim at the phases that the ledger names, in turn; a run aimed at home is
 # sent there first (--errand home). A plane can be bought only while one is left, so each kill aimed at the plane's show
 # plays on its own copy of the save as the first run left it, buys the next plane (--errand plane), and is checked at
-# once by a run on that copy. Those that find a save being written, and where each one struck, are counted.
+# once by a run on that copy. A kill aimed at a write strikes as soon as the save's temporary file appears. The report
+# counts where each kill struck, and how many found the save being written.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 source "$root/scripts/setup.sh"
 
 kills=100 out=$root/artifacts/kill-test patience=6
-# The phases that the ledger names; "starting" is before the level is up.
-phases=(ground desk paying flight event home show)
+# The phases that the ledger names ("starting" is before the level is up; "paying" is coins going into a zone, and
+# "collecting" coins flying to the counter), and "write", the save being written whatever the phase.
+phases=(ground desk paying collecting flight event home show write)
 while [ $# -gt 0 ]; do
   case $1 in
     --kills) kills=$2 ;;
@@ -29,7 +31,7 @@ done
 
 copy_autoplayer
 rm -rf "$out" && mkdir -p "$out/save"
-save=$out/save
+save=$out/save launched=$out/launched
 player=$copy/velmora-autoplay.dll
 
 # Answers whether the state on the "start" line of $2 is one that ledger $1 was in within its last two game seconds.
@@ -48,23 +50,40 @@ within_last_two_seconds() {
     }' "$1"
 }
 
+load() { echo "load $(cut -d' ' -f1-3 /proc/loadavg) on $(nproc) cores"; }
+
+# Answers whether save folder $1 has a write under way that began since the last launch. A kill in mid-write leaves
+# the temporary file behind, for the next write to replace.
+is_writing() { [ "$1/preferences.json.tmp" -nt "$launched" ]; }
+
 phase_of() { { grep '^phase ' "$1" 2>/dev/null || true; } | tail -n 1 | cut -d' ' -f2; }
 
 # Plays on save $1 with ledger $2 (and its log and report beside it) until the ledger's phase is $3 or $4 seconds have
 # passed, then kills the game within a twentieth of a second: the autoplayer plays many times faster than the game's own
-# pace, so a moment of a few game seconds passes in a tenth of a second. The arguments after the fourth go to it.
+# pace, so a moment of a few game seconds passes in a tenth of a second. A payment or a coin's flight lasts a game second
+# or two, and is struck within a two-hundredth; a write is struck the moment its file appears. The arguments after the
+# fourth go to the autoplayer.
 strike() {
-  local folder=$1 ledger=$2 wanted=$3 wait=$4 game
+  local folder=$1 ledger=$2 wanted=$3 wait=$4 game within=20
   shift 4
+  touch "$launched"
   nice -n 10 dotnet "$player" --save-dir "$folder" --ledger "$ledger" --flights 1000 "$@" \
     >"${ledger%.txt}.json" 2>"${ledger%.txt}.log" &
   game=$!
-  for _ in $(seq 1 $((wait * 50))); do
-    [ "$(phase_of "$ledger")" = "$wanted" ] && break
-    kill -0 "$game" 2>/dev/null || break
-    sleep 0.02
-  done
-  sleep "$(awk -v seed="$RANDOM" 'BEGIN { srand(seed); printf "%.3f", rand() / 20 }')"
+  if [ "$wanted" = write ]; then
+    # Only builtins in the loop, so that it looks far more often than a write lasts.
+    SECONDS=0
+    until is_writing "$folder" || [ "$SECONDS" -ge "$wait" ]; do :; done
+    within=0
+  else
+    for _ in $(seq 1 $((wait * 50))); do
+      [ "$(phase_of "$ledger")" = "$wanted" ] && break
+      kill -0 "$game" 2>/dev/null || break
+      sleep 0.02
+    done
+    case $wanted in paying | collecting) within=200 ;; esac
+  fi
+  [ "$within" = 0 ] || sleep "$(awk -v seed="$RANDOM" -v within="$within" 'BEGIN { srand(seed); printf "%.3f", rand() / within }')"
   kill -KILL "$game" 2>/dev/null || true
   wait "$game" 2>/dev/null || true
 }
@@ -88,10 +107,10 @@ check_restart() {
   fi
 }
 
-declare -A tally
+declare -A aimed struck_in
 failures=0 writing=0
 
-echo "Playing the groundwork"
+echo "Playing the groundwork ($(load))"
 nice -n 10 dotnet "$player" --save-dir "$save" --ledger "$out/ledger-0.txt" --flights 8 --seed 0 \
   >"$out/ledger-0.json" 2>"$out/ledger-0.log" || failures=$((failures + 1))
 check_logs "$out/ledger-0.log"
@@ -105,17 +124,21 @@ for run in $(seq 1 "$kills"); do
   folder=$save errand=none wait=$patience
   case $wanted in
     home) errand=home ;;
+    # An event comes once a flight, and a payment only once there is something to buy.
+    event | paying) wait=$((patience * 3)) ;;
     show)
       folder=$out/show errand=plane wait=$((patience * 4))
       rm -rf "$folder" && cp -r "$out/groundwork" "$folder" ;;
   esac
   strike "$folder" "$ledger" "$wanted" "$wait" --style "$style" --seed "$run" --errand "$errand"
-  if [ -e "$folder/preferences.json.tmp" ]; then
-    writing=$((writing + 1))
-  fi
   struck=$(phase_of "$ledger")
-  tally[${struck:-starting}]=$(( ${tally[${struck:-starting}]:-0} + 1 ))
-  echo "kill $run ($style) aimed at $wanted, struck in ${struck:-starting}" >>"$out/kills.txt"
+  struck=${struck:-starting} during=""
+  if is_writing "$folder"; then
+    writing=$((writing + 1)) during=", during a write"
+  fi
+  aimed[$wanted]=$((${aimed[$wanted]:-0} + 1))
+  struck_in[$struck]=$((${struck_in[$struck]:-0} + 1))
+  echo "kill $run ($style) aimed at $wanted, struck in $struck$during" >>"$out/kills.txt"
   check_logs "${ledger%.txt}.log"
 
   # A run killed before its level was up has nothing to compare; the one before it stands.
@@ -140,6 +163,12 @@ else
   check_restart "$previous" "$out/ledger-last.txt"
 fi
 
-echo "$kills kills, $writing of them while the save was being written; by phase:$(for p in "${!tally[@]}"; do printf ' %s %d' "$p" "${tally[$p]}"; done)"
+echo "$kills kills ($(load)); each is listed in $out/kills.txt"
+echo "moment      aimed at  struck in"
+for moment in starting "${phases[@]}"; do
+  count=${struck_in[$moment]:-0}
+  [ "$moment" = write ] && count=$writing
+  printf '%-11s %8d %10d\n' "$moment" "${aimed[$moment]:-0}" "$count"
+done
 echo "$failures failures; the last run: $(tail -n 1 "$out/ledger-last.json")"
 [ "$failures" -eq 0 ]

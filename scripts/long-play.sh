@@ -2,6 +2,7 @@
 # Long rough play: the careless and the random autoplayer each fly many flights on many seeds, two runs at a time.
 # A run fails on any logged error or dead end; the reports and logs stay in the output folder. Each run starts from a
 # fresh save, or with --from from a copy of the given save folder, such as one that the kill test's groundwork leaves.
+# At the end it prints, for each style, the ranges of the runs' figures, with the machine's load.
 #   scripts/long-play.sh [--flights N] [--seeds N] [--styles "careless random"] [--jobs N] [--from DIR] [--out DIR]
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -21,8 +22,23 @@ while [ $# -gt 0 ]; do
   shift 2
 done
 
+load() { echo "load $(cut -d' ' -f1-3 /proc/loadavg) on $(nproc) cores"; }
+
+# The top-level number named $1 in each report given after it, as "least to most" (or the one value), or with sum=1
+# set, their sum.
+range() {
+  local name=$1 report
+  shift
+  for report in "$@"; do
+    tail -n 1 "$report" | grep -o "\"$name\":[0-9.]*" | head -n 1 | cut -d: -f2
+  done | sort -g | awk -v sum="${sum:-}" '
+    { n++; total += $1; least = n == 1 ? $1 : least; most = $1 }
+    END { if (sum) print total; else if (n == 0) print "none"; else print least == most ? least : least " to " most }'
+}
+
 copy_autoplayer
 player=$copy/velmora-autoplay.dll
+echo "Playing $styles, $flights flights on $seeds seeds, $jobs at a time ($(load))"
 mkdir -p "$out"
 rm -rf "$out"/*.json "$out"/*.log "$out"/*.save
 
@@ -49,6 +65,16 @@ for style in $styles; do
 done
 wait
 
+for style in $styles; do
+  reports=("$out/$style"-*.json)
+  reloads="$(sum=1 range levelLoads "${reports[@]}") reloads after lost events"
+  [ "${reloads%% *}" = 0 ] || reloads="$reloads, of $(range allocMbPerLoad "${reports[@]}") MB each"
+  echo "$style: allocated per frame $(range allocBytesPerFrame "${reports[@]}") bytes," \
+    "$(range allocBytesPerPlayFrame "${reports[@]}") without the reloads; $reloads," \
+    "$(sum=1 range levelsKept "${reports[@]}") levels kept after them;" \
+    "step median $(range stepMsMedian "${reports[@]}") ms, 99th percentile $(range stepMsP99 "${reports[@]}") ms"
+done
+echo "At the end: $(load)"
 failed=$(grep -L '"errors":0,"stuck":false' "$out"/*.json | wc -l)
 echo "$failed of $(find "$out" -maxdepth 1 -name '*.json' | wc -l) runs failed; logs in $out"
 [ "$failed" -eq 0 ]

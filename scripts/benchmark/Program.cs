@@ -31,6 +31,7 @@ internal static class Program
         string folder = Directory.CreateTempSubdirectory("velmora-benchmark-").FullName;
         try
         {
+            Console.WriteLine(Load());
             Console.WriteLine("round  walkers  volumes  floor m²  ms a frame: median  fastest batch  bytes a frame  m/s a walker");
             var small = new List<double>();
             var large = new List<double>();
@@ -50,6 +51,7 @@ internal static class Program
                 $"Median of the rounds: {Median(small):0.000} ms a frame for the small concourse, {Median(large):0.000} ms for the large."));
             Console.WriteLine(Invariant(
                 $"Four times the crowd on four times the floor costs {Median(ratios):0.00} times as much (rounds: {ratios[0]:0.00} to {ratios[^1]:0.00})."));
+            Console.WriteLine(Load());
         }
         finally
         {
@@ -99,6 +101,14 @@ internal static class Program
             concourse.SendOnward();
             Runtime.Step(FrameSec);
         }
+    }
+
+    /// <summary>The machine's load, where the system tells it, since a busy machine slows even the processor time.</summary>
+    private static string Load()
+    {
+        const string Averages = "/proc/loadavg";
+        string load = File.Exists(Averages) ? string.Join(' ', File.ReadAllText(Averages).Split(' ')[..3]) : "unknown";
+        return $"Load {load} on {Environment.ProcessorCount} cores.";
     }
 
     private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);

@@ -41,6 +41,9 @@ public sealed class Playthrough(PlayOptions options)
         {
             Directory.CreateDirectory(folder);
             using Ledger? ledger = options.LedgerFile is { } record ? new Ledger(record) : null;
+
+            // The game's own log, kept in the save folder as the game keeps it; the errors are reported here as well.
+            using var gameLog = new LogFile(TextWriter.Null);
             Action? watchLedger = ledger is null ? null : () => ledger.Watch(FrameSec);
             Runtime.Start(new RuntimeOptions
             {
@@ -50,9 +53,14 @@ public sealed class Playthrough(PlayOptions options)
 
                 // Only the errand of buying a plane presses keys, for its coins.
                 DeliverKeys = options.Errand == Errand.Plane,
-                LogSink = (level, message) => Note(log, level, message),
+                LogSink = (level, message) =>
+                {
+                    gameLog.Write(level, message);
+                    Note(log, level, message);
+                },
                 FrameEnded = watchLedger is null ? null : () => _meter.Exclude(watchLedger),
             });
+            gameLog.Open(folder);
             using Photographer? photographer = options.ShotsFolder is { } shots ? new Photographer(shots) : null;
             Style style = Style.Create(options.Style, _finger, new Random(options.Seed), options.Errand);
             Pace = style.Walker.Pace;

@@ -46,6 +46,26 @@ public partial class HostTests : EngineTest
         Assert.Equal("frame frame paused quit ", Preferences.GetString(nameof(Diarist)));
     }
 
+    [ScreenTheory]
+    [InlineData(false, "The folder may not be written to.")]
+    [InlineData(true, "The disk is full.")]
+    public void ASaveThatFailsIsToldOnTheScreen(bool diskFull, string reason)
+    {
+        string aside = Path.Combine(Options.StorageFolder, "preferences.json.tmp");
+        GameHost? host = null;
+        var saboteur = new Saboteur
+        {
+            Window = () => host!.Window!,
+            Obstruct = diskFull ? () => File.CreateSymbolicLink(aside, "/dev/full") : () => Directory.CreateDirectory(aside),
+        };
+        using (host = new GameHost([new("Only", () => [new Node("Saboteur").Add(saboteur).Node])], Options.StorageFolder, false))
+        {
+            Assert.Equal(0, host.Run());
+        }
+
+        Assert.Contains($"The game could not be saved; the last save is kept. {reason}", saboteur.Seen);
+    }
+
     [Fact]
     public void TheLogStaysWithinItsSizeAndPrintsARepeatedErrorOnce()
     {
@@ -84,6 +104,37 @@ public partial class HostTests : EngineTest
     {
         var posted = new SDL_Event { button = new() { type = type, button = (byte)SDLButton.SDL_BUTTON_LEFT, x = x, y = y } };
         SDL_PushEvent(&posted);
+    }
+
+    /// <summary>
+    /// Changes the save every frame and has its writes fail from the second frame on; reads the words on the screen until
+    /// the failure is told there, or for a while, and then closes the window.
+    /// </summary>
+    private sealed class Saboteur : Component
+    {
+        public required Func<GameWindow> Window;
+        public required Action Obstruct;
+
+        private const float MostSec = 20f;
+
+        private int _frames;
+
+        public string Seen { get; private set; } = "";
+
+        protected override void OnFrame()
+        {
+            Preferences.SetInt(nameof(Saboteur), ++_frames);
+            if (_frames == 2)
+            {
+                Obstruct();
+            }
+
+            Seen = string.Concat(Window().Shown.Screen.Texts.ToArray().Select(line => line.Text.ToString()));
+            if (Seen.Contains("could not be saved", StringComparison.Ordinal) || Clock.RealNow > MostSec)
+            {
+                Post(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
+            }
+        }
     }
 
     /// <summary>

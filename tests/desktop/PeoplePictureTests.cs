@@ -27,7 +27,7 @@ public class PeoplePictureTests : InFlightEventTest
         CPassengerEntityProcessor passenger = Plane.PassengersContainer.Passengers.Find(static p => p.GetSeat() is not null)!;
         Look(passenger.GetSeat()!.Node.Position + new Vector3(-1.4f, 0f, -1.4f), settle: 0f);
         RunUntil(() => Vector3.Distance(passenger.Node.Position, passenger.GetSeat()!.Node.Position) < 1.2f, 30f);
-        Strip("sitting-down", 24);
+        Strip("sitting-down", 24, follow: passenger.Node);
     }
 
     [ScreenFact]
@@ -39,7 +39,7 @@ public class PeoplePictureTests : InFlightEventTest
         Step(2);
         Pointer.QueueMove(stick + new Vector2(0f, 200f));
         RunFor(0.6f);
-        Strip("player-walking", 12);
+        Strip("player-walking", 12, follow: Player.Node);
         Pointer.QueueRelease(stick + new Vector2(0f, 200f));
         Step(2);
 
@@ -47,7 +47,7 @@ public class PeoplePictureTests : InFlightEventTest
         Player.StandUp();
         Look(Plane.PlayerInitialStandLocation.Position);
         Player.Fall();
-        Strip("player-falling", 25, framesBetween: 8);
+        Strip("player-falling", 25, framesBetween: 8, follow: Player.Node);
     }
 
     [ScreenFact]
@@ -63,11 +63,11 @@ public class PeoplePictureTests : InFlightEventTest
         Pointer.QueuePress(centre);
         Step(2);
         Pointer.QueueMove(centre + new Vector2(250f, 0f));
-        Strip("carrying-start", 8, framesBetween: 4);
+        Strip("carrying-start", 8, framesBetween: 4, follow: Player.Node);
         Pointer.QueueMove(centre + new Vector2(-250f, 0f));
-        Strip("carrying-turn", 8, framesBetween: 4);
+        Strip("carrying-turn", 8, framesBetween: 4, follow: Player.Node);
         Pointer.QueueRelease(centre);
-        Strip("carrying-stop", 8, framesBetween: 4);
+        Strip("carrying-stop", 8, framesBetween: 4, follow: Player.Node);
     }
 
     [ScreenFact]
@@ -103,7 +103,7 @@ public class PeoplePictureTests : InFlightEventTest
         Player.UpdatePosition(HallPlan.DeskPile + new Vector3(-0.8f, 0f, -1.2f));
         RunFor(1f);
         Player.UpdatePosition(HallPlan.DeskPile);
-        Strip("notes-flying", 20);
+        Strip("notes-flying", 20, follow: Player.Node);
     }
 
     [ScreenFact]
@@ -121,6 +121,37 @@ public class PeoplePictureTests : InFlightEventTest
         }
     }
 
+    [ScreenFact]
+    public void EachOutfitStandingWalkingAndServing()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        CFoodItemGenerator counter = OpenFirstCounter();
+        var skins = Player.Node.Get<CHostessSkinController>();
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        for (int i = 0; i < skins.HostessSkinEntities.Count; i++)
+        {
+            skins.ActivateThisOutFit(i);
+            Player.UpdatePosition(counter.OutputMarker!.Node.Position);
+            RunUntil(() => Player.ObjectStack.GetObjectCount() >= Player.ObjectStack.MaxStackCount, 15f);
+            Player.UpdatePosition(CabinPlan.At(CabinPlan.All[0].CenterX, -0.6f));
+            Player.Node.Rotation = Quaternion.Around(Vector3.Up, 180f);
+            RunFor(0.5f);
+            Strip($"outfit-{i}-standing", 1, follow: Player.Node);
+            foreach (var (way, drag) in new[] { ("away", new Vector2(0f, 200f)), ("across", new Vector2(250f, 0f)) })
+            {
+                Pointer.QueuePress(stick);
+                Step(2);
+                Pointer.QueueMove(stick + drag);
+                RunFor(0.3f);
+                Strip($"outfit-{i}-walking-{way}", 6, framesBetween: 3, follow: Player.Node);
+                Pointer.QueueRelease(stick + drag);
+                RunFor(0.3f);
+            }
+        }
+    }
+
     /// <summary>Puts the player there and lets the camera catch up.</summary>
     private static void Look(Vector3 standing, float settle = 1.2f)
     {
@@ -128,14 +159,30 @@ public class PeoplePictureTests : InFlightEventTest
         RunFor(settle);
     }
 
-    /// <summary>Saves this many pictures, so many frames apart.</summary>
-    private static void Strip(string name, int pictures, int framesBetween = 2)
+    /// <summary>
+    /// Saves this many pictures, so many frames apart. With <paramref name="follow"/>, the file "NAME.centres" gives the
+    /// pixel, from the top left, a metre above it in each picture, for a close-up to be cut out.
+    /// </summary>
+    private static void Strip(string name, int pictures, int framesBetween = 2, Node? follow = null)
     {
         using var window = new GameWindow((540, 960));
+        List<string> centres = [];
         for (int i = 0; i < pictures; i++)
         {
             window.SavePng(Path.Combine(Folder, FormattableString.Invariant($"{name}-{i:00}.png")));
+            if (follow is not null && Camera.Main is { } camera)
+            {
+                Vector3 pixel = camera.WorldToScreen(follow.Position + Vector3.Up);
+                float scale = 540f / Device.ScreenWidth;
+                centres.Add(FormattableString.Invariant($"{i:00} {pixel.X * scale:0} {(Device.ScreenHeight - pixel.Y) * scale:0}"));
+            }
+
             Step(framesBetween);
+        }
+
+        if (follow is not null)
+        {
+            File.WriteAllLines(Path.Combine(Folder, name + ".centres"), centres);
         }
     }
 }

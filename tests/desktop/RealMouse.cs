@@ -34,6 +34,10 @@ internal sealed class RealMouse
 
     public void Click(Vector2 point) => Xdotool([.. MoveTo(point), "mousedown", "1", "sleep", "0.05", "mouseup", "1"]);
 
+    /// <summary>Sets the window's size in the X server's pixels, as a user's drag of its corner would.</summary>
+    public void Resize(int width, int height) =>
+        Xdotool("windowsize", _window, width.ToString(CultureInfo.InvariantCulture), height.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>Presses at a point, drags the stick toward a direction of the screen and holds it there for a while.</summary>
     public void Drag(Vector2 from, Vector2 direction, float holdSec)
     {

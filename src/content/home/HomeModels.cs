@@ -203,11 +203,12 @@ public static class HomeModels
         .Box(new Vector3(0f, 0.3f, 0.28f), new Vector3(1.1f, 0.4f, 0.02f), Palette.Steel, 0.01f)
         .Box(new Vector3(0f, 0.93f, 0f), new Vector3(1.2f, 0.62f, 0.48f), Color.Hex(0x7FD3F0), 0.03f)
         .Box(new Vector3(0f, 0.66f, 0f), new Vector3(1.16f, 0.06f, 0.44f), Color.Hex(0xF2D7A6), 0.02f)
-        .Rod(new Vector3(-0.35f, 0.66f, 0f), new Vector3(-0.38f, 1.08f, 0f), 0.04f, s_leaf, 5, 0.01f)
-        .Rod(new Vector3(0.4f, 0.66f, -0.05f), new Vector3(0.44f, 1.0f, -0.05f), 0.035f, s_leaf, 5, 0.01f)
-        .Ball(new Vector3(0.05f, 0.95f, 0.15f), new Vector3(0.1f, 0.06f, 0.03f), Palette.Livery, 8)
-        .Cone(new Vector3(0.15f, 0.95f, 0.15f), 0.05f, 0.07f, Palette.Livery, 5)
-        .Ball(new Vector3(-0.15f, 1.08f, 0.14f), new Vector3(0.08f, 0.05f, 0.03f), Palette.Gold, 8)
+        // The water is opaque, so the weed and the fish lie against its front glass, where the camera sees them.
+        .Rod(new Vector3(-0.35f, 0.66f, 0.22f), new Vector3(-0.38f, 1.08f, 0.22f), 0.04f, s_leaf, 5, 0.01f)
+        .Rod(new Vector3(0.4f, 0.66f, 0.22f), new Vector3(0.44f, 1.0f, 0.22f), 0.035f, s_leaf, 5, 0.01f)
+        .Ball(new Vector3(0.05f, 0.95f, 0.25f), new Vector3(0.1f, 0.06f, 0.03f), Palette.Livery, 8)
+        .Cone(new Vector3(0.15f, 0.95f, 0.25f), 0.05f, 0.07f, Palette.Livery, 5)
+        .Ball(new Vector3(-0.15f, 1.08f, 0.25f), new Vector3(0.08f, 0.05f, 0.03f), Palette.Gold, 8)
         .Box(new Vector3(0f, 1.26f, 0f), new Vector3(1.24f, 0.06f, 0.52f), s_darkWood, 0.02f));
 
     /// <summary>A ginger cat curled up in a round basket.</summary>

@@ -45,6 +45,7 @@ internal static class EventPanels
         CBombDefuseUI ui = null!;
         Button back = bomb.AddIconButton("Return", "retry", Tone.Coral, At(Alignment.Bottom, 0f, 240f, 170f, 180f), () => ui.OnReturnButtonClicked());
         back.Node.AddText("UNDO", 40f, At(Alignment.Bottom, 0f, -40f, 220f, 50f));
+        bomb.Add(new CloseUpOnly { Button = back.Node });
         return ui = bomb.Hidden().Add(new CBombDefuseUI { DefuseBombUIText = call, Timer = timer, ReturnButton = back.Node });
     }
 

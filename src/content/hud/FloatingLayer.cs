@@ -19,9 +19,15 @@ internal static class FloatingLayer
     /// <summary>Slow enough that a refusal stays below those panels for as long as it shows.</summary>
     public const float RefusalRiseSpeed = 80f;
 
+    private const float NoteSize = 84f;
+
+    /// <summary>Over the head of the player, from whose hands the notes leave.</summary>
+    private const float NoteLift = 180f;
+
     public sealed record Parts(Node DynamicText, Node DynamicTextStart, Node RewardText, Node OffScreenArrow);
 
-    public static Parts Build(Node panel, Templates templates)
+    /// <param name="counter">The money counter's coin, where the notes fly.</param>
+    public static Parts Build(Node panel, Templates templates, Node counter)
     {
         Node layer = panel.AddBox("Floating");
         Node start = layer.AddBox("Floating text start", At(0f, RefusalY, 0f, 0f));
@@ -38,12 +44,18 @@ internal static class FloatingLayer
 
         Node reward = templates.Pooled("Reward note", 20, () =>
         {
-            Node note = layer.AddBox("Reward note", At(0f, 0f, 220f, 96f));
-            Image icon = note.AddIcon("money", At(Alignment.Left, 45f, 0f, 90f, 90f));
-            Label amount = note.AddText("+5", 56f, At(Alignment.Right, -62f, 0f, 124f, 80f), Palette.Money);
+            Node note = layer.AddBox("Reward note", At(0f, 0f, NoteSize, NoteSize));
+            Node picture = note.AddBox("Picture", At(0f, 0f, NoteSize, NoteSize));
+            Image icon = picture.AddIcon("money", Widget.Filling());
+
+            // The screen writes each note's value here. The counter shows what they come to: a value on each of thirty
+            // notes a second could not be read, and hid the player.
+            Label amount = note.AddText("+5", 40f, At(0f, 0f, NoteSize, NoteSize));
+            amount.Node.LocalScale = Vector3.Zero;
             note.Add(new CProductSpecificRewardData { mText = amount, mImage = icon });
             note.Add(new CLifeController());
             note.Add(new CObjectJumpTransformer { JumpDurationSec = 0.5f });
+            note.Add(new RewardNoteLook { Picture = picture.Get<Widget>(), Destination = counter, Lift = NoteLift });
             return note.Hidden();
         });
 

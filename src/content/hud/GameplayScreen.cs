@@ -53,7 +53,7 @@ public static class GameplayScreen
         var events = EventPanels.Build(panel);
         SettingsPanel.Build(panel, top.GearSlot);
         CFadeInOut fade = Fade(panel);
-        var floating = FloatingLayer.Build(panel, templates);
+        var floating = FloatingLayer.Build(panel, templates, top.CoinIcon);
         Node scattered = FloatingLayer.ScatteredMoney(templates);
 
         hud = app.Add(new CProductSpecificGamePlayUI

@@ -13,7 +13,7 @@ internal static class DeskClerk
         node.Position = HallPlan.DeskPad;
         node.LocalAngles = new Vector3(0f, 180f, 0f);
         node.AddChild("Footprint").Add(new NavObstacle { Shape = NavShape.Circle(HallPlan.DeskPad, Site.WalkerRadius) });
-        UnlockPads.Add(desks, "Hire the clerk", HallPlan.ClerkPad, Ui.Icon("check"), CrewTable.ClerkPrice,
+        UnlockPads.Add(desks, "Hire the clerk", HallPlan.ClerkPad, Ui.Icon("hostess"), CrewTable.ClerkPrice,
             new CEntityPrefsKey { PublicKey = "gateclerk" }, node);
     }
 }

@@ -9,6 +9,7 @@ public static class HallModels
     private static readonly Color s_floor = Color.Hex(0xF1E6D2);
     private static readonly Color s_tile = Color.Hex(0xE4D6BE);
     private static readonly Color s_wall = Color.Hex(0xC9D8EC);
+    private static readonly Color s_arrow = Color.Hex(0x6F86B0);
 
     /// <summary>A tiled floor with a raised rim, and a low wall on the left and at the back, cut away for the view.</summary>
     public static Mesh Shell => field ??= Sculpt.Make("Hall", sculpt =>
@@ -24,6 +25,7 @@ public static class HallModels
             }
         }
 
+        QueueRunner(sculpt);
         sculpt.Box(new Vector3(HallPlan.Left - WallThickness / 2f, WallHeight / 2f, center.Z), new Vector3(WallThickness, WallHeight, size.Y + 0.4f), s_wall, 0.1f, 2);
         sculpt.Box(new Vector3(center.X, WallHeight / 2f, HallPlan.Back + WallThickness / 2f), new Vector3(size.X + 0.6f, WallHeight, WallThickness), s_wall, 0.1f, 2);
         for (float x = HallPlan.Left + 1.5f; x < HallPlan.Right - 1f; x += 2.6f)
@@ -31,6 +33,27 @@ public static class HallModels
             sculpt.Box(new Vector3(x, WallHeight * 0.6f, HallPlan.Back + 0.02f), new Vector3(1.8f, 0.5f, 0.36f), Palette.Glass, 0.08f);
         }
     });
+
+    /// <summary>
+    /// A carpet with a gold edge along the queue, from the desk's front down the screen, with arrows that point to the desk,
+    /// so that the bare floor reads as the way to the gate.
+    /// </summary>
+    private static void QueueRunner(Sculpt sculpt)
+    {
+        const float width = 1.5f;
+        const float arrowStep = 2.4f;
+        float near = HallPlan.QueueTail.Z - 0.6f;
+        float far = HallPlan.Desk.Z - HallPlan.DeskFootprint.Y / 2f;
+        var middle = new Vector2(HallPlan.Desk.X, (near + far) / 2f);
+        var size = new Vector2(width, far - near);
+        sculpt.Patch(Outlines.RoundedRectangle(middle, size + new Vector2(0.16f), 0.25f, 2), 0.012f, Palette.Gold)
+            .Patch(Outlines.RoundedRectangle(middle, size, 0.2f, 2), 0.02f, Palette.Carpet);
+        for (float z = near + 1.2f; z < far - 1f; z += arrowStep)
+        {
+            float x = HallPlan.Desk.X;
+            sculpt.Patch(Outlines.Of((x - 0.4f, z), (x, z + 0.32f), (x + 0.4f, z), (x + 0.4f, z + 0.18f), (x, z + 0.5f), (x - 0.4f, z + 0.18f)), 0.028f, s_arrow);
+        }
+    }
 
     /// <summary>The gate desk: a counter facing down the screen, the queue's side in the airline's colour.</summary>
     public static Mesh Desk => field ??= Sculpt.Make("Desk", sculpt =>

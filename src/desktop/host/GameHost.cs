@@ -21,6 +21,9 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
     private volatile bool _signalled;
     private long _firstSignal;
 
+    /// <summary>The window while the game runs.</summary>
+    internal GameWindow? Window { get; private set; }
+
     /// <summary>Answers the process's exit code.</summary>
     public int Run()
     {
@@ -32,7 +35,7 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
         Task<StorageException?> starting = Task.Run(StartEngine);
         try
         {
-            using var window = new GameWindow();
+            using var window = Window = new GameWindow();
             if (starting.GetAwaiter().GetResult() is { } refusal)
             {
                 ShowRefusal(window, refusal.Message);

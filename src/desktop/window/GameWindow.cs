@@ -66,6 +66,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>A message from the host, shown over the game until it is set to null.</summary>
     internal Notice? Notice { get; set; }
 
+    /// <summary>What the frame last drawn showed, the host's notice included.</summary>
+    internal DrawList Shown => _list;
+
     /// <summary>Refreshes a second of the monitor that the window is on.</summary>
     internal float RefreshRate
     {

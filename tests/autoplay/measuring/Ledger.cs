@@ -112,6 +112,11 @@ public sealed class Ledger(string path) : IDisposable
             return "paying";
         }
 
+        if (GameView.CoinsInFlight)
+        {
+            return "collecting";
+        }
+
         return GameView.IsAway ? "flight" : GameView.PlaneState is EPlaneStates.WaitingToCompleteCheckIns ? "desk" : "ground";
     }
 

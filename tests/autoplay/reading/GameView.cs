@@ -22,6 +22,9 @@ public static class GameView
 
     public static int Coins => CCurrencyManagerBase.Instance is { } money ? money.GetValue(CCurrencyIdsBase.Coin) : 0;
 
+    /// <summary>Coins flying to the counter, which the balance takes once they land.</summary>
+    public static bool CoinsInFlight => Screen is { RewardsInFlight: > 0 };
+
     /// <summary>1 for the first plane of the fleet; 0 without a fleet.</summary>
     public static int PlaneNumber => CPlaneContainer.Instance is { CurrentPlane: not null } fleet ? fleet.GetCurrentPlaneIndex() + 1 : 0;
 

@@ -104,6 +104,7 @@ public static class PassengerTemplates
             MoveSpeedMeterPerSec = WalkSpeed,
             IsVIP = vip,
             PassengerTemplateType = vip ? EPassengerTemplateTypes.VIPFemale : EPassengerTemplateTypes.StandardMale,
+            Look = look.Name,
             Head = figure.Head,
             AnimatorController = animator,
             NavMeshCollider = body,

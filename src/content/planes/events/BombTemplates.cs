@@ -42,17 +42,24 @@ public static class BombTemplates
 
     public static List<Node> All(Templates templates)
     {
-        Node explosion = Effects.OneOff(templates, "Explosion", 1, Sounds.Boom, Blast(Color.Hex(0x8A8F99), 24, 1.3f, 1.2f),
-            Blast(Color.Hex(0xFF9F1C), 30, 1f, 0.7f), Blast(Palette.Gold, 16, 0.7f, 0.5f), Effects.Sparkles(50, Palette.Gold));
+        // Fire over smoke, the smoke rolling in after the flash; on real time, since the game stops 0.4 s into the blast.
+        Node explosion = Effects.OneOff(templates, "Explosion", 1, Sounds.Boom, Blast(Color.Hex(0x8A8F99), 24, 1.2f, 1.6f, 0.15f),
+            Blast(Color.Hex(0xFF9F1C), 30, 1.3f, 1.1f), Blast(Palette.Gold, 16, 0.9f, 0.8f), Effects.Sparkles(50, Palette.Gold));
+        foreach ((int order, ParticleEmitter blast) in explosion.FindAllBelow<ParticleEmitter>(includeInactive: true).Index())
+        {
+            (blast.Order, blast.UseRealTime) = (10 + order, true);
+        }
+
         return [.. BombLayouts.All.Index().Select(entry =>
             templates.Pooled($"Bomb {entry.Index + 1}", 1, () => Bomb(entry.Item, explosion)))];
     }
 
     /// <summary>A ball of smoke or fire that swells out of the case.</summary>
-    private static ParticleEmitter Blast(Color color, int count, float size, float seconds)
+    private static ParticleEmitter Blast(Color color, int count, float size, float seconds, float delay = 0f)
     {
         ParticleEmitter puffs = Effects.Puffs(count, color);
         (puffs.Size, puffs.Speed, puffs.Lifetime) = ((size * 0.7f, size * 1.2f), (2.5f, 5f), (seconds * 0.7f, seconds));
+        puffs.Bursts = [new(count, delay)];
         return puffs;
     }
 

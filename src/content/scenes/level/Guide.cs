@@ -13,12 +13,20 @@ internal static class Guide
         .Cone(new Vector3(0f, 0f, 0f), 0.001f, 0.6f, Palette.Gold, sides: 12, topRadius: 0.32f)
         .Cylinder(new Vector3(0f, 0.6f, 0f), 0.18f, 0.5f, Palette.Gold, sides: 12, bevel: 0.04f));
 
+    /// <summary>Metres: the path stops at a pad's rim, clear of its words.</summary>
+    private const float PadRadius = 1.1f;
+
+    /// <summary>Metres from the manager's point, which is 2 m over the target: the marker's tip rests 0.8 m over it.</summary>
+    private const float MarkerY = -1.2f;
+
+    private static readonly AnimationClip s_bob = AnimationClip.Loop(0.9f, t => Pose.Rest.Move(Pose.Self, y: 0.25f * Waves.Swell(t)));
+
     public static CArcadeIdleTutorialManager Build(Node level, CArcadeIdlePlayerBase player)
     {
         Node node = level.AddChild("Guide");
         Node from = node.AddChild("From arrow");
-        Node flat = from.AddModel(s_arrow, castsShadow: false);
-        flat.LocalAngles = new Vector3(90f, 0f, 0f);
+        // The slab lies flat with its tip forward, and the manager turns the node along the way.
+        from.AddModel(s_arrow, castsShadow: false);
         Node label = from.AddChild("Label", new Vector3(0f, 0.7f, 0f));
         label.LocalScale = new Vector3(0.01f);
         label.Add(new Widget { Size = new Vector2(420f, 70f) });
@@ -30,7 +38,11 @@ internal static class Guide
         from.Active = false;
 
         Node to = node.AddChild("To arrow");
-        to.AddModel(s_marker, castsShadow: false).Add(new CRotater { RotationDegPerSec = 120f });
+        // The manager holds the node 2 m over the target; from the high camera that reads as over whatever stands behind
+        // it, so the marker hangs lower and bobs with its tip just over the pad.
+        Node bob = to.AddChild("Bob", new Vector3(0f, MarkerY, 0f));
+        bob.Add(new ClipPlayer { Clip = s_bob });
+        bob.AddModel(s_marker, castsShadow: false).Add(new CRotater { RotationDegPerSec = 120f });
         to.Active = false;
 
         Node path = node.AddChild("Path");
@@ -44,6 +56,7 @@ internal static class Guide
             mAgent = player.Node.Get<NavAgent>(),
             mLineRenderer = line,
             PathDistanceInterval = 0.5f,
+            PathEndGap = PadRadius,
         });
     }
 }

@@ -32,6 +32,9 @@ public partial class CGameplayUIBase
     /// <summary>The icons whose coins have not been credited yet.</summary>
     private readonly HashSet<CRewardData> _iconsInFlight = [];
 
+    /// <summary>Rewards on their way to the counter, whose coins count once they land.</summary>
+    public int RewardsInFlight => _iconsInFlight.Count + _ringsInFlight.Count;
+
     public void StartPointCollectAnim(
         Vector3 position, int reward, Vector3 screenOffset, bool playSound, float moveDecreaseFactor)
     {

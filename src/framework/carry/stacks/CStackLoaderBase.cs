@@ -26,6 +26,9 @@ public class CStackLoaderBase : CJobBase
 
     private const float PositionFollowShare = 0.98f;
 
+    /// <summary>In metres: how far an item trails the one below it, so that a pile carried at a run leans but holds together.</summary>
+    private const float MaxLagPerItem = 0.04f;
+
     /// <summary>Flights follow a moving carrier; otherwise they are tweens to where the pile was at their start.</summary>
     public bool FlowJump = true;
 
@@ -350,6 +353,12 @@ public class CStackLoaderBase : CJobBase
             ? below.Node.Rotation
             : Quaternion.Lerp(node.Rotation, below.Node.Rotation, follow);
         node.Position = Vector3.Mix(node.Position, target, follow * PositionFollowShare);
+        Vector3 lag = node.Position - target;
+        if (lag.Length() > MaxLagPerItem)
+        {
+            node.Position = target + lag.Normalized * MaxLagPerItem;
+        }
+
         item.PilePose = (node.Position, node.Rotation);
     }
 

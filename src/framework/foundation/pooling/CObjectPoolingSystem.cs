@@ -165,24 +165,27 @@ public class CObjectPoolingSystem : Component
     }
 
     /// <summary>
-    /// Discards the free clones beyond the template's table size. A pool grows to the most clones ever out at once; where
-    /// that is a matter of chance, the level would grow with every new record unless the pool is trimmed back.
+    /// Discards the free clones beyond what makes the template's table size with the clones still out. A pool grows to the
+    /// most clones ever out at once; where that is a matter of chance, the level would grow with every new record unless
+    /// the pool is trimmed back. Spares kept on top of those out would let each template's count creep up to its record.
     /// </summary>
-    public void TrimPool(Node template)
+    /// <param name="inUse">The template's clones that are out.</param>
+    public void TrimPool(Node template, int inUse = 0)
     {
         if (FreeClonesOf(template) is not { } pool || !ObjectSource.TryGetValue(template.Id, out SPoolInfo info)
-            || pool.Count <= info.InitialPoolCount)
+            || pool.Count <= info.InitialPoolCount - inUse)
         {
             return;
         }
 
         // The clones that came back last are the last to be handed out, so they are the spare ones.
-        for (int i = info.InitialPoolCount; i < pool.Count; i++)
+        int kept = Math.Max(0, info.InitialPoolCount - inUse);
+        for (int i = kept; i < pool.Count; i++)
         {
             pool[i].Destroy();
         }
 
-        pool.RemoveRange(info.InitialPoolCount, pool.Count - info.InitialPoolCount);
+        pool.RemoveRange(kept, pool.Count - kept);
     }
 
     public void DestroyAllReturnedObjects()

@@ -11,6 +11,9 @@ public sealed class CShuffledDeck<T>
     private T? _last;
     private bool _dealtAny;
 
+    /// <summary>Lets the next deal begin a round, so that the deals after it are as far apart as they can be.</summary>
+    public void NewRound() => _left.Clear();
+
     /// <summary>The next member; a new round takes the list as it is then.</summary>
     public T Deal(IReadOnlyList<T> members)
     {

@@ -109,7 +109,7 @@ public abstract partial class CheckingStation : CEntityProcessorBase
         }
     }
 
-    public virtual void SendPassengerToThePlane(CPassengerEntityProcessor passenger) => Plane?.AddPassenger(passenger);
+    public virtual void SendPassengerToThePlane(CPassengerEntityProcessor passenger) => Plane?.AddPassenger(passenger, PassengersInQueue);
 
     public virtual bool CheckReadyToCheck() => false;
 

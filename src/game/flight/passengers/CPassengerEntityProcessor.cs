@@ -19,6 +19,9 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
     public ESex Sex;
     public bool IsVIP;
     public EPassengerTemplateTypes PassengerTemplateType;
+
+    /// <summary>The name of his look; passengers of one look are alike to the eye.</summary>
+    public string Look = "";
     public required Node Head;
     public required CPassengerAnimatorController AnimatorController;
 

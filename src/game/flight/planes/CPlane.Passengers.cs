@@ -70,11 +70,16 @@ public partial class CPlane
     public int GetSeatsForSaleCount(bool vip) =>
         Math.Max(0, (vip ? GetEmptyVIPSeatCount() : GetEmptyStandardSeatCount()) - _awaitingSeats.Count(each => each.IsVIP == vip));
 
-    /// <summary>Books a seat of his class for a checked-in passenger. Without one he goes back to the pool.</summary>
-    public void AddPassenger(CPassengerEntityProcessor passenger)
+    public void AddPassenger(CPassengerEntityProcessor passenger) => AddPassenger(passenger, []);
+
+    /// <summary>
+    /// Books a seat of his class for a checked-in passenger, out of the rows of those who look like him, or like those who
+    /// will book after him. Without one he goes back to the pool.
+    /// </summary>
+    public void AddPassenger(CPassengerEntityProcessor passenger, IReadOnlyList<CPassengerEntityProcessor> behind)
     {
         PassengersContainer.AddPassengerToContaienr(passenger);
-        if (!BookSeat(passenger))
+        if (!BookSeat(passenger, behind))
         {
             return;
         }
@@ -114,7 +119,7 @@ public partial class CPlane
     {
         foreach (CPassengerEntityProcessor passenger in _awaitingSeats)
         {
-            if (BookSeat(passenger))
+            if (BookSeat(passenger, _awaitingSeats))
             {
                 passenger.Node.Active = true;
                 passenger.SitDownToTheSeat();
@@ -134,9 +139,9 @@ public partial class CPlane
         }
     }
 
-    private bool BookSeat(CPassengerEntityProcessor passenger)
+    private bool BookSeat(CPassengerEntityProcessor passenger, IReadOnlyList<CPassengerEntityProcessor> behind)
     {
-        if (SeatContainer.GetRandomEmptySeat(passenger.IsVIP) is not { } seat)
+        if (SeatContainer.ChooseEmptySeat(passenger, PassengersContainer.Passengers, behind) is not { } seat)
         {
             PassengersContainer.RemovePassenger(passenger);
             return false;

@@ -162,7 +162,7 @@ public partial class CPlane
         PassengersContainer.SetConsumableProductTypes(GetConsumableProductTypes());
         IsReadyToTakeOff = false;
         IsOnTheGround = false;
-        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.TrimPassengerPools();
+        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.TrimPassengerPools(PassengersContainer.Passengers);
         EnableSittingForPlayer(true);
         Player.SetAvailabAreasInPlane(AvailableAreasLocationToFall);
         return EPlaneStates.InTheTakeOffProcedure;

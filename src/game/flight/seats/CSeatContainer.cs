@@ -13,6 +13,8 @@ public class CSeatContainer : Component, IObserver
 
     public int MaxSeatCount { get; private set; } = 15;
 
+    private readonly CSeatChooser _chooser = new();
+
     /// <summary>The seats in service.</summary>
     public List<CSeat> UnlockedSeats { get; } = [];
 
@@ -65,6 +67,39 @@ public class CSeatContainer : Component, IObserver
     }
 
     public CSeat? GetRandomEmptySeat(bool vip) => CRuntimeUtil.PickRandomObjectInList(EmptySeats, seat => seat.IsVIP == vip);
+
+    /// <summary>
+    /// A free seat of his class, at random but for keeping look-alikes apart: from one another in a row, those aboard and
+    /// those who will book after him alike. A seat of another plane, kept by someone moved across, counts for nothing.
+    /// Null when his class has none.
+    /// </summary>
+    public CSeat? ChooseEmptySeat(
+        CPassengerEntityProcessor passenger, IReadOnlyList<CPassengerEntityProcessor> aboard, IReadOnlyList<CPassengerEntityProcessor> behind)
+    {
+        bool vip = passenger.IsVIP;
+        List<CSeat> free = EmptySeats.FindAll(seat => seat.IsVIP == vip);
+        List<(float, string)> seated = [];
+        foreach (CPassengerEntityProcessor other in aboard)
+        {
+            if (other.MySeatInThePlane is { IsReserved: true } seat && seat.IsVIP == vip && other != passenger && UnlockedSeats.Contains(seat))
+            {
+                seated.Add((seat.Node.Position.Z, other.Look));
+            }
+        }
+
+        List<string> after = [];
+        foreach (CPassengerEntityProcessor other in behind)
+        {
+            bool booked = other.MySeatInThePlane is { } seat && UnlockedSeats.Contains(seat);
+            if (other.IsVIP == vip && !booked && other != passenger)
+            {
+                after.Add(other.Look);
+            }
+        }
+
+        int pick = _chooser.Choose([.. free.Select(static seat => seat.Node.Position.Z)], passenger.Look, seated, after);
+        return pick < 0 ? null : free[pick];
+    }
 
     public void FillTheSeat(CSeat seat)
     {

@@ -23,14 +23,18 @@ public partial class CTerminalBase
         SeatAtOnce(CurrentPlane.GetEmptyStandardSeatsCount(), templates.GetRandomPassengerTemplate);
     }
 
+    /// <summary>All of them are dealt their looks before the first books, so that the seats keep look-alikes apart.</summary>
     private void SeatAtOnce(int count, Func<Node> pickTemplate)
     {
+        List<CPassengerEntityProcessor> boarding = [];
         for (int i = 0; i < count; i++)
         {
             CPassengerEntityProcessor passenger = CRuntimeUtil.CloneFromPool(pickTemplate(), true)!.Get<CPassengerEntityProcessor>();
             passenger.ForceToSitPlane();
-            CurrentPlane.AddPassenger(passenger);
+            boarding.Add(passenger);
         }
+
+        boarding.ForEach(passenger => CurrentPlane.AddPassenger(passenger, boarding));
     }
 
     private void OnMapClosed()
@@ -38,6 +42,7 @@ public partial class CTerminalBase
         ActivateMapEntityProcessor(false);
         Desks.ActivateTakePassenger();
         Desks.ActivateInputs(true);
+        CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.DealLooksAfresh();
         RestartDispatch();
         CurrentFlightDuration = Flights.GetFlightDuration();
         Screen.EnablePlaneUpgradeButton(false, false);

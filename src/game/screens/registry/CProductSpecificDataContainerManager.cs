@@ -67,14 +67,30 @@ public class CProductSpecificDataContainerManager : CDataContainerManagerBase
     public Node GetRandomPassengerTemplate() => _standardLooks.Deal(GetStandardPassengerTemplateEntities()).PassengerTemplate;
 
     /// <summary>
+    /// Begins each flight's deals with whole rounds: a look then comes as few times as can be, which is what lets the
+    /// seats keep look-alikes out of one another's rows, even in a row as wide as there are VIP looks.
+    /// </summary>
+    public void DealLooksAfresh()
+    {
+        _standardLooks.NewRound();
+        _vipLooks.NewRound();
+    }
+
+    /// <summary>
     /// Each passenger's look is drawn at random, so the pool of a look grows to the most of it ever aboard at once. Called
     /// when everyone is aboard, it gives back the spare clones, so that the level does not grow flight after flight.
     /// </summary>
-    public void TrimPassengerPools()
+    public void TrimPassengerPools(List<CPassengerEntityProcessor> aboard)
     {
         foreach (CPassengerTemplateEntity record in PassengerTemplateEntities)
         {
-            CObjectPoolingSystem.Instance.TrimPool(record.PassengerTemplate);
+            int inUse = 0;
+            foreach (CPassengerEntityProcessor passenger in aboard)
+            {
+                inUse += passenger.Node.Find<CPooledObjectTag>()?.SourceObject == record.PassengerTemplate ? 1 : 0;
+            }
+
+            CObjectPoolingSystem.Instance.TrimPool(record.PassengerTemplate, inUse);
         }
     }
 

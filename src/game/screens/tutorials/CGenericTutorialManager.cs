@@ -27,6 +27,9 @@ public class CGenericTutorialManager : CJobManagerBase
     /// <summary>Metres between the points of the drawn path.</summary>
     public float PathDistanceInterval = 0.5f;
 
+    /// <summary>Metres short of the target where the drawn path stops, so that it ends at a pad's rim, clear of its words.</summary>
+    public float PathEndGap;
+
     public bool DrawPathAsGizmos;
     public bool PathShowEnabled = true;
     public string OnboardingcompleteKey = "onboardingcomplete";
@@ -92,7 +95,15 @@ public class CGenericTutorialManager : CJobManagerBase
         mAgent.FindPath(to, Path);
         LastPath.Clear();
         LastPath.AddRange(Path.Corners);
-        mLineRenderer?.Show(Resample(LastPath, PathDistanceInterval, _drawnPath));
+        Resample(LastPath, PathDistanceInterval, _drawnPath);
+        if (StopShort(_drawnPath, PathEndGap))
+        {
+            mLineRenderer?.Show(_drawnPath);
+        }
+        else
+        {
+            mLineRenderer?.DontShow();
+        }
     }
 
     public void ShowArrows() => (FromArrow.Active, ToArrow.Active) = (true, true);
@@ -191,6 +202,36 @@ public class CGenericTutorialManager : CJobManagerBase
         }
 
         return result;
+    }
+
+    /// <summary>
+    /// Drops the points within the gap of the last one and ends the path on the gap's rim. Answers false when nothing is
+    /// left to draw, because the walker is already inside the gap.
+    /// </summary>
+    private static bool StopShort(List<Vector3> points, float gap)
+    {
+        if (gap <= 0f || points.Count == 0)
+        {
+            return true;
+        }
+
+        Vector3 target = points[^1];
+        int kept = points.Count - 1;
+        while (kept > 0 && Vector3.Distance(points[kept - 1], target) <= gap)
+        {
+            kept--;
+        }
+
+        if (kept == 0)
+        {
+            points.Clear();
+            return false;
+        }
+
+        Vector3 outside = points[kept - 1];
+        points.RemoveRange(kept, points.Count - kept);
+        points.Add(target + (outside - target).Normalized * gap);
+        return points.Count >= 2;
     }
 
     private void MarkPathCorners()

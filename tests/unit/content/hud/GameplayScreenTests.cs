@@ -63,6 +63,30 @@ public class GameplayScreenTests : AirlineScreenTest
     }
 
     [Fact]
+    public void APileCollectedAtOnceShowsAFewOfItsNotesOnTheWayToTheCounterAndPaysForEveryOne()
+    {
+        Launch();
+        CMoneyStack pile = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard.MoneyStack;
+        pile.AddMoneyToStack(30);
+        int value = pile.GetMoneyAmount();
+        int coins = Balance;
+        Node layer = Screen("Floating");
+
+        CArcadeIdlePlayerBase.Instance.UpdatePosition(pile.OwnerEntity.GetLocation().Position);
+        int mostShown = 0;
+        for (float waited = 0f; waited < 1.5f; waited += Clock.Delta)
+        {
+            Step();
+            int shown = layer.Children.Count(note => note.Active && note.Find<RewardNoteLook>() is { } look && look.Picture.Node.LocalScale.X > 0f);
+            mostShown = Math.Max(mostShown, shown);
+        }
+
+        RunFor(1f);
+        Assert.Equal(coins + value, Balance);
+        Assert.InRange(mostShown, 1, 6);
+    }
+
+    [Fact]
     public void APrizeBurstsIntoNotesThatPayWhenTheyReachTheCounter()
     {
         Launch();

@@ -57,6 +57,20 @@ public class LevelPlayTests : AirlineTest
     }
 
     [Fact]
+    public void TheGuidesFirstPathEndsAtTheRimOfTheFlightsPadClearOfItsWord()
+    {
+        LaunchAirline();
+        CArcadeIdleTutorialManager guide = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
+        RunUntil(() => guide.GoFlightsTutorial.Node.Active && guide.ToArrow.ActiveInHierarchy, 5f);
+        RunFor(0.2f);
+
+        List<Vector3> line = guide.mLineRenderer!.RenderElement.Points;
+        Assert.True(line.Count >= 2, "The guide draws no path to the pad.");
+        Assert.Equal(guide.PathEndGap, Vector3.Distance(line[^1].Flat, HallPlan.MapPad.Flat), 0.05f);
+        Assert.True(guide.PathEndGap >= 1f, "The path runs onto the pad's word.");
+    }
+
+    [Fact]
     public void PassengersBoardAndSitTheFlightLandsInTheOtherCityAndTheyWalkOutIntoThePool()
     {
         LaunchAirline();

@@ -15,6 +15,7 @@ public class StackTests : CarryTest
         StandAt(new Vector3(1f, 0f, 0f));
         Step(2);
         Assert.True(items[2].Node.Position.X < items[1].Node.Position.X, "The top of the pile trails.");
+        Assert.True(items[1].Node.Position.X - items[2].Node.Position.X <= 0.041f, "The pile came apart on the move.");
         Tray.StackStartTransform.Active = false;
         Assert.All(items, item => Assert.False(item.Node.ActiveInHierarchy, "The pile hides with its tray."));
         Tray.StackStartTransform.Active = true;

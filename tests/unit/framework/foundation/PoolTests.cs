@@ -21,8 +21,11 @@ public class PoolTests : EngineTest
         Assert.Empty(pool.ObjectsPool[_template.Id]);
     }
 
-    [Fact]
-    public void ATrimKeepsTheTableSizeAndTheLongestRestingClones()
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 1)]
+    [InlineData(3, 0)]
+    public void ATrimKeepsTheTableSizeWithTheClonesOutAndTheLongestRestingClones(int inUse, int kept)
     {
         CObjectPoolingSystem pool = StartPool(new CSourceObjectInfo { SourceObject = _template, PoolCount = 2, RepoolCount = 1 });
         Node[] returned = [Take(), Take(), Take(), Take()];
@@ -32,11 +35,11 @@ public class PoolTests : EngineTest
             CRuntimeUtil.DestroyRepoolable(cup);
         }
 
-        pool.TrimPool(_template);
+        pool.TrimPool(_template, inUse);
         Step();
 
-        Assert.Equal(returned[..2], pool.ObjectsPool[_template.Id]);
-        Assert.True(returned[2].IsDestroyed && returned[3].IsDestroyed);
+        Assert.Equal(returned[..kept], pool.ObjectsPool[_template.Id]);
+        Assert.All(returned[kept..], cup => Assert.True(cup.IsDestroyed));
         Assert.True(held.ActiveInHierarchy);
         pool.TrimPool(new Node("Unlisted"));
     }

@@ -159,31 +159,6 @@ public class FleetTests : AirlineTest
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneStopped, 240f);
     }
 
-    /// <summary>Stands on each seat pad of the current plane in turn, with the coins for it.</summary>
-    private void BuyEverySeat()
-    {
-        while (SeatPad() is { Locked: true } pad)
-        {
-            CUserPersistentData.Instance.AddCoins(pad.CurrentUnlockCost);
-            BuySeat();
-        }
-
-        Assert.True(Plane.GetIfAllSeatsAreUnlocked());
-    }
-
-    /// <summary>The zone that sells the next seat; the plane also holds zones that hire its crew.</summary>
-    private static CEntityUnlocker? SeatPad() =>
-        Plane.Node.FindAllBelow<CEntityUnlocker>().FirstOrDefault(zone => zone.GetFirstMatchingComponent<CSeat>() is not null);
-
-    private void BuySeat()
-    {
-        CEntityUnlocker pad = SeatPad()!;
-        CArcadeIdlePlayerBase.Instance.UpdatePosition(pad.Node.Position);
-        RunUntil(() => !pad.Locked, 10f);
-        CArcadeIdlePlayerBase.Instance.UpdatePosition(CabinPlan.InsideDoor);
-        RunFor(1f);
-    }
-
     private static void Press(Node widget) => Click(Widget.Of(widget).WorldRect.Center);
 
     private static void OpenPanel()

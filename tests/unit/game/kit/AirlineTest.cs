@@ -37,6 +37,31 @@ public abstract class AirlineTest : EngineTest
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
     }
 
+    /// <summary>Stands on each seat pad of the current plane in turn, with the coins for it.</summary>
+    protected void BuyEverySeat()
+    {
+        while (SeatPad() is { Locked: true } pad)
+        {
+            CUserPersistentData.Instance.AddCoins(pad.CurrentUnlockCost);
+            BuySeat();
+        }
+
+        Assert.True(Plane.GetIfAllSeatsAreUnlocked());
+    }
+
+    /// <summary>The zone that sells the next seat; the plane also holds zones that hire its crew.</summary>
+    protected static CEntityUnlocker? SeatPad() =>
+        Plane.Node.FindAllBelow<CEntityUnlocker>().FirstOrDefault(zone => zone.GetFirstMatchingComponent<CSeat>() is not null);
+
+    protected void BuySeat()
+    {
+        CEntityUnlocker pad = SeatPad()!;
+        CArcadeIdlePlayerBase.Instance.UpdatePosition(pad.Node.Position);
+        RunUntil(() => !pad.Locked, 10f);
+        CArcadeIdlePlayerBase.Instance.UpdatePosition(CabinPlan.InsideDoor);
+        RunFor(1f);
+    }
+
     /// <summary>Shows the galley's first counter and opens its output, as its guide step does once the plane is up.</summary>
     protected static CFoodItemGenerator OpenFirstCounter()
     {

@@ -43,7 +43,10 @@ public class CDefuseBombEvent : CPlaneEventBase
     {
         base.OnComplete();
         CGameManagerBase.Instance.ShowJoystick(true);
-        Hud.ActivateShopButton(true);
+        if (!Bomb.BombDifused)
+        {
+            Hud.ActivateShopButton(true);
+        }
     }
 
     public void BombDifused()
@@ -53,6 +56,8 @@ public class CDefuseBombEvent : CPlaneEventBase
         After(PauseSec, () =>
         {
             ShowCabin();
+            // Not before: the side button would stand over the panel while the camera lingers on the confetti.
+            Hud.ActivateShopButton(true);
             Player.EnableControl(true);
             OfferPrize();
             Hud.ActivateBombDefuseUI(false);

@@ -112,9 +112,14 @@ public class BombEventTests : InFlightEventTest
         CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
         Assert.True(bomb.Arrow.ActiveInHierarchy, "Nothing points at the bomb.");
         RunFor(3.5f);
+        Node undo = Hud.BombDefuseUI.ReturnButton;
+        Assert.False(undo.ActiveInHierarchy, "The undo button shows while she walks up to the bomb.");
         Player.UpdatePosition(bomb.OwnerEntity.InputMarkers[0].Node.Position);
-        RunFor(2.5f);
+        RunFor(0.2f);
+        Assert.False(undo.ActiveInHierarchy, "The undo button shows while the view swings down to the wires.");
+        RunFor(2.3f);
         Assert.False(bomb.Arrow.ActiveInHierarchy);
+        Assert.True(undo.ActiveInHierarchy, "The close view of the wires has no undo button.");
         return bomb;
     }
 
