@@ -112,10 +112,10 @@ public class CrewPictureTests : CrewTest
         Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
         Pointer.QueuePress(stick);
         Step(2);
-        Pointer.QueueMove(stick + new Vector2(200f, -120f));
+        Pointer.QueueMove(stick + new Vector2(-60f, -200f));
         RunFor(0.3f);
         PeoplePictureTests.Strip("crew-vacuuming", 12, framesBetween: 3, follow: Player.Node);
-        Pointer.QueueRelease(stick + new Vector2(200f, -120f));
+        Pointer.QueueRelease(stick + new Vector2(-60f, -200f));
     }
 
     [ScreenFact]
