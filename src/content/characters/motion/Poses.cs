@@ -62,7 +62,8 @@ internal static class Poses
         float air = Pulse(t, 0f, 0.75f);
         return Pose.Mix(Standing, landed, Rise(t, 0.08f, 0.62f))
             .Move(Hips, y: 0.3f * Pulse(t, 0.05f, 0.65f) + 0.07f * Pulse(t, 0.62f, 0.9f))
-            .Arms(70f * air * Swing(t, 2.5f), 50f * air)
+            // Flung forward and up, not out to the sides: spread wide while still upright, they read as a T-pose.
+            .Arms(air * (45f + 45f * Swing(t, 2.5f)), 18f * air)
             .RightLeg(45f * air + 35f * Pulse(t, 0.55f, 1f), 0f)
             .LeftLeg(20f * air + 25f * Pulse(t, 0.6f, 1f), 0f);
     }

@@ -13,6 +13,11 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
     /// <summary>From the aisle into the booked seat, at about walking pace: boarding ends within a metre of the seat.</summary>
     private const float StepInSec = 0.4f;
 
+    private const float SitBackSec = 0.3f;
+
+    /// <summary>Before the seat, where he stands to sit back into it: in front of its cushion and armrests, behind the next row.</summary>
+    private static readonly Vector3 s_kneeRoom = new(0f, 0f, 0.62f);
+
     private const float ContagionRadius = 3f;
 
     public float MoveSpeedMeterPerSec = 10f;
@@ -144,10 +149,16 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
         Settle();
     }
 
-    /// <summary>Steps from the aisle into the booked seat, and sits down once in it.</summary>
+    /// <summary>Steps from the aisle in front of the booked seat, turns to the nose and sits back into it.</summary>
     public void StepIntoTheSeat()
     {
-        GlideOnto(Seat.GetAnchorPoint(), StepInSec, StepInSec, turnDelaySec: 0f);
+        EndCurrentSittingProcess();
+        SetNavMeshEnabled(false);
+        Node.SetParent(Seat.GetAnchorPoint());
+        Vector3 way = (s_kneeRoom - Node.LocalPosition).Flat;
+        Pose(EPassengerAnimParameter.Walk);
+        SittingPosTweener = Node.MoveLocalTo(s_kneeRoom, StepInSec).Then(SitBack);
+        SittingRotateTweener = Node.RotateLocalTo(way == Vector3.Zero ? Quaternion.Identity : Quaternion.Facing(way), StepInSec / 2f);
         Settle();
     }
 
@@ -282,6 +293,13 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
         Pose(there ? EPassengerAnimParameter.SittingIdle : EPassengerAnimParameter.Walk);
         SittingPosTweener = Node.MoveLocalTo(Vector3.Zero, moveSec).Then(SitDownUnlessBusy);
         SittingRotateTweener = Node.RotateLocalTo(Quaternion.Identity, turnSec).Delayed(turnDelaySec);
+    }
+
+    private void SitBack()
+    {
+        SitDownUnlessBusy();
+        SittingPosTweener = Node.MoveLocalTo(Vector3.Zero, SitBackSec);
+        SittingRotateTweener = Node.RotateLocalTo(Quaternion.Identity, SitBackSec / 2f);
     }
 
     /// <summary>What he was given to do on the way, such as asking for a meal, has its own seated pose.</summary>

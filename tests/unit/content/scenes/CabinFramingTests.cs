@@ -49,4 +49,21 @@ public class CabinFramingTests : InFlightEventTest
             }
         }
     }
+
+    [Fact]
+    public void SeatedForTheLandingSheIsWatchedFromTheTakeOffsViewRatherThanCloseUpOnTheCockpit()
+    {
+        LaunchAirline();
+        BoardAndTakeOff();
+        Player.UpdatePosition(CabinPlan.At(0.5f, CabinPlan.All[0].FirstRowZ));
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsAboutToLand, 120f);
+        RunFor(0.5f);
+        Assert.Equal(ECameraType.PlaneInsideZoomedCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
+
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsSitting(), 5f);
+        RunFor(0.2f);
+        Assert.Equal(ETerminalStates.PlaneIsAboutToLand, CTerminalBase.Instance.TerminalState);
+        Assert.Equal(ECameraType.NormalCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
+    }
 }
