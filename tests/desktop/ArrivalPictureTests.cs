@@ -17,7 +17,7 @@ public class ArrivalPictureTests : InFlightEventTest
             string code = FlightTable.City(flight.To).Code.ToLowerInvariant();
             Fly(flight.Id);
             RunUntil(() => Terminal.TerminalState == ETerminalStates.PlaneIsLanding, 300f);
-            RunFor(1.5f);
+            RunFor(3.6f);
             Save($"velmora-arrival-{code}-approach.png");
             Land();
             Save($"velmora-arrival-{code}-stand.png");

@@ -12,10 +12,10 @@ public static class HomeAssembly
 
     private static readonly Furnishing[] s_furnishings =
     [
-        new(HomeModels.Plant(), new Vector3(-4.45f, 0f, 0.3f), 0f, new Vector2(0.7f), new Vector3(-3.3f, 0f, 0.3f)),
+        new(HomeModels.Plant(), new Vector3(-4.05f, 0f, 0.3f), 0f, new Vector2(0.7f), new Vector3(-2.9f, 0f, 0.3f)),
         new(HomeModels.Lamp, new Vector3(-4.4f, 0f, 3.5f), 0f, new Vector2(0.45f), new Vector3(-4.2f, 0f, 2.3f)),
         new(HomeModels.Bookcase, new Vector3(-4.72f, 0f, -1.7f), 90f, new Vector2(1.5f, 0.45f), new Vector3(-3.6f, 0f, -1.7f)),
-        new(HomeModels.FishTank, new Vector3(3.3f, 0f, -2.9f), 180f, new Vector2(1.3f, 0.55f), new Vector3(3.3f, 0f, -1.5f)),
+        new(HomeModels.FishTank, new Vector3(2.75f, 0f, -2.9f), 180f, new Vector2(1.3f, 0.55f), new Vector3(2.75f, 0f, -1.5f)),
         new(HomeModels.Cat, new Vector3(-2.2f, 0f, -2.7f), 180f, new Vector2(0.85f), new Vector3(-2.2f, 0f, -1.4f)),
     ];
 

@@ -31,9 +31,23 @@ public static class HomeModels
                 (0f, -7.5f), (1.8f, -6.4f), (4.2f, -4.2f), (6.6f, -2.1f), (7.9f, -0.7f), (radii.X, 0f));
         }
 
-        foreach (Vector2 spot in (Vector2[])[new(-6.4f, 3.6f), new(-6.7f, -1.5f), new(6.6f, 2.8f), new(6.2f, -3.6f), new(-3.4f, -6.2f), new(4.4f, 5.2f)])
+        foreach (Vector2 spot in (Vector2[])[new(-6.4f, 3.6f), new(-6.7f, -1.5f), new(6.6f, 2.8f), new(6.2f, -3.6f), new(-3.4f, -6.2f), new(4.4f, 5.2f), new(2.9f, -5.9f)])
         {
             Bush(sculpt, spot);
+        }
+
+        // A bed of flowers on each side of the path, so that the lawn in front of the flat is not bare.
+        foreach (float side in (float[])[-1f, 1f])
+        {
+            var bed = new Vector2(side * 1.6f, -5.4f);
+            sculpt.Slab(Outlines.Ellipse(bed, new Vector2(0.75f, 0.5f), 16), -0.14f, -0.06f, s_soil, bevel: 0.03f);
+            for (int i = 0; i < 5; i++)
+            {
+                Vector2 spot = bed + new Vector2((i - 2) * 0.26f, (i % 2 == 0 ? 0.12f : -0.14f));
+                sculpt.Cylinder(spot.AtHeight(-0.06f), 0.025f, 0.3f, s_leaf, 4)
+                    .Ball(spot.AtHeight(0.1f), new Vector3(0.12f, 0.06f, 0.08f), s_leaf, 6)
+                    .Ball(spot.AtHeight(0.28f), 0.13f, i % 2 == 0 ? Color.Hex(0xFF8FB1) : Palette.Gold, 6);
+            }
         }
 
         for (int i = 0; i < 14; i++)
@@ -94,7 +108,8 @@ public static class HomeModels
         sculpt.Slab(Outlines.Ellipse(new Vector2(HomePlan.SofaPad.X, 1.9f), new Vector2(1.9f, 1.3f), 28), 0.004f, 0.01f, Color.Hex(0x8ED1B5), 0.004f)
             .Slab(Outlines.Ellipse(new Vector2(HomePlan.SofaPad.X, 1.9f), new Vector2(1.55f, 1.0f), 28), 0.01f, 0.013f, Color.Hex(0xB5E4CF))
             .Slab(Outlines.RoundedRectangle(new Vector2(HomePlan.Bed.X, 0.75f), new Vector2(2.6f, 1.5f), 0.35f), 0.004f, 0.01f, Color.Hex(0xC6B3F0), 0.004f)
-            .Slab(Outlines.RoundedRectangle(HomePlan.Entry.XZ + new Vector2(0f, -0.6f), new Vector2(1.3f, 0.7f), 0.2f), 0.004f, 0.01f, Palette.Livery, 0.004f);
+            .Slab(Outlines.RoundedRectangle(HomePlan.Entry.XZ + new Vector2(0f, -0.6f), new Vector2(1.3f, 0.7f), 0.2f), 0.004f, 0.01f, Palette.Livery, 0.004f)
+            .Slab(Outlines.RoundedRectangle(HomePlan.Entry.XZ + new Vector2(0f, -0.6f), new Vector2(1.05f, 0.46f), 0.14f), 0.01f, 0.013f, Color.Hex(0xFF9A8A));
     });
 
     /// <summary>Three cushions wide, with arms and a back; its seat is as high as every other cushion.</summary>
