@@ -8,7 +8,8 @@
 # run must fly two flights on the save. Kills aim at the phases that the ledger names, in turn; a run aimed at home is
 # sent there first (--errand home). A plane can be bought only while one is left, so each kill aimed at the plane's show
 # plays on its own copy of the save as the first run left it, buys the next plane (--errand plane), and is checked at
-# once by a run on that copy. A kill aimed at a write strikes as soon as the save's temporary file appears. The report
+# once by a run on that copy; so does each kill aimed at a payment, since the shared save comes to own everything. A
+# kill aimed at a write strikes as soon as the save's temporary file appears, after a random stretch of play. The report
 # counts where each kill struck, and how many found the save being written.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -71,7 +72,10 @@ strike() {
     >"${ledger%.txt}.json" 2>"${ledger%.txt}.log" &
   game=$!
   if [ "$wanted" = write ]; then
-    # Only builtins in the loop, so that it looks far more often than a write lasts.
+    # Only builtins in the loop, so that it looks far more often than a write lasts. A write is looked for only after a
+    # while, or it would always be the first one, at the desk.
+    sleep "$(awk -v seed="$RANDOM" -v most="$((wait - 1))" 'BEGIN { srand(seed); printf "%.2f", rand() * most }')"
+    touch "$launched"
     SECONDS=0
     until is_writing "$folder" || [ "$SECONDS" -ge "$wait" ]; do :; done
     within=0
@@ -124,12 +128,12 @@ for run in $(seq 1 "$kills"); do
   folder=$save errand=none wait=$patience
   case $wanted in
     home) errand=home ;;
-    # An event comes once a flight, and a payment only once there is something to buy.
-    event | paying) wait=$((patience * 3)) ;;
-    show)
-      folder=$out/show errand=plane wait=$((patience * 4))
-      rm -rf "$folder" && cp -r "$out/groundwork" "$folder" ;;
+    # An event comes once a flight, and a payment once the player has the coins and has walked to a zone.
+    event) wait=$((patience * 3)) ;;
+    paying) folder=$out/copy wait=$((patience * 3)) ;;
+    show) folder=$out/copy errand=plane wait=$((patience * 4)) ;;
   esac
+  [ "$folder" = "$save" ] || { rm -rf "$folder" && cp -r "$out/groundwork" "$folder"; }
   strike "$folder" "$ledger" "$wanted" "$wait" --style "$style" --seed "$run" --errand "$errand"
   struck=$(phase_of "$ledger")
   struck=${struck:-starting} during=""

@@ -2,7 +2,8 @@
 # Long rough play: the careless and the random autoplayer each fly many flights on many seeds, two runs at a time.
 # A run fails on any logged error or dead end; the reports and logs stay in the output folder. Each run starts from a
 # fresh save, or with --from from a copy of the given save folder, such as one that the kill test's groundwork leaves.
-# At the end it prints, for each style, the ranges of the runs' figures, with the machine's load.
+# At the end it prints, for each style, the ranges of the runs' figures, with the machine's load, and for runs of more
+# than ten flights, the live nodes and the heap after the tenth flight and after the last, as each landing logs them.
 #   scripts/long-play.sh [--flights N] [--seeds N] [--styles "careless random"] [--jobs N] [--from DIR] [--out DIR]
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -34,6 +35,23 @@ range() {
   done | sort -g | awk -v sum="${sum:-}" '
     { n++; total += $1; least = n == 1 ? $1 : least; most = $1 }
     END { if (sum) print total; else if (n == 0) print "none"; else print least == most ? least : least " to " most }'
+}
+
+# "nodes MB" after flight $2, or after the last one without $2, from the landings that log $1 notes.
+after_flight() {
+  grep "^Flight ${2:-[0-9]*} is back" "$1" | tail -n 1 | sed -n 's/.* \([0-9]*\) nodes, \([0-9.]*\) MB\.$/\1 \2/p'
+}
+
+# For each run's log: the live nodes and the heap after the tenth flight and after the last, how much they grew, and
+# the size of the game's own log files in its save folder, where one is kept.
+growth() {
+  local log bytes
+  for log in "$@"; do
+    bytes=-
+    [ ! -d "${log%.log}.save" ] || bytes=$(cat "${log%.log}.save"/velmora*.log 2>/dev/null | wc -c)
+    echo "$(basename "${log%.log}") $(after_flight "$log" 10) $(after_flight "$log") $bytes"
+  done | awk 'NF == 6 { printf "  %s: live nodes %d -> %d (%+.1f %%), heap %.1f -> %.1f MB (%+.1f %%)%s\n",
+    $1, $2, $4, 100 * ($4 / $2 - 1), $3, $5, 100 * ($5 / $3 - 1), $6 == "-" ? "" : "; the game logged " $6 " bytes" }'
 }
 
 copy_autoplayer
@@ -73,6 +91,7 @@ for style in $styles; do
     "$(range allocBytesPerPlayFrame "${reports[@]}") without the reloads; $reloads," \
     "$(sum=1 range levelsKept "${reports[@]}") levels kept after them;" \
     "step median $(range stepMsMedian "${reports[@]}") ms, 99th percentile $(range stepMsP99 "${reports[@]}") ms"
+  [ "$flights" -le 10 ] || growth "${reports[@]/%.json/.log}"
 done
 echo "At the end: $(load)"
 failed=$(grep -L '"errors":0,"stuck":false' "$out"/*.json | wc -l)

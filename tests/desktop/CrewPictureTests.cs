@@ -87,6 +87,37 @@ public class CrewPictureTests : CrewTest
         Save("velmora-crew-three-at-work.png");
     }
 
+    /// <summary>Strips of a hostess carrying and serving, the player vacuuming, and the pilots flying, in the people's folder.</summary>
+    [ScreenFact]
+    public void TheCrewAtWorkFrameByFrame()
+    {
+        LaunchAirline();
+        CBotHostessPlayerBase hostess = Plane.BotHostesses[0];
+        Buy(hostess.OwnerEntity.EntityUnlocker!);
+        BoardAndTakeOff(flight: 3);
+        Player.StandUp();
+        Node cockpit = World.Add(new Node("Pilot's seat") { LocalPosition = CabinPlan.All[0].PilotSeats[0].Position });
+        Look(cockpit.Position + new Vector3(1.2f, 0f, -2.6f));
+        PeoplePictureTests.Strip("crew-pilot", 8, framesBetween: 6, follow: cockpit);
+
+        RunUntil(() => hostess.ObjectStack.GetObjectCount() >= 2, 20f);
+        Look(hostess.Node.Position + new Vector3(-1.2f, 0f, -1f), settle: 0.3f);
+        PeoplePictureTests.Strip("crew-hostess-carrying", 12, framesBetween: 3, follow: hostess.Node);
+        int loaded = 0;
+        RunUntil(() => (loaded = Math.Max(loaded, hostess.ObjectStack.GetObjectCount())) > hostess.ObjectStack.GetObjectCount(), 40f);
+        Player.UpdatePosition(hostess.Node.Position + new Vector3(0f, 0f, -2.2f));
+        PeoplePictureTests.Strip("crew-hostess-serving", 12, framesBetween: 3, follow: hostess.Node);
+
+        TakeVacuum();
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        Pointer.QueuePress(stick);
+        Step(2);
+        Pointer.QueueMove(stick + new Vector2(200f, -120f));
+        RunFor(0.3f);
+        PeoplePictureTests.Strip("crew-vacuuming", 12, framesBetween: 3, follow: Player.Node);
+        Pointer.QueueRelease(stick + new Vector2(200f, -120f));
+    }
+
     [ScreenFact]
     public void TheCrewTabOfTheUpgradePanel()
     {

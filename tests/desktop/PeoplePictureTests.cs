@@ -18,7 +18,9 @@ public class PeoplePictureTests : InFlightEventTest
         ChooseFlight();
         Look(HallPlan.QueueHead + new Vector3(1.6f, 0f, -3f));
         RunFor(2.5f);
-        Strip("queue-walking", 12);
+        Node walker = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard.PassengersInQueue
+            .MinBy(static passenger => Vector3.Distance(passenger.Node.Position, Player.Node.Position))!.Node;
+        Strip("queue-walking", 12, follow: walker);
         RunFor(8f);
         Strip("queue-full", 1);
 
@@ -76,9 +78,9 @@ public class PeoplePictureTests : InFlightEventTest
         LaunchForEvents();
         TakeOff();
         Player.StandUp();
-        Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
+        var attack = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunFor(2f);
-        Strip("pilot-falling", 25, framesBetween: 3);
+        Strip("pilot-falling", 25, framesBetween: 3, follow: attack.Pilot!.Node);
     }
 
     [ScreenFact]
@@ -139,13 +141,19 @@ public class PeoplePictureTests : InFlightEventTest
             Player.Node.Rotation = Quaternion.Around(Vector3.Up, 180f);
             RunFor(0.5f);
             Strip($"outfit-{i}-standing", 1, follow: Player.Node);
-            foreach (var (way, drag) in new[] { ("away", new Vector2(0f, 200f)), ("across", new Vector2(250f, 0f)) })
+            // Across the lobby from its left wall, which leaves room for the whole strip before the right one.
+            foreach (var (way, drag, from) in new[] { ("away", new Vector2(0f, 200f), 0f), ("across", new Vector2(250f, 0f), 0.8f) })
             {
+                if (from > 0f)
+                {
+                    Player.UpdatePosition(CabinPlan.At(from, -0.9f));
+                }
+
                 Pointer.QueuePress(stick);
                 Step(2);
                 Pointer.QueueMove(stick + drag);
-                RunFor(0.3f);
-                Strip($"outfit-{i}-walking-{way}", 6, framesBetween: 3, follow: Player.Node);
+                RunFor(0.15f);
+                Strip($"outfit-{i}-walking-{way}", 6, follow: Player.Node);
                 Pointer.QueueRelease(stick + drag);
                 RunFor(0.3f);
             }
@@ -163,7 +171,7 @@ public class PeoplePictureTests : InFlightEventTest
     /// Saves this many pictures, so many frames apart. With <paramref name="follow"/>, the file "NAME.centres" gives the
     /// pixel, from the top left, a metre above it in each picture, for a close-up to be cut out.
     /// </summary>
-    private static void Strip(string name, int pictures, int framesBetween = 2, Node? follow = null)
+    internal static void Strip(string name, int pictures, int framesBetween = 2, Node? follow = null)
     {
         using var window = new GameWindow((540, 960));
         List<string> centres = [];

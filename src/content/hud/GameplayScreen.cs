@@ -114,6 +114,11 @@ public static class GameplayScreen
             TextRewardImage = floating.RewardText.GetBelow<Image>(),
             TextRewardScatteredImage = scattered.GetBelow<Image>(),
         });
+        AirborneLayout aloft = panel.Add(new AirborneLayout());
+        aloft.Add(sides.Upgrade.Node, 0);
+        aloft.Add(sides.Shop.Node, 1);
+        aloft.Add(plane.OpenButton, 2);
+        aloft.Add(plane.InActiveButton, 2);
         HiddenWidgets.AddTo(canvas, hud);
         return new ScreenParts(canvas, hud, stick, scattered);
     }

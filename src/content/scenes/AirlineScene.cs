@@ -23,8 +23,9 @@ public static class AirlineScene
         scenery.AddToLand(terminal.Node);
         level.AddChild(player.Node);
         Node cabinView = level.AddChild("Cabin view");
-        cabinView.Add(new CabinFraming { Player = player });
+        CabinFraming framing = cabinView.Add(new CabinFraming { Player = player });
         CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node, cabinView);
+        framing.NearView = views.GetCameraEntity(ECameraType.PlaneInsideZoomedCamera)!.VirtualCamCamera.Node.Get<FollowBody>();
         Guide.Build(level, player);
         HomeAssembly.Build(level);
         level.Add(new CArcadeIdleLevelObject { CMCamera = views.Node, LevelTimeLimitEnabled = false });

@@ -73,7 +73,7 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);
         _gl.DepthMask(true);
-        _shadowMap.Begin();
+        _shadowMap.Begin(_meshes.ShadowPart);
         _meshes.DrawShadows();
         _shadowMap.End();
         int shadowTriangles = _gpu.Triangles;

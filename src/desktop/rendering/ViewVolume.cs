@@ -23,6 +23,17 @@ internal sealed class ViewVolume
         }
     }
 
+    /// <summary>The six sides of what the matrix shows, facing inwards, each of unit normal.</summary>
+    public static void Sides(in Matrix4x4 worldToClip, Span<Vector4> sides)
+    {
+        Matrix4x4 columns = Matrix4x4.Transpose(worldToClip);
+        for (int side = 0; side < 6; side++)
+        {
+            Vector4 plane = columns.W + columns[side / 2] * (side % 2 == 0 ? 1f : -1f);
+            sides[side] = plane / plane.AsVector3().Length();
+        }
+    }
+
     /// <summary>May say yes to a box just outside a corner; says no to one that is not a number.</summary>
     public bool Touches(in Box box)
     {

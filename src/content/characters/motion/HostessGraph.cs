@@ -13,8 +13,8 @@ public static class HostessGraph
 
     public static AnimatorGraph Player { get; } = Build(pace: 1f);
 
-    /// <summary>They are told the player's multiplier, but walk more slowly.</summary>
-    public static AnimatorGraph Bot { get; } = Build(pace: 0.85f);
+    /// <summary>Each is paced by her own speed, as the player is.</summary>
+    public static AnimatorGraph Bot { get; } = Build(pace: 1f);
 
     private static AnimatorGraph Build(float pace)
     {

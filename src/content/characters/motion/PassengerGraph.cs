@@ -13,6 +13,9 @@ public static class PassengerGraph
 
     private const int MoodLayer = 2;
 
+    /// <summary>Matches the planted foot to the ground at <see cref="PassengerTemplates.WalkSpeed"/>.</summary>
+    private const float WalkPace = 0.74f;
+
     public static AnimatorGraph Shared { get; } = Build();
 
     private static AnimatorGraph Build()
@@ -39,7 +42,8 @@ public static class PassengerGraph
             state.To(cheer).On("Cheer");
         }
 
-        AnimState[] afoot = [idle, graph.Held("Walk", CommonClips.Walk), graph.Held("WaitToilet", PassengerClips.NeedToilet)];
+        AnimState walk = graph.Held("Walk", CommonClips.Walk).Paced(WalkPace);
+        AnimState[] afoot = [idle, walk, graph.Held("WaitToilet", PassengerClips.NeedToilet)];
         foreach (AnimState state in afoot)
         {
             AnimState cheerAfoot = graph.State("CheerFrom" + state.Name, PassengerClips.CheerStanding);

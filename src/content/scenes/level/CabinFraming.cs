@@ -2,8 +2,8 @@ namespace Velmora.Content.Scenes;
 
 /// <summary>
 /// What the views of the cabin follow: the player, held near the middle line of the cabin that she is in, so that a
-/// narrow cabin stands whole in the middle of the screen and a wide one shows most of its width wherever she walks; in
-/// the air also held short of the rear wall, so that the foot of the screen shows the cabin rather than the tail.
+/// narrow cabin stands whole in the middle of the screen, and a wide one too, seen from further back; in the air also
+/// held short of the rear wall, so that the foot of the screen shows the cabin rather than the tail.
 /// </summary>
 internal sealed class CabinFraming : Component
 {
@@ -13,24 +13,33 @@ internal sealed class CabinFraming : Component
     /// </summary>
     private const float MostOffMiddle = 1.9f;
 
-    /// <summary>
-    /// In the air the outfit shop's is the only side button, and it is on the right: the view hangs this far right of the
-    /// cabin's middle, so that the counters along the right wall stay clear of it.
-    /// </summary>
-    private const float ShopClearance = 0.2f;
-
     /// <summary>Metres from what the near view follows back to the floor at the foot of the screen, less a strip of tail.</summary>
     private const float RearReach = 5.4f;
 
     /// <summary>
-    /// For each plane, the world x that the view keeps to, give or take its slack, and the least world z that it follows.
+    /// How much further back the near view hangs over a wide cabin: far enough that the cabin stands whole, window seats
+    /// and all, and the view then keeps to its middle.
     /// </summary>
-    private readonly (float Middle, float Slack, float NearestZ)[] _cabins = [.. CabinPlan.All.Select(plan => (
-        CabinPlan.At(plan.CenterX, 0f).X + ShopClearance,
-        Math.Max(0f, plan.Width / 2f - MostOffMiddle),
-        CabinPlan.At(0f, plan.RearZ).Z + RearReach))];
+    private const float WideReach = 1.25f;
+
+    /// <summary>
+    /// For each plane, the world x that the view keeps to, give or take its slack, the least world z that it follows, and
+    /// how far back the near view hangs, as a share of its usual distance.
+    /// </summary>
+    private readonly (float Middle, float Slack, float NearestZ, float Reach)[] _cabins = [.. CabinPlan.All.Select(plan => (
+        CabinPlan.At(plan.CenterX, 0f).X,
+        plan.IsWide ? 0f : Math.Max(0f, plan.Width / 2f - MostOffMiddle),
+        CabinPlan.At(0f, plan.RearZ).Z + RearReach * (plan.IsWide ? WideReach : 1f),
+        plan.IsWide ? WideReach : 1f))];
+
+    private Vector3 _nearOffset;
 
     public required CArcadeIdlePlayerBase Player;
+
+    /// <summary>The cabin's near view, whose distance depends on the cabin's width.</summary>
+    public FollowBody? NearView;
+
+    protected override void OnBegin() => _nearOffset = NearView?.Offset ?? Vector3.Zero;
 
     protected override void OnLateFrame()
     {
@@ -44,6 +53,7 @@ internal sealed class CabinFraming : Component
             // On the ground the side buttons stand across the foot of the screen: there the rear is better in the middle.
             bool inTheAir = CVirtualCamSwitcher.Instance?.CurrentCameraType == ECameraType.PlaneInsideZoomedCamera;
             at = new Vector3(x, at.Y, inTheAir ? Math.Max(at.Z, cabin.NearestZ) : at.Z);
+            NearView?.Offset = _nearOffset * cabin.Reach;
         }
 
         Node.Position = at;

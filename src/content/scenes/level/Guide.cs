@@ -16,8 +16,8 @@ internal static class Guide
     /// <summary>Metres: the path stops at a pad's rim, clear of its words.</summary>
     private const float PadRadius = 1.1f;
 
-    /// <summary>Metres from the manager's point, which is 2 m over the target: the marker's tip rests 0.8 m over it.</summary>
-    private const float MarkerY = -1.2f;
+    /// <summary>Metres from the manager's point, which is 2 m over the target: the marker's tip rests 1.2 m over it.</summary>
+    private const float MarkerY = -0.8f;
 
     private static readonly AnimationClip s_bob = AnimationClip.Loop(0.9f, t => Pose.Rest.Move(Pose.Self, y: 0.25f * Waves.Swell(t)));
 

@@ -32,14 +32,21 @@ internal sealed class ShadowMap
         _gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    public void Begin()
+    /// <param name="part">In texels: the only part cleared and drawn into. What lies outside keeps older depths.</param>
+    public void Begin((int X, int Y, int Width, int Height) part)
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, Size, Size);
+        _gl.Enable(EnableCap.ScissorTest);
+        _gl.Scissor(part.X, part.Y, (uint)part.Width, (uint)part.Height);
         _gl.Clear(ClearBufferMask.DepthBufferBit);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _gl.PolygonOffset(1.5f, 2f);
     }
 
-    public void End() => _gl.Disable(EnableCap.PolygonOffsetFill);
+    public void End()
+    {
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+        _gl.Disable(EnableCap.ScissorTest);
+    }
 }

@@ -15,12 +15,14 @@ internal sealed class MeshBatcher
     private readonly List<Candidate> _opaque = [];
     private readonly List<Candidate> _translucent = [];
     private readonly Dictionary<Mesh, int> _copies = [];
+    private readonly List<Box> _bounds = [];
 
     /// <summary>The chunks of the large meshes merged so far; they go with their meshes.</summary>
     private readonly ConditionalWeakTable<Mesh, MeshChunks> _chunks = [];
 
     public ViewVolume View { get; } = new();
     public ViewVolume Casters { get; } = new();
+    public ShadowFit ShadowFit { get; } = new();
     public MeshPass Shadows { get; } = new();
     public MeshPass Opaque { get; } = new();
     public MeshPass Translucent { get; } = new();
@@ -29,6 +31,7 @@ internal sealed class MeshBatcher
     public void Build(ReadOnlySpan<MeshDraw> draws, in FrameUniforms frame)
     {
         Reset(frame);
+        FitShadows(draws, frame);
         for (int i = 0; i < draws.Length; i++)
         {
             Consider(draws[i], i, frame.Eye.AsVector3());
@@ -153,9 +156,6 @@ internal sealed class MeshBatcher
     {
         View.Clear();
         View.Restrict(frame.WorldToClip);
-        Casters.Clear();
-        Casters.Restrict(frame.WorldToShadow);
-        Casters.Restrict(frame.WorldToClip, light: -frame.ToSun.AsVector3());
         Shadows.Clear();
         Opaque.Clear();
         Translucent.Clear();
@@ -165,10 +165,34 @@ internal sealed class MeshBatcher
         _copies.Clear();
     }
 
+    private static bool IsDrawn(in MeshDraw draw, in Box bounds) =>
+        bounds.Size != Vector3.Zero && draw.Mesh.TriangleCount > 0 && draw.Material.Color.A > 0f;
+
+    /// <summary>Narrows the shadow map to where the view can look it up, and what casts to what is over that part.</summary>
+    private void FitShadows(ReadOnlySpan<MeshDraw> draws, in FrameUniforms frame)
+    {
+        _bounds.Clear();
+        (float lowest, float highest) = (float.MaxValue, float.MinValue);
+        foreach (ref readonly MeshDraw draw in draws)
+        {
+            Box bounds = BoundsOf(draw);
+            _bounds.Add(bounds);
+            if (IsDrawn(draw, bounds) && View.Touches(bounds))
+            {
+                (lowest, highest) = (MathF.Min(lowest, bounds.Min.Y), MathF.Max(highest, bounds.Max.Y));
+            }
+        }
+
+        ShadowFit.Fit(frame.WorldToClip, frame.WorldToShadow, lowest, highest, ShadowMap.Size);
+        Casters.Clear();
+        Casters.Restrict(ShadowFit.WorldToPart);
+        Casters.Restrict(frame.WorldToClip, light: -frame.ToSun.AsVector3());
+    }
+
     private void Consider(in MeshDraw draw, int index, Vector3 eye)
     {
-        Box bounds = BoundsOf(draw);
-        if (bounds.Size == Vector3.Zero || draw.Mesh.TriangleCount == 0 || draw.Material.Color.A <= 0f)
+        Box bounds = _bounds[index];
+        if (!IsDrawn(draw, bounds))
         {
             return;
         }
@@ -184,7 +208,7 @@ internal sealed class MeshBatcher
             return;
         }
 
-        bool casts = draw.CastsShadow && Casters.Touches(bounds);
+        bool casts = draw.CastsShadow && ShadowFit.Part is { Width: > 0, Height: > 0 } && Casters.Touches(bounds);
         if (seen || casts)
         {
             _opaque.Add(new Candidate(index, seen, casts, Vector3.DistanceSquared(eye, bounds.Center)));

@@ -47,6 +47,9 @@ internal sealed class MeshPainter
         _gpu.Fill(BufferTargetARB.ArrayBuffer, _vertexBuffer, _batcher.MergedVertices);
     }
 
+    /// <summary>In texels of the shadow map: all that the view looks up of it.</summary>
+    public (int X, int Y, int Width, int Height) ShadowPart => _batcher.ShadowFit.Part;
+
     public void DrawShadows() => Draw(_batcher.Shadows, _batcher.Casters, _shadowProgram);
 
     public void DrawOpaque() => Draw(_batcher.Opaque, _batcher.View);

@@ -50,6 +50,9 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
 
     protected override float SteeredSpeed => SpeedRamp.CurrentVal;
 
+    /// <summary>She walks at her agent's pace, which her own upgrade sets.</summary>
+    protected override float GaitSpeed => MotionController.GetSpeed();
+
     private static CPlane Plane => CPlaneContainer.Instance.CurrentPlane;
 
     public EBotHostessPlayerStates GetBotHostessState() => PlayerState;
@@ -202,8 +205,8 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
         switch ((EUpgradeItemType)upgradable.ItemType)
         {
             case EUpgradeItemType.BotSpeedLevelUp when upgradable is CBotSpecificUpgradableObject speed:
+                MotionController.SetSpeed(speed.GetBotSpeedValue());
                 SetUpgradedSpeed(speed.GetBotSpeedValue());
-                MotionController.SetSpeed(MaxSpeedMeterPerSec);
                 break;
             case EUpgradeItemType.BotStackLevelUp:
                 ObjectStack.MaxStackCount = (int)upgradable.GetValue();

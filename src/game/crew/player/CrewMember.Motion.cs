@@ -6,8 +6,9 @@ public abstract partial class CrewMember
     private const float FullPush = 0.01f;
     private const float TurningPush = 0.1f;
     private const float VacuumTurnRate = 10f;
-    private const float SlowestStride = 1.3f;
-    private const float FastestStride = 2f;
+
+    /// <summary>In m/s: how fast the gaits carry her over the floor at their own pace, the foot she stands on kept still.</summary>
+    private const float GaitGroundSpeed = 3.85f;
     private const float FloorRayStart = 0.5f;
     private const float FloorRayLength = 2f;
 
@@ -32,6 +33,9 @@ public abstract partial class CrewMember
 
     /// <summary>The speed that a push of the stick commands.</summary>
     protected abstract float SteeredSpeed { get; }
+
+    /// <summary>The speed at which she walks when she walks, in m/s.</summary>
+    protected virtual float GaitSpeed => MaxSpeedMeterPerSec;
 
     public CNavmeshBasedMotionController GetMotionController() => MotionController;
 
@@ -59,14 +63,8 @@ public abstract partial class CrewMember
     public void EnableIdleAnim() =>
         Pose(GetIfSomethingStacked() ? EArcadeIdleAnimatorParams.IdleWithStack : EArcadeIdleAnimatorParams.Idle);
 
-    /// <summary>Matches the stride to the speed, measured against the range of the walking-speed upgrade.</summary>
-    public void SetAnimSpeed()
-    {
-        float share = Upgradable(EUpgradeItemType.PlayerWalkingSpeed) is { } range
-            ? Scalar.Fraction(range.GetMinValue(), range.GetMaxValue(), MaxSpeedMeterPerSec)
-            : 0f;
-        AnimatorController.SetSpeedMultiplier(Scalar.Lerp(SlowestStride, FastestStride, share));
-    }
+    /// <summary>Paces the gaits to the speed, so that the feet neither slide nor race over the floor.</summary>
+    public void SetAnimSpeed() => AnimatorController.SetSpeedMultiplier(GaitSpeed / GaitGroundSpeed);
 
     public void NavmeshMotionControl()
     {

@@ -35,6 +35,13 @@ public partial class CTerminalBase
         CurrentPlane.EmptyToiletQueue();
         if (elapsed <= FlightDurationBeforeLanding)
         {
+            // Seated, she is in the crew seat by the cockpit, where the cabin's near view would show little but the nose
+            // and the sky: the landing is watched from the take-off's view, which shows the cabin behind her too.
+            if (Player.GetIfPlayerIsSitting() && CVirtualCamSwitcher.Instance.CurrentCameraType != ECameraType.NormalCamera)
+            {
+                ChangeCamera(ECameraType.NormalCamera);
+            }
+
             return;
         }
 

@@ -71,6 +71,36 @@ public class LevelPlayTests : AirlineTest
     }
 
     [Fact]
+    public void InTheAirTheSideButtonsStandInTheTopRowBesideTheMoneyAndGoBackDownTheSideWhenThePlaneLands()
+    {
+        LaunchAirline();
+        CProductSpecificGamePlayUI hud = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.UpgradePlaneTutorialCompleted = true;
+        Widget shop = Widget.Of(hud.ShopButton.Node);
+        Rect ground = shop.WorldRect;
+        BoardAndTakeOff();
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+        hud.UpgradeButton.Node.Active = true;
+        Step();
+
+        // The three that may show in the air, the plane's greyed while it flies.
+        Node[] buttons = [hud.UpgradeButton.Node, hud.ShopButton.Node, hud.PlaneUpgradeUI.InActiveButton];
+        Assert.All(buttons, button => Assert.True(button.ActiveInHierarchy, $"{button.Name} is hidden."));
+        Rect[] row = [.. buttons.Select(button => Widget.Of(button).WorldRect)];
+        Rect money = Widget.Of(hud.CollectedCoinsText.Node.Parent!).WorldRect;
+        Rect[] others = [money, Widget.Of(hud.GameplaySettings!).WorldRect];
+        for (int i = 0; i < row.Length; i++)
+        {
+            Assert.InRange(row[i].Center.Y, money.Min.Y, money.Max.Y);
+            Assert.All([.. others, .. row[(i + 1)..]], other => Assert.Equal(0f, row[i].Intersection(other).Width));
+        }
+
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneStopped, 120f);
+        Step();
+        Assert.Equal(ground, shop.WorldRect);
+    }
+
+    [Fact]
     public void PassengersBoardAndSitTheFlightLandsInTheOtherCityAndTheyWalkOutIntoThePool()
     {
         LaunchAirline();

@@ -1,14 +1,21 @@
 namespace Velmora.Tests.GameTests;
 
-/// <summary>Boarding the fullest cabin through the desk, as a player does, seats no two passengers who look alike in a row.</summary>
+/// <summary>
+/// Boarding the fullest cabin through the desk, as a player does, stands no two passengers who look alike one behind the
+/// other in the queue, and seats none side by side in a row.
+/// </summary>
 public class LookAlikeSeatingTests : CrewTest
 {
     [Fact]
-    public void TheFullestCabinBoardedAtTheDeskHasNoLookAlikesInARow()
+    public void TheFullestCabinBoardedAtTheDeskHasNoLookAlikesSideBySide()
     {
         LaunchAirline(plane: 4);
         BuyEverySeat();
         ChooseFlight();
+        RunUntil(() => Desk.PassengersInQueue.Count == Plane.GetTotalUnlockedSeatCount(), 30f);
+        List<string> queue = Desk.PassengersInQueue.ConvertAll(static passenger => passenger.Look);
+        Assert.DoesNotContain(queue.Zip(queue.Skip(1)), pair => pair.First == pair.Second);
+
         Player.UpdatePosition(HallPlan.DeskPad);
         RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 180f);
 
