@@ -58,9 +58,12 @@ internal static class FlightCards
         selected.AddIcon("check", Face(26f)).Node.Plays(UiMotion.Pop);
         (Button buy, Label price) = root.AddBuyButton(At(Alignment.Right, -ActionWidth / 2f - 22f, 8f, ActionWidth, 150f), () => entity.OnBuyButtonClicked());
         buy.Node.AddIcon("lock", At(Alignment.TopLeft, 8f, -8f, 62f, 62f));
+
+        // The cover lies over a locked flight's buy button, and wears its lock where the button wears its own, so that
+        // one lock shows.
         Node needsPlane = root.AddImage("Needs a bigger plane", Tone.Grey.Raised, At(Alignment.Right, -ActionWidth / 2f - 22f, 8f, ActionWidth, 150f)).Node;
-        needsPlane.AddIcon("lock", At(Alignment.Left, 48f, 10f, 70f, 70f));
-        needsPlane.AddText("BIGGER\nPLANE", 34f, Face(14f)).Widget.SetLeft(70f);
+        needsPlane.AddIcon("lock", At(Alignment.TopLeft, 8f, -8f, 62f, 62f));
+        needsPlane.AddText("BIGGER\nPLANE", 34f, Face(14f));
         Widget.Of(needsPlane).BlocksPointer = true;
 
         entity = root.Add(new CMapUIEntityV2

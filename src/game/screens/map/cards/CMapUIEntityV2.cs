@@ -37,8 +37,7 @@ public class CMapUIEntityV2 : FlightCard, IObjectPoolable
         FillDistanceBars(flight.DurationInSeconds, CFlightContainer.Instance.MaxFlightDuration);
         NonActiveButton.Active = !CTerminalBase.Instance.GetIfPlaneIsUnlocked(flight.Range);
         SetBlackenedBackgroundOpen(NonActiveButton.Active);
-        // Under the cover the buy button could not be pressed, and its lock badge would stand out above the cover's own lock.
-        BuyButton.Active = !flight.GetIsUnlocked() && !NonActiveButton.Active;
+        BuyButton.Active = !flight.GetIsUnlocked();
         PriceText.Text = flight.UnlockPrice.InDigits();
     }
 
