@@ -13,7 +13,13 @@ internal static class BombModels
     private const float Rim = 0.12f;
 
     /// <summary>Case behind the panel, where the dynamite lies.</summary>
-    private const float Back = 0.26f;
+    private const float Back = 0.32f;
+
+    /// <summary>
+    /// From the panel's far edge to the middle of the dynamite. The close-up looks down a little aft of straight, so a stick
+    /// hides the panel about 5 cm nearer than its own near edge: this keeps the far row of plugs and the face's rim in view.
+    /// </summary>
+    public const float DynamiteBehind = 0.215f;
 
     private static readonly Color s_case = Color.Hex(0x4B5A73);
     private static readonly Color s_face = Color.Hex(0x22304F);
@@ -40,7 +46,7 @@ internal static class BombModels
             }
         }
 
-        Dynamite(sculpt, side, side / 2f + Back / 2f + 0.02f);
+        Dynamite(sculpt, side, side / 2f + DynamiteBehind);
     });
 
     /// <summary>Three red sticks taped together, with a clock strapped over them.</summary>

@@ -98,8 +98,8 @@ public static class BombTemplates
         var confetti = node.AddChild("Confetti", panelMiddle).Add(Confetti());
 
         // The bomb view aims 0.6 m over what it follows: following a point under the panel, and a little beyond its middle,
-        // puts the panel under the timer and keeps the player's head out of the picture.
-        Node look = node.AddChild("Look", panelMiddle + new Vector3(0f, -0.6f, 0.2f));
+        // puts the clock under the timer, the panel above the undo button, and the player's head out of the picture.
+        Node look = node.AddChild("Look", panelMiddle + new Vector3(0f, -0.6f, 0.265f));
         var bomb = new CBomb
         {
             TutorialPointLocations = [.. layout.Hint.Select(cell => new Vector2(cell.Column, cell.Row))],
