@@ -10,7 +10,7 @@ namespace Velmora.Content.Planes;
 public static class ShockMachine
 {
     /// <summary>From the cart to the pilot's chest as he lies in the aisle.</summary>
-    public static Vector3 Chest => new(1.1f, 0.4f, 1.15f);
+    public static Vector3 Chest => new(1.1f, 0.4f, 1.25f);
 
     /// <summary>From the cart to where the player stands, facing the pilot.</summary>
     public static Vector3 Operator => new(0.3f, 0f, 0.9f);
@@ -53,7 +53,7 @@ public static class ShockMachine
         {
             Vector3 end = Chest + paddle + Vector3.Up * 0.08f;
             // Along the floor towards his hip first, so that the cable runs aft of the word on the player's pad.
-            Vector3 mid = Vector3.Mix(s_socket, end, 0.5f) with { X = end.X - 0.35f, Y = 0.12f };
+            Vector3 mid = Vector3.Mix(s_socket, end, 0.5f) with { X = end.X - 0.2f, Y = 0.12f };
             s.Tube([s_socket, Vector3.Mix(s_socket, mid, 0.5f) with { Y = 0.4f }, mid, Vector3.Mix(mid, end, 0.6f) with { Y = 0.2f }, end], 0.015f, Palette.Ink, sides: 5);
         }
     });

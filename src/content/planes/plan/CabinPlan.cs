@@ -162,7 +162,7 @@ public sealed partial class CabinPlan
             Bomb = IsWide ? At(CenterX, -0.3f) : At(1.4f, 0.03f),
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
             // The machine's pad keeps clear of the crew seat's, on which the player stands up after every take-off.
-            PilotFall = At(CenterX, 0.4f),
+            PilotFall = At(CenterX, 0.5f),
             ShockMachine = At(CenterX - 1.1f, -0.7f),
             ShockOperator = new Placement(At(CenterX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
