@@ -7,7 +7,8 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class Supplies
 {
-    private static readonly Vector3 s_warningHeight = Vector3.Up * 2.8f;
+    /// <summary>Clear above the counter's gauge, which it would otherwise cover from the camera.</summary>
+    private static readonly Vector3 s_warningHeight = Vector3.Up * 3.3f;
 
     public static CSupplyContainerManager Build(Node plane, CabinPlan plan)
     {
@@ -78,10 +79,14 @@ internal static class Supplies
         return warning;
     }
 
-    /// <summary>Bobs over the pad from which the paper is taken.</summary>
+    /// <summary>
+    /// Bobs over the pad from which the paper is taken, leant back like the gauges: upright, the camera looks down its length
+    /// and sees a blob rather than an arrow.
+    /// </summary>
     private static Node WarningArrow(Node visuals, Node pad)
     {
         Node arrow = visuals.AddChild("Take paper here", pad.Position + Vector3.Up * 0.9f);
+        arrow.Rotation = Quaternion.FromAngles(40f, 0f, 0f);
         Node model = arrow.AddModel(ToiletModels.DownArrow, castsShadow: false);
         model.Add(new CMotionLoop { ObjectTransform = model, TargetPosition = Vector3.Up * 0.3f, LoopSpeed = 1.2f });
         arrow.Active = false;
