@@ -7,8 +7,8 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class Supplies
 {
-    /// <summary>Clear above the counter's gauge, which it would otherwise cover from the camera.</summary>
-    private static readonly Vector3 s_warningHeight = Vector3.Up * 3.3f;
+    /// <summary>Over the pad, clear above its arrow.</summary>
+    private static readonly Vector3 s_warningHeight = Vector3.Up * 3f;
 
     public static CSupplyContainerManager Build(Node plane, CabinPlan plan)
     {
@@ -44,7 +44,7 @@ internal static class Supplies
 
         // The paper can be taken at any time, on the ground too.
         var (pad, visuals) = Counter(paper, place, "PAPER", outputShown: true);
-        paper.Warning = Warning(visuals, paper.Node.Position);
+        paper.Warning = Warning(visuals, pad.Node.Position);
         paper.WarningArrow = WarningArrow(visuals, pad.Node);
         return paper;
     }
@@ -64,10 +64,13 @@ internal static class Supplies
         return (pad, visuals);
     }
 
-    /// <summary>Over the counter: the supply's icon with a warning badge, for a cabin that has run out.</summary>
-    private static Node Warning(Node visuals, Vector3 counter)
+    /// <summary>
+    /// The supply's icon with a warning badge, for a cabin that has run out. It stands over the pad rather than the counter,
+    /// where it covered the counter's gauge, and where a counter against the wall of a wide cabin put it past the screen's edge.
+    /// </summary>
+    private static Node Warning(Node visuals, Vector3 pad)
     {
-        Node warning = visuals.AddChild("Out of paper", counter + s_warningHeight);
+        Node warning = visuals.AddChild("Out of paper", pad + s_warningHeight);
         warning.LocalScale = new Vector3(0.007f);
         warning.Add(new Widget { Size = new Vector2(120f, 120f) });
         warning.Add(new WorldCanvas { OverWorld = true });
