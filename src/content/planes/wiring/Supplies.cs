@@ -25,6 +25,8 @@ internal static class Supplies
 
         // Bags are handed out only in flight, and only once passengers can fall sick; the plane opens and shuts the pad.
         Counter(bags, plan.PaperBags, "BAGS", outputShown: false);
+        // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart.
+        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift;
         return manager;
     }
 
