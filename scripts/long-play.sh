@@ -2,8 +2,9 @@
 # Long rough play: the careless and the random autoplayer each fly many flights on many seeds, two runs at a time.
 # A run fails on any logged error or dead end; the reports and logs stay in the output folder. Each run starts from a
 # fresh save, or with --from from a copy of the given save folder, such as one that the kill test's groundwork leaves.
-# At the end it prints, for each style, the ranges of the runs' figures, with the machine's load, and for runs of more
-# than ten flights, the live nodes and the heap after the tenth flight and after the last, as each landing logs them.
+# At the end it prints, for each style, the ranges of the runs' figures, with the machine's load. For runs of more than
+# ten flights from a copy of a save, such as one that owns everything (so that what is bought does not count), it also
+# prints the live nodes and the heap after the tenth flight and after the last, as each landing logs them.
 #   scripts/long-play.sh [--flights N] [--seeds N] [--styles "careless random"] [--jobs N] [--from DIR] [--out DIR]
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
@@ -91,7 +92,7 @@ for style in $styles; do
     "$(range allocBytesPerPlayFrame "${reports[@]}") without the reloads; $reloads," \
     "$(sum=1 range levelsKept "${reports[@]}") levels kept after them;" \
     "step median $(range stepMsMedian "${reports[@]}") ms, 99th percentile $(range stepMsP99 "${reports[@]}") ms"
-  [ "$flights" -le 10 ] || growth "${reports[@]/%.json/.log}"
+  [ "$flights" -le 10 ] || [ -z "$from" ] || growth "${reports[@]/%.json/.log}"
 done
 echo "At the end: $(load)"
 failed=$(grep -L '"errors":0,"stuck":false' "$out"/*.json | wc -l)

@@ -14,6 +14,8 @@ public sealed class WindowSizePressTests : AirlineScreenTest
     /// <summary>Game pixels below the gear's lower edge: a finger's width, well inside what a stretched mapping would shift.</summary>
     private const float Beside = 40f;
 
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(10);
+
     [ScreenFact]
     public void PressesLandOnWhatTheyShowWhateverTheWindowsSize()
     {
@@ -42,12 +44,17 @@ public sealed class WindowSizePressTests : AirlineScreenTest
         }
     }
 
-    /// <summary>Resizes the window as a user's drag would, and lets the window and the engine hear of it.</summary>
+    /// <summary>Resizes the window as a user's drag would, and waits until the window has heard of it.</summary>
     private static RealMouse Resize(GameWindow window, int width, int height)
     {
-        RealMouse mouse = RealMouse.Over(Process.GetCurrentProcess());
-        mouse.Resize(width, height);
-        Pump(window);
+        RealMouse.Over(Process.GetCurrentProcess()).Resize(width, height);
+        var patience = Stopwatch.StartNew();
+        while (window.PixelSize != (width, height) && patience.Elapsed < s_patience)
+        {
+            Pump(window);
+        }
+
+        Assert.Equal((width, height), window.PixelSize);
         return RealMouse.Over(Process.GetCurrentProcess());
     }
 

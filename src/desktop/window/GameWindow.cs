@@ -79,7 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private (int Width, int Height) PixelSize
+    /// <summary>The window's drawing area, as SDL last heard of it.</summary>
+    internal (int Width, int Height) PixelSize
     {
         get
         {

@@ -13,6 +13,9 @@ internal static class Guide
         .Cone(new Vector3(0f, 0f, 0f), 0.001f, 0.6f, Palette.Gold, sides: 12, topRadius: 0.32f)
         .Cylinder(new Vector3(0f, 0.6f, 0f), 0.18f, 0.5f, Palette.Gold, sides: 12, bevel: 0.04f));
 
+    /// <summary>Metres of the world per pixel of the words over the player.</summary>
+    private const float LabelScale = 0.01f;
+
     /// <summary>Metres: the path stops at a pad's rim, clear of its words.</summary>
     private const float PadRadius = 1.1f;
 
@@ -28,13 +31,14 @@ internal static class Guide
         // The slab lies flat with its tip forward, and the manager turns the node along the way.
         from.AddModel(s_arrow, castsShadow: false);
         Node label = from.AddChild("Label", new Vector3(0f, 0.7f, 0f));
-        label.LocalScale = new Vector3(0.01f);
+        label.LocalScale = new Vector3(LabelScale);
         label.Add(new Widget { Size = new Vector2(420f, 70f) });
         label.Add(new WorldCanvas { OverWorld = true });
         label.Add(new CBilboard { EulerOffset = new Vector3(0f, 180f, 0f) });
         // Readable from the cabin's near camera without covering the row ahead.
         Label text = label.AddText("", 40f, Widget.Filling());
         label.Add(new CFromArrowUIController { ArrowText = text });
+        label.Add(new StaysOnScreen { Words = text, MetresPerUnit = LabelScale });
         from.Active = false;
 
         Node to = node.AddChild("To arrow");
@@ -43,6 +47,8 @@ internal static class Guide
         Node bob = to.AddChild("Bob", new Vector3(0f, MarkerY, 0f));
         bob.Add(new ClipPlayer { Clip = s_bob });
         bob.AddModel(s_marker, castsShadow: false).Add(new CRotater { RotationDegPerSec = 120f });
+        // While the target is out of view, a pin on the screen's edge shows which way it lies.
+        to.Add(new CArrowTo());
         to.Active = false;
 
         Node path = node.AddChild("Path");

@@ -15,6 +15,9 @@ public class CGenericTutorialManager : CJobManagerBase
 {
     private const float ArrowLift = 2f;
 
+    /// <summary>Metres: a path stopped short of its target and shorter than this would be a stray dash by her feet.</summary>
+    private const float ShortestStoppedPath = 0.5f;
+
     public required Node FromArrow;
     public required Node ToArrow;
 
@@ -205,8 +208,8 @@ public class CGenericTutorialManager : CJobManagerBase
     }
 
     /// <summary>
-    /// Drops the points within the gap of the last one and ends the path on the gap's rim. Answers false when nothing is
-    /// left to draw, because the walker is already inside the gap.
+    /// Drops the points within the gap of the last one and ends the path on the gap's rim. Answers false when nothing
+    /// worth drawing is left, because the walker is inside the gap or just outside it.
     /// </summary>
     private static bool StopShort(List<Vector3> points, float gap)
     {
@@ -231,7 +234,13 @@ public class CGenericTutorialManager : CJobManagerBase
         Vector3 outside = points[kept - 1];
         points.RemoveRange(kept, points.Count - kept);
         points.Add(target + (outside - target).Normalized * gap);
-        return points.Count >= 2;
+        float length = 0f;
+        for (int i = 1; i < points.Count; i++)
+        {
+            length += Vector3.Distance(points[i - 1], points[i]);
+        }
+
+        return length >= ShortestStoppedPath;
     }
 
     private void MarkPathCorners()

@@ -57,17 +57,22 @@ public class LevelPlayTests : AirlineTest
     }
 
     [Fact]
-    public void TheGuidesFirstPathEndsAtTheRimOfTheFlightsPadClearOfItsWord()
+    public void TheGuidesPathEndsAtTheRimOfTheFlightsPadClearOfItsWordAndLeavesNoStubByHerFeet()
     {
         LaunchAirline();
         CArcadeIdleTutorialManager guide = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
         RunUntil(() => guide.GoFlightsTutorial.Node.Active && guide.ToArrow.ActiveInHierarchy, 5f);
-        RunFor(0.2f);
-
+        Assert.True(guide.PathEndGap >= 1f, "The path runs onto the pad's word.");
         List<Vector3> line = guide.mLineRenderer!.RenderElement.Points;
+
+        Player.UpdatePosition(HallPlan.MapPad + Vector3.Back * 3f);
+        RunFor(0.2f);
         Assert.True(line.Count >= 2, "The guide draws no path to the pad.");
         Assert.Equal(guide.PathEndGap, Vector3.Distance(line[^1].Flat, HallPlan.MapPad.Flat), 0.05f);
-        Assert.True(guide.PathEndGap >= 1f, "The path runs onto the pad's word.");
+
+        Player.UpdatePosition(HallPlan.MapPad + Vector3.Back * (guide.PathEndGap + 0.3f));
+        RunFor(0.2f);
+        Assert.Empty(line);
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public class CDefuseBombEvent : CPlaneEventBase
         After(PauseSec, () =>
         {
             ShowCabin();
-            // Not before: the side button would stand over the panel while the camera lingers on the confetti.
+            // Not before: the close view hid the side button, and the camera lingers on the confetti until now.
             Hud.ActivateShopButton(true);
             Player.EnableControl(true);
             OfferPrize();
