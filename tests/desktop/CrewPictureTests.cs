@@ -57,6 +57,7 @@ public class CrewPictureTests : CrewTest
     public void TheBarOfTheThirdPlaneServesAGuest()
     {
         LaunchAirline(plane: 3);
+        FinishTheGuide();
         CBar bar = Plane.Bar!;
         Look(bar.PlayerServePosition.Position + new Vector3(-1.5f, 0f, -1f));
         Save("velmora-crew-bar-for-sale.png");
@@ -71,6 +72,24 @@ public class CrewPictureTests : CrewTest
         RunUntil(() => bar.Node.FindAllBelow<CBarSeat>().Exists(seat => seat.GetIsCustomerReceivedOrder()), 10f);
         RunFor(0.6f);
         Save("velmora-crew-bar-drinking.png");
+    }
+
+    [ScreenFact]
+    public void ThePlayerMixesAtTheBarBeforeTheBarmanComes()
+    {
+        LaunchAirline(plane: 4);
+        FinishTheGuide();
+        CBar bar = Plane.Bar!;
+        bar.BarSeatUnlockers.ForEach(Buy);
+        BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
+        Player.StandUp();
+        Look(bar.PlayerServePosition.Position);
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 80f);
+        RunFor(0.8f);
+        Save("velmora-crew-bar-player-mixing.png");
+        RunUntil(() => bar.Node.FindAllBelow<CBarSeat>().Exists(seat => seat.GetIsCustomerReceivedOrder()), 10f);
+        RunFor(0.6f);
+        Save("velmora-crew-bar-player-served.png");
     }
 
     [ScreenFact]
@@ -129,6 +148,14 @@ public class CrewPictureTests : CrewTest
         tabs.OnTabClicked(tabs.UpgradeTabs.Single(tab => tab.TabType == ETabType.Hostess));
         RunFor(1f);
         Save("velmora-crew-upgrades.png");
+    }
+
+    /// <summary>A bar comes long after the guide has ended, whose words would otherwise lie over it.</summary>
+    private void FinishTheGuide()
+    {
+        Array.ForEach(Enum.GetValues<ETutorialJobIds>(), step => CPrefKeyManager.SetKeyVal($"job_{(int)step}_completecount", 1));
+        Restart();
+        RunUntilPlaying();
     }
 
     /// <summary>Puts the player there, out of the way, and lets the camera catch up.</summary>

@@ -22,23 +22,25 @@ public class ToiletPictureTests : FlightTest
         Save($"velmora-toilets-ground-{plane + 1}.png");
     }
 
-    [ScreenFact]
-    public void AVisitorBehindTheClosedDoorAndALineWaitingForPaper()
+    [ScreenTheory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AVisitorBehindTheClosedDoorAndALineWaitingForPaper(int plane)
     {
-        Launch(ToiletLevel.Scenes, WholeGuide);
+        Launch(ToiletLevel.ScenesWith(plane), WholeGuide);
         Toilet.PoopEntries[0].Toilet.FillToiletPapers(1);
         Fly();
         EveryoneBusy();
         Player.UpdatePosition(Toilet.GetToiletSupplyDropTransform().Position + Vector3.Right * 1.5f);
         RunUntil(() => Toilet.PoopTasks.Count > 0, 20f);
         RunFor(0.5f);
-        Save("velmora-toilets-door-open.png");
+        Save($"velmora-toilets-door-open-{plane + 1}.png");
         RunUntil(() => Toilet.PoopEntries[0].Toilet.ToiletCabine.ToiletDoorOpenState == EToiletDoorOpenState.Closed, 5f);
         RunFor(1f);
-        Save("velmora-toilets-busy.png");
+        Save($"velmora-toilets-busy-{plane + 1}.png");
         RunUntil(() => Toilet.PoopTasks.Count == 0, 10f);
         RunFor(1f);
-        Save("velmora-toilets-out-of-paper.png");
+        Save($"velmora-toilets-out-of-paper-{plane + 1}.png");
     }
 
     /// <summary>Walked with the stick, the way the arrow points: to the counter, where it lets go, and on to the toilet.</summary>

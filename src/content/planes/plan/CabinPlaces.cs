@@ -92,10 +92,13 @@ public sealed record BarPlan(Placement Counter)
 
     public Vector3 ServingZone => Counter.Ahead(-0.87f);
 
-    public Placement ServingSpot => new(ServingZone - Vector3.Right * 0.3f, 0f);
+    /// <summary>Up at the counter, on the zone's near edge: at the zone's middle the server read as a passer-by.</summary>
+    public Placement ServingSpot => new(ServingZone - Vector3.Right * 0.3f + Vector3.Forward * ServerStepIn, 0f);
 
     /// <summary>Half turned from the counter to the camera, so that what he does shows from behind the bar.</summary>
-    public Placement Barman => new(ServingZone + Vector3.Right * 0.5f, -135f);
+    public Placement Barman => new(ServingZone + Vector3.Right * 0.5f + Vector3.Forward * ServerStepIn, -135f);
+
+    private const float ServerStepIn = 0.25f;
 
     public Vector3 BarmanPad => ServingZone + Vector3.Right * 2.2f;
 

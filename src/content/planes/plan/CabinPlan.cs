@@ -135,7 +135,7 @@ public sealed partial class CabinPlan
             [new(new Placement(At(Half, z), FacingRight)), new(new Placement(At(Width - Half, z), FacingLeft))];
         return new ToiletPlan(
             cabins[..Row.Toilets],
-            QueueLine: [At(aisle + 0.35f, LoungeZ - 0.2f), At(aisle + 0.35f, LoungeZ + 3.4f)],
+            QueueLine: [At(aisle + 0.35f, LoungeZ - 0.2f), At(aisle + 0.35f, LoungeZ + 4.2f)],
             ExitLine: [cabins[0].Doorstep, At(aisle - 0.3f, LoungeZ + 0.9f)],
             PaperStation: IsWide ? LeftWall(LoungeZ - 3.87f) : RightWall(LoungeZ - 2.2f));
     }

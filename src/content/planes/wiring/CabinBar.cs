@@ -66,14 +66,14 @@ internal static class CabinBar
     }
 
     /// <summary>
-    /// Low over the counter, left of the barman and below the guests' faces, only while a drink is mixed: the gauge fills
-    /// as it is made.
+    /// Low over the counter's left end, clear of the barman and of the player at the serving spot, whose heads hid it, and
+    /// below the guests' faces, only while a drink is mixed: the gauge fills as it is made.
     /// </summary>
     private static CCapacityUI Progress(Node bar)
     {
-        Node board = bar.AddChild("Mixing", new Vector3(-0.5f, 1.15f, -0.1f));
+        Node board = bar.AddChild("Mixing", new Vector3(-1.05f, 1.15f, -0.1f));
         board.Rotation = Quaternion.FromAngles(40f, 0f, 0f);
-        board.LocalScale = new Vector3(0.007f);
+        board.LocalScale = new Vector3(0.006f);
         board.Add(new Widget { Size = new Vector2(200f, 60f) });
         board.Add(new WorldCanvas());
         Node gauge = board.AddBox("Gauge", Ui.At(0f, 0f, 200f, 60f));

@@ -14,7 +14,7 @@ internal static class Galley
     private const float BinHeight = 0.7f;
 
     /// <summary>Metres.</summary>
-    private const float GaugeAftShift = 0.5f;
+    internal const float GaugeAftShift = 0.5f;
 
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)

@@ -7,7 +7,8 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class Supplies
 {
-    private static readonly Vector3 s_warningHeight = Vector3.Up * 2.8f;
+    /// <summary>Over the pad, clear above its arrow.</summary>
+    private static readonly Vector3 s_warningHeight = Vector3.Up * 3f;
 
     public static CSupplyContainerManager Build(Node plane, CabinPlan plan)
     {
@@ -24,6 +25,8 @@ internal static class Supplies
 
         // Bags are handed out only in flight, and only once passengers can fall sick; the plane opens and shuts the pad.
         Counter(bags, plan.PaperBags, "BAGS", outputShown: false);
+        // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart.
+        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift;
         return manager;
     }
 
@@ -43,7 +46,7 @@ internal static class Supplies
 
         // The paper can be taken at any time, on the ground too.
         var (pad, visuals) = Counter(paper, place, "PAPER", outputShown: true);
-        paper.Warning = Warning(visuals, paper.Node.Position);
+        paper.Warning = Warning(visuals, pad.Node.Position);
         paper.WarningArrow = WarningArrow(visuals, pad.Node);
         return paper;
     }
@@ -63,10 +66,13 @@ internal static class Supplies
         return (pad, visuals);
     }
 
-    /// <summary>Over the counter: the supply's icon with a warning badge, for a cabin that has run out.</summary>
-    private static Node Warning(Node visuals, Vector3 counter)
+    /// <summary>
+    /// The supply's icon with a warning badge, for a cabin that has run out. It stands over the pad rather than the counter,
+    /// where it covered the counter's gauge, and where a counter against the wall of a wide cabin put it past the screen's edge.
+    /// </summary>
+    private static Node Warning(Node visuals, Vector3 pad)
     {
-        Node warning = visuals.AddChild("Out of paper", counter + s_warningHeight);
+        Node warning = visuals.AddChild("Out of paper", pad + s_warningHeight);
         warning.LocalScale = new Vector3(0.007f);
         warning.Add(new Widget { Size = new Vector2(120f, 120f) });
         warning.Add(new WorldCanvas { OverWorld = true });
@@ -78,10 +84,14 @@ internal static class Supplies
         return warning;
     }
 
-    /// <summary>Bobs over the pad from which the paper is taken.</summary>
+    /// <summary>
+    /// Bobs over the pad from which the paper is taken, leant back like the gauges: upright, the camera looks down its length
+    /// and sees a blob rather than an arrow.
+    /// </summary>
     private static Node WarningArrow(Node visuals, Node pad)
     {
         Node arrow = visuals.AddChild("Take paper here", pad.Position + Vector3.Up * 0.9f);
+        arrow.Rotation = Quaternion.FromAngles(40f, 0f, 0f);
         Node model = arrow.AddModel(ToiletModels.DownArrow, castsShadow: false);
         model.Add(new CMotionLoop { ObjectTransform = model, TargetPosition = Vector3.Up * 0.3f, LoopSpeed = 1.2f });
         arrow.Active = false;

@@ -9,8 +9,11 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class Toilets
 {
-    /// <summary>Between two people in the line, in metres.</summary>
-    private const float Spacing = 0.8f;
+    /// <summary>
+    /// Between two people in the line, in metres: from the camera behind the tail a closer line reads as one heap of heads.
+    /// The line holds five.
+    /// </summary>
+    private const float Spacing = 1f;
 
     private const float RollStep = 0.26f;
     private const float RollHeight = 0.25f;
@@ -86,7 +89,8 @@ internal static class Toilets
 
         cabin.SellPoint = cabin.Node.AddChild("Stand here");
         cabin.ToiletCabine = Door(cabin.Node, fittings, shelfSide);
-        cabin.CapacityUI = Stations.Gauge(cabin.Node, new Vector3(0f, 1.6f, 0f), FoodTable.Icon(EStackableObjectType.ToiletPaper));
+        // Over the visitor's head rather than level with it, which hid the count whenever the cabin was in use.
+        cabin.CapacityUI = Stations.Gauge(cabin.Node, new Vector3(0f, 2.2f, 0f), FoodTable.Icon(EStackableObjectType.ToiletPaper));
         return cabin;
     }
 

@@ -25,6 +25,7 @@ public class SicknessTests : FlightTest
         Player.UpdatePosition(sick.MySeatInThePlane.DestinationPoint.Position);
         RunUntil(() => pile.GetMoneyCount() > notes, 5f);
         Assert.False(sick.SickIcon.Node.ActiveInHierarchy);
+        Assert.DoesNotContain(sick.SickIcon.Icons, icon => icon.ActiveInHierarchy);
 
         RunUntil(() => Plane.PlaneState == EPlaneStates.WaitingToCleanUp, 120f);
         Player.UpdatePosition(Bags.OwnerEntity.GetOutputMarker(0)!.Node.Position);

@@ -15,7 +15,12 @@ public class CVomitIcons : Component
 
     protected override void OnActivate() => CurrentIconChangingRoutine = StartRoutine(ShowStages());
 
-    protected override void OnDeactivate() => CurrentIconChangingRoutine?.Stop();
+    /// <summary>The stages need not hang below this node, so hiding it alone would leave the last one over a cured head.</summary>
+    protected override void OnDeactivate()
+    {
+        CurrentIconChangingRoutine?.Stop();
+        DisableAllIcons();
+    }
 
     private IEnumerator<Wait> ShowStages()
     {
