@@ -5,7 +5,12 @@ namespace Velmora.Content.Hud;
 /// <summary>The gear in the corner, and the panel it opens: a switch for the sound and one for vibration.</summary>
 internal static class SettingsPanel
 {
-    private const float SwitchWidth = 240f;
+    private const float RowWidth = 760f;
+    private const float WellSize = 150f;
+    private const float SwitchWidth = 200f;
+
+    /// <summary>Units between a row's picture and its words; the longest word, "VIBRATION", ends farther from its switch.</summary>
+    private const float Gap = 40f;
 
     /// <param name="gearSlot">Where the gear goes: the top left corner.</param>
     public static CSettingsUIV2 Build(Node panel, Node gearSlot)
@@ -35,12 +40,12 @@ internal static class SettingsPanel
     /// <summary>Two buttons in one place: the one that shows "ON" switches off, the other switches on.</summary>
     private static (Image On, Image Off) Switch(Node dialog, string name, string icon, float y, Action<bool> turn)
     {
-        Node row = dialog.AddBox(name, At(Alignment.Top, 0f, y, 760f, 160f));
-        row.AddPatch("Well", Palette.Haze, At(Alignment.Left, 80f, 0f, 150f, 150f));
-        row.AddIcon(icon, At(Alignment.Left, 80f, 0f, 120f, 120f));
-        row.AddText(name, 56f, At(Alignment.Left, 340f, 0f, 320f, 80f), align: Alignment.Left);
-        Widget place = At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f);
-        Button on = row.AddTextButton("ON", Tone.Green, place, () => turn(false));
+        Node row = dialog.AddBox(name, At(Alignment.Top, 0f, y, RowWidth, 160f));
+        row.AddPatch("Well", Palette.Haze, At(Alignment.Left, WellSize / 2f, 0f, WellSize, WellSize));
+        row.AddIcon(icon, At(Alignment.Left, WellSize / 2f, 0f, 120f, 120f));
+        const float wordsWidth = RowWidth - WellSize - SwitchWidth - 2f * Gap;
+        row.AddText(name, 56f, At(Alignment.Left, WellSize + Gap + wordsWidth / 2f, 0f, wordsWidth, 80f), align: Alignment.Left);
+        Button on = row.AddTextButton("ON", Tone.Green, At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f), () => turn(false));
         Button off = row.AddTextButton("OFF", Tone.Grey, At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f), () => turn(true));
         return (on.Node.Get<Image>(), off.Node.Get<Image>());
     }

@@ -9,12 +9,23 @@ internal static class TopBar
 
     /// <summary>Below the corners: the flight, the cleaning and the belt sign.</summary>
     public const float SecondRowTop = Margin + Height + 20f;
-    /// <summary>The foot of the flight's bar and clock, from the top of the screen.</summary>
+    /// <summary>
+    /// From the top of the screen, the line above which floating counts in the cabin hide while the plane flies: higher,
+    /// at the front of a wide plane, they would crowd the flight's row and cover the prices of the pads there.
+    /// </summary>
     public const float FlightBottom = SecondRowTop + CodeSize + 92f;
 
     private const float CounterWidth = 290f;
-    private const float FlightWidth = 400f;
     private const float CodeSize = 112f;
+    private const float FlightHeight = CodeSize + 10f;
+
+    /// <summary>The flight's row starts clear of the belt sign, 140 wide, and ends under the money.</summary>
+    private const float FlightWidth = 1080f - Margin - (Margin + 140f + 24f);
+
+    private const float TimerWidth = 230f;
+
+    /// <summary>The codes and the bar between them: the rest of the row, left of the clock.</summary>
+    private const float ProgressWidth = FlightWidth - TimerWidth - 20f;
 
     /// <summary>The gear is put in <see cref="GearSlot"/> by the settings panel.</summary>
     public sealed record Parts(Label Coins, Node CoinIcon, Node GearSlot, CFlightUI Flight);
@@ -39,25 +50,31 @@ internal static class TopBar
         return (coins, icon);
     }
 
-    /// <summary>The take-off code, a plane that crosses the bar, the arrival code, and below them the time left.</summary>
+    /// <summary>
+    /// One row: the take-off code, a plane that crosses the bar, the arrival code, and the time left under the money. A
+    /// clock below the bar would cover the prices of the pads at the front of a wide plane's cabin.
+    /// </summary>
     private static CFlightUI Flight(Node panel)
     {
-        Node flight = panel.AddBox("Flight", At(Alignment.Top, 0f, -SecondRowTop - 110f, FlightWidth + 2f * CodeSize + 40f, 220f));
-        Node progress = flight.AddBox("Progress", At(Alignment.Top, 0f, -CodeSize / 2f, FlightWidth + 2f * CodeSize + 40f, CodeSize));
+        Node flight = panel.AddBox(
+            "Flight", At(Alignment.TopRight, -Margin - FlightWidth / 2f, -SecondRowTop - FlightHeight / 2f, FlightWidth, FlightHeight));
+        Node progress = flight.AddBox("Progress", At(Alignment.Left, ProgressWidth / 2f, 0f, ProgressWidth, CodeSize));
         Label from = Code(progress, "From", Alignment.Left, Tone.Teal);
         Label to = Code(progress, "To", Alignment.Right, Tone.Coral);
-        Image fill = progress.AddBar("Bar", Tone.Gold, At(0f, 0f, FlightWidth - 20f, 44f));
+        Image fill = progress.AddBar("Bar", Tone.Gold, At(0f, 0f, ProgressWidth - 2f * CodeSize - 60f, 44f));
         Node trough = fill.Node.Parent!;
         Node plane = trough.AddIcon("plane", Widget.At(new Vector2(0.08f, 0.5f), new Vector2(0f, 4f), new Vector2(96f))).Node;
         plane.Name = "Plane";
 
-        Node timer = flight.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -CodeSize - 52f, 230f, 80f)).Node;
+        Node timer = flight.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Right, -TimerWidth / 2f, 0f, TimerWidth, 80f)).Node;
         timer.AddIcon("clock", At(Alignment.Left, 38f, 0f, 62f, 62f));
         Label minutes = timer.AddText("00", 48f, At(20f, 0f, 60f, 64f));
         timer.AddText(":", 48f, At(56f, 2f, 20f, 64f));
         Label seconds = timer.AddText("00", 48f, At(92f, 0f, 60f, 64f));
 
-        Node landing = flight.AddImage("Landing", Tone.Gold.Raised, At(Alignment.Bottom, 0f, -70f, 520f, 100f)).Node.Hidden();
+        // Centred on the screen, below the row.
+        Node landing = flight.AddImage(
+            "Landing", Tone.Gold.Raised, At(Alignment.Bottom, 540f - (1080f - Margin - FlightWidth / 2f), -168f, 520f, 100f)).Node.Hidden();
         Label landingText = landing.AddText("Landing in 10 sec.", 50f, Face(22f));
 
         return flight.Hidden().Add(new CFlightUI

@@ -35,8 +35,9 @@ internal static class Guide
         label.Add(new Widget { Size = new Vector2(420f, 70f) });
         label.Add(new WorldCanvas { OverWorld = true });
         label.Add(new CBilboard { EulerOffset = new Vector3(0f, 180f, 0f) });
-        // Readable from the cabin's near camera without covering the row ahead.
-        Label text = label.AddText("", 40f, Widget.Filling());
+        // Readable from the cabin's near camera without covering the row ahead. A long step's name, over a player at the
+        // paper counter by the wall, must fit the screen without sliding across the toilet's count beside it.
+        Label text = label.AddText("", 32f, Widget.Filling());
         label.Add(new CFromArrowUIController { ArrowText = text });
         label.Add(new StaysOnScreen { Words = text, MetresPerUnit = LabelScale });
         from.Active = false;

@@ -47,4 +47,25 @@ public class ScreenLookTests : AirlineScreenTest
             Step();
         }
     }
+
+    /// <summary>
+    /// Each settings row's words end as far from its switch as they begin from its picture, or farther, and that is at least
+    /// 40 units of the panel: 20 pixels in a window 540 wide.
+    /// </summary>
+    [Fact]
+    public void TheSettingsRowsKeepTheirWordsClearOfTheirSwitches()
+    {
+        Launch();
+        Open(() => Press(Screen("Gear/Gear")));
+        foreach (string name in (string[])["SOUND", "VIBRATION"])
+        {
+            Label words = Screen("Settings/Panel").FindAllBelow<Label>().Single(label => label.Text == name);
+            Node row = words.Node.Parent!;
+            Rect text = words.Widget.WorldRect;
+            float shown = MathF.Min(words.PreferredSize.X * words.ShownFontSize / words.FontSize, text.Width);
+            float before = text.X - Widget.Of(row.FindChild("Well")!).WorldRect.Max.X;
+            float after = Widget.Of(row.FindChild("ON")!).WorldRect.X - (text.X + shown);
+            Assert.True(after >= before && before >= 40f, $"{name}: {before} from its picture, {after} from its switch.");
+        }
+    }
 }
