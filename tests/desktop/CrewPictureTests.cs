@@ -66,12 +66,7 @@ public class CrewPictureTests : CrewTest
         BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         Player.StandUp();
         Look(bar.PlayerServePosition.Position + new Vector3(-2.2f, 0f, -0.6f));
-        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 80f);
-        RunFor(0.8f);
-        Save("velmora-crew-bar-mixing.png");
-        RunUntil(() => bar.Node.FindAllBelow<CBarSeat>().Exists(seat => seat.GetIsCustomerReceivedOrder()), 10f);
-        RunFor(0.6f);
-        Save("velmora-crew-bar-drinking.png");
+        PictureADrinkMixedAndServed(bar, "velmora-crew-bar-mixing.png", "velmora-crew-bar-drinking.png");
     }
 
     [ScreenFact]
@@ -84,12 +79,7 @@ public class CrewPictureTests : CrewTest
         BoardAndTakeOff(flight: 8, MakeTheGuestsThirsty);
         Player.StandUp();
         Look(bar.PlayerServePosition.Position);
-        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 80f);
-        RunFor(0.8f);
-        Save("velmora-crew-bar-player-mixing.png");
-        RunUntil(() => bar.Node.FindAllBelow<CBarSeat>().Exists(seat => seat.GetIsCustomerReceivedOrder()), 10f);
-        RunFor(0.6f);
-        Save("velmora-crew-bar-player-served.png");
+        PictureADrinkMixedAndServed(bar, "velmora-crew-bar-player-mixing.png", "velmora-crew-bar-player-served.png");
     }
 
     [ScreenFact]
@@ -111,10 +101,7 @@ public class CrewPictureTests : CrewTest
     public void TheCrewAtWorkFrameByFrame()
     {
         LaunchAirline();
-        CBotHostessPlayerBase hostess = Plane.BotHostesses[0];
-        Buy(hostess.OwnerEntity.EntityUnlocker!);
-        BoardAndTakeOff(flight: 3);
-        Player.StandUp();
+        CBotHostessPlayerBase hostess = FlyWithTheFirstHostess();
         Node cockpit = World.Add(new Node("Pilot's seat") { LocalPosition = CabinPlan.All[0].PilotSeats[0].Position });
         Look(cockpit.Position + new Vector3(1.2f, 0f, -2.6f));
         PeoplePictureTests.Strip("crew-pilot", 8, framesBetween: 6, follow: cockpit);
@@ -169,5 +156,15 @@ public class CrewPictureTests : CrewTest
     {
         using var window = new GameWindow((540, 960));
         window.SavePng(Path.Combine(Path.GetTempPath(), name));
+    }
+
+    private void PictureADrinkMixedAndServed(CBar bar, string mixing, string served)
+    {
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 80f);
+        RunFor(0.8f);
+        Save(mixing);
+        RunUntil(() => bar.Node.FindAllBelow<CBarSeat>().Exists(seat => seat.GetIsCustomerReceivedOrder()), 10f);
+        RunFor(0.6f);
+        Save(served);
     }
 }

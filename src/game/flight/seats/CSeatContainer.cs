@@ -55,8 +55,10 @@ public class CSeatContainer : Component, IObserver
     public bool GetIfSeatsAreAllEmpty() => EmptySeats.Count == UnlockedSeats.Count;
     public bool GetIfAllSeatsAreUnlocked() => TotalVIPSeatCount + TotalStandardSeatCount == UnlockedSeats.Count;
 
-    /// <summary>A seat bought after the last ticket was sold holds the plane until it too has a passenger.</summary>
-    /// <summary>A seat bought once the booking was done flies empty: waiting for someone to sit in it would wait for ever.</summary>
+    /// <summary>
+    /// Every booked seat has its passenger. A seat bought once the booking was done flies empty: waiting for someone to sit
+    /// in it would wait for ever.
+    /// </summary>
     public bool GetIfAllReservedSeatsAreSitted() =>
         !GetIfSeatsAreAllEmpty() && UnlockedSeats.TrueForAll(static seat => seat.IsSitted || !seat.IsReserved);
 

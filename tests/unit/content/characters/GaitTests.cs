@@ -24,10 +24,7 @@ public class GaitTests : CrewTest
     public void AHostessOnHerRoundKeepsHerFeetUnderHer()
     {
         LaunchAirline();
-        CBotHostessPlayerBase hostess = Plane.BotHostesses[0];
-        Buy(hostess.OwnerEntity.EntityUnlocker!);
-        BoardAndTakeOff(flight: 3);
-        Player.StandUp();
+        CBotHostessPlayerBase hostess = FlyWithTheFirstHostess();
         var (speed, slide) = Measure(hostess.Node, frames: 1500);
 
         Assert.True(speed > 0.9f * CrewTable.HostessSpeed, $"She walked at {speed:0.00} m/s.");

@@ -32,4 +32,14 @@ public abstract class CrewTest : AirlineTest
         RunUntil(() => !zone.Locked, 10f);
         RunFor(0.5f);
     }
+
+    /// <summary>Hires the first hostess and flies the plane with her aboard, the player standing.</summary>
+    protected CBotHostessPlayerBase FlyWithTheFirstHostess()
+    {
+        CBotHostessPlayerBase hostess = Plane.BotHostesses[0];
+        Buy(hostess.OwnerEntity.EntityUnlocker!);
+        BoardAndTakeOff(flight: 3);
+        Player.StandUp();
+        return hostess;
+    }
 }
