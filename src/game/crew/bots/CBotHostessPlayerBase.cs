@@ -50,9 +50,6 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
 
     protected override float SteeredSpeed => SpeedRamp.CurrentVal;
 
-    /// <summary>She walks at her agent's pace, which her own upgrade sets.</summary>
-    protected override float GaitSpeed => MotionController.GetSpeed();
-
     private static CPlane Plane => CPlaneContainer.Instance.CurrentPlane;
 
     public EBotHostessPlayerStates GetBotHostessState() => PlayerState;
@@ -265,6 +262,7 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
         }
 
         DetectFloor(knowsShop: false);
+        KeepGaitToGround();
     }
 
     protected override void OnVolumeEnter(Collider other)

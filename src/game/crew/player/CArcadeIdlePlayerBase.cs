@@ -177,6 +177,7 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
         }
 
         DetectCurrentLocation();
+        KeepGaitToGround();
     }
 
     public override void UpdateObserver(CObserverArgs args)
