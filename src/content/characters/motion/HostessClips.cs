@@ -12,7 +12,8 @@ internal static class HostessClips
 
     public static AnimationClip Carry { get; } = AnimationClip.Loop(3f, t => UnderTray(Breathing(t, 2f) + LookingAbout(t, 16f)));
 
-    public static AnimationClip CarryWalk { get; } = AnimationClip.Loop(0.68f, t => UnderTray(Stepping(t, 45f, 0.04f)));
+    public static AnimationClip CarryWalk { get; } = AnimationClip.Loop(0.68f, t =>
+        UnderTray(Stepping(t, 45f, 0.04f)).LeftArm(40f * Swing(t), 16f));
 
     public static AnimationClip HoldHandle { get; } = AnimationClip.Loop(1.6f, t => OnHandle(Breathing(t)));
 
@@ -79,7 +80,8 @@ internal static class HostessClips
     public static AnimationClip Shock { get; } = AnimationClip.Once(0.6f, t =>
         OverPatient(Pulse(t, 0f, 0.6f) - 0.7f * Pulse(t, 0.4f, 1f)));
 
-    private static Pose UnderTray(Pose pose) => pose.Turn(Chest, -3f).Arms(68f, 6f);
+    /// <summary>A waiter's carry: the right hand up beside the head under the tray, the left arm free.</summary>
+    private static Pose UnderTray(Pose pose) => pose.Turn(Chest, -3f).RightArm(56f, 130f).LeftArm(0f, 14f);
 
     private static Pose OnHandle(Pose pose) => pose.Turn(Chest, 11f).Turn(Head, -8f).Arms(58f, -22f);
 
