@@ -30,6 +30,15 @@ internal static class HostessClips
             : GettingUp(Scalar.Fraction(0.55f, 1f, t), dazed);
     });
 
+    /// <summary>Added to whatever she does while the floor shakes: she sways from foot to foot, her free arm out for balance.</summary>
+    public static AnimationClip Stagger { get; } = AnimationClip.Loop(0.8f, t => Pose.Rest
+        .Move(Hips, x: 0.04f * Swing(t), y: -0.025f * Hop(t, 2f))
+        .Turn(Chest, 5f * Swing(t, 2f), z: 11f * Swing(t, lag: 0.1f))
+        .Turn(Head, z: -9f * Swing(t, lag: 0.25f))
+        .LeftArm(15f, 50f + 25f * Swing(t, lag: 0.3f))
+        .Legs(0f, 12f, 7f)
+        .Gaping());
+
     /// <summary>
     /// Asleep on her feet: the head lolls back and to one side, and jerks up again. It never sinks forwards, which from
     /// above would hide her shut eyes under her hat.
