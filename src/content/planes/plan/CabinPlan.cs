@@ -19,6 +19,9 @@ public sealed partial class CabinPlan
     private const float FacingLeft = -90f;
     private const float FacingAft = 180f;
 
+    /// <summary>In metres, across the aisle: from the toilet queue to a hostess's lane.</summary>
+    private const float QueueBerth = 0.57f;
+
     public CabinPlan(PlaneRow row)
     {
         Row = row;
@@ -143,7 +146,7 @@ public sealed partial class CabinPlan
     private HostessPlan LayHostess(int index)
     {
         float[] seatXs = [Width - 0.75f, Width - 2f, 2f];
-        float[] lanes = IsWide ? [.. AisleXs] : [CenterX - 0.2f, CenterX + 0.2f];
+        float[] lanes = [.. (IsWide ? AisleXs : [CenterX - 0.2f, CenterX + 0.2f]).Select(BesideTheToiletQueue)];
 
         // Every other hostess goes round the other way, so that they do not walk in file.
         var (down, up) = (lanes[index % 2], lanes[1 - index % 2]);
@@ -152,6 +155,16 @@ public sealed partial class CabinPlan
             new Placement(At(seatXs[index], CrewSeat.Position.Z), FacingAft),
             RouteStarts: [At(down, FirstRowZ + 0.9f), At(up, FirstRowZ + 0.9f)],
             RouteEnds: [At(down, endZ), At(up, endZ)]);
+    }
+
+    /// <summary>
+    /// A lane that would run down the toilet queue is moved over, so that a hostess passes the people waiting in it instead
+    /// of weaving through them; it stays near enough the middle of the aisle for her to serve the seats on both sides.
+    /// </summary>
+    private float BesideTheToiletQueue(float lane)
+    {
+        float queue = Toilets?.QueueLine[0].X ?? float.MaxValue;
+        return MathF.Abs(lane - queue) < QueueBerth ? queue - QueueBerth : lane;
     }
 
     private EventPlan LayEvents()

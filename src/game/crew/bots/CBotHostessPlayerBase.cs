@@ -261,6 +261,7 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
                 break;
         }
 
+        GiveWay();
         DetectFloor(knowsShop: false);
         KeepGaitToGround();
     }
