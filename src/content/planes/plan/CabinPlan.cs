@@ -154,8 +154,17 @@ public sealed partial class CabinPlan
         return new HostessPlan(
             new Placement(At(seatXs[index], CrewSeat.Position.Z), FacingAft),
             RouteStarts: [At(down, FirstRowZ + 0.9f), At(up, FirstRowZ + 0.9f)],
-            RouteEnds: [At(down, endZ), At(up, endZ)]);
+            RouteEnds: [At(down, EndOfLane(down, endZ)), At(up, EndOfLane(up, endZ))]);
     }
+
+    /// <summary>
+    /// Where a lane ends at the lounge. In a wide cabin she crosses the lounge from one aisle to the other, so the lane of the
+    /// toilet queue's aisle ends behind the head of the queue, and the way across passes behind the people waiting there.
+    /// </summary>
+    private float EndOfLane(float lane, float endZ) =>
+        IsWide && Toilets?.QueueLine[0] is { } head && MathF.Abs(lane - head.X) <= QueueBerth + Scalar.Tiny
+            ? MathF.Min(endZ, head.Z - QueueBerth)
+            : endZ;
 
     /// <summary>
     /// A lane that would run down the toilet queue is moved over, so that a hostess passes the people waiting in it instead
