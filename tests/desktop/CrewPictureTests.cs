@@ -43,6 +43,9 @@ public class CrewPictureTests : CrewTest
     public void AHostessStepsRoundThePlayerInHerLane()
     {
         LaunchAirline();
+
+        // With no seat left to sell, she stands on no pad.
+        BuyEverySeat();
         CBotHostessPlayerBase hostess = FlyWithTheFirstHostess();
         RunUntil(() => hostess.Node.Position.Z < CabinPlan.All[0].FirstRowZ + 0.5f, 60f);
         Player.UpdatePosition(CabinPlan.At(hostess.Node.Position.X, hostess.Node.Position.Z - 3f));
