@@ -52,6 +52,10 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
 
     private static CPlane Plane => CPlaneContainer.Instance.CurrentPlane;
 
+    /// <summary>On her feet while the turbulence shakes the cabin, as the player is; unlike her, she is never thrown down.</summary>
+    private bool IsThrownAbout => PlayerState != EBotHostessPlayerStates.Sitting
+        && Plane.PlaneEventContainer.CurrentPlaneEvent is CTurbulanceBehaviour { TurbulanceState: ETurbulanceStates.Happening };
+
     public EBotHostessPlayerStates GetBotHostessState() => PlayerState;
 
     public void SetState(EBotHostessPlayerStates state) => PlayerState = state;
@@ -264,6 +268,7 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
         GiveWay();
         DetectFloor(knowsShop: false);
         KeepGaitToGround();
+        AnimatorController.SetStaggering(IsThrownAbout);
     }
 
     protected override void OnVolumeEnter(Collider other)
