@@ -2,7 +2,8 @@ namespace Velmora.Content.Planes;
 
 /// <summary>
 /// Hides a floating count while the camera puts it under the flight's bar and clock at the top of the screen, where it
-/// would read as part of them. On the ground the bar is gone, and the count always shows.
+/// would read as part of them. On the ground the bar is gone, and the count always shows. An event's close view, which
+/// hangs low over the lobby, would draw the count large across what the event shows: it is hidden there too.
 /// </summary>
 internal sealed class ClearOfTheFlightBar : Component
 {
@@ -17,7 +18,9 @@ internal sealed class ClearOfTheFlightBar : Component
     protected override void OnLateFrame()
     {
         bool flying = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance?.FlightUI.Node.ActiveInHierarchy == true;
-        Canvas.Enabled = !flying || Camera.Main is not { } camera
-            || camera.WorldToScreen(Node.Position).Y < Ceiling * Device.ScreenSize.Y;
+        bool closeView = CVirtualCamSwitcher.Instance?.CurrentCameraType
+            is ECameraType.AimCamera or ECameraType.BombCamera or ECameraType.HeartMassageCamera;
+        Canvas.Enabled = !closeView && (!flying || Camera.Main is not { } camera
+            || camera.WorldToScreen(Node.Position).Y < Ceiling * Device.ScreenSize.Y);
     }
 }
