@@ -2,8 +2,9 @@ namespace Velmora.Content.Planes;
 
 /// <summary>
 /// Hides a floating count while the camera puts it under the flight's bar and clock at the top of the screen, where it
-/// would read as part of them. On the ground the bar is gone, and the count always shows. An event's close view, which
-/// hangs low over the lobby, would draw the count large across what the event shows: it is hidden there too.
+/// would read as part of them. On the ground the bar is gone, and the count always shows. While an in-flight event runs
+/// nobody is served, and a count over the lobby would only cover what the event lays out there, large in its close views:
+/// it is hidden then too.
 /// </summary>
 internal sealed class ClearOfTheFlightBar : Component
 {
@@ -18,9 +19,8 @@ internal sealed class ClearOfTheFlightBar : Component
     protected override void OnLateFrame()
     {
         bool flying = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance?.FlightUI.Node.ActiveInHierarchy == true;
-        bool closeView = CVirtualCamSwitcher.Instance?.CurrentCameraType
-            is ECameraType.AimCamera or ECameraType.BombCamera or ECameraType.HeartMassageCamera;
-        Canvas.Enabled = !closeView && (!flying || Camera.Main is not { } camera
+        bool eventRuns = CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance?.GetActivePlane().OrNull()?.PlaneEventContainer.CurrentPlaneEvent is not null;
+        Canvas.Enabled = !eventRuns && (!flying || Camera.Main is not { } camera
             || camera.WorldToScreen(Node.Position).Y < Ceiling * Device.ScreenSize.Y);
     }
 }
