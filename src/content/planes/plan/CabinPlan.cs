@@ -156,10 +156,10 @@ public sealed partial class CabinPlan
 
     private EventPlan LayEvents()
     {
-        // A wide cabin has no middle aisle, and the galley island's counts float over the lobby's middle: its fight and its
-        // bomb stand forward of them, between the crew seats' pads, and its fallen pilot a little to the left of them.
+        // A wide cabin has no middle aisle, and its galley island stands across the lobby: its fight and its bomb stand in the
+        // open floor forward of the island, between the crew seats' pads, and its fallen pilot's head keeps off their pads.
         float fightZ = IsWide ? 1.05f : FirstRowZ - RowPitch / 2f;
-        float pilotX = IsWide ? CenterX - 0.5f : CenterX;
+        float pilotX = IsWide ? CenterX - 0.4f : CenterX;
         return new EventPlan
         {
             Bomb = IsWide ? At(CenterX, 0.55f) : At(1.4f, 0.03f),
@@ -172,7 +172,7 @@ public sealed partial class CabinPlan
             HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, FrontZ - 1f), At(CenterX, FrontZ - 1.6f)],
             // In the lobby, on the floor that no station's pad borders, near enough to the hijacker that the aiming view,
             // which hangs behind the player, holds him and his hostage.
-            GunDrop = At(CenterX - 0.7f, -0.15f),
+            GunDrop = At(CenterX - (IsWide ? 0.45f : 0.7f), -0.15f),
         };
     }
 }
