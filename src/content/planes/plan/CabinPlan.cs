@@ -178,19 +178,23 @@ public sealed partial class CabinPlan
 
     private EventPlan LayEvents()
     {
-        float fightZ = IsWide ? 0.2f : FirstRowZ - RowPitch / 2f;
+        // A wide cabin has no middle aisle, and its galley island stands across the lobby: its fight and its bomb stand in the
+        // open floor forward of the island, between the crew seats' pads, and its fallen pilot's head keeps off their pads.
+        float fightZ = IsWide ? 1.05f : FirstRowZ - RowPitch / 2f;
+        float pilotX = IsWide ? CenterX - 0.4f : CenterX;
         return new EventPlan
         {
-            Bomb = IsWide ? At(CenterX, -0.3f) : At(1.4f, 0.03f),
+            Bomb = IsWide ? At(CenterX, 0.55f) : At(1.4f, 0.03f),
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
             // The machine's pad keeps clear of the crew seat's, on which the player stands up after every take-off.
-            PilotFall = At(CenterX, 0.5f),
-            ShockMachine = At(CenterX - 1.1f, -0.7f),
-            ShockOperator = new Placement(At(CenterX - 0.8f, 0.2f), FacingRight),
+            PilotFall = At(pilotX, 0.5f),
+            ShockMachine = At(pilotX - 1.1f, -0.7f),
+            ShockOperator = new Placement(At(pilotX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
             HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, FrontZ - 1f), At(CenterX, FrontZ - 1.6f)],
-            // In the lobby, on the floor that no station's pad borders.
-            GunDrop = At(IsWide ? AisleXs[0] : CenterX - 0.7f, -0.15f),
+            // In the lobby, on the floor that no station's pad borders, near enough to the hijacker that the aiming view,
+            // which hangs behind the player, holds him and his hostage.
+            GunDrop = At(CenterX - (IsWide ? 0.45f : 0.7f), -0.15f),
         };
     }
 }
