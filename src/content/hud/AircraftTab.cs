@@ -27,10 +27,15 @@ internal static class AircraftTab
             Tick = tick,
             PlaneCharacteristicUI = Figures(tab),
         });
-        tab.AddCaption("Fly further with a bigger plane: buy every seat, then press PLANE.", 40f,
-            At(Alignment.Bottom, 0f, 120f, 860f, 110f), Palette.Slate).Wraps = true;
+        Label hint = tab.AddCaption("Fly further with a bigger plane: buy every seat, then press PLANE.", 40f,
+            At(Alignment.Top, 0f, -900f, 860f, 110f), Palette.Slate);
+        hint.Wraps = true;
+        hint.Node.Add(new HangsUnder { Self = hint.Widget, Above = [Widget.Of(card), Widget.Of(aircraft.PlaneCharacteristicUI.Node)] });
         return controller = tab.Add(new CPlaneChangeUIController());
     }
+
+    /// <summary>The hint under the card, or under the figures once they show.</summary>
+    public static Widget Foot(CPlaneChangeUIController tab) => tab.Node.GetBelow<HangsUnder>(includeInactive: true).Self;
 
     /// <summary>Shown once the card is chosen, below it.</summary>
     private static CPlaneCharacteristicUI Figures(Node tab)
