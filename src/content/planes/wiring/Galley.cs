@@ -19,8 +19,8 @@ internal static class Galley
     /// <summary>Metres.</summary>
     internal const float GaugeAftShift = 0.5f;
 
-    /// <summary>Metres, outwards and aft: from over an island's counter to its count, beyond the counter's side.</summary>
-    private static readonly Vector2 s_islandGaugeShift = new(0.8f, 0.35f);
+    /// <summary>Metres outwards, aft, and down on the right: from over an island's counter to its count, beyond its side.</summary>
+    private static readonly Vector3 s_islandGaugeShift = new(0.8f, 0.55f, 0.35f);
 
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
@@ -101,13 +101,18 @@ internal static class Galley
         // Seen from the camera, a count high over the counter drifts towards the nose, over the pads in the lobby: it is
         // kept low, over the counter's aft end. An island's two counters stand side by side with their pads behind them,
         // where the count would hang over the head of the player who takes from it: there it stands off the far side.
-        // Off the far side it is also kept further aft, clear of the vacuum's pad beside the drinks.
-        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift + (plan.IsWide
-            ? new Vector3(MathF.Sign(place.Furniture.Position.X - plan.CenterX) * s_islandGaugeShift.X, 0f, -s_islandGaugeShift.Y)
-            : Vector3.Zero);
+        // Off the far side it is also kept further aft and, on the right, lower: from the rows' camera the vacuum's pad
+        // beside the drinks lies just above.
+        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift + (plan.IsWide ? IslandGaugeShift(plan, place) : Vector3.Zero);
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
         counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
         return counter;
+    }
+
+    private static Vector3 IslandGaugeShift(CabinPlan plan, StationPlan place)
+    {
+        float outwards = MathF.Sign(place.Furniture.Position.X - plan.CenterX);
+        return new Vector3(outwards * s_islandGaugeShift.X, outwards > 0f ? -s_islandGaugeShift.Z : 0f, -s_islandGaugeShift.Y);
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
