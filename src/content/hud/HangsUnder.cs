@@ -13,7 +13,12 @@ internal sealed class HangsUnder : Component
     /// <summary>In the screen's pixels.</summary>
     public float Gap = 30f;
 
-    protected override void OnLateFrame()
+    /// <summary>At once as it shows, so that it is never seen where it was first put.</summary>
+    protected override void OnActivate() => Hang();
+
+    protected override void OnLateFrame() => Hang();
+
+    private void Hang()
     {
         float lowest = 0f;
         foreach (Widget above in Above)
