@@ -7,7 +7,8 @@ internal static class AircraftTab
 {
     private const int MostStars = 4;
 
-    public static CPlaneChangeUIController Build(Node dialog, Widget place)
+    /// <returns>The tab, and the lowest thing on it.</returns>
+    public static (CPlaneChangeUIController Tab, Widget Foot) Build(Node dialog, Widget place)
     {
         Node tab = dialog.AddBox("Plane tab", place);
         CPlaneChangeUIController controller = null!;
@@ -19,6 +20,8 @@ internal static class AircraftTab
 
         CAirCraftUIEntity aircraft = null!;
         Button select = card.AddTextButton("DETAILS", Tone.Blue, At(Alignment.Bottom, 0f, 110f, 400f, 140f), () => controller.OnSelectButtonClicked(aircraft));
+        // Once chosen, the card gives up the button's room, and the figures come up under it.
+        card.Add(new Shortens { Self = Widget.Of(card), Part = select.Node, By = 180f });
         Node tick = card.AddIcon("check", At(Alignment.TopRight, -90f, -90f, 120f, 120f)).Node.Hidden();
         aircraft = card.Add(new CAirCraftUIEntity
         {
@@ -27,9 +30,13 @@ internal static class AircraftTab
             Tick = tick,
             PlaneCharacteristicUI = Figures(tab),
         });
-        tab.AddCaption("Fly further with a bigger plane: buy every seat, then press PLANE.", 40f,
-            At(Alignment.Bottom, 0f, 120f, 860f, 110f), Palette.Slate).Wraps = true;
-        return controller = tab.Add(new CPlaneChangeUIController());
+        Label hint = tab.AddCaption("Fly further with a bigger plane: buy every seat, then press PLANE.", 40f,
+            At(Alignment.Top, 0f, -900f, 860f, 110f), Palette.Slate);
+        hint.Wraps = true;
+        Widget figures = Widget.Of(aircraft.PlaneCharacteristicUI.Node);
+        figures.Node.Add(new HangsUnder { Self = figures, Above = [Widget.Of(card)], Gap = 20f });
+        hint.Node.Add(new HangsUnder { Self = hint.Widget, Above = [Widget.Of(card), figures] });
+        return (controller = tab.Add(new CPlaneChangeUIController()), hint.Widget);
     }
 
     /// <summary>Shown once the card is chosen, below it.</summary>

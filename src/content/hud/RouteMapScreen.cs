@@ -23,7 +23,17 @@ internal static class RouteMapScreen
         Button toMap = Tab(dialog, "Map tab button", "pin", "MAP", () => controller.OnMapButtonClicked());
 
         CMapUIControllerV2 map = MapTab(dialog, templates);
-        CPlaneChangeUIController planes = AircraftTab.Build(dialog, At(Alignment.Top, 0f, -190f - 700f, DialogWidth - 80f, 1400f));
+        (CPlaneChangeUIController planes, Widget planesFoot) =
+            AircraftTab.Build(dialog, At(Alignment.Top, 0f, -190f - 700f, DialogWidth - 80f, 1400f));
+        dialog.Add(new FitsItsTab
+        {
+            Panel = Widget.Of(dialog),
+            List = map.ScrollTransform.Node.Get<ColumnLayout>(),
+            MapTab = map.Node,
+            ListTop = -ListTop,
+            PlaneTab = Widget.Of(planes.Node),
+            PlaneTabFoot = planesFoot,
+        });
 
         screen.Add(new ClipPlayer { Clip = UiMotion.OpenDialog, UseRealTime = true });
         return controller = screen.Add(new CMapAndPlaneUIController

@@ -50,7 +50,8 @@ public sealed record ToiletCabinPlan(Placement Cabin)
     /// <summary>Where rolls are handed in: on the camera's side of the cabin.</summary>
     public Vector3 PaperPad => Cabin.Position + new Vector3(0f, 0f, -(Size + CabinPlan.PadSize) / 2f - 0.1f);
 
-    public Vector3 MoneyPile => Cabin.Ahead(Size / 2f + 0.3f) + new Vector3(0f, 0f, -0.9f);
+    /// <summary>Beside the paper pad on the aisle's side, level with its middle: further forward, the player who stands on it hid it.</summary>
+    public Vector3 MoneyPile => PaperPad + (Cabin.Ahead(1f) - Cabin.Position) * (Size / 2f + 0.3f);
 
     public IEnumerable<NavShape> Walls => [Wall(1f), Wall(-1f)];
 

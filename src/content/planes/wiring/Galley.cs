@@ -13,8 +13,14 @@ internal static class Galley
 
     private const float BinHeight = 0.7f;
 
+    /// <summary>Metres over the floor: over a full stock's middle, and under the guide's words over the player.</summary>
+    private const float GaugeHeight = 1.45f;
+
     /// <summary>Metres.</summary>
     internal const float GaugeAftShift = 0.5f;
+
+    /// <summary>Metres outwards, aft, and down on the right: from over an island's counter to its count, beyond its side.</summary>
+    private static readonly Vector3 s_islandGaugeShift = new(0.8f, 0.55f, 0.35f);
 
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
@@ -31,8 +37,8 @@ internal static class Galley
         var container = galley.Add(new CFoodGeneratorContainer());
         container.FoodGenerators =
         [
-            Counter(galley, "Meals", plan.Food, EItemType.SolidFood, EStackableObjectType.Hamburger),
-            Counter(galley, "Drinks", plan.Drink, EItemType.Beverage, EStackableObjectType.Water),
+            Counter(galley, plan, "Meals", plan.Food, EItemType.SolidFood, EStackableObjectType.Hamburger),
+            Counter(galley, plan, "Drinks", plan.Drink, EItemType.Beverage, EStackableObjectType.Water),
         ];
         return container;
     }
@@ -76,7 +82,8 @@ internal static class Galley
         return stand;
     }
 
-    private static CFoodItemGenerator Counter(Node galley, string name, StationPlan place, EItemType kind, EStackableObjectType first)
+    private static CFoodItemGenerator Counter(
+        Node galley, CabinPlan plan, string name, StationPlan place, EItemType kind, EStackableObjectType first)
     {
         CFoodItemGenerator counter = Stations.Create(galley, name, place.Furniture.Position, EEntityType.FoodGenerator,
             new CFoodItemGenerator
@@ -92,12 +99,20 @@ internal static class Galley
         CProductSpecificMarker pad = Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
 
         // Seen from the camera, a count high over the counter drifts towards the nose, over the pads in the lobby: it is
-        // kept over the counter's aft end.
-        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift;
-        counter.CapacityUI.Node.Add(new ClearOfTheFlightBar { Canvas = counter.CapacityUI.Node.Get<WorldCanvas>() });
+        // kept low, over the counter's aft end. An island's two counters stand side by side with their pads behind them,
+        // where the count would hang over the head of the player who takes from it: there it stands off the far side.
+        // Off the far side it is also kept further aft and, on the right, lower: from the rows' camera the vacuum's pad
+        // beside the drinks lies just above.
+        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift + (plan.IsWide ? IslandGaugeShift(plan, place) : Vector3.Zero);
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
         counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
         return counter;
+    }
+
+    private static Vector3 IslandGaugeShift(CabinPlan plan, StationPlan place)
+    {
+        float outwards = MathF.Sign(place.Furniture.Position.X - plan.CenterX);
+        return new Vector3(outwards * s_islandGaugeShift.X, outwards > 0f ? -s_islandGaugeShift.Z : 0f, -s_islandGaugeShift.Y);
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
@@ -117,8 +132,9 @@ internal static class Galley
             HeightStep = ItemModels.Size.Y,
             MakeObjectMarkerChild = true,
         });
-        station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, 1.75f, -0.15f), FoodTable.Icon(item));
+        station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, GaugeHeight, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
+        station.CapacityUI.Node.Add(new CountMakesWay { Canvas = station.CapacityUI.Node.Get<WorldCanvas>() });
         Stations.EntityOf(station).Visuals = [pad.Node];
         return pad;
     }

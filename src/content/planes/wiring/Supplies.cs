@@ -7,8 +7,11 @@ namespace Velmora.Content.Planes;
 /// </summary>
 internal static class Supplies
 {
-    /// <summary>Over the pad, clear above its arrow.</summary>
-    private static readonly Vector3 s_warningHeight = Vector3.Up * 3f;
+    /// <summary>Metres over the floor: level with the arrow over the pad.</summary>
+    private const float WarningHeight = 1.5f;
+
+    /// <summary>Metres from the pad's middle, away from the counter: just past the pad's rim.</summary>
+    private const float WarningReach = 0.85f;
 
     public static CSupplyContainerManager Build(Node plane, CabinPlan plan)
     {
@@ -46,7 +49,7 @@ internal static class Supplies
 
         // The paper can be taken at any time, on the ground too.
         var (pad, visuals) = Counter(paper, place, "PAPER", outputShown: true);
-        paper.Warning = Warning(visuals, pad.Node.Position);
+        paper.Warning = Warning(visuals, pad.Node.Position, (pad.Node.Position - paper.Node.Position).Flat.Normalized);
         paper.WarningArrow = WarningArrow(visuals, pad.Node);
         return paper;
     }
@@ -67,12 +70,13 @@ internal static class Supplies
     }
 
     /// <summary>
-    /// The supply's icon with a warning badge, for a cabin that has run out. It stands over the pad rather than the counter,
-    /// where it covered the counter's gauge, and where a counter against the wall of a wide cabin put it past the screen's edge.
+    /// The supply's icon with a warning badge, for a cabin that has run out. It stands beside the arrow over the pad, on the
+    /// side away from the counter: over the counter it covered the counter's gauge and, against the wall of a wide cabin,
+    /// went past the screen's edge; high over the pad it hung over the word on the nearest toilet's pad.
     /// </summary>
-    private static Node Warning(Node visuals, Vector3 pad)
+    private static Node Warning(Node visuals, Vector3 pad, Vector3 outwards)
     {
-        Node warning = visuals.AddChild("Out of paper", pad + s_warningHeight);
+        Node warning = visuals.AddChild("Out of paper", pad + outwards * WarningReach + Vector3.Up * WarningHeight);
         warning.LocalScale = new Vector3(0.007f);
         warning.Add(new Widget { Size = new Vector2(120f, 120f) });
         warning.Add(new WorldCanvas { OverWorld = true });

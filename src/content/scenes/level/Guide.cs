@@ -42,6 +42,7 @@ internal static class Guide
         Label text = label.AddText("", 32f, Widget.Filling());
         label.Add(new CFromArrowUIController { ArrowText = text });
         label.Add(new StaysOnScreen { Words = text, MetresPerUnit = LabelScale });
+        label.Add(new GuideWordsArea { Words = text, MetresPerUnit = LabelScale });
         from.Active = false;
 
         Node to = arrows.AddChild("To arrow");

@@ -15,7 +15,6 @@ public class CGarbageCanEntityProcessor : CStreamedEntityProcessor
     /// <summary>The lid, hinged on its local x axis.</summary>
     public required Node Cover;
 
-    private readonly PopUps _popUps = new();
     private Tween? CurrentRotateTweener;
     private CrewMember? _visitor;
 
@@ -37,7 +36,7 @@ public class CGarbageCanEntityProcessor : CStreamedEntityProcessor
 
         if (active)
         {
-            _popUps.Show(marker);
+            PopUps.Show(marker);
         }
         else
         {

@@ -19,7 +19,6 @@ public class CInputLoader : CStreamedEntityProcessor, ISplineObjectCarrierHostIF
     public List<CCapacityUIEntity> CapacityUIEntities = [];
     public required CTextureOffset TextureOffsetAnimation;
 
-    private readonly PopUps _popUps = new();
     private Tween? CurrentDelayedDisableTextureoffSetAnimTween;
 
     /// <summary>The items that wait for the conveyor, next one first.</summary>
@@ -61,7 +60,7 @@ public class CInputLoader : CStreamedEntityProcessor, ISplineObjectCarrierHostIF
         {
             if (isActive && !visual.Active)
             {
-                _popUps.Show(visual);
+                PopUps.Show(visual);
             }
 
             visual.Active = isActive;

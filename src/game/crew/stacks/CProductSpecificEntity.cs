@@ -1,6 +1,6 @@
 namespace Velmora.Crew;
 
-/// <summary>A station or actor of the game, with the parts of it that can pop into view.</summary>
+/// <summary>A station or actor of the game, with the parts of it that pop into view and shrink out of it.</summary>
 public class CProductSpecificEntity : CEntityBase
 {
     public List<Node> Visuals = [];
@@ -10,21 +10,23 @@ public class CProductSpecificEntity : CEntityBase
     /// <summary>Blocks the floor while the visuals are shown.</summary>
     public NavObstacle? Obstacle;
 
-    private readonly PopUps _popUps = new();
-
     public override string GetEntityTypeName() => EntityType.ToString();
 
     public void ActivateVisual(bool isActive)
     {
         foreach (Node visual in Visuals)
         {
-            if (!isActive || !Node.ActiveInHierarchy)
+            if (!isActive)
             {
-                visual.Active = isActive;
+                PopUps.Hide(visual);
             }
-            else if (!visual.ActiveInHierarchy)
+            else if (!Node.ActiveInHierarchy)
             {
-                _popUps.Show(visual);
+                PopUps.Place(visual);
+            }
+            else if (!visual.ActiveInHierarchy || PopUps.IsLeaving(visual))
+            {
+                PopUps.Show(visual);
             }
         }
 

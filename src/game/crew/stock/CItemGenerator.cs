@@ -16,8 +16,6 @@ public partial class CItemGenerator : CEntityProcessorBase
     /// <summary>The badge that warns of low stock.</summary>
     public Node? InsufficientUI;
 
-    private readonly PopUps _popUps = new();
-
     public int CurrentMaxCapacity { get; protected set; }
     public int LastSavedCapacity { get; protected set; }
 
@@ -98,12 +96,12 @@ public partial class CItemGenerator : CEntityProcessorBase
         if (!isEnabled)
         {
             CapacityUI.ActivateProgressBar(false);
-            marker.Active = false;
+            PopUps.Hide(marker);
             ForgetOccupants();
         }
-        else if ((GetIfTutorialIsCompleted() || overrideTutorial) && !marker.Active)
+        else if ((GetIfTutorialIsCompleted() || overrideTutorial) && (!marker.Active || PopUps.IsLeaving(marker)))
         {
-            _popUps.Show(marker);
+            PopUps.Show(marker);
         }
     }
 

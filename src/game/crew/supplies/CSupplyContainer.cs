@@ -10,8 +10,6 @@ public class CSupplyContainer : CStreamedEntityProcessor
     public int MaximumCapacity;
     public EStackableObjectType SupplyType;
 
-    private readonly PopUps _popUps = new();
-
     public int CurrentCapacity { get; private set; }
     public string Key => field ??= $"{CPrefStoreKey.SupplyCount}_{SupplyType}";
     public bool VisualIsActive { get; private set; }
@@ -81,7 +79,7 @@ public class CSupplyContainer : CStreamedEntityProcessor
         }
         else if ((GetTutorialCompleteCondition() || overrideTutorial) && !Shelf.Node.Active)
         {
-            _popUps.Show(Shelf.Node);
+            PopUps.Show(Shelf.Node);
         }
     }
 

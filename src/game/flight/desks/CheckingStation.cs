@@ -17,8 +17,6 @@ public abstract partial class CheckingStation : CEntityProcessorBase
 
     public required CToiletSpecificQueueProcessor TicketCollectingQueue;
 
-    private readonly PopUps _popUps = new();
-
     /// <summary>The delayed calls that put newcomers in line.</summary>
     private readonly Dictionary<CPassengerEntityProcessor, Tween> _joining = [];
 
@@ -129,7 +127,7 @@ public abstract partial class CheckingStation : CEntityProcessorBase
     /// <summary>Sets or clears the flag by which the passenger knows that he waits here.</summary>
     protected abstract void MarkQueued(CPassengerEntityProcessor passenger, bool queued);
 
-    protected void PopUp(Node node) => _popUps.Show(node);
+    protected void PopUp(Node node) => PopUps.Show(node);
 
     protected void RewardCheck(EActions action)
     {

@@ -9,8 +9,6 @@ public class CPlayerSeat : CEntityProcessorBase
 
     [Transient] public float RefWarnTime = Warnings.Never;
 
-    private readonly PopUps _popUps = new();
-
     public bool SittingIsPossible { get; private set; }
 
     public Node GetLocation() => OwnerEntity.GetLocation();
@@ -24,7 +22,7 @@ public class CPlayerSeat : CEntityProcessorBase
         Node marker = OwnerEntity.InputMarkers[0].Node;
         if (isActive)
         {
-            _popUps.Show(marker);
+            PopUps.Show(marker);
         }
         else
         {

@@ -70,6 +70,38 @@ public class RouteMapTests : AirlineScreenTest
         Assert.Equal(plane.GetRange(), figures.Stars.Count(star => star.Active));
     }
 
+    /// <summary>Under the base's many flights it has its whole height; a short tab leaves no hole under what it shows.</summary>
+    [Fact]
+    public void ThePanelEndsUnderWhatItsOpenTabShowsAndKeepsItsTop()
+    {
+        Launch();
+        OpenMap();
+        CMapAndPlaneUIController screen = Hud.MapAndPlaneUIController;
+        Widget panel = Widget.Of(screen.Node.FindChild("Card")!);
+        (float top, float full) = (panel.WorldRect.Max.Y, panel.WorldRect.Height);
+
+        Press(screen.PlaneActiveButtonObject);
+        RunFor(0.2f);
+        CAirCraftUIEntity card = screen.PlaneChangeUIController.AirCraftUIEntities.Single();
+        Widget hint = screen.PlaneChangeUIController.Node.FindAllBelow<Label>()
+            .Single(label => label.Text.StartsWith("Fly further", StringComparison.Ordinal)).Widget;
+        void AssertHintUnder(Node above)
+        {
+            Assert.InRange(Widget.Of(above).WorldRect.Min.Y - hint.WorldRect.Max.Y, 0f, 60f);
+            Assert.InRange(hint.WorldRect.Min.Y - panel.WorldRect.Min.Y, 0f, 80f);
+            Assert.Equal(top, panel.WorldRect.Max.Y, 1f);
+        }
+
+        AssertHintUnder(card.Node);
+        Press(card.SelectButton);
+        RunFor(0.2f);
+        AssertHintUnder(card.PlaneCharacteristicUI.Node);
+
+        Press(screen.MapActiveButtonObject);
+        RunFor(0.2f);
+        Assert.Equal((top, full), (panel.WorldRect.Max.Y, panel.WorldRect.Height));
+    }
+
     private static float[] Bars(CMapUIEntityV2 card) => [.. card.DistanceFills.Select(bar => MathF.Round(bar.DistanceFill.FillAmount, 2))];
 
     /// <summary>As the map pad does; the cards are laid out and the dialog has popped in.</summary>

@@ -26,7 +26,7 @@ public class CabinPlanTests : EngineTest
             .. events.FightSpots.Select(spot => spot.Position),
             .. plan.Hostesses.SelectMany(hostess => hostess.RouteStarts.Concat(hostess.RouteEnds).Append(hostess.Seat.Position)),
             .. plan.Toilets is { } toilets
-                ? toilets.Cabins.Select(cabin => cabin.Inside).Concat(toilets.QueueLine).Concat(toilets.ExitLine)
+                ? toilets.Cabins.SelectMany(cabin => new[] { cabin.Inside, cabin.MoneyPile }).Concat(toilets.QueueLine).Concat(toilets.ExitLine)
                 : [],
         ];
 
@@ -47,6 +47,22 @@ public class CabinPlanTests : EngineTest
 
         Assert.All(pads, pad => Assert.Single(pads, other =>
             MathF.Max(MathF.Abs(other.X - pad.X), MathF.Abs(other.Z - pad.Z)) < CabinPlan.PadSize));
+    }
+
+    /// <summary>The notes lie beside the paper pad, where the player who stands on it does not hide them, and on no pad.</summary>
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void EveryToiletsNotesLieBesideItsPaperPadAndOnNoPad(int index)
+    {
+        const float NotesHalfWidth = 0.3f;
+        CabinPlan plan = CabinPlan.All[index];
+        Assert.All(plan.Toilets?.Cabins ?? [], cabin =>
+        {
+            Assert.Equal(cabin.PaperPad.Z, cabin.MoneyPile.Z, 0.01f);
+            Assert.All(ServicePads(plan), pad => Assert.True(
+                MathF.Max(MathF.Abs(cabin.MoneyPile.X - pad.X), MathF.Abs(cabin.MoneyPile.Z - pad.Z)) > CabinPlan.PadSize / 2f + NotesHalfWidth,
+                $"The notes at {cabin.MoneyPile} lie on the pad at {pad}"));
+        });
     }
 
     [Theory]

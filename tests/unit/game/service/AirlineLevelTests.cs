@@ -84,6 +84,36 @@ public class AirlineLevelTests : EngineTest
         Assert.Equal((0, null), (counter.CollidedObjects.Count, counter.CurrentTriggerPlayer));
     }
 
+    [Fact]
+    public void AClosedCounterShrinksAwayTakingNoOneAndOneReopenedMeanwhileComesBackWhole()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        RunFor(1.5f);
+        Node pad = counter.OutputMarker!.Node;
+        Vector3 size = pad.LocalScale;
+
+        counter.EnableOutput(false, overrideTutorial: true);
+        Player.UpdatePosition(pad.Position);
+        RunFor(0.2f);
+        Assert.True(pad.Active, "The pad is gone without shrinking.");
+        Assert.DoesNotContain(Player.Node, counter.CollidedObjects);
+        RunFor(0.5f);
+        Assert.Equal((false, size), (pad.Active, pad.LocalScale));
+
+        counter.EnableOutput(true, overrideTutorial: false);
+        RunFor(1.5f);
+        counter.EnableOutput(false, overrideTutorial: true);
+        RunFor(0.2f);
+        counter.EnableOutput(true, overrideTutorial: false);
+        RunFor(1.5f);
+        Assert.Equal((true, size), (pad.Active, pad.LocalScale));
+        Assert.Contains(Player.Node, counter.CollidedObjects);
+    }
+
     private static CFood Dish(EStackableObjectType type) => CRuntimeUtil.CloneFromPool(
         CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(type), true).Get<CFood>();
 
