@@ -9,6 +9,11 @@ internal static class Sights
     private static readonly Vector3 TowerSpot = new(LotMin.X - 3.2f, 0f, LotMin.Y + 6f);
     private static readonly Vector3 WindsockSpot = new(-6f, 0f, LandmarkSpot.Z + 8f);
 
+    /// <summary>The town's houses and sight are larger than the airport's, so that they read from high above.</summary>
+    private const float TownHouseScale = 1.4f;
+
+    private const float TownSightScale = 1.8f;
+
     /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
     public static CObjectVisualChanger AddLandmark(Node land)
     {
@@ -52,6 +57,29 @@ internal static class Sights
     }
 
     /// <summary>
+    /// The city's towns, each round a great copy of its sight, where the cabin's view meets them in the air: one rises ahead
+    /// as the plane comes in, and the other sinks away below the climb. They are hidden while a hijacked plane drops.
+    /// </summary>
+    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material)
+    {
+        Node towns = land.AddChild("Towns");
+        foreach (CityGround city in cities)
+        {
+            Node town = towns.AddModel(Sculpt.Shared($"Towns of {city.Look.City}", s =>
+            {
+                Town(s, city.Look, ArrivalTownZ);
+                Town(s, city.Look, DepartureTownZ);
+            }));
+            town.Name = city.Look.City.ToString();
+            town.Get<MeshRenderer>().Material = material;
+            town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
+        }
+
+        towns.Add(new CTreeVisualChanger());
+        return towns;
+    }
+
+    /// <summary>
     /// The city's flowers and low plants in a strip left of the runway, ahead of the apron and behind it, where they are
     /// in view from the cabin. They stand under the left wing, so they stay lower than the hedge.
     /// </summary>
@@ -85,6 +113,39 @@ internal static class Sights
                 else
                 {
                     RowModels.Flower(s, spot, look, random);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The sight on a square at the near end, where it comes into view first, and beyond it two streets of houses with
+    /// their fronts to the runway and a tree in some of the gaps: about 2,500 triangles.
+    /// </summary>
+    private static void Town(Sculpt s, CityLook look, (float From, float To) along)
+    {
+        var random = new Random((int)look.City + 401);
+        float sightReach = TownSightScale * 2.35f;
+        float sightZ = along.From + sightReach;
+        float[] streets = [TownX.To, TownX.To - 5.5f];
+        s.Add(look.Landmark, new Vector3(TownX.To - sightReach, 0f, sightZ), 0f, TownSightScale);
+        foreach (float street in streets)
+        {
+            for (float z = along.From; z < along.To;)
+            {
+                var size = new Vector2(2.8f + random.NextSingle() * 1.2f, 2.6f + random.NextSingle() * 0.8f) * TownHouseScale;
+                bool square = MathF.Abs(z + size.X / 2f - sightZ) < sightReach + size.X / 2f;
+                if (!square)
+                {
+                    using Sculpt.Frame turned = s.At(new Vector3(street - size.Y / 2f, 0f, z + size.X / 2f), new Vector3(0f, -90f, 0f), new Vector3(TownHouseScale));
+                    Houses.Build(s, look.Town, Vector3.Zero, size / TownHouseScale, random);
+                }
+
+                z += size.X + 0.8f;
+                if (random.Next(3) == 0 && !square)
+                {
+                    RowModels.Tree(s, look, new Vector3(street - 1.5f, 0f, z + 1f), random);
+                    z += 3f;
                 }
             }
         }
