@@ -65,13 +65,15 @@ internal static class Sights
         Node towns = land.AddChild("Towns");
         foreach (CityGround city in cities)
         {
-            Node town = towns.AddModel(Sculpt.Shared($"Towns of {city.Look.City}", s =>
+            // Apart, so that each is left undrawn while it is out of view.
+            Node town = towns.AddChild(city.Look.City.ToString());
+            foreach (var (name, along) in new[] { ("Arrival", ArrivalTownZ), ("Departure", DepartureTownZ) })
             {
-                Town(s, city.Look, ArrivalTownZ);
-                Town(s, city.Look, DepartureTownZ);
-            }));
-            town.Name = city.Look.City.ToString();
-            town.Get<MeshRenderer>().Material = material;
+                Node part = town.AddModel(Sculpt.Shared($"{name} town of {city.Look.City}", s => Town(s, city.Look, along)));
+                part.Name = name;
+                part.Get<MeshRenderer>().Material = material;
+            }
+
             town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
         }
 
