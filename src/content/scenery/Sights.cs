@@ -108,9 +108,9 @@ internal static class Sights
             for (float z = from; z < to; z += 1.2f + random.NextSingle())
             {
                 var spot = new Vector3(Scalar.Lerp(BedsX.From, BedsX.To, random.NextSingle()), MarkingY, z);
-                if (random.Next(5) == 0)
+                if (random.Next(3) == 0)
                 {
-                    RowModels.LowPlant(s, look, spot with { Y = 0f }, random);
+                    RowModels.Shrub(s, look, spot with { Y = 0f }, random);
                 }
                 else
                 {
