@@ -34,18 +34,20 @@ public static class Houses
         AddRoof(s, roof, town, top, size);
     }
 
-    /// <summary>A band of glass along each storey of every side: 8 triangles a storey.</summary>
+    /// <summary>
+    /// A band of glass along each storey but the ground floor's, round every side: 8 triangles a storey. A house of one
+    /// storey has a low band over its door instead.
+    /// </summary>
     private static void Windows(Sculpt s, Vector3 foot, Vector2 size, int storeys)
     {
         for (int storey = storeys == 1 ? 0 : 1; storey < storeys; storey++)
         {
-            float from = storey * StoreyHeight + 0.4f;
+            var (from, to) = storey == 0 ? (0.82f, 1.02f) : (storey * StoreyHeight + 0.4f, storey * StoreyHeight + 0.85f);
             for (int side = 0; side < 4; side++)
             {
                 using Sculpt.Frame turned = s.At(foot, new Vector3(0f, side * 90f, 0f));
                 Vector2 facing = side % 2 == 0 ? size : new Vector2(size.Y, size.X);
-                float inset = storey == 0 ? facing.X * 0.3f : 0.25f;
-                s.Face(Vector3.Back, s_windows, Pane(Vector3.Zero, facing - new Vector2(inset * 2f, 0f), -facing.Y / 2f - 0.02f, from, from + 0.45f, 1f));
+                s.Face(Vector3.Back, s_windows, Pane(Vector3.Zero, facing - new Vector2(0.5f, 0f), -facing.Y / 2f - 0.02f, from, to, 1f));
             }
         }
     }

@@ -2,12 +2,18 @@ using static Velmora.Content.Scenery.LandPlan;
 
 namespace Velmora.Content.Scenery;
 
-/// <summary>The city's sight beside the airport, and the airport's own tower and windsock.</summary>
+/// <summary>The city's sight, plants and towns about the airport, and the airport's own tower and windsock.</summary>
 internal static class Sights
 {
     private static readonly (float From, float To) BedsX = (Site.WingTipX + 0.9f, RunwayLeftX - 0.9f);
     private static readonly Vector3 TowerSpot = new(LotMin.X - 3.2f, 0f, LotMin.Y + 6f);
     private static readonly Vector3 WindsockSpot = new(-6f, 0f, LandmarkSpot.Z + 8f);
+
+    /// <summary>
+    /// The beds ahead of the hall, as far as the cabin sees them at the stand, grow the city's own kinds as shrubs; the rest,
+    /// seen only in passing, plain bushes, which cost fewer triangles.
+    /// </summary>
+    private const float ShrubsToZ = 40f;
 
     /// <summary>The town's houses and sight are larger than the airport's, so that they read from high above.</summary>
     private const float TownHouseScale = 1.4f;
@@ -108,13 +114,18 @@ internal static class Sights
             for (float z = from; z < to; z += 1.2f + random.NextSingle())
             {
                 var spot = new Vector3(Scalar.Lerp(BedsX.From, BedsX.To, random.NextSingle()), MarkingY, z);
-                if (random.Next(3) == 0)
+                bool seenAtTheStand = z > 0f && z < ShrubsToZ;
+                if (random.Next(seenAtTheStand ? 3 : 5) != 0)
+                {
+                    RowModels.Flower(s, spot, look, random);
+                }
+                else if (seenAtTheStand)
                 {
                     RowModels.Shrub(s, look, spot with { Y = 0f }, random);
                 }
                 else
                 {
-                    RowModels.Flower(s, spot, look, random);
+                    RowModels.LowPlant(s, look, spot with { Y = 0f }, random);
                 }
             }
         }
