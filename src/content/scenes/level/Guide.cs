@@ -27,7 +27,9 @@ internal static class Guide
     public static CArcadeIdleTutorialManager Build(Node level, CArcadeIdlePlayerBase player)
     {
         Node node = level.AddChild("Guide");
-        Node from = node.AddChild("From arrow");
+        Node arrows = node.AddChild("Arrows");
+        node.Add(new AsideDuringEvents { Arrows = arrows });
+        Node from = arrows.AddChild("From arrow");
         // The slab lies flat with its tip forward, and the manager turns the node along the way.
         from.AddModel(s_arrow, castsShadow: false);
         Node label = from.AddChild("Label", new Vector3(0f, 0.7f, 0f));
@@ -42,7 +44,7 @@ internal static class Guide
         label.Add(new StaysOnScreen { Words = text, MetresPerUnit = LabelScale });
         from.Active = false;
 
-        Node to = node.AddChild("To arrow");
+        Node to = arrows.AddChild("To arrow");
         // The manager holds the node 2 m over the target; from the high camera that reads as over whatever stands behind
         // it, so the marker hangs lower and bobs with its tip just over the pad.
         Node bob = to.AddChild("Bob", new Vector3(0f, MarkerY, 0f));
@@ -52,7 +54,7 @@ internal static class Guide
         to.Add(new CArrowTo());
         to.Active = false;
 
-        Node path = node.AddChild("Path");
+        Node path = arrows.AddChild("Path");
         path.Add(new LineRenderer { StartColor = Palette.Gold, EndColor = Palette.Gold, LiesFlat = true });
         var line = path.Add(new CLineRenderer { StartWidth = 0.16f, EndWidth = 0.16f, Offset = Vector3.Up * 0.05f });
         return node.Add(new CArcadeIdleTutorialManager

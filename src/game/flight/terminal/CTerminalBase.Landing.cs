@@ -32,6 +32,9 @@ public partial class CTerminalBase
         // The cruise has brought the plane to the end of the bar; measured afresh from the approach it would jump back.
         Screen.SetFlightUI(1f);
         Screen.SetLandingText((int)(FlightDurationBeforeLanding - elapsed));
+        // The clock stays in view on the approach (the bar never hides it), so it counts down with the notice above it
+        // rather than stand still at the seconds the cruise left it.
+        Screen.SetDigitalFlightTime(FlightDurationBeforeLanding - elapsed);
         CurrentPlane.EmptyToiletQueue();
         if (elapsed <= FlightDurationBeforeLanding)
         {

@@ -118,7 +118,9 @@ public class LevelPlayTests : AirlineTest
         Assert.NotEqual("00:00", $"{flightUI.MinuteText.Text}:{flightUI.SecondsText.Text}");
         RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneIsAboutToLand, 120f);
         RunFor(1f);
-        Assert.Equal(1f, CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance.FlightUI.FillImage.FillAmount);
+        Assert.Equal(1f, flightUI.FillImage.FillAmount);
+        RunFor(7.5f);
+        Assert.Equal(("Landing in 1 sec.", "00:01"), (flightUI.LandingText.Text, $"{flightUI.MinuteText.Text}:{flightUI.SecondsText.Text}"));
         RunUntil(() => terminal.TerminalState == ETerminalStates.PlaneStopped, 120f);
         RunUntil(() => Plane.PassengersContainer.Passengers.Count == 0 && Plane.GetIfSeatsAreAllEmpty(), 60f);
 

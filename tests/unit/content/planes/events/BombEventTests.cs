@@ -71,6 +71,23 @@ public class BombEventTests : InFlightEventTest
     }
 
     [Fact]
+    public void The_guides_arrows_stand_aside_while_an_event_runs_and_come_back_after_it()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Node arrow = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.FromArrow;
+        arrow.Active = true;
+        Step(2);
+        Assert.True(arrow.ActiveInHierarchy);
+
+        Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent);
+        Assert.False(arrow.ActiveInHierarchy, "A step's arrow points elsewhere while the bomb ticks.");
+        Plane.EndCurrentPlaneEvent();
+        Step(2);
+        Assert.True(arrow.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_saved_bomb_turn_beyond_the_bombs_starts_again_with_the_first()
     {
         LaunchForEvents();
