@@ -133,7 +133,7 @@ internal static class Sights
 
     /// <summary>
     /// The sight on a square at the near end, where it comes into view first, and beyond it two streets of houses with
-    /// their fronts to the runway and a tree in some of the gaps: about 2,500 triangles.
+    /// their fronts to the runway and a tree in some of the gaps: from 1,400 to 4,200 triangles, by the city.
     /// </summary>
     private static void Town(Sculpt s, CityLook look, (float From, float To) along)
     {
