@@ -90,9 +90,12 @@ public static class LandPlan
     /// </summary>
     public static readonly (float From, float To) TownX = (-20f, -6.5f);
 
-    public static readonly (float From, float To) ArrivalTownZ = (-LandingZ + 35f, -LandingZ + 115f);
+    /// <summary>Where each town begins; it runs <see cref="TownLength"/> on along z.</summary>
+    public const float ArrivalTownZ = -LandingZ + 35f;
 
-    public static readonly (float From, float To) DepartureTownZ = (-ClimbZ + 40f, -ClimbZ + 140f);
+    public const float DepartureTownZ = -ClimbZ + 40f;
+
+    public const float TownLength = 90f;
 
     /// <summary>
     /// Just behind the hall, clear of the left wing, and in view whole above the hall's back wall from the map pad and the

@@ -71,11 +71,12 @@ internal static class Sights
         Node towns = land.AddChild("Towns");
         foreach (CityGround city in cities)
         {
-            // Apart, so that each is left undrawn while it is out of view.
+            // One town laid twice, apart, so that each is left undrawn while it is out of view.
             Node town = towns.AddChild(city.Look.City.ToString());
-            foreach (var (name, along) in new[] { ("Arrival", ArrivalTownZ), ("Departure", DepartureTownZ) })
+            Mesh streets = Sculpt.Shared($"Town of {city.Look.City}", s => Town(s, city.Look));
+            foreach (var (name, from) in new[] { ("Arrival", ArrivalTownZ), ("Departure", DepartureTownZ) })
             {
-                Node part = town.AddModel(Sculpt.Shared($"{name} town of {city.Look.City}", s => Town(s, city.Look, along)));
+                Node part = town.AddModel(streets, Vector3.Forward * from);
                 part.Name = name;
                 part.Get<MeshRenderer>().Material = material;
             }
@@ -135,16 +136,16 @@ internal static class Sights
     /// The sight on a square at the near end, where it comes into view first, and beyond it two streets of houses with
     /// their fronts to the runway and a tree in some of the gaps: from 1,400 to 4,200 triangles, by the city.
     /// </summary>
-    private static void Town(Sculpt s, CityLook look, (float From, float To) along)
+    private static void Town(Sculpt s, CityLook look)
     {
         var random = new Random((int)look.City + 401);
         float sightReach = TownSightScale * 2.35f;
-        float sightZ = along.From + sightReach;
+        float sightZ = sightReach;
         float[] streets = [TownX.To, TownX.To - 5.5f];
         s.Add(look.Landmark, new Vector3(TownX.To - sightReach, 0f, sightZ), 0f, TownSightScale);
         foreach (float street in streets)
         {
-            for (float z = along.From; z < along.To;)
+            for (float z = 0f; z < TownLength;)
             {
                 var size = new Vector2(2.8f + random.NextSingle() * 1.2f, 2.6f + random.NextSingle() * 0.8f) * TownHouseScale;
                 bool square = MathF.Abs(z + size.X / 2f - sightZ) < sightReach + size.X / 2f;
