@@ -38,6 +38,20 @@ public class CrewPictureTests : CrewTest
         Save("velmora-crew-hostess-slapped.png");
     }
 
+    /// <summary>A strip, in the people's folder, of a hostess who meets the player standing in her lane.</summary>
+    [ScreenFact]
+    public void AHostessStepsRoundThePlayerInHerLane()
+    {
+        LaunchAirline();
+
+        // With no seat left to sell, she stands on no pad.
+        BuyEverySeat();
+        CBotHostessPlayerBase hostess = FlyWithTheFirstHostess();
+        RunUntil(() => hostess.Node.Position.Z < CabinPlan.All[0].FirstRowZ + 0.5f, 60f);
+        Player.UpdatePosition(CabinPlan.At(hostess.Node.Position.X, hostess.Node.Position.Z - 3f));
+        PeoplePictureTests.Strip("crew-hostess-giving-way", 16, framesBetween: 4, follow: Player.Node);
+    }
+
     [ScreenFact]
     public void TheClerkChecksTheQueueIn()
     {

@@ -6,98 +6,105 @@ namespace Velmora.Tests.DesktopTests;
 /// <summary>Pictures of the in-flight events of the airline level for a person to judge, written to the temporary folder.</summary>
 public class EventPictureTests : InFlightEventTest
 {
-    [ScreenFact]
-    public void TurbulenceWarningAndShaking()
+    public static TheoryData<int> Planes => [0, 1, 2, 3];
+
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void TurbulenceWarningAndShaking(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
         RunFor(1.6f);
-        Save("velmora-event-turbulence-warning.png");
+        Save(plane, "turbulence-warning.png");
         Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
         RunFor(EventTable.TurbulenceWarningSec);
-        Save("velmora-event-turbulence-shaking.png");
+        Save(plane, "turbulence-shaking.png");
         RunFor(EventTable.TurbulenceShakingSec);
-        Save("velmora-event-turbulence-prize.png");
+        Save(plane, "turbulence-prize.png");
     }
 
-    [ScreenFact]
-    public void BombFromItsArrivalToItsDefusing()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void BombFromItsArrivalToItsDefusing(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         CPrefKeyManager.SetKeyVal(CPrefStoreKey.BombIndex, 3);
         CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
         RunFor(0.8f);
-        Save("velmora-event-bomb-glance.png");
+        Save(plane, "bomb-glance.png");
         RunFor(2.7f);
-        Save("velmora-event-bomb-walk.png");
+        Save(plane, "bomb-walk.png");
         // Where one who walks up from the galley is stopped: at the front edge of the bomb's pad.
         Node pad = bomb.OwnerEntity.InputMarkers[0].Node;
         Player.UpdatePosition(pad.Position + Vector3.Back * (pad.Get<BoxCollider>().Size.Z / 2f + 0.1f));
         RunFor(2.3f);
-        Save("velmora-event-bomb-panel.png");
+        Save(plane, "bomb-panel.png");
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer)!;
         DrawWire(bomb, wires[0]);
         DrawWire(bomb, wires[1]);
-        Save("velmora-event-bomb-wires.png");
+        Save(plane, "bomb-wires.png");
         DrawWire(bomb, wires[2]);
         RunFor(0.3f);
-        Save("velmora-event-bomb-defused.png");
+        Save(plane, "bomb-defused.png");
         RunFor(2.5f);
-        Save("velmora-event-bomb-prize.png");
+        Save(plane, "bomb-prize.png");
     }
 
-    [ScreenFact]
-    public void BombGoingOff()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void BombGoingOff(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent);
         RunFor(EventTable.BombFuseSec + 2.1f);
-        Save("velmora-event-bomb-explosion.png");
+        Save(plane, "bomb-explosion.png");
         RunFor(1.5f);
-        Save("velmora-event-bomb-fail.png");
+        Save(plane, "bomb-fail.png");
     }
 
-    [ScreenFact]
-    public void FightAndItsEnd()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void FightAndItsEnd(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
         RunFor(1.5f);
-        Save("velmora-event-fight-start.png");
+        Save(plane, "fight-start.png");
         RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
         RunFor(1f);
-        Save("velmora-event-fight-ring.png");
+        Save(plane, "fight-ring.png");
         Player.UpdatePosition(fight.FightArea.Node.Position);
         RunFor(0.6f);
-        Save("velmora-event-fight-slap.png");
+        Save(plane, "fight-slap.png");
         RunFor(2f);
-        Save("velmora-event-fight-prize.png");
+        Save(plane, "fight-prize.png");
     }
 
-    [ScreenFact]
-    public void TheHeartAttackFromTheFallToThePrize()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void TheHeartAttackFromTheFallToThePrize(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunFor(1.2f);
-        Save("velmora-event-heart-stagger.png");
+        Save(plane, "heart-stagger.png");
         RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
         RunFor(1f);
-        Save("velmora-event-heart-call.png");
+        Save(plane, "heart-call.png");
 
         Player.UpdatePosition(heart.PlayerFallArea.Position);
         RunFor(1.2f);
-        Save("velmora-event-heart-dial.png");
+        Save(plane, "heart-dial.png");
         CTachometerUIBase dial = Hud.HeartMassageUI.Tachometer.Tachometer;
         RunUntil(() => dial.IsPlaying && dial.CurrentValue == 3, 3f);
         Click(Device.ScreenSize * 0.5f);
         RunFor(0.45f);
-        Save("velmora-event-heart-shock.png");
+        Save(plane, "heart-shock.png");
         while (heart.ProgressOfPilotHealth < 1f)
         {
             RunUntil(() => heart.ProgressOfPilotHealth >= 1f || (dial.IsPlaying && dial.CurrentValue == 3), 3f);
@@ -105,73 +112,77 @@ public class EventPictureTests : InFlightEventTest
         }
 
         RunFor(1f);
-        Save("velmora-event-heart-revived.png");
+        Save(plane, "heart-revived.png");
         RunUntil(() => Hud.EventEndUI.Node.ActiveInHierarchy, 10f);
         RunFor(0.6f);
-        Save("velmora-event-heart-prize.png");
+        Save(plane, "heart-prize.png");
     }
 
-    [ScreenFact]
-    public void TheHijackFromTheHostageToTheShot()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void TheHijackFromTheHostageToTheShot(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         var hijack = Trigger<CStealingPlaneEvent>(EPlaneInsideEvents.StealinPlanEvent);
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.PirateMovingToLocation, 30f);
         RunFor(1.5f);
-        Save("velmora-event-hijack-hostage.png");
+        Save(plane, "hijack-hostage.png");
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 5f);
         RunFor(1f);
-        Save("velmora-event-hijack-gun.png");
+        Save(plane, "hijack-gun.png");
 
         CTaserGun gun = PickUpTheGun(hijack);
         RunFor(0.3f);
-        Save("velmora-event-hijack-aim.png");
+        Save(plane, "hijack-aim.png");
         ShootWhenTheSightIsOn(gun, hijack.Pirate.GunTargetLocation);
         RunFor(0.7f);
-        Save("velmora-event-hijack-stunned.png");
+        Save(plane, "hijack-stunned.png");
     }
 
-    [ScreenFact]
-    public void TheHijackLostByShootingThePilot()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void TheHijackLostByShootingThePilot(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         var hijack = Trigger<CStealingPlaneEvent>(EPlaneInsideEvents.StealinPlanEvent);
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 30f);
         ShootWhenTheSightIsOn(PickUpTheGun(hijack), hijack.Pilot.TargetLocation);
         RunUntil(() => Clock.Scale == 0f, 5f);
         RunFor(0.5f);
-        Save("velmora-event-hijack-fail.png");
+        Save(plane, "hijack-fail.png");
     }
 
-    [ScreenFact]
-    public void TheHeartAttackLostByNeverShocking()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void TheHeartAttackLostByNeverShocking(int plane)
     {
-        CHeartMassageEvent heart = StrikeThePilotDown();
+        CHeartMassageEvent heart = StrikeThePilotDown(plane);
         Player.UpdatePosition(heart.PlayerFallArea.Position);
         RunUntil(() => Hud.FailUI.Node.ActiveInHierarchy, 60f);
         RunFor(0.5f);
-        Save("velmora-event-heart-fail.png");
+        Save(plane, "heart-fail.png");
     }
 
-    [ScreenFact]
-    public void TheHijackLostByLettingThePlaneSink()
+    [ScreenTheory]
+    [MemberData(nameof(Planes))]
+    public void TheHijackLostByLettingThePlaneSink(int plane)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         var hijack = Trigger<CStealingPlaneEvent>(EPlaneInsideEvents.StealinPlanEvent);
         RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 30f);
         RunFor(4f);
-        Save("velmora-event-hijack-sinking.png");
+        Save(plane, "hijack-sinking.png");
         RunUntil(() => Hud.FailUI.Node.ActiveInHierarchy, 60f);
         RunFor(0.5f);
-        Save("velmora-event-hijack-crash.png");
+        Save(plane, "hijack-crash.png");
     }
 
-    private static void Save(string name)
+    private static void Save(int plane, string name)
     {
         using var window = new GameWindow((540, 960));
-        window.SavePng(Path.Combine(Path.GetTempPath(), name));
+        window.SavePng(Path.Combine(Path.GetTempPath(), $"velmora-event-{plane + 1}-{name}"));
     }
 }

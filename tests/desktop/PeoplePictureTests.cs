@@ -52,6 +52,19 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("player-falling", 25, framesBetween: 8, follow: Player.Node);
     }
 
+    /// <summary>From the moment the shaking starts: she loses her balance at once, and falls when the grace runs out.</summary>
+    [ScreenFact]
+    public void ThePlayerStandingInTurbulenceStaggersAndFalls()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        Look(CabinPlan.At(CabinPlan.All[0].CenterX, CabinPlan.All[0].FirstRowZ - 1.5f));
+        var turbulence = Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
+        RunUntil(() => turbulence.TurbulanceState == ETurbulanceStates.Happening, 10f);
+        Strip("turbulence-staggering", 24, framesBetween: 8, follow: Player.Node);
+    }
+
     [ScreenFact]
     public void ThePlayerCarriesAPile()
     {

@@ -27,8 +27,15 @@ public static class Rig
     public const float ShinLength = HipHeight - ThighLength;
     public const float ArmLength = 0.34f;
 
-    /// <summary>The middle of a carried tray's underside, from the feet. The tray rides level, not with the hands.</summary>
-    public static Vector3 Tray => new(0f, 0.84f, 0.56f);
+    /// <summary>
+    /// The middle of a carried tray's underside, from the feet: up on the right hand, beside the head and a little behind
+    /// it, so that however tall the pile grows it never stands between the camera and her face. The tray rides with the
+    /// chest, not with the hand.
+    /// </summary>
+    public static Vector3 Tray => new(0.45f, HipHeight + 0.5f, -0.18f);
+
+    /// <summary>The tray's place on the chest, whose origin is at the waist.</summary>
+    public static Vector3 TrayOnChest => Tray - Vector3.Up * HipHeight;
 
     /// <summary>Where both hands close on the handle of a vacuum cleaner or a cart, from the feet.</summary>
     public static Vector3 Handle => new(0f, 0.68f, 0.38f);

@@ -45,13 +45,13 @@ public sealed class Outfit
         new(new("navy", Fair, Navy, White)
         {
             Gloves = White,
-            OnHead = s => s.LongHair(Honey, underHat: true).Lashes().PeakedCap(White, Navy),
+            OnHead = s => s.Bob(Honey, underHat: true).Lashes().PeakedCap(White, Navy),
             OnChest = s => s.ShirtFront(White).Tie(Palette.Gold).Epaulettes().Belt(Palette.Gold),
         }),
         new(new("orange", Fair, s_orange, s_orange)
         {
             Legs = Legwear.Skirt, ShortSleeves = true, Shoes = White,
-            OnHead = s => Garland(s.LongHair(Honey).Lashes()),
+            OnHead = s => Garland(s.Bob(Honey).Lashes()),
             OnChest = s => s.Collar(White, 0.23f).Belt(Leaf),
         }),
         new(new("purple", Fair, s_purple, s_purple)

@@ -12,7 +12,8 @@ internal static class HostessClips
 
     public static AnimationClip Carry { get; } = AnimationClip.Loop(3f, t => UnderTray(Breathing(t, 2f) + LookingAbout(t, 16f)));
 
-    public static AnimationClip CarryWalk { get; } = AnimationClip.Loop(0.68f, t => UnderTray(Stepping(t, 45f, 0.04f)));
+    public static AnimationClip CarryWalk { get; } = AnimationClip.Loop(0.68f, t =>
+        UnderTray(Stepping(t, 45f, 0.04f)).LeftArm(40f * Swing(t), 16f));
 
     public static AnimationClip HoldHandle { get; } = AnimationClip.Loop(1.6f, t => OnHandle(Breathing(t)));
 
@@ -28,6 +29,15 @@ internal static class HostessClips
             ? Toppling(Scalar.Fraction(0f, 0.2f, t), dazed).Turn(Head, y: 24f * Swing(t, 6f) * Pulse(t, 0.18f, 0.55f))
             : GettingUp(Scalar.Fraction(0.55f, 1f, t), dazed);
     });
+
+    /// <summary>Added to whatever she does while the floor shakes: she sways from foot to foot, her free arm out for balance.</summary>
+    public static AnimationClip Stagger { get; } = AnimationClip.Loop(0.8f, t => Pose.Rest
+        .Move(Hips, x: 0.04f * Swing(t), y: -0.025f * Hop(t, 2f))
+        .Turn(Chest, 5f * Swing(t, 2f), z: 11f * Swing(t, lag: 0.1f))
+        .Turn(Head, z: -9f * Swing(t, lag: 0.25f))
+        .LeftArm(15f, 50f + 25f * Swing(t, lag: 0.3f))
+        .Legs(0f, 12f, 7f)
+        .Gaping());
 
     /// <summary>
     /// Asleep on her feet: the head lolls back and to one side, and jerks up again. It never sinks forwards, which from
@@ -79,7 +89,8 @@ internal static class HostessClips
     public static AnimationClip Shock { get; } = AnimationClip.Once(0.6f, t =>
         OverPatient(Pulse(t, 0f, 0.6f) - 0.7f * Pulse(t, 0.4f, 1f)));
 
-    private static Pose UnderTray(Pose pose) => pose.Turn(Chest, -3f).Arms(68f, 6f);
+    /// <summary>A waiter's carry: the right hand up beside the head under the tray, the left arm free.</summary>
+    private static Pose UnderTray(Pose pose) => pose.Turn(Chest, -3f).RightArm(56f, 130f).LeftArm(0f, 14f);
 
     private static Pose OnHandle(Pose pose) => pose.Turn(Chest, 11f).Turn(Head, -8f).Arms(58f, -22f);
 

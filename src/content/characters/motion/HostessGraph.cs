@@ -11,6 +11,11 @@ public static class HostessGraph
 
     private const string SpeedMultiplier = nameof(SpeedMultiplier);
 
+    /// <summary>Set while the floor shakes under her feet; what she does meanwhile goes on, unsteadily.</summary>
+    private const string Staggering = nameof(Staggering);
+
+    private const int BalanceLayer = 2;
+
     public static AnimatorGraph Player { get; } = Build(pace: 1f);
 
     /// <summary>Each is paced by her own speed, as the player is.</summary>
@@ -38,7 +43,15 @@ public static class HostessGraph
         graph.Held("HomeSleeping", HostessClips.SleepInBed, 0.35f);
         graph.Held("Aim", HostessClips.Aim, 0.25f);
         AddPaddles(graph);
+        AddBalance(graph);
         return graph;
+    }
+
+    private static void AddBalance(AnimatorGraph graph)
+    {
+        AnimState steady = graph.State("Steady", layer: BalanceLayer);
+        graph.FromAny(graph.State(Staggering, HostessClips.Stagger, BalanceLayer)).When(Staggering).Over(0.2f);
+        graph.FromAny(steady).Unless(Staggering).Over(0.25f);
     }
 
     private static void AddGestures(AnimatorGraph graph, AnimState idle)

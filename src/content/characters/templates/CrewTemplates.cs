@@ -31,7 +31,7 @@ public static class CrewTemplates
         var animator = root.Add(new CArcadeIdlePlayerAnimatorController { mAnimator = figure.Animator });
 
         // She only ever takes from the galley's counters and hands over to passengers, so she has no unloader.
-        Node tray = figure.Chest.AddChild("Tray", new Vector3(0f, 0.05f, 0.32f));
+        Node tray = figure.Chest.AddChild("Tray", Rig.TrayOnChest);
         root.Add(new CStackLoaderBase { StackLoadDurationSec = 0.12f, HeightCurvetureWhenAdd = 0.4f });
         root.Add(new CProductSpecificObjectStack
         {

@@ -35,7 +35,7 @@ public static class PlayerTemplate
         root.Add(Animators.Params<EArcadeIdleAnimatorParams>(figure.Animator));
         var animator = root.Add(new CArcadeIdlePlayerAnimatorController { mAnimator = figure.Animator });
 
-        Node tray = figure.Chest.AddChild("Tray", new Vector3(0f, 0.05f, 0.32f));
+        Node tray = figure.Chest.AddChild("Tray", Rig.TrayOnChest);
         root.Add(new CStackLoaderBase { StackLoadDurationSec = 0.12f, HeightCurvetureWhenAdd = 0.4f });
         root.Add(new CStackUnloaderBase { DropRatePerSec = 6f, MoveSpeed = 5f });
         root.Add(new CProductSpecificObjectStack

@@ -46,7 +46,8 @@ internal static class FightEvent
         });
         Node ring = area.AddChild("Ring");
         ring.AddModel(Pads.Ring(s_areaSize), castsShadow: false).Get<MeshRenderer>().Material = s_warning;
-        Pads.FloorCanvas(ring, s_areaSize).AddText("STOP!", 44f, Ui.At(0f, 0f, 140f, 60f), Palette.Warning);
+        // The word lies on the near half, where the fighters' bodies, seen from behind, do not stand over it.
+        Pads.FloorCanvas(ring, s_areaSize).AddText("STOP!", 44f, Ui.At(0f, -26f, 140f, 60f), Palette.Warning);
         area.Add(new CMotionLoop { ObjectTransform = ring, TargetScale = new Vector3(1.12f, 1f, 1.12f), LoopSpeed = 1.6f });
         return area.Hidden().Add(new CFightArea());
     }

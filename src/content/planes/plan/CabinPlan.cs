@@ -19,6 +19,9 @@ public sealed partial class CabinPlan
     private const float FacingLeft = -90f;
     private const float FacingAft = 180f;
 
+    /// <summary>In metres, across the aisle: from the toilet queue to a hostess's lane.</summary>
+    private const float QueueBerth = 0.57f;
+
     public CabinPlan(PlaneRow row)
     {
         Row = row;
@@ -143,7 +146,7 @@ public sealed partial class CabinPlan
     private HostessPlan LayHostess(int index)
     {
         float[] seatXs = [Width - 0.75f, Width - 2f, 2f];
-        float[] lanes = IsWide ? [.. AisleXs] : [CenterX - 0.2f, CenterX + 0.2f];
+        float[] lanes = [.. (IsWide ? AisleXs : [CenterX - 0.2f, CenterX + 0.2f]).Select(BesideTheToiletQueue)];
 
         // Every other hostess goes round the other way, so that they do not walk in file.
         var (down, up) = (lanes[index % 2], lanes[1 - index % 2]);
@@ -151,24 +154,47 @@ public sealed partial class CabinPlan
         return new HostessPlan(
             new Placement(At(seatXs[index], CrewSeat.Position.Z), FacingAft),
             RouteStarts: [At(down, FirstRowZ + 0.9f), At(up, FirstRowZ + 0.9f)],
-            RouteEnds: [At(down, endZ), At(up, endZ)]);
+            RouteEnds: [At(down, EndOfLane(down, endZ)), At(up, EndOfLane(up, endZ))]);
+    }
+
+    /// <summary>
+    /// Where a lane ends at the lounge. In a wide cabin she crosses the lounge from one aisle to the other, so the lane of the
+    /// toilet queue's aisle ends behind the head of the queue, and the way across passes behind the people waiting there.
+    /// </summary>
+    private float EndOfLane(float lane, float endZ) =>
+        IsWide && Toilets?.QueueLine[0] is { } head && MathF.Abs(lane - head.X) <= QueueBerth + Scalar.Tiny
+            ? MathF.Min(endZ, head.Z - QueueBerth)
+            : endZ;
+
+    /// <summary>
+    /// A lane that would run down the toilet queue is moved over, so that a hostess passes the people waiting in it instead
+    /// of weaving through them; it stays near enough the middle of the aisle for her to serve the seats on both sides.
+    /// </summary>
+    private float BesideTheToiletQueue(float lane)
+    {
+        float queue = Toilets?.QueueLine[0].X ?? float.MaxValue;
+        return MathF.Abs(lane - queue) < QueueBerth ? queue - QueueBerth : lane;
     }
 
     private EventPlan LayEvents()
     {
-        float fightZ = IsWide ? 0.2f : FirstRowZ - RowPitch / 2f;
+        // A wide cabin has no middle aisle, and its galley island stands across the lobby: its fight and its bomb stand in the
+        // open floor forward of the island, between the crew seats' pads, and its fallen pilot's head keeps off their pads.
+        float fightZ = IsWide ? 1.05f : FirstRowZ - RowPitch / 2f;
+        float pilotX = IsWide ? CenterX - 0.4f : CenterX;
         return new EventPlan
         {
-            Bomb = IsWide ? At(CenterX, -0.3f) : At(1.4f, 0.03f),
+            Bomb = IsWide ? At(CenterX, 0.55f) : At(1.4f, 0.03f),
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
             // The machine's pad keeps clear of the crew seat's, on which the player stands up after every take-off.
-            PilotFall = At(CenterX, 0.5f),
-            ShockMachine = At(CenterX - 1.1f, -0.7f),
-            ShockOperator = new Placement(At(CenterX - 0.8f, 0.2f), FacingRight),
+            PilotFall = At(pilotX, 0.5f),
+            ShockMachine = At(pilotX - 1.1f, -0.7f),
+            ShockOperator = new Placement(At(pilotX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
             HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, FrontZ - 1f), At(CenterX, FrontZ - 1.6f)],
-            // In the lobby, on the floor that no station's pad borders.
-            GunDrop = At(IsWide ? AisleXs[0] : CenterX - 0.7f, -0.15f),
+            // In the lobby, on the floor that no station's pad borders, near enough to the hijacker that the aiming view,
+            // which hangs behind the player, holds him and his hostage.
+            GunDrop = At(CenterX - (IsWide ? 0.45f : 0.7f), -0.15f),
         };
     }
 }

@@ -190,8 +190,7 @@ public sealed class PlaneAssembly
         Pads.Add(seat.Node, EMarkerMode.Input, 0, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT");
         seat.SittingPos = seat.Node.AddChild("Sitting", Vector3.Up * 0.05f);
         seat.ReleasePos = seat.Node.AddChild("Release", Vector3.Forward * 0.9f);
-        seat.TutorialArrow = seat.Node.AddChild("Arrow", Vector3.Up * 2f).Hidden();
-        seat.TutorialArrow.Add(new SpriteRenderer { Sprite = Ui.Icon("arrow"), Size = new Vector2(0.6f), FacesCamera = true });
+        seat.TutorialArrow = EventMarkers.Arrow(seat.Node, 2.1f);
         return seat;
     }
 

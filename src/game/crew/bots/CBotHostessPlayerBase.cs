@@ -50,10 +50,11 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
 
     protected override float SteeredSpeed => SpeedRamp.CurrentVal;
 
-    /// <summary>She walks at her agent's pace, which her own upgrade sets.</summary>
-    protected override float GaitSpeed => MotionController.GetSpeed();
-
     private static CPlane Plane => CPlaneContainer.Instance.CurrentPlane;
+
+    /// <summary>On her feet while the turbulence shakes the cabin, as the player is; unlike her, she is never thrown down.</summary>
+    private bool IsThrownAbout => PlayerState != EBotHostessPlayerStates.Sitting
+        && Plane.PlaneEventContainer.CurrentPlaneEvent is CTurbulanceBehaviour { TurbulanceState: ETurbulanceStates.Happening };
 
     public EBotHostessPlayerStates GetBotHostessState() => PlayerState;
 
@@ -264,7 +265,10 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
                 break;
         }
 
+        GiveWay();
         DetectFloor(knowsShop: false);
+        KeepGaitToGround();
+        AnimatorController.SetStaggering(IsThrownAbout);
     }
 
     protected override void OnVolumeEnter(Collider other)

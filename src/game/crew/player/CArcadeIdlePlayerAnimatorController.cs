@@ -47,4 +47,7 @@ public class CArcadeIdlePlayerAnimatorController : CAnimatorControllerBase
     public void SetTrigger(EArcadeIdleAnimatorParams param) => SetTrigger((int)param);
 
     public void SetSpeedMultiplier(float multiplier) => mAnimator.SetFloat("SpeedMultiplier", multiplier);
+
+    /// <summary>Sways her, whatever her pose, as the floor throws her off balance.</summary>
+    public void SetStaggering(bool staggering) => mAnimator.SetBool("Staggering", staggering);
 }

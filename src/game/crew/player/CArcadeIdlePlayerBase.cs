@@ -39,6 +39,9 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
 
     private EItemType _currentMealType = EItemType.None;
 
+    /// <summary>From the start of the shaking until she sits or falls.</summary>
+    private bool _losingBalance;
+
     public static new CArcadeIdlePlayerBase Instance { get => field.OrNull()!; private set; }
 
     public EArcadeIdlePlayerStates PlayerState { get; private set; }
@@ -147,15 +150,21 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
 
     public virtual void OnTurbulancePreparationStarted() { }
 
-    public virtual void OnTurbulanceStarted() => Tween.After(TurbulenceGraceSec, () =>
+    /// <summary>The shaking throws her off balance at once, and off her feet when she is still up at the end of the grace.</summary>
+    public virtual void OnTurbulanceStarted()
     {
-        if (!GetIfPlayerIsSitting())
+        _losingBalance = true;
+        Tween.After(TurbulenceGraceSec, () =>
         {
-            Fall();
-        }
-    }).OwnedBy(this);
+            _losingBalance = false;
+            if (!GetIfPlayerIsSitting())
+            {
+                Fall();
+            }
+        }).OwnedBy(this);
+    }
 
-    public virtual void OnTurbulanceEnd() { }
+    public virtual void OnTurbulanceEnd() => _losingBalance = false;
 
     public override void OnStarted()
     {
@@ -177,6 +186,8 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
         }
 
         DetectCurrentLocation();
+        KeepGaitToGround();
+        AnimatorController.SetStaggering(_losingBalance && !GetIfPlayerIsSitting());
     }
 
     public override void UpdateObserver(CObserverArgs args)

@@ -9,6 +9,16 @@ public abstract partial class CrewMember
 
     /// <summary>In m/s: how fast the gaits carry her over the floor at their own pace, the foot she stands on kept still.</summary>
     private const float GaitGroundSpeed = 3.85f;
+
+    /// <summary>In m/s, over the floor: below the first she stands, above the second she walks again.</summary>
+    private const float HeldBackBelow = 0.3f;
+    private const float UnderWayAbove = 0.6f;
+
+    /// <summary>Per second: how quickly the measured speed follows her steps, so that one short frame does not jerk the legs.</summary>
+    private const float GroundSpeedFollowRate = 12f;
+
+    /// <summary>In m/s: faster than anyone walks, so a move this quick was a teleport or a seat's.</summary>
+    private const float NoStepAbove = 15f;
     private const float FloorRayStart = 0.5f;
     private const float FloorRayLength = 2f;
 
@@ -17,6 +27,10 @@ public abstract partial class CrewMember
     public float StopAccel = 128f;
     public float MoveAccel = 32f;
     public bool ControlIsActive = true;
+
+    private EArcadeIdleAnimatorParams _pose;
+    private bool _standsInPlace;
+    private Vector3 _lastPosition;
 
     /// <summary>The speed as upgraded, which stations may lower for a while.</summary>
     public float CachedMaxSpeedMeterPerSec { get; private set; }
@@ -28,14 +42,17 @@ public abstract partial class CrewMember
     public float CurrentJoystickSpeedCommand => JoystickSpeedCommand;
     public bool PlayerIsStopped { get; private set; }
 
+    /// <summary>How fast her body really goes over the floor, in m/s: less than she is steered at when a wall or a crowd holds her back.</summary>
+    public float GroundSpeed { get; private set; }
+
+    /// <summary>Stands where she is, whatever her gait asks for.</summary>
+    public bool IsHeldBack { get; private set; } = true;
+
     /// <summary>Where pushing the stick up leads.</summary>
     protected virtual Vector3 SteeringForward => Vector3.Forward;
 
     /// <summary>The speed that a push of the stick commands.</summary>
     protected abstract float SteeredSpeed { get; }
-
-    /// <summary>The speed at which she walks when she walks, in m/s.</summary>
-    protected virtual float GaitSpeed => MaxSpeedMeterPerSec;
 
     public CNavmeshBasedMotionController GetMotionController() => MotionController;
 
@@ -63,8 +80,8 @@ public abstract partial class CrewMember
     public void EnableIdleAnim() =>
         Pose(GetIfSomethingStacked() ? EArcadeIdleAnimatorParams.IdleWithStack : EArcadeIdleAnimatorParams.Idle);
 
-    /// <summary>Paces the gaits to the speed, so that the feet neither slide nor race over the floor.</summary>
-    public void SetAnimSpeed() => AnimatorController.SetSpeedMultiplier(GaitSpeed / GaitGroundSpeed);
+    /// <summary>Paces the gaits to the speed she really goes at, so that the feet neither slide nor race over the floor.</summary>
+    public void SetAnimSpeed() => AnimatorController.SetSpeedMultiplier(GroundSpeed / GaitGroundSpeed);
 
     public void NavmeshMotionControl()
     {
@@ -94,13 +111,40 @@ public abstract partial class CrewMember
         }
     }
 
-    protected void Pose(EArcadeIdleAnimatorParams pose) => AnimatorController.EnableAnimation(pose, true);
+    protected void Pose(EArcadeIdleAnimatorParams pose)
+    {
+        (_pose, _standsInPlace) = (pose, false);
+        AnimatorController.EnableAnimation(pose, true);
+    }
 
     /// <summary>Leaves the pose for an animation that is started by a trigger.</summary>
     protected void Perform(EArcadeIdleAnimatorParams trigger)
     {
+        (_pose, _standsInPlace) = (trigger, false);
         AnimatorController.ResetAllParameters();
         AnimatorController.SetTrigger(trigger);
+    }
+
+    /// <summary>
+    /// Once a frame, after her pose is chosen: paces her legs to how fast she really goes, and stands her in her gait's
+    /// standing pose while something holds her back, so that she never runs on the spot against a wall or a passenger.
+    /// </summary>
+    protected void KeepGaitToGround()
+    {
+        float seconds = Clock.Delta;
+        Vector3 position = Node.Position;
+        float speed = seconds > 0f ? (position - _lastPosition).Flat.Length() / seconds : GroundSpeed;
+        _lastPosition = position;
+        GroundSpeed += (speed > NoStepAbove ? 0f : speed - GroundSpeed) * MathF.Min(1f, GroundSpeedFollowRate * seconds);
+        IsHeldBack = GroundSpeed < (IsHeldBack ? UnderWayAbove : HeldBackBelow);
+        SetAnimSpeed();
+
+        EArcadeIdleAnimatorParams? standing = IsHeldBack ? StandingPoseOf(_pose) : null;
+        if (standing is not null || _standsInPlace)
+        {
+            AnimatorController.EnableAnimation(standing ?? _pose, true);
+            _standsInPlace = standing is not null;
+        }
     }
 
     protected void ResumeWalkingPose() => Pose(Pointer.Held ? EArcadeIdleAnimatorParams.Walk : EArcadeIdleAnimatorParams.Idle);
@@ -133,6 +177,15 @@ public abstract partial class CrewMember
             Screen.ShowDynamicText("DROP CART", 1f);
         }
     }
+
+    private static EArcadeIdleAnimatorParams? StandingPoseOf(EArcadeIdleAnimatorParams gait) => gait switch
+    {
+        // The vacuum cleaner's own flag keeps it in her hands while she stands.
+        EArcadeIdleAnimatorParams.Walk or EArcadeIdleAnimatorParams.Vacuum => EArcadeIdleAnimatorParams.Idle,
+        EArcadeIdleAnimatorParams.WalkWithStack => EArcadeIdleAnimatorParams.IdleWithStack,
+        EArcadeIdleAnimatorParams.Driving => EArcadeIdleAnimatorParams.IdleDriving,
+        _ => null,
+    };
 
     private void Walk(Vector3 velocity)
     {

@@ -31,6 +31,32 @@ public class GaitTests : CrewTest
         Assert.True(slide < 0.75f, $"Her planted foot slid at {slide:0.00} m/s.");
     }
 
+    [Fact]
+    public void ThePlayerSteeredIntoASeatStandsInsteadOfRunningOnTheSpot()
+    {
+        LaunchAirline();
+        BoardAndTakeOff();
+        Player.StandUp();
+        CabinPlan plan = CabinPlan.All[0];
+        Player.UpdatePosition(CabinPlan.At(plan.CenterX, plan.FirstRowZ - 0.2f));
+        RunFor(0.5f);
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        Pointer.QueuePress(stick);
+        Step(2);
+        Pointer.QueueMove(stick + new Vector2(0f, 200f));
+        RunFor(0.3f);
+        string along = Player.AnimatorController.mAnimator.StateName;
+        Pointer.QueueMove(stick + new Vector2(-250f, 0f));
+        RunFor(1.5f);
+        Vector3 pressed = Player.Node.Position;
+        RunFor(0.5f);
+
+        Assert.Equal(
+            ("Walk", "Idle", true),
+            (along, Player.AnimatorController.mAnimator.StateName, (Player.Node.Position - pressed).Flat.Length() < 0.05f));
+        Pointer.QueueRelease(stick);
+    }
+
     /// <summary>His speed while he walks, and how fast the lower of his feet moves over the floor while it is down, in m/s.</summary>
     private static (float Speed, float Slide) Measure(Node walker, int frames)
     {

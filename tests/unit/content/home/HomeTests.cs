@@ -36,7 +36,7 @@ public class HomeTests : AirlineScreenTest
     }
 
     [Fact]
-    public void TheGuidesHomeStepBringsInTheHomeButtonAndPointsAtTheOutfitsOnce()
+    public void TheGuidesHomeStepBringsInTheHomeButtonWithTheOnlyHandOnTheScreen()
     {
         Launch();
         ETutorialJobIds[] before =
@@ -52,7 +52,11 @@ public class HomeTests : AirlineScreenTest
         RunUntil(() => Hud.HomeButton.Node.ActiveInHierarchy, 10f);
 
         Assert.True(Hud.HomeButton.TutorialHand.ActiveInHierarchy);
-        Assert.True(Hud.ShopUIButtonTutorial!.ActiveInHierarchy);
+        Assert.False(Hud.ShopUIButtonTutorial!.ActiveInHierarchy, "A second hand points at the outfits.");
+
+        // The shop's own hint shows once per install, however often it is asked for.
+        Hud.ActivateShopButtonUITutorial();
+        Assert.True(Hud.ShopUIButtonTutorial.ActiveInHierarchy);
         Press(Hud.ShopButton.Node);
         Assert.False(Hud.ShopUIButtonTutorial.Active);
         Hud.ActivateShopButtonUITutorial();

@@ -13,10 +13,9 @@ public class CHomeButtonTutorial : ButtonTutorial
         Hud.ActivateHomeButton(true);
     }
 
-    /// <summary>By now an outfit is affordable: a second hand points at the shop, once.</summary>
-    protected override void ShowHand()
-    {
-        Hud.HomeButton.ActivateTutorialHand(true);
-        Hud.ActivateShopButtonUITutorial();
-    }
+    /// <summary>
+    /// One hand at a time: the shop's button already wears its dot once an outfit is affordable, and a second hand on it
+    /// here would leave the player two places to press at once.
+    /// </summary>
+    protected override void ShowHand() => Hud.HomeButton.ActivateTutorialHand(true);
 }

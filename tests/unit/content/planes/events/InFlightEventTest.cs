@@ -54,9 +54,9 @@ public abstract class InFlightEventTest : AirlineTest
     }
 
     /// <summary>Strikes the pilot down in the air and waits until he lies there for the player to come.</summary>
-    protected CHeartMassageEvent StrikeThePilotDown()
+    protected CHeartMassageEvent StrikeThePilotDown(int plane = 0)
     {
-        LaunchForEvents();
+        LaunchForEvents(plane);
         TakeOff();
         var heart = Trigger<CHeartMassageEvent>(EPlaneInsideEvents.PilotHeartAttackEvent);
         RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.WaitingPlayerToCome, 8f);
