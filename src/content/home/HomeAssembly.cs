@@ -30,6 +30,7 @@ public static class HomeAssembly
         home.AddModel(HomeModels.Bed, HomePlan.Bed);
         home.AddModel(HomeModels.Nightstand, HomePlan.Nightstand);
         home.Add(new NavSurface { Floors = [.. HomePlan.Floors], Obstacles = [.. HomePlan.Obstacles], Clearance = Site.WalkerRadius });
+        home.Add(new HomeDaylight());
 
         CHomeSitingRoomAction sofa = Stations.Create(home, "Sofa pad", HomePlan.SofaPad, EEntityType.Entity, new CHomeSitingRoomAction());
         Pads.Standing(sofa.Node, Vector3.Zero, HomePlan.PadSize, "RELAX");

@@ -43,7 +43,8 @@ public static class FlightScenery
         CObjectVisualChanger landmark = Sights.AddLandmark(land);
         Sights.AddGardens(land, cities);
         Sights.AddBeds(land, cities);
-        List<Node> props = [.. Sights.AddAirportProps(land)];
+        var townsMaterial = new Material { Name = "Towns" };
+        List<Node> props = [.. Sights.AddAirportProps(land), Sights.AddTowns(land, cities, townsMaterial)];
 
         List<CMultipleObjectMover> farDeck = Sky.AddFarDeck(air);
 
@@ -63,6 +64,8 @@ public static class FlightScenery
         });
         Sky.AddNearDeck(air, manager);
         Sky.AddWind(air, manager);
+        ground.Add(new TownVeil { Scenery = manager, Material = townsMaterial });
+        ground.Add(new CityDaylight { Scenery = manager });
         return new SceneryParts(root, manager, land);
     }
 

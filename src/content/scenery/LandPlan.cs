@@ -79,7 +79,23 @@ public static class LandPlan
     /// <summary>Trees stand far enough from the wing's tip that their crowns clear it.</summary>
     public static readonly (float From, float To) RightGrove = (RightWingTipX + 3.4f, RightWingTipX + 19f);
 
-    public static readonly (float From, float To) LeftGrove = (-50f, LotMin.X - 12f);
+    /// <summary>Far enough beyond the gardens round the hall that the crowns of the two never meet.</summary>
+    public static readonly (float From, float To) LeftGrove = (-50f, LotMin.X - 14f);
+
+    /// <summary>
+    /// The city's town, left of the left wing's tip and clear of the rows, where the cabin's view takes it in only from the
+    /// air: it rises ahead as the plane comes in (<see cref="ArrivalTownZ"/>, beyond what the cabin sees of the land once the
+    /// wheels are down, with the land <see cref="LandingZ"/> ahead) and sinks away below the climb
+    /// (<see cref="DepartureTownZ"/>, beyond what the cabin sees of the land the moment it jumps to <see cref="ClimbZ"/>).
+    /// </summary>
+    public static readonly (float From, float To) TownX = (-20f, -6.5f);
+
+    /// <summary>Where each town begins; it runs <see cref="TownLength"/> on along z.</summary>
+    public const float ArrivalTownZ = -LandingZ + 35f;
+
+    public const float DepartureTownZ = -ClimbZ + 40f;
+
+    public const float TownLength = 90f;
 
     /// <summary>
     /// Just behind the hall, clear of the left wing, and in view whole above the hall's back wall from the map pad and the

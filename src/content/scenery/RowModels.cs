@@ -71,6 +71,18 @@ internal static class RowModels
             .Ball(foot + new Vector3(0.15f, HedgeTop - size * 0.45f, -0.3f), size * 0.45f, Color.Hex(0x63C25E), 5);
     }
 
+    /// <summary>
+    /// One of the city's trees, kept no taller than <see cref="LandPlan.HedgeTop"/> and grown squat, so that it still reads
+    /// as a bush: where the wings pass over, it is what shows of the city's own plants in the cabin's view.
+    /// </summary>
+    public static void Shrub(Sculpt s, CityLook look, Vector3 foot, Random random)
+    {
+        Mesh tree = Kind(look, random);
+        float height = HedgeTop / tree.Bounds.Max.Y * (0.8f + random.NextSingle() * 0.2f);
+        using Sculpt.Frame squat = s.At(foot, new Vector3(0f, random.NextSingle() * 360f, 0f), new Vector3(height * 1.8f, height, height * 1.8f));
+        s.Add(tree);
+    }
+
     /// <summary>A band of the city's trees, spaced evenly along it and scattered across.</summary>
     public static Action<Sculpt> Grove(CityLook look, (float From, float To) band, int trees) => s =>
     {
@@ -85,9 +97,12 @@ internal static class RowModels
     /// <summary>One of the city's trees, the first kind the commonest, at a toy scale that stands well above a person.</summary>
     public static void Tree(Sculpt s, CityLook look, Vector3 foot, Random random)
     {
-        Mesh tree = look.Trees[random.Next(2) == 0 ? 0 : random.Next(look.Trees.Length)];
+        Mesh tree = Kind(look, random);
         s.Add(tree, foot, random.NextSingle() * 360f, 1.35f + random.NextSingle() * 0.5f);
     }
+
+    /// <summary>One of the city's kinds of tree, the first the commonest.</summary>
+    private static Mesh Kind(CityLook look, Random random) => look.Trees[random.Next(2) == 0 ? 0 : random.Next(look.Trees.Length)];
 
     private static void Lamp(Sculpt s, Vector3 foot) => s
         .Cylinder(foot, 0.07f, 0.22f, Palette.Slate, 6)

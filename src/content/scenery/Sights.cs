@@ -2,12 +2,23 @@ using static Velmora.Content.Scenery.LandPlan;
 
 namespace Velmora.Content.Scenery;
 
-/// <summary>The city's sight beside the airport, and the airport's own tower and windsock.</summary>
+/// <summary>The city's sight, plants and towns about the airport, and the airport's own tower and windsock.</summary>
 internal static class Sights
 {
     private static readonly (float From, float To) BedsX = (Site.WingTipX + 0.9f, RunwayLeftX - 0.9f);
     private static readonly Vector3 TowerSpot = new(LotMin.X - 3.2f, 0f, LotMin.Y + 6f);
     private static readonly Vector3 WindsockSpot = new(-6f, 0f, LandmarkSpot.Z + 8f);
+
+    /// <summary>
+    /// The beds ahead of the hall, as far as the cabin sees them at the stand, grow the city's own kinds as shrubs; the rest,
+    /// seen only in passing, plain bushes, which cost fewer triangles.
+    /// </summary>
+    private const float ShrubsToZ = 40f;
+
+    /// <summary>The town's houses and sight are larger than the airport's, so that they read from high above.</summary>
+    private const float TownHouseScale = 1.4f;
+
+    private const float TownSightScale = 1.8f;
 
     /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
     public static CObjectVisualChanger AddLandmark(Node land)
@@ -52,6 +63,32 @@ internal static class Sights
     }
 
     /// <summary>
+    /// The city's towns, each round a great copy of its sight, where the cabin's view meets them in the air: one rises ahead
+    /// as the plane comes in, and the other sinks away below the climb. They are hidden while a hijacked plane drops.
+    /// </summary>
+    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material)
+    {
+        Node towns = land.AddChild("Towns");
+        foreach (CityGround city in cities)
+        {
+            // One town laid twice, apart, so that each is left undrawn while it is out of view.
+            Node town = towns.AddChild(city.Look.City.ToString());
+            Mesh streets = Sculpt.Shared($"Town of {city.Look.City}", s => Town(s, city.Look));
+            foreach (var (name, from) in new[] { ("Arrival", ArrivalTownZ), ("Departure", DepartureTownZ) })
+            {
+                Node part = town.AddModel(streets, Vector3.Forward * from);
+                part.Name = name;
+                part.Get<MeshRenderer>().Material = material;
+            }
+
+            town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
+        }
+
+        towns.Add(new CTreeVisualChanger());
+        return towns;
+    }
+
+    /// <summary>
     /// The city's flowers and low plants in a strip left of the runway, ahead of the apron and behind it, where they are
     /// in view from the cabin. They stand under the left wing, so they stay lower than the hedge.
     /// </summary>
@@ -78,13 +115,51 @@ internal static class Sights
             for (float z = from; z < to; z += 1.2f + random.NextSingle())
             {
                 var spot = new Vector3(Scalar.Lerp(BedsX.From, BedsX.To, random.NextSingle()), MarkingY, z);
-                if (random.Next(5) == 0)
+                bool seenAtTheStand = z > 0f && z < ShrubsToZ;
+                if (random.Next(seenAtTheStand ? 3 : 5) != 0)
                 {
-                    RowModels.LowPlant(s, look, spot with { Y = 0f }, random);
+                    RowModels.Flower(s, spot, look, random);
+                }
+                else if (seenAtTheStand)
+                {
+                    RowModels.Shrub(s, look, spot with { Y = 0f }, random);
                 }
                 else
                 {
-                    RowModels.Flower(s, spot, look, random);
+                    RowModels.LowPlant(s, look, spot with { Y = 0f }, random);
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The sight on a square at the near end, where it comes into view first, and beyond it two streets of houses with
+    /// their fronts to the runway and a tree in some of the gaps: from 1,400 to 4,200 triangles, by the city.
+    /// </summary>
+    private static void Town(Sculpt s, CityLook look)
+    {
+        var random = new Random((int)look.City + 401);
+        float sightReach = TownSightScale * 2.35f;
+        float sightZ = sightReach;
+        float[] streets = [TownX.To, TownX.To - 5.5f];
+        s.Add(look.Landmark, new Vector3(TownX.To - sightReach, 0f, sightZ), 0f, TownSightScale);
+        foreach (float street in streets)
+        {
+            for (float z = 0f; z < TownLength;)
+            {
+                var size = new Vector2(2.8f + random.NextSingle() * 1.2f, 2.6f + random.NextSingle() * 0.8f) * TownHouseScale;
+                bool square = MathF.Abs(z + size.X / 2f - sightZ) < sightReach + size.X / 2f;
+                if (!square)
+                {
+                    using Sculpt.Frame turned = s.At(new Vector3(street - size.Y / 2f, 0f, z + size.X / 2f), new Vector3(0f, -90f, 0f), new Vector3(TownHouseScale));
+                    Houses.Build(s, look.Town, Vector3.Zero, size / TownHouseScale, random);
+                }
+
+                z += size.X + 0.8f;
+                if (random.Next(3) == 0 && !square)
+                {
+                    RowModels.Tree(s, look, new Vector3(street - 1.5f, 0f, z + 1f), random);
+                    z += 3f;
                 }
             }
         }

@@ -55,13 +55,15 @@ public partial class CEnviromentManager
             return;
         }
 
-        // The texture animation gives the air field's renderer a copy of its material.
+        // The texture animation gives the air field's renderer a copy of its material. The ground keeps most of its colour
+        // until near cruising height, so that the city stays in view on the climb and is in view early on the descent.
         float height = Scalar.Saturate(CurrentHeightProgress);
-        AirFieldRenderer.Material.Color = set.AirFieldMat.Color = Color.Mix(FirstColorOfAirField, LerpedColorOfAirField, height);
-        set.RoadMat.Color = Color.Mix(FirstColorOfRoad, LerpedColorOfRoad, height);
+        float fade = height * height * height;
+        AirFieldRenderer.Material.Color = set.AirFieldMat.Color = Color.Mix(FirstColorOfAirField, LerpedColorOfAirField, fade);
+        set.RoadMat.Color = Color.Mix(FirstColorOfRoad, LerpedColorOfRoad, fade);
         for (int i = 0; i < set.TreeMats.Count; i++)
         {
-            set.TreeMats[i].Color = Color.Mix(FirstColorOfTrees[i], LerpedColorOfTrees[i], height);
+            set.TreeMats[i].Color = Color.Mix(FirstColorOfTrees[i], LerpedColorOfTrees[i], fade);
         }
     }
 

@@ -19,6 +19,9 @@ public class HomeTests : AirlineScreenTest
         Assert.False(Hud.HomeButton.Node.ActiveInHierarchy || Hud.ShopButton.Node.ActiveInHierarchy);
         Assert.True(Hud.ExitButton.ActiveInHierarchy);
 
+        // The flat's sun comes from the right, so that the things against its left wall, outside the view, shade only that wall.
+        Assert.True(Camera.Main!.Atmosphere.SunDirection.X < 0f, "The flat is lit as the airport is.");
+
         Walk(HomePlan.BedStepOff);
         AssertNear(HomePlan.World(HomePlan.BedStepOff), Player.Node.Position, 0.3f);
         Assert.Equal(ECameraType.CameraHome, CVirtualCamSwitcher.Instance.CurrentCameraType);
@@ -29,6 +32,7 @@ public class HomeTests : AirlineScreenTest
         Assert.Equal(ECameraType.NormalCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
         Assert.True(Hud.HomeButton.Node.ActiveInHierarchy && Hud.ShopButton.Node.ActiveInHierarchy);
         Assert.False(Hud.ExitButton.ActiveInHierarchy);
+        Assert.Equal(new Atmosphere().SunDirection, Camera.Main.Atmosphere.SunDirection);
     }
 
     [Fact]

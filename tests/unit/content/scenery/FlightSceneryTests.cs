@@ -58,6 +58,23 @@ public class FlightSceneryTests : EngineTest
     }
 
     [Fact]
+    public void TheLightTurnsToTheNewCitysOverAFewSecondsAndStaysThere()
+    {
+        Node.Spawn("Eye").Add(new Camera()).Node.Tag = Camera.MainTag;
+        Atmosphere air = Camera.Main!.Atmosphere;
+        Step();
+        Assert.Equal(CityLooks.Of(ECities.LosAngeles).Light, CityLight.Of(air));
+
+        ArriveIn(ECities.Londra);
+        Step();
+        Assert.True(MathF.Abs(air.Sun.R - CityLight.Base.Sun.R) < 0.01f, "The light changed at a stroke.");
+        RunFor(4f);
+        CityLight london = CityLooks.Of(ECities.Londra).Light;
+        AssertNear(london.SunDirection, air.SunDirection, 1e-4f);
+        Assert.True(MathF.Abs(air.Sun.R - london.Sun.R) < 1e-4f && MathF.Abs(air.SkyFill.B - london.SkyFill.B) < 1e-4f);
+    }
+
+    [Fact]
     public void AHijackedPlaneDropsTowardsTheGroundWithoutTheAirportAndClimbsBack()
     {
         Node hall = _scenery.AddToLand(new Node("Hall"));
