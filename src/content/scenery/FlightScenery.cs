@@ -44,7 +44,7 @@ public static class FlightScenery
         Sights.AddGardens(land, cities);
         Sights.AddBeds(land, cities);
         var townsMaterial = new Material { Name = "Towns" };
-        List<Node> props = [.. Sights.AddAirportProps(land), Sights.AddTowns(land, cities, townsMaterial)];
+        List<Node> props = [.. Sights.AddAirportProps(land)];
 
         List<CMultipleObjectMover> farDeck = Sky.AddFarDeck(air);
 
@@ -62,9 +62,9 @@ public static class FlightScenery
             LandMarkContainers = [landmark],
             LandObjects = props,
         });
+        props.Add(Sights.AddTowns(land, cities, townsMaterial, manager));
         Sky.AddNearDeck(air, manager);
         Sky.AddWind(air, manager);
-        ground.Add(new TownVeil { Scenery = manager, Material = townsMaterial });
         ground.Add(new CityDaylight { Scenery = manager });
         return new SceneryParts(root, manager, land);
     }

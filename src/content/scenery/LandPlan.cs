@@ -84,14 +84,14 @@ public static class LandPlan
 
     /// <summary>
     /// The city's town, left of the left wing's tip and clear of the rows, where the cabin's view takes it in only from the
-    /// air: it rises ahead as the plane comes in (<see cref="ArrivalTownZ"/>, beyond what the cabin sees of the land once the
-    /// wheels are down, with the land <see cref="LandingZ"/> ahead) and sinks away below the climb
-    /// (<see cref="DepartureTownZ"/>, beyond what the cabin sees of the land the moment it jumps to <see cref="ClimbZ"/>).
+    /// air: it comes in ahead as the plane comes down (<see cref="ArrivalTownZ"/>, just beyond the top of the view when it is
+    /// shown, with the land <see cref="LandingZ"/> ahead) and streams away below the climb (<see cref="DepartureTownZ"/>,
+    /// beyond what the cabin sees of the land the moment it jumps to <see cref="ClimbZ"/>); see <see cref="TownDrift"/>.
     /// </summary>
     public static readonly (float From, float To) TownX = (-20f, -6.5f);
 
     /// <summary>Where each town begins; it runs <see cref="TownLength"/> on along z.</summary>
-    public const float ArrivalTownZ = -LandingZ + 35f;
+    public const float ArrivalTownZ = -LandingZ + 85f;
 
     public const float DepartureTownZ = -ClimbZ + 40f;
 

@@ -66,7 +66,7 @@ internal static class Sights
     /// The city's towns, each round a great copy of its sight, where the cabin's view meets them in the air: one rises ahead
     /// as the plane comes in, and the other sinks away below the climb. They are hidden while a hijacked plane drops.
     /// </summary>
-    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material)
+    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material, CEnviromentManager scenery)
     {
         Node towns = land.AddChild("Towns");
         foreach (CityGround city in cities)
@@ -74,11 +74,12 @@ internal static class Sights
             // One town laid twice, apart, so that each is left undrawn while it is out of view.
             Node town = towns.AddChild(city.Look.City.ToString());
             Mesh streets = Sculpt.Shared($"Town of {city.Look.City}", s => Town(s, city.Look));
-            foreach (var (name, from) in new[] { ("Arrival", ArrivalTownZ), ("Departure", DepartureTownZ) })
+            foreach (var (name, from, seenWithLandAt) in new[] { ("Arrival", ArrivalTownZ, LandingZ), ("Departure", DepartureTownZ, ClimbZ) })
             {
                 Node part = town.AddModel(streets, Vector3.Forward * from);
                 part.Name = name;
                 part.Get<MeshRenderer>().Material = material;
+                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt });
             }
 
             town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });

@@ -14,6 +14,9 @@ public class FlightSceneryTests : EngineTest
     private readonly SceneryParts _scenery;
     private readonly List<MeshRenderer> _ground;
     private readonly List<MeshRenderer> _clouds;
+    private readonly List<TownDrift> _towns;
+    private readonly Dictionary<TownDrift, float> _townZ = [];
+    private (float Land, float Row, float Height) _land;
 
     public FlightSceneryTests()
     {
@@ -33,6 +36,7 @@ public class FlightSceneryTests : EngineTest
         Node.Spawn("Level").AddChild(_scenery.Root);
         _ground = _scenery.Land.FindAllBelow<MeshRenderer>(includeInactive: true);
         _clouds = [.. Manager.Air.Children.Where(IsCloudDeck).SelectMany(deck => deck.FindAllBelow<MeshRenderer>(includeInactive: true))];
+        _towns = _scenery.Land.FindAllBelow<TownDrift>(includeInactive: true);
         Step();
         ArriveIn(ECities.LosAngeles);
     }
@@ -215,6 +219,7 @@ public class FlightSceneryTests : EngineTest
 
     private void CheckTheLandHoldsTogether()
     {
+        CheckTheTownsKeepPaceWithTheRows();
         float surface = _scenery.Land.Position.Y;
         foreach (MeshRenderer renderer in _ground)
         {
@@ -231,6 +236,37 @@ public class FlightSceneryTests : EngineTest
                 Assert.Fail($"{cloud.Node.Path} rises through the ground, towards the plane");
             }
         }
+    }
+
+    /// <summary>
+    /// A town shown where the rows stream past moves as they do, or it would seem to fly along with the plane, and none is
+    /// drawn high up, where the ground is faded and the cabin is at its fullest.
+    /// </summary>
+    private void CheckTheTownsKeepPaceWithTheRows()
+    {
+        Node row = Manager.TreeObjectMovers[0].Node;
+        // What the last frame drew was set by the height of the frame before.
+        var land = (_scenery.Land.Position.Z, row.Position.Z, Manager.CurrentHeightProgress);
+        foreach (TownDrift town in _towns.Where(town => town.Node.ActiveInHierarchy))
+        {
+            bool shown = town.Node.Get<MeshRenderer>().Enabled;
+            if (_townZ.ContainsKey(town))
+            {
+                Assert.Equal(_land.Height <= TownDrift.ShownBelow, shown);
+            }
+
+            float streamed = town.Node.Position.Z - _townZ.GetValueOrDefault(town);
+            float rowStreamed = land.Item2 - _land.Row;
+            bool rowsStream = land.Item1 == _land.Land && MathF.Abs(land.Item1 - town.LandZ) < 0.5f && rowStreamed < 0f;
+            if (shown && rowsStream && _townZ.ContainsKey(town))
+            {
+                Assert.True(MathF.Abs(streamed - rowStreamed) < 0.01f, $"{town.Node.Path} moves {streamed} m as the rows move {rowStreamed} m");
+            }
+
+            _townZ[town] = town.Node.Position.Z;
+        }
+
+        _land = land;
     }
 
     private sealed class Listener(Action heard) : IObserver
