@@ -5,6 +5,8 @@ namespace Velmora.Content.Hud;
 /// <summary>The panels of the in-flight events: what to do, how long is left, the prize, and the end of the game.</summary>
 internal static class EventPanels
 {
+    private const float UndoHeight = 120f;
+
     /// <summary>The pictures and titles of the prize panel, one for each event.</summary>
     private static readonly (EPlaneInsideEvents Event, string Icon, string Title)[] s_prizes =
     [
@@ -43,8 +45,10 @@ internal static class EventPanels
         Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
         timer.Widget.SetLeft(80f);
         CBombDefuseUI ui = null!;
-        Button back = bomb.AddIconButton("Return", "retry", Tone.Coral, At(Alignment.Bottom, 0f, 240f, 170f, 180f), () => ui.OnReturnButtonClicked());
-        back.Node.AddText("UNDO", 40f, At(Alignment.Bottom, 0f, -40f, 220f, 50f));
+        // Low and flat, with its word inside: the hint hand hangs a hand's length under the grid's bottom row.
+        Button back = bomb.AddButton("Return", Tone.Coral, At(Alignment.Bottom, 0f, Margin + UndoHeight / 2f, 320f, UndoHeight), () => ui.OnReturnButtonClicked());
+        back.Node.AddIcon("retry", At(Alignment.Left, 75f, 6f, 90f, 90f));
+        back.Node.AddText("UNDO", 48f, At(Alignment.Right, -100f, 6f, 170f, 70f));
         bomb.Add(new CloseUpOnly { Button = back.Node });
         return ui = bomb.Hidden().Add(new CBombDefuseUI { DefuseBombUIText = call, Timer = timer, ReturnButton = back.Node });
     }

@@ -119,6 +119,7 @@ public static class GameplayScreen
         aloft.Add(sides.Shop.Node, 1);
         aloft.Add(plane.OpenButton, 2);
         aloft.Add(plane.InActiveButton, 2);
+        aloft.Add(sides.Home.Node, 3);
         HiddenWidgets.AddTo(canvas, hud);
         return new ScreenParts(canvas, hud, stick, scattered);
     }

@@ -1,17 +1,22 @@
 namespace Velmora.Content.Hud;
 
 /// <summary>
-/// While the plane cruises, the side buttons stand smaller in the top row, between the settings and the money, over sky
-/// and the nose rather than over the cabin's walls and window seats, which fill the screen's width in the wide planes.
-/// The ones that show stand side by side from the settings on; they go back down the sides when the plane comes in to land.
+/// While the plane cruises, and while the player is in its cabin at the stand, the side buttons stand smaller in the top
+/// row, between the settings and the money, over sky and the nose rather than over the cabin's walls, window seats and
+/// the pads along the walls, which fill the screen's width in the wide planes. The ones that show stand side by side from
+/// the settings on; they go back down the sides when she leaves the plane.
 /// </summary>
 public sealed class AirborneLayout : Component
 {
-    private const float AirScale = 0.9f;
-    private const float Pitch = 165f;
+    /// <summary>
+    /// Three buttons, or four a little smaller and closer, fit between the settings and the money; a fourth shows at
+    /// the stand, where home joins the row.
+    /// </summary>
+    private static readonly Row s_roomy = new(0.9f, 165f, Ui.Margin + 222f);
+    private static readonly Row s_tight = new(0.75f, 138f, Ui.Margin + 196f);
 
-    /// <summary>The middle of the top row's first place, from the screen's top left corner; y is up.</summary>
-    private static readonly Vector2 s_firstPlace = new(Ui.Margin + 222f, -Ui.Margin - 62f);
+    /// <summary>The height of the top row's middle, from the screen's top; y is up.</summary>
+    private const float RowY = -Ui.Margin - 62f;
 
     private readonly List<Place> _buttons = [];
     private bool _aloft;
@@ -28,7 +33,9 @@ public sealed class AirborneLayout : Component
 
     protected override void OnFrame()
     {
-        bool aloft = CTerminalBase.Instance?.TerminalState is ETerminalStates.PlaneIsFlying or ETerminalStates.PlaneIsAboutToLand;
+        // In the cabin at the stand too: the walls of a wide cabin, and the pads along them, fill the screen's sides there.
+        bool aloft = CTerminalBase.Instance?.TerminalState is ETerminalStates.PlaneIsFlying or ETerminalStates.PlaneIsAboutToLand
+            || CArcadeIdlePlayerBase.Instance?.GetIsInPlane() == true;
         if (aloft)
         {
             LineUp();
@@ -44,6 +51,7 @@ public sealed class AirborneLayout : Component
     /// <summary>Every frame, since a button may show or hide in the air.</summary>
     private void LineUp()
     {
+        Row row = ShownPlaces() > 3 ? s_tight : s_roomy;
         int shown = -1;
         int lastPlace = -1;
         foreach (Place place in _buttons)
@@ -54,9 +62,26 @@ public sealed class AirborneLayout : Component
             }
 
             place.Button.Anchor = Alignment.TopLeft.Point;
-            place.Button.AnchoredPosition = s_firstPlace + new Vector2(Math.Max(shown, 0) * Pitch, 0f);
-            place.Button.Node.LocalScale = new Vector3(AirScale);
+            // A hidden button waits after the shown ones, where the last to show appears.
+            int at = place.Button.Node.Active ? shown : shown + 1;
+            place.Button.AnchoredPosition = new Vector2(row.FirstX + Math.Max(at, 0) * row.Pitch, RowY);
+            place.Button.Node.LocalScale = new Vector3(row.Scale);
         }
+    }
+
+    private int ShownPlaces()
+    {
+        int count = 0;
+        int lastPlace = -1;
+        foreach (Place place in _buttons)
+        {
+            if (place.Button.Node.Active && place.Number != lastPlace)
+            {
+                (count, lastPlace) = (count + 1, place.Number);
+            }
+        }
+
+        return count;
     }
 
     private void Restore()
@@ -70,4 +95,7 @@ public sealed class AirborneLayout : Component
     }
 
     private readonly record struct Place(Widget Button, Vector2 Anchor, Vector2 Position, int Number);
+
+    /// <summary>The buttons' scale, the distance between their middles and the first one's middle from the left.</summary>
+    private readonly record struct Row(float Scale, float Pitch, float FirstX);
 }

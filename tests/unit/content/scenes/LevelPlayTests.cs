@@ -76,13 +76,14 @@ public class LevelPlayTests : AirlineTest
     }
 
     [Fact]
-    public void InTheAirTheSideButtonsStandInTheTopRowBesideTheMoneyAndGoBackDownTheSideWhenThePlaneLands()
+    public void InTheAirTheSideButtonsStandInTheTopRowBesideTheMoneyAndGoBackDownTheSideWhenThePlayerLeavesThePlane()
     {
         LaunchAirline();
         CProductSpecificGamePlayUI hud = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
         CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.UpgradePlaneTutorialCompleted = true;
         Widget shop = Widget.Of(hud.ShopButton.Node);
         Rect ground = shop.WorldRect;
+        Vector3 terminal = Player.Node.Position;
         BoardAndTakeOff();
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
         hud.UpgradeButton.Node.Active = true;
@@ -102,6 +103,9 @@ public class LevelPlayTests : AirlineTest
 
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneStopped, 120f);
         Step();
+        Assert.NotEqual(ground, shop.WorldRect);
+        Player.UpdatePosition(terminal);
+        Step(2);
         Assert.Equal(ground, shop.WorldRect);
     }
 

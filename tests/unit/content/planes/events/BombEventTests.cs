@@ -17,6 +17,7 @@ public class BombEventTests : InFlightEventTest
         Assert.True(Hud.BombDefuseUITutorial.Hand.ActiveInHierarchy, "No hand shows how to draw.");
         Assert.False(Player.ControlIsActive);
         Assert.False(Hud.ShopButton.Node.Active, "The shop's button stands over the panel's edge.");
+        AssertTheHintHandKeepsOffTheUndoButton();
 
         List<List<(int X, int Z)>> wires = WireSolver.Solve(bomb.GridContainer) ?? throw new InvalidOperationException("Unsolvable.");
         wires.ForEach(wire => DrawWire(bomb, wire));
@@ -138,6 +139,19 @@ public class BombEventTests : InFlightEventTest
         Assert.False(bomb.Arrow.ActiveInHierarchy);
         Assert.True(undo.ActiveInHierarchy, "The close view of the wires has no undo button.");
         return bomb;
+    }
+
+    /// <summary>Follows the hint hand over two whole traces of the first wire, each frame.</summary>
+    private static void AssertTheHintHandKeepsOffTheUndoButton()
+    {
+        Widget hand = Hud.BombDefuseUITutorial.Hand.GetBelow<Image>().Widget;
+        Rect undo = Widget.Of(Hud.BombDefuseUI.ReturnButton).WorldRect;
+        for (float start = Clock.Now; Clock.Now - start < 3f;)
+        {
+            Step(1);
+            Rect shared = hand.WorldRect.Intersection(undo);
+            Assert.True(shared.Width * shared.Height == 0f, $"The hint hand at {hand.WorldRect} covers the undo button at {undo}.");
+        }
     }
 
     private static Vector2 PixelOf(CBomb bomb, (int X, int Z) cell) =>
