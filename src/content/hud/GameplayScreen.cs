@@ -114,7 +114,7 @@ public static class GameplayScreen
             TextRewardImage = floating.RewardText.GetBelow<Image>(),
             TextRewardScatteredImage = scattered.GetBelow<Image>(),
         });
-        AirborneLayout aloft = panel.Add(new AirborneLayout());
+        AirborneLayout aloft = panel.Add(new AirborneLayout { City = notices.City });
         aloft.Add(sides.Upgrade.Node, 0);
         aloft.Add(sides.Shop.Node, 1);
         aloft.Add(plane.OpenButton, 2);

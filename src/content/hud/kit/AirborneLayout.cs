@@ -18,6 +18,9 @@ public sealed class AirborneLayout : Component
     /// <summary>The height of the top row's middle, from the screen's top; y is up.</summary>
     private const float RowY = -Ui.Margin - 62f;
 
+    /// <summary>The city's name rests in the top row; while the buttons stand there it rests in the row under it.</summary>
+    public CIndicatedCityText? City;
+
     private readonly List<Place> _buttons = [];
     private bool _aloft;
 
@@ -44,6 +47,8 @@ public sealed class AirborneLayout : Component
         {
             Restore();
         }
+
+        City?.RestLower(aloft ? (TopBar.SecondRowTop - Ui.Margin) * Device.ScreenSize.Y / 1920f : 0f);
 
         _aloft = aloft;
     }

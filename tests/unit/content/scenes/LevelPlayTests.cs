@@ -104,6 +104,13 @@ public class LevelPlayTests : AirlineTest
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneStopped, 120f);
         Step();
         Assert.NotEqual(ground, shop.WorldRect);
+
+        // Once the city's name has burst out and retired, it rests clear of the buttons in the top row.
+        RunFor(3f);
+        Rect city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
+        Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
+        Rect[] taken = [.. buttons.SelectMany(button => new[] { Widget.Of(button).WorldRect, Widget.Of(button.GetBelow<Label>()!.Node).WorldRect })];
+        Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
         Player.UpdatePosition(terminal);
         Step(2);
         Assert.Equal(ground, shop.WorldRect);

@@ -16,6 +16,9 @@ public class CIndicatedCityText : Component
     public required TweenPlayer Effect;
 
     public Vector3 FirstPosition { get; private set; }
+
+    /// <summary>Where it was laid out to rest; <see cref="FirstPosition"/> may stand lower, while the top row is taken.</summary>
+    private Vector3 _laidOut;
     public Vector3 FirstScale { get; private set; }
     public bool FirstEnable { get; private set; } = true;
 
@@ -32,7 +35,24 @@ public class CIndicatedCityText : Component
         }
     }
 
-    protected override void OnCreate() => (FirstPosition, FirstScale) = (Node.Position, Node.LocalScale);
+    /// <summary>Rests this far under where it was laid out, in pixels; a name already resting goes there at once.</summary>
+    public void RestLower(float drop)
+    {
+        Vector3 rest = _laidOut + Vector3.Down * drop;
+        if (rest == FirstPosition)
+        {
+            return;
+        }
+
+        bool resting = Node.Position == FirstPosition;
+        FirstPosition = rest;
+        if (resting)
+        {
+            Node.Position = rest;
+        }
+    }
+
+    protected override void OnCreate() => (FirstPosition, FirstScale, _laidOut) = (Node.Position, Node.LocalScale, Node.Position);
 
     protected override void OnActivate()
     {
