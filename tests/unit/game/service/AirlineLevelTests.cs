@@ -68,11 +68,7 @@ public class AirlineLevelTests : EngineTest
     [Fact]
     public void ACounterWhoseOutputIsSwitchedOffForgetsWhoStoodOnIt()
     {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
-        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
-        counter.ActivateVisuals(true);
-        counter.EnableOutput(true, overrideTutorial: false);
+        CFoodItemGenerator counter = LaunchWithAnOpenCounter();
         RunFor(1f);
         Player.UpdatePosition(counter.OutputMarker!.Node.Position);
         RunFor(0.5f);
@@ -87,11 +83,7 @@ public class AirlineLevelTests : EngineTest
     [Fact]
     public void AClosedCounterShrinksAwayTakingNoOneAndOneReopenedMeanwhileComesBackWhole()
     {
-        Launch();
-        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
-        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
-        counter.ActivateVisuals(true);
-        counter.EnableOutput(true, overrideTutorial: false);
+        CFoodItemGenerator counter = LaunchWithAnOpenCounter();
         RunFor(1.5f);
         Node pad = counter.OutputMarker!.Node;
         Vector3 size = pad.LocalScale;
@@ -112,6 +104,17 @@ public class AirlineLevelTests : EngineTest
         RunFor(1.5f);
         Assert.Equal((true, size), (pad.Active, pad.LocalScale));
         Assert.Contains(Player.Node, counter.CollidedObjects);
+    }
+
+    /// <summary>The first meal counter, shown and giving out as once the guide has taught it.</summary>
+    private CFoodItemGenerator LaunchWithAnOpenCounter()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        CFoodItemGenerator counter = Plane.GetFoodGenerators()[0];
+        counter.ActivateVisuals(true);
+        counter.EnableOutput(true, overrideTutorial: false);
+        return counter;
     }
 
     private static CFood Dish(EStackableObjectType type) => CRuntimeUtil.CloneFromPool(
