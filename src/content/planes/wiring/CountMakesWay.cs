@@ -27,7 +27,7 @@ internal sealed class CountMakesWay : Component
             return;
         }
 
-        if (CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance?.GetActivePlane().OrNull()?.PlaneEventContainer.CurrentPlaneEvent is not null)
+        if (CArcadeIdleLevelProcessor.InFlightEventRuns)
         {
             Canvas.Enabled = false;
             return;

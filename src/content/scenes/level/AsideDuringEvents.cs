@@ -10,7 +10,7 @@ internal sealed class AsideDuringEvents : Component
 
     protected override void OnFrame()
     {
-        bool eventRuns = CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance?.GetActivePlane().OrNull()?.PlaneEventContainer.CurrentPlaneEvent is not null;
+        bool eventRuns = CArcadeIdleLevelProcessor.InFlightEventRuns;
         if (Arrows.Active == eventRuns)
         {
             Arrows.Active = !eventRuns;

@@ -40,6 +40,10 @@ public class CArcadeIdleLevelProcessor : CLevelProcessorBase, IObserver
 
     public CPlane GetActivePlane() => CurrentTerminal.CurrentPlane;
 
+    /// <summary>Whether an in-flight event runs on the plane at the door; false while no level is loaded.</summary>
+    public static bool InFlightEventRuns =>
+        ArcadeIdleLevelProcessorInstance?.GetActivePlane().OrNull()?.PlaneEventContainer.CurrentPlaneEvent is not null;
+
     public CTicketCollectingLocation GetTicketCollectingLocation() => CurrentTerminal.TicketCollectingManager.TicketCollectingLocationStandard;
 
     public CTicketCheckArea? GetTicketCheckArea() => CurrentTerminal.GetTicketCheckArea();
