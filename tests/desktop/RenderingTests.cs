@@ -61,8 +61,31 @@ public class RenderingTests : EngineTest
         using var window = new GameWindow((270, 480));
         FrameStats stats = window.Draw();
 
+        // The 400 copies of one cube are instanced and sent whole; of the 400 small parts merged, only the two or three
+        // faces turned to the camera are; and of the avenue, the stretch in view.
+        int crowd = 400 * s_cube.TriangleCount;
+        (int fewest, int most) = (crowd + 400 * 4 + 25 * s_cube.TriangleCount, crowd + 400 * 6 + 100 * s_cube.TriangleCount);
         Assert.InRange(stats.DrawCalls, 1, 8);
-        Assert.InRange(stats.Triangles - 800 * s_cube.TriangleCount, 25 * s_cube.TriangleCount, 100 * s_cube.TriangleCount);
+        Assert.InRange(stats.Triangles, fewest, most);
+    }
+
+    /// <summary>
+    /// Of a small shape, merged with others, only the faces turned to the camera are sent, the card culling the rest all
+    /// the same; a mirrored one is wound the other way, and a translucent one loses its far side too.
+    /// </summary>
+    [ScreenFact]
+    public void OnlyTheFacesOfASmallShapeThatAreTurnedToTheCameraAreSent()
+    {
+        using var window = new GameWindow((270, 480));
+        int empty = window.Draw().Triangles;
+        Cube(new(1.5f, 0.5f, 0f), Color.Red);
+        Cube(new(-1.5f, 0.5f, 0f), Color.Green, new(-1f, 1f, 1f));
+        Cube(new(0f, 0.5f, 2f), Color.Blue.WithAlpha(0.5f));
+        Step();
+
+        // Top, front and the inner side of the first two; top and front of the one straight ahead.
+        Assert.Equal(3 * 2 + 3 * 2 + 2 * 2, window.Draw().Triangles - empty);
+        Assert.Equal(12, s_cube.TriangleCount);
     }
 
     /// <summary>

@@ -16,6 +16,7 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
     private readonly LogFile _log = new(Console.Error);
     private readonly SoundOutput _sound = new();
     private readonly SlowDrawing _slowDrawing = new();
+    private readonly StartClock _startClock = new();
     private string? _saveTrouble;
     private float _noticeUntil = NoticeSec;
     private volatile bool _signalled;
@@ -36,6 +37,7 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
         try
         {
             using var window = Window = new GameWindow();
+            _startClock.WindowOpen();
             if (starting.GetAwaiter().GetResult() is { } refusal)
             {
                 ShowRefusal(window, refusal.Message);
@@ -98,6 +100,14 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
                 _log.Write(LogLevel.Error, report);
             }
 
+            // The first scene goes on to the next at once. Building that one is most of the wait for the first frame, so it
+            // is built here, while the window opens, rather than in a frame after.
+            if (scenes.Count > 1)
+            {
+                SceneLoader.BuildAhead(1);
+                _startClock.LevelBuilt();
+            }
+
             return null;
         }
         catch (StorageException exception)
@@ -131,7 +141,6 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
         _log.Write(LogLevel.Info, $"Velmora {Device.AppVersion} is running on {window.Driver}.");
         _sound.Open();
         var pacer = new FramePacer();
-        var startClock = new StartClock(_log);
         var tally = new FrameTally(_log);
         while (true)
         {
@@ -143,7 +152,7 @@ internal sealed class GameHost(IReadOnlyList<SceneDefinition> scenes, string sav
             }
 
             bool shown = RunFrame(window, seconds);
-            startClock.Watch();
+            _startClock.Watch(_log);
             tally.Count(window.Events.Minimised, shown);
         }
     }

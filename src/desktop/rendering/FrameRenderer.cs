@@ -68,7 +68,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         var frame = new FrameUniforms(camera, box.Height);
         _gpu.Fill(BufferTargetARB.UniformBuffer, _uniformBuffer, [frame]);
-        _meshes.Prepare(list.Meshes, frame);
+        _meshes.Prepare(list.Meshes, frame, camera.Orthographic
+            ? new Vector4(-camera.Node.Forward, 0f)
+            : new Vector4(camera.Node.Position, 1f));
 
         _gl.Disable(EnableCap.Blend);
         _gl.Enable(EnableCap.DepthTest);

@@ -25,8 +25,9 @@ public sealed class SceneLoad
 public static class SceneLoader
 {
     private static SceneLoad? s_pending;
+    private static (int Index, Node[] Roots)? s_builtAhead;
 
-    static SceneLoader() => Runtime.ResetBetweenRuns(() => (s_pending, CurrentIndex, LoadedAt) = (null, -1, 0f));
+    static SceneLoader() => Runtime.ResetBetweenRuns(() => (s_pending, s_builtAhead, CurrentIndex, LoadedAt) = (null, null, -1, 0f));
 
     public static IReadOnlyList<SceneDefinition> Scenes => Runtime.Options.Scenes;
     public static int CurrentIndex { get; private set; } = -1;
@@ -46,13 +47,34 @@ public static class SceneLoader
     /// <summary>Loads a frame later at the earliest, so that a loading screen is drawn first and the load can be held.</summary>
     public static SceneLoad LoadInBackground(int index) => Request(index, 0f);
 
+    /// <summary>
+    /// Builds a scene's inert roots now, for its next load to start instead of building them then: a host may build the
+    /// scene that comes first while it opens its window. Nothing of the scene runs before that load. Call it where the
+    /// engine would be stepped, and never while it is. A build that fails is left for the load to try again and report.
+    /// </summary>
+    public static void BuildAhead(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Scenes.Count);
+        try
+        {
+            s_builtAhead = (index, [.. Scenes[index].Build()]);
+        }
+        catch (Exception)
+        {
+            s_builtAhead = null;
+        }
+    }
+
     internal static void LoadNow(int index)
     {
         World.TearDown(keepPersistent: true);
         TweenRunner.EndScene();
         CurrentIndex = index;
         LoadedAt = Clock.Now;
-        World.AddAll([.. Scenes[index].Build()]);
+        Node[] roots = s_builtAhead is { } ahead && ahead.Index == index ? ahead.Roots : [.. Scenes[index].Build()];
+        s_builtAhead = null;
+        World.AddAll(roots);
     }
 
     internal static void EndFrame()

@@ -4,7 +4,8 @@ namespace Velmora.Autoplay;
 /// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
 /// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open or a step of the guide
 /// is taken again, over its first picture, once it has settled; the home, the check-in and the first event are taken once
-/// they have been under way for a while.
+/// they have been under way for a while. The busiest frame in the air is kept as a picture, beside a list of where its
+/// triangles lay.
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
 {
@@ -20,6 +21,9 @@ public sealed class Photographer(string folder) : IDisposable
     private readonly Dictionary<string, string> _paths = [];
     private readonly HashSet<string> _settled = [];
     private readonly Dictionary<string, int> _shownFrames = [];
+    private readonly BusiestFrame _busiestInFlight = new(() => $"{GameView.TerminalState} / {GameView.PlaneState}, "
+        + $"{GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent?.PlaneInsideEvent.ToString() ?? "no event"}");
+
     private int _frames;
 
     public FrameSamples Drawing { get; } = new();
@@ -48,6 +52,11 @@ public sealed class Photographer(string folder) : IDisposable
             FramesInFlight.Add(stepMs + drawMs);
             MostDrawCallsInFlight = Math.Max(MostDrawCallsInFlight, stats.DrawCalls);
             MostTrianglesInFlight = Math.Max(MostTrianglesInFlight, stats.Triangles);
+            if (_busiestInFlight.Note(stats))
+            {
+                _window.SavePng(Path.Combine(folder, "busiest-in-flight.png"));
+                File.WriteAllText(Path.Combine(folder, "busiest-in-flight.txt"), $"{stats}\n{_busiestInFlight.Breakdown}");
+            }
         }
 
         Take("start");

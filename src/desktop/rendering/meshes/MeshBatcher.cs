@@ -12,6 +12,12 @@ internal sealed class MeshBatcher
     /// <summary>A mesh earns a draw call of its own when its copies in view add up to this many vertices.</summary>
     private const int InstancedVertices = 3000;
 
+    /// <summary>
+    /// The cosine of how far past edge-on a triangle may face away and still be sent: far more than rounding can move it,
+    /// so that none the card would draw is left out.
+    /// </summary>
+    private const float EdgeOnCosine = 1e-3f;
+
     private readonly List<Candidate> _opaque = [];
     private readonly List<Candidate> _translucent = [];
     private readonly Dictionary<Mesh, int> _copies = [];
@@ -28,7 +34,8 @@ internal sealed class MeshBatcher
     public MeshPass Translucent { get; } = new();
     public List<MeshVertex> MergedVertices { get; } = [];
 
-    public void Build(ReadOnlySpan<MeshDraw> draws, in FrameUniforms frame)
+    /// <param name="viewer">The camera's position with a w of 1, or for a parallel view the way it looks, negated, with a w of 0.</param>
+    public void Build(ReadOnlySpan<MeshDraw> draws, in FrameUniforms frame, Vector4 viewer)
     {
         Reset(frame);
         FitShadows(draws, frame);
@@ -52,6 +59,46 @@ internal sealed class MeshBatcher
         {
             ref readonly MeshDraw draw = ref draws[candidate.Index];
             AddMerged(Translucent.Last(Surface.Of(draw.Material)), draw, Merge(draw), View);
+        }
+
+        DropBackFaces(Opaque, viewer);
+        DropBackFaces(Translucent, viewer);
+    }
+
+    /// <summary>
+    /// Leaves out the merged triangles of one-sided surfaces that face away from the camera, which the card would cull
+    /// all the same: nearly half of every closed shape, such as a head seen from behind. The picture does not change.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void DropBackFaces(MeshPass pass, Vector4 viewer)
+    {
+
+        ReadOnlySpan<MeshVertex> vertices = CollectionsMarshal.AsSpan(MergedVertices);
+        foreach (MeshBatch batch in pass.Batches)
+        {
+            if (batch.Mesh is not null || batch.Surface.DoubleSided)
+            {
+                continue;
+            }
+
+            Span<int> indices = CollectionsMarshal.AsSpan(batch.MergedIndices);
+            int kept = 0;
+            for (int i = 0; i < indices.Length; i += 3)
+            {
+                (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
+                Vector3 corner = vertices[a].Position;
+                Vector3 sight = corner * viewer.W - viewer.AsVector3();
+                Vector3 normal = Vector3.Cross(vertices[b].Position - corner, vertices[c].Position - corner);
+
+                // Front faces wind clockwise as seen, so this cross product of theirs points back at the eye.
+                if (Vector3.Dot(normal, sight) <= EdgeOnCosine * normal.Length() * sight.Length())
+                {
+                    (indices[kept], indices[kept + 1], indices[kept + 2]) = (a, b, c);
+                    kept += 3;
+                }
+            }
+
+            CollectionsMarshal.SetCount(batch.MergedIndices, kept);
         }
     }
 

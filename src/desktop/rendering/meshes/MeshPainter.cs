@@ -40,10 +40,11 @@ internal sealed class MeshPainter
         MeshInstance.Describe(gpu, _instanceBuffer, 0);
     }
 
-    public void Prepare(List<MeshDraw> draws, in FrameUniforms frame)
+    /// <param name="viewer">The camera's position with a w of 1, or for a parallel view the way it looks, negated, with a w of 0.</param>
+    public void Prepare(List<MeshDraw> draws, in FrameUniforms frame, Vector4 viewer)
     {
         _resident.Sweep();
-        _batcher.Build(CollectionsMarshal.AsSpan(draws), frame);
+        _batcher.Build(CollectionsMarshal.AsSpan(draws), frame, viewer);
         _gpu.Fill(BufferTargetARB.ArrayBuffer, _vertexBuffer, _batcher.MergedVertices);
     }
 

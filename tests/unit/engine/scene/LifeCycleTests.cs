@@ -118,6 +118,39 @@ public class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void AScenesBuiltAheadStartsOnlyAtItsLoadAfterTheOldOneIsDownAndLaterLoadsBuildAfresh()
+    {
+        int builds = 0;
+        Restart(new("first", () => [Make("old").Node]), new("second", () => [Make($"new{++builds}").Node]));
+        SceneLoader.BuildAhead(1);
+        Step();
+        Assert.Equal(1, builds);
+        Assert.DoesNotContain("new1.create", _calls);
+        _calls.Clear();
+
+        SceneLoader.Load(1);
+        Step();
+        Expect("old.frame old.deactivate old.teardown new1.create new1.activate");
+
+        SceneLoader.Load(1);
+        Step();
+        Assert.Equal(("second", 2), (SceneLoader.CurrentName, builds));
+    }
+
+    [Fact]
+    public void AFailedBuildAheadIsLeftForTheLoadToTryAgain()
+    {
+        bool fail = true;
+        Restart(new("first", () => [Make("old").Node]), new("second", () => fail ? throw new InvalidOperationException() : [Make("new").Node]));
+        SceneLoader.BuildAhead(1);
+        fail = false;
+        SceneLoader.Load(1);
+        Step();
+        Assert.Equal("second", SceneLoader.CurrentName);
+        Assert.Contains("new.create", _calls);
+    }
+
+    [Fact]
     public void SearchesAreDepthFirstAndWorkUnderAnInactiveAncestor()
     {
         Node root = Node.Spawn("root");
