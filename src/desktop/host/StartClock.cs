@@ -36,7 +36,8 @@ internal sealed class StartClock
         }
 
         _noted = true;
+        string built = double.IsNaN(_levelBuiltSec) ? "" : FormattableString.Invariant($" and the level built at {_levelBuiltSec:0.00} s");
         log.Write(LogLevel.Info, FormattableString.Invariant(
-            $"The first playable frame was shown {SinceStart:0.00} s after the start; the window was open at {_windowOpenSec:0.00} s and the level built at {_levelBuiltSec:0.00} s."));
+            $"The first playable frame was shown {SinceStart:0.00} s after the start; the window was open at {_windowOpenSec:0.00} s{built}."));
     }
 }
