@@ -65,6 +65,18 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("turbulence-staggering", 24, framesBetween: 8, follow: Player.Node);
     }
 
+    /// <summary>From her seat: the cabin trembles more and more through the warning, and the passengers brace and glance about.</summary>
+    [ScreenFact]
+    public void TheCabinBracesThroughTheTurbulenceWarning()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        Look(CabinPlan.At(CabinPlan.All[0].CenterX, CabinPlan.All[0].FirstRowZ - 0.5f));
+        Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
+        Strip("turbulence-warning", 32, framesBetween: 12);
+    }
+
     [ScreenFact]
     public void ThePlayerCarriesAPile()
     {
