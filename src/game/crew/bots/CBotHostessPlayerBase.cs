@@ -30,7 +30,7 @@ public class CBotHostessUnlockedArgs : CObserverArgs
 }
 
 /// <summary>A hired hostess. She sits while the plane is on the ground, and serves the cabin by herself in the air.</summary>
-public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
+public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot, ISolidPerson
 {
     private const float SeatMargin = 0.1f;
     private const float TurnToSitSec = 0.5f;
@@ -55,6 +55,10 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
     /// <summary>On her feet while the turbulence shakes the cabin, as the player is; unlike her, she is never thrown down.</summary>
     private bool IsThrownAbout => PlayerState != EBotHostessPlayerStates.Sitting
         && Plane.PlaneEventContainer.CurrentPlaneEvent is CTurbulanceBehaviour { TurbulanceState: ETurbulanceStates.Happening };
+
+    public Vector3 Feet => Node.Position;
+
+    public bool StandsInTheWay => Node.ActiveInHierarchy && !GetIfPlayerIsSitting();
 
     public EBotHostessPlayerStates GetBotHostessState() => PlayerState;
 
@@ -227,6 +231,13 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
         base.OnActivate();
         PlayerState = EBotHostessPlayerStates.Idle;
         BotWaker = null;
+        SolidPeople.Add(this);
+    }
+
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        SolidPeople.Remove(this);
     }
 
     protected override void OnBegin()

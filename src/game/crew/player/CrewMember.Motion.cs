@@ -147,6 +147,9 @@ public abstract partial class CrewMember
         }
     }
 
+    /// <summary>What is left of a velocity once those who stand in the way have had their room.</summary>
+    protected virtual Vector3 KeepClearOfPeople(Vector3 velocity) => velocity;
+
     protected void ResumeWalkingPose() => Pose(Pointer.Held ? EArcadeIdleAnimatorParams.Walk : EArcadeIdleAnimatorParams.Idle);
 
     protected void SetUpgradedSpeed(float speed)
@@ -190,7 +193,7 @@ public abstract partial class CrewMember
     private void Walk(Vector3 velocity)
     {
         GetAgent().Acceleration = MoveAccel;
-        MotionController.SetVelocity(velocity);
+        MotionController.SetVelocity(KeepClearOfPeople(velocity));
         if (GetIfPlayerIsVacuuming())
         {
             MotionController.SetUpdateRotationRate(VacuumTurnRate);
