@@ -84,8 +84,10 @@ public class PeoplePictureTests : InFlightEventTest
         TakeOff();
         Player.StandUp();
         CFoodItemGenerator counter = OpenFirstCounter();
+        // The tallest pile that upgrades allow.
+        Player.ObjectStack.MaxStackCount = 8;
         Player.UpdatePosition(counter.OutputMarker!.Node.Position);
-        RunUntil(() => Player.ObjectStack.GetObjectCount() >= 3, 10f);
+        RunUntil(() => Player.ObjectStack.GetObjectCount() >= 8, 20f);
         Vector2 centre = Device.ScreenSize * new Vector2(0.5f, 0.15f);
         Pointer.QueuePress(centre);
         Step(2);
