@@ -37,6 +37,15 @@ public sealed class GivingWay
     private float _nearest;
     private float _side;
 
+    /// <summary>Since the last frame's look round: she stands and waits for someone to move.</summary>
+    public bool Waits { get; private set; }
+
+    /// <summary>She has waited as long as she will for whoever is still in her way.</summary>
+    public bool OutOfPatience => _nearest != float.MaxValue && _waitedSec > _patienceSec;
+
+    /// <summary>The way she is going, level.</summary>
+    public Vector3 Heading => _heading;
+
     /// <param name="patienceSec">How long the walker waits for someone who neither moves nor leaves room; then she squeezes past.</param>
     public GivingWay(float patienceSec) => _patienceSec = patienceSec;
 
@@ -48,7 +57,7 @@ public sealed class GivingWay
         _nearest = float.MaxValue;
         if (!walks || !agent.Enabled || !agent.HasPath || _heading.LengthSquared() < Scalar.Tiny)
         {
-            _waitedSec = 0f;
+            (_waitedSec, Waits) = (0f, false);
             return false;
         }
 
@@ -60,8 +69,10 @@ public sealed class GivingWay
     /// <summary>Notes someone whose body the path might touch.</summary>
     public void Consider(CNavmeshBasedMotionController body)
     {
-        Vector3 offset = body.Node.Position + body.GetVelocity() * AnticipationSec - _position;
-        float ahead = Vector3.Dot(offset, _heading);
+        Vector3 now = body.Node.Position - _position;
+        Vector3 offset = now + body.GetVelocity() * AnticipationSec;
+        // Whichever is nearer, where they are or where they will be: one who walks on slower still has to be waited for.
+        float ahead = MathF.Min(Vector3.Dot(offset, _heading), MathF.Max(0.01f, Vector3.Dot(now, _heading)));
         float aside = Vector3.Dot(offset, _right);
         if (ahead > -LookBehind && ahead < LookAhead && ahead < _nearest && MathF.Abs(aside) < PassingRoom
             && MathF.Abs(offset.Y) < SameFloorHeight)
@@ -75,12 +86,13 @@ public sealed class GivingWay
     {
         if (_nearest == float.MaxValue)
         {
-            _waitedSec = 0f;
+            (_waitedSec, Waits) = (0f, false);
             return;
         }
 
         if (_waitedSec > _patienceSec)
         {
+            Waits = false;
             return;
         }
 
@@ -89,6 +101,6 @@ public sealed class GivingWay
         bool blocked = _nearest > 0f && _nearest < TouchingAhead;
         float onwards = blocked ? 0f : MathF.Sqrt(1f - aside * aside);
         agent.Velocity = (_heading * onwards + _right * aside) * agent.Speed;
-        _waitedSec = blocked ? _waitedSec + Clock.Delta : 0f;
+        (_waitedSec, Waits) = (blocked ? _waitedSec + Clock.Delta : 0f, blocked);
     }
 }

@@ -1,6 +1,9 @@
 namespace Velmora.Tests.GameTests;
 
-/// <summary>The player cannot walk through the hired crew who stand: she is held at them and slides round them.</summary>
+/// <summary>
+/// Nobody walks through the player, nor she through the crew who stand: she is held at them and slides round them, and
+/// boarding passengers wait for her, or at last edge her along, without jamming the boarding.
+/// </summary>
 public class CrewRoomTests : CrewTest
 {
     [Fact]
@@ -12,6 +15,31 @@ public class CrewRoomTests : CrewTest
         Player.UpdatePosition(clerk.Node.Position + new Vector3(1.2f, 0f, 0.05f));
         float nearest = WalkFor(new Vector2(-200f, 0f), 2f, clerk.Node);
         Assert.True(nearest > 2f * Site.WalkerRadius - 0.03f, $"She came within {nearest:0.00} m of the clerk.");
+    }
+
+    [Fact]
+    public void BoardingPassengersEdgeAlongAPlayerWhoStandsInTheDoor()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        // Just inside the door, where there is no way round her.
+        Player.UpdatePosition(CabinPlan.At(0.6f, -0.75f));
+        ChooseFlight();
+
+        float nearest = float.MaxValue;
+        RunUntil(() =>
+        {
+            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
+            {
+                nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
+            }
+
+            return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
+        }, 90f);
+
+        Assert.True(nearest > 0.3f, $"A passenger came within {nearest:0.00} m of her.");
     }
 
     /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>
