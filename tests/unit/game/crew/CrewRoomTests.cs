@@ -18,6 +18,30 @@ public class CrewRoomTests : CrewTest
     }
 
     [Fact]
+    public void SheIsHeldAtAHostessWhoStandsInTheAisleThenLetThrough()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        CBotHostessPlayerBase hostess = FlyWithTheFirstHostess();
+        float stillSec = 0f;
+        Vector3 last = hostess.Node.Position;
+        RunUntil(() =>
+        {
+            bool still = (hostess.Node.Position - last).Flat.Length() < 0.002f && !hostess.GetIfPlayerIsSitting();
+            (stillSec, last) = (still ? stillSec + Clock.Delta : 0f, hostess.Node.Position);
+            return stillSec > 0.3f;
+        }, 60f);
+        Vector3 standing = hostess.Node.Position;
+        Player.UpdatePosition(standing + new Vector3(0f, 0f, 1.2f));
+        float nearest = WalkFor(new Vector2(0f, -200f), 0.6f, hostess.Node);
+        Assert.True(nearest > 2f * Site.WalkerRadius - 0.05f, $"She came within {nearest:0.00} m of the hostess.");
+
+        // Where the aisle leaves no room to go round, she is let through in the end rather than kept there.
+        WalkFor(new Vector2(0f, -200f), 3f, hostess.Node);
+        Assert.True(Player.Node.Position.Z < standing.Z - 0.5f, $"She is stuck behind the hostess, at {Player.Node.Position}.");
+    }
+
+    [Fact]
     public void BoardingPassengersEdgeAlongAPlayerWhoStandsInTheDoor()
     {
         LaunchAirline();
