@@ -56,6 +56,13 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot, ISolidPe
     private bool IsThrownAbout => PlayerState != EBotHostessPlayerStates.Sitting
         && Plane.PlaneEventContainer.CurrentPlaneEvent is CTurbulanceBehaviour { TurbulanceState: ETurbulanceStates.Happening };
 
+    /// <summary>In her seat from the turbulence warning to the end of the shaking.</summary>
+    private bool IsBracing => PlayerState == EBotHostessPlayerStates.Sitting
+        && Plane.PlaneEventContainer.CurrentPlaneEvent is CTurbulanceBehaviour
+        {
+            TurbulanceState: ETurbulanceStates.Preparation or ETurbulanceStates.Happening,
+        };
+
     public Vector3 Feet => Node.Position;
 
     public bool StandsInTheWay => Node.ActiveInHierarchy && !GetIfPlayerIsSitting();
@@ -280,6 +287,7 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot, ISolidPe
         DetectFloor(knowsShop: false);
         KeepGaitToGround();
         AnimatorController.SetStaggering(IsThrownAbout);
+        AnimatorController.SetBraced(IsBracing);
     }
 
     protected override void OnVolumeEnter(Collider other)
