@@ -134,7 +134,11 @@ internal static class Galley
         });
         station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, GaugeHeight, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
-        station.CapacityUI.Node.Add(new CountMakesWay { Canvas = station.CapacityUI.Node.Get<WorldCanvas>() });
+        station.CapacityUI.Node.Add(new CountMakesWay
+        {
+            Canvas = station.CapacityUI.Node.Get<WorldCanvas>(),
+            Fade = station.CapacityUI.Node.Add(new AlphaGroup { TakesPointer = false }),
+        });
         Stations.EntityOf(station).Visuals = [pad.Node];
         return pad;
     }

@@ -2,7 +2,13 @@ namespace Velmora.Tests.ContentTests;
 
 public class GalleyCountTests : InFlightEventTest
 {
-    /// <summary>Nobody is served during an event, and the counts float over the lobby where the events take place.</summary>
+    /// <summary>Longer than a count takes to fade out or back.</summary>
+    private const int FadeFrames = 30;
+
+    /// <summary>
+    /// Nobody is served during an event, and the counts float over the lobby where the events take place. They fade rather
+    /// than blink.
+    /// </summary>
     [Fact]
     public void The_galley_counts_step_aside_while_an_event_runs_and_come_back_after_it()
     {
@@ -14,13 +20,15 @@ public class GalleyCountTests : InFlightEventTest
 
         var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
         Step(2);
+        Assert.All(counts, count => Assert.InRange(count.Node.Get<AlphaGroup>()!.Alpha, 0.01f, 0.99f));
+        Step(FadeFrames);
         Assert.DoesNotContain(counts, count => count.Enabled);
 
         RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
         Player.UpdatePosition(fight.FightArea.Node.Position);
         CollectPrize();
         RunUntil(() => Plane.PlaneEventContainer.CurrentPlaneEvent is null, 20f);
-        Step(2);
-        Assert.Contains(counts, count => count.Enabled);
+        Step(FadeFrames);
+        Assert.Contains(counts, count => count.Enabled && count.Node.Get<AlphaGroup>()!.Alpha == 1f);
     }
 }
