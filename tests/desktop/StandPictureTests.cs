@@ -40,7 +40,7 @@ public class StandPictureTests : InFlightEventTest
 
     /// <summary>
     /// In the cabin the side buttons stand in the top row, between the settings and the money: neither the buttons, their
-    /// names nor a guiding hand may lie over the money or its note, and a hand covers no other button.
+    /// names nor a guiding hand may lie over the money or its note, and a hand covers no other button, nor its own name.
     /// </summary>
     [ScreenTheory]
     [InlineData(0)]
@@ -61,6 +61,7 @@ public class StandPictureTests : InFlightEventTest
             Save($"velmora-stand-{plane + 1}-hand-{hand.Parent!.Name.ToLowerInvariant()}.png");
             Assert.All(money, part => Assert.Equal(0f, SharedArea(hand.Children[0], part)));
             Assert.All(buttons.Where(button => button != hand.Parent), button => Assert.Equal(0f, SharedArea(hand.Children[0], button)));
+            Assert.Equal(0f, SharedArea(hand.Children[0], hand.Parent.FindChild("Caption")!));
             hand.Active = false;
         }
     }

@@ -20,7 +20,7 @@ public sealed class AirborneLayout : Component
     /// From a button's middle, the tip of its hand in the row: just under the caption, so that the hand covers nothing of
     /// the button, its name included.
     /// </summary>
-    private static readonly Vector2 s_handTipBelow = new(0f, -SideButtons.Size * 0.5f);
+    private static readonly Vector2 s_handTipBelow = new(0f, -SideButtons.Size * 0.53f);
 
     /// <summary>The height of the top row's middle, from the screen's top; y is up.</summary>
     private const float RowY = -Ui.Margin - 62f;
