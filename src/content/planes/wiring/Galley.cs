@@ -20,7 +20,13 @@ internal static class Galley
     internal const float GaugeAftShift = 0.5f;
 
     /// <summary>Metres outwards, aft, and down on the right: from over an island's counter to its count, beyond its side.</summary>
-    private static readonly Vector3 s_islandGaugeShift = new(0.8f, 0.55f, 0.35f);
+    private static readonly Vector3 s_islandGaugeShift = new(0.9f, 0.55f, 0.35f);
+
+    /// <summary>
+    /// Metres outwards, from over a counter by the wall to its count: the icon beside the figure, on the pad's side, would
+    /// otherwise stand over the pad's corner, and over the words on it.
+    /// </summary>
+    private const float WallGaugeShift = 0.25f;
 
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
@@ -103,15 +109,19 @@ internal static class Galley
         // where the count would hang over the head of the player who takes from it: there it stands off the far side.
         // Off the far side it is also kept further aft and, on the right, lower: from the rows' camera the vacuum's pad
         // beside the drinks lies just above.
-        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift + (plan.IsWide ? IslandGaugeShift(plan, place) : Vector3.Zero);
+        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift
+            + (plan.IsWide ? IslandGaugeShift(plan, place) : Vector3.Right * (Outwards(plan, place) * WallGaugeShift));
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
-        counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
+        counter.RefillArea = RefillPad(galley, name, place, counter, pad);
         return counter;
     }
 
+    /// <summary>+1 for a station right of the cabin's middle line, -1 for one left of it.</summary>
+    private static float Outwards(CabinPlan plan, StationPlan place) => MathF.Sign(place.Furniture.Position.X - plan.CenterX);
+
     private static Vector3 IslandGaugeShift(CabinPlan plan, StationPlan place)
     {
-        float outwards = MathF.Sign(place.Furniture.Position.X - plan.CenterX);
+        float outwards = Outwards(plan, place);
         return new Vector3(outwards * s_islandGaugeShift.X, outwards > 0f ? -s_islandGaugeShift.Z : 0f, -s_islandGaugeShift.Y);
     }
 
@@ -144,15 +154,18 @@ internal static class Galley
     }
 
     /// <summary>The pad where new stock is called for; it lies over the station's own, and shows only at the stand.</summary>
-    internal static CObjectCreator RefillPad(Node parent, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
+    internal static CObjectCreator RefillPad(Node parent, string name, StationPlan place, CItemGenerator owner, CProductSpecificMarker stock)
     {
         CObjectCreator refill = Stations.Create(parent, name + " refill", Vector3.Zero, EEntityType.FoodPackageLoader,
-            new CObjectCreator { Owner = owner, ObjectPlacer = stock, ResourceGenerationDurationSec = 0.4f });
+            new CObjectCreator { Owner = owner, ObjectPlacer = stock.Placer, ResourceGenerationDurationSec = 0.4f });
 
         // The plan is in the world's frame, and the pad's parent may be the counter itself.
         refill.Node.Position = place.Furniture.Position;
         refill.Node.Rotation = Quaternion.FromAngles(0f, place.Furniture.Yaw, 0f);
-        Pads.Refill(refill.Node, PadOffset());
+        CProductSpecificMarker pad = Pads.Refill(refill.Node, PadOffset());
+        Label word = stock.MarkerText!;
+        SharesThePad.Raise(pad.MarkerText!);
+        refill.Node.Add(new SharesThePad { StationWord = word, Alone = (word.Widget.AnchoredPosition, word.Widget.Size, word.FontSize) });
         refill.Node.Active = false;
         return refill;
     }
