@@ -2,7 +2,8 @@ namespace Velmora.Content.Planes;
 
 /// <summary>
 /// Hides a floating count while the camera puts it under the flight's bar and clock at the top of the screen, where it
-/// would read as part of them, or under the guide's words, which would read through it. On the ground the bar is gone.
+/// would read as part of them, or under the guide's words, which would read through it; in the landing's last seconds,
+/// under the banner that counts them down too. On the ground the bar is gone.
 /// While an in-flight event runs nobody is served, and a count over the lobby would only cover what the event lays out
 /// there, large in its close views: it is hidden then too. The count fades rather than blinks, and once it has made way
 /// it comes back only when it is well clear, so that a player walking along the edge of a rule does not make it flicker.
@@ -14,6 +15,9 @@ internal sealed class CountMakesWay : Component
 
     /// <summary>The share of the screen's height, from its foot, under which the count shows.</summary>
     private const float Ceiling = 1f - (TopBar.FlightBottom + Clearance) / 1920f;
+
+    /// <summary>The same, while the landing's last seconds are counted down under the flight's row.</summary>
+    private const float LandingCeiling = 1f - (TopBar.LandingBottom + Clearance) / 1920f;
 
     /// <summary>Metres: half the width of the count's icon and figure together, as drawn.</summary>
     private const float HalfWidth = 0.55f;
@@ -51,8 +55,10 @@ internal sealed class CountMakesWay : Component
         Vector3 middle = camera.WorldToScreen(Node.Position);
         float halfWidth = MathF.Abs(camera.WorldToScreen(Node.Position + camera.Node.Right * HalfWidth).X - middle.X);
         float hold = _away ? Hold * halfWidth : 0f;
-        bool flying = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance?.FlightUI.Node.ActiveInHierarchy == true;
-        return (flying && middle.Y >= Ceiling * Device.ScreenSize.Y - hold) || UnderTheGuide(middle, halfWidth + hold);
+        CFlightUI? flight = CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance?.FlightUI;
+        float ceiling = flight?.LandingUI.ActiveInHierarchy == true ? LandingCeiling : Ceiling;
+        return (flight?.Node.ActiveInHierarchy == true && middle.Y >= ceiling * Device.ScreenSize.Y - hold)
+            || UnderTheGuide(middle, halfWidth + hold);
     }
 
     private static bool UnderTheGuide(Vector3 middle, float halfWidth)
