@@ -28,6 +28,12 @@ internal static class Galley
     /// </summary>
     private const float WallGaugeShift = 0.25f;
 
+    /// <summary>
+    /// Metres further out for a count right of the middle line: its icon stands left of its figure, towards the pad there,
+    /// and on an island it hangs lower, level with the upper word on the pad.
+    /// </summary>
+    private const float IconSide = 0.2f;
+
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
         .Box(new Vector3(0f, BinHeight * 0.55f, 0.25f), new Vector3(0.36f, 0.36f, 0.02f), Palette.Money, bevel: 0.02f));
@@ -122,7 +128,9 @@ internal static class Galley
     private static Vector3 IslandGaugeShift(CabinPlan plan, StationPlan place)
     {
         float outwards = Outwards(plan, place);
-        return new Vector3(outwards * s_islandGaugeShift.X, outwards > 0f ? -s_islandGaugeShift.Z : 0f, -s_islandGaugeShift.Y);
+        return outwards > 0f
+            ? new Vector3(s_islandGaugeShift.X + IconSide, -s_islandGaugeShift.Z, -s_islandGaugeShift.Y)
+            : new Vector3(-s_islandGaugeShift.X, 0f, -s_islandGaugeShift.Y);
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
