@@ -38,10 +38,17 @@ internal sealed class CountMakesWay : Component
 
     private bool _away;
 
+    /// <summary>False until the first frame since the count came into the scene: it takes its place then at once.</summary>
+    private bool _placed;
+
+    protected override void OnActivate() => _placed = false;
+
     protected override void OnLateFrame()
     {
         _away = Camera.Main is { } camera && MakesWay(camera);
-        Fade.Alpha = Scalar.Approach(Fade.Alpha, _away ? 0f : 1f, Clock.Delta / FadeSec);
+        float target = _away ? 0f : 1f;
+        Fade.Alpha = _placed ? Scalar.Approach(Fade.Alpha, target, Clock.Delta / FadeSec) : target;
+        _placed = true;
         Canvas.Enabled = Fade.Alpha > 0f;
     }
 
