@@ -18,7 +18,13 @@ internal static class Sights
     /// <summary>The town's houses and sight are larger than the airport's, so that they read from high above.</summary>
     private const float TownHouseScale = 1.4f;
 
-    private const float TownSightScale = 1.8f;
+    private const float TownSightScale = 1.5f;
+
+    /// <summary>
+    /// Metres from the left wing's tip to the town's sight, which stands as near the runway as that allows, where the view
+    /// takes it in longest.
+    /// </summary>
+    private const float SightClearance = 0.3f;
 
     /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
     public static CObjectVisualChanger AddLandmark(Node land)
@@ -74,12 +80,16 @@ internal static class Sights
             // One town laid twice, apart, so that each is left undrawn while it is out of view.
             Node town = towns.AddChild(city.Look.City.ToString());
             Mesh streets = Sculpt.Shared($"Town of {city.Look.City}", s => Town(s, city.Look));
-            foreach (var (name, from, seenWithLandAt) in new[] { ("Arrival", ArrivalTownZ, LandingZ), ("Departure", DepartureTownZ, ClimbZ) })
+            foreach (var (name, from, seenWithLandAt, shownBelow, share) in new[]
+            {
+                ("Arrival", ArrivalTownZ, LandingZ, ArrivalTown.ShownBelow, ArrivalTown.Share),
+                ("Departure", DepartureTownZ, ClimbZ, DepartureTown.ShownBelow, DepartureTown.Share),
+            })
             {
                 Node part = town.AddModel(streets, Vector3.Forward * from);
                 part.Name = name;
                 part.Get<MeshRenderer>().Material = material;
-                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt });
+                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt, ShownBelow = shownBelow, Share = share });
             }
 
             town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
@@ -143,7 +153,8 @@ internal static class Sights
         float sightReach = TownSightScale * 2.35f;
         float sightZ = sightReach;
         float[] streets = [TownX.To, TownX.To - 5.5f];
-        s.Add(look.Landmark, new Vector3(TownX.To - sightReach, 0f, sightZ), 0f, TownSightScale);
+        float sightX = Site.WingTipX - SightClearance - (look.Landmark.Bounds.Max.X * TownSightScale);
+        s.Add(look.Landmark, new Vector3(sightX, 0f, sightZ), 0f, TownSightScale);
         foreach (float street in streets)
         {
             for (float z = 0f; z < TownLength;)
