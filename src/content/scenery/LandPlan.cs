@@ -115,4 +115,13 @@ public static class LandPlan
     public static readonly Vector3 LandmarkSpot = new(-7.7f, 0f, 10.6f);
 
     public const float LandmarkScale = 0.9f;
+
+    /// <summary>
+    /// Where the cabin sees the city's sight at the stand: ahead of the hall beside the runway, in the beds, low enough in the
+    /// view to stand clear of the buttons in the screen's top left corner. It stands in the left wing's sweep; see
+    /// <see cref="StandSight"/>.
+    /// </summary>
+    public static readonly Vector3 StandSightSpot = new(-3.6f, 0f, 11.5f);
+
+    public const float StandSightScale = 0.65f;
 }

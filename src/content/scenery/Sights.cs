@@ -18,6 +18,9 @@ internal static class Sights
     /// <summary>The town's houses and sight are larger than the airport's, so that they read from high above.</summary>
     private const float TownHouseScale = 1.4f;
 
+    /// <summary>Metres round the sight at the stand that the beds leave clear: its plinth's radius and a margin.</summary>
+    private const float StandSightRoom = (2.3f * StandSightScale) + 0.3f;
+
     private const float TownSightScale = 1.5f;
 
     /// <summary>
@@ -26,20 +29,32 @@ internal static class Sights
     /// </summary>
     private const float SightClearance = 0.3f;
 
-    /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
-    public static CObjectVisualChanger AddLandmark(Node land)
+    /// <summary>
+    /// One sight for each city behind the hall, of which the scenery shows the current city's when the plane comes in to land,
+    /// and a smaller copy of each beside the runway, where the cabin sees it at the stand. The copies are hidden while a
+    /// hijacked plane drops.
+    /// </summary>
+    public static (CObjectVisualChanger Landmark, Node StandSight) AddLandmark(Node land)
     {
         Node spot = land.AddChild("Landmark", LandmarkSpot);
         spot.LocalScale = new Vector3(LandmarkScale);
+        Node standSpot = land.AddChild("Stand sight", StandSightSpot);
+        Node standSights = standSpot.AddChild("Sights");
+        standSights.LocalScale = new Vector3(StandSightScale);
+        float reach = 0f;
         var changer = new CObjectVisualChanger();
         foreach (CityLook look in CityLooks.All)
         {
             Node sight = spot.AddModel(look.Landmark);
             sight.Name = look.City.ToString();
-            changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight] });
+            Node standSight = standSights.AddModel(look.Landmark);
+            standSight.Name = look.City.ToString();
+            reach = MathF.Max(reach, -look.Landmark.Bounds.Min.Z * StandSightScale);
+            changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight, standSight] });
         }
 
-        return spot.Add(changer);
+        standSpot.Add(new StandSight { Shown = standSights, Reach = reach });
+        return (spot.Add(changer), standSpot);
     }
 
     /// <summary>Things of the airport that stand still on the land; they are hidden while a hijacked plane drops.</summary>
@@ -127,6 +142,11 @@ internal static class Sights
             {
                 var spot = new Vector3(Scalar.Lerp(BedsX.From, BedsX.To, random.NextSingle()), MarkingY, z);
                 bool seenAtTheStand = z > 0f && z < ShrubsToZ;
+                if (Vector2.Distance(spot.XZ, StandSightSpot.XZ) < StandSightRoom)
+                {
+                    continue;
+                }
+
                 if (random.Next(seenAtTheStand ? 3 : 5) != 0)
                 {
                     RowModels.Flower(s, spot, look, random);

@@ -110,8 +110,10 @@ public class FlightSceneryTests : EngineTest
             .. _ground.Except(streaming).Where(Stands).Select(renderer => (renderer.WorldBounds.Min.X, renderer.WorldBounds.Max.X, renderer.Node.Path)),
         ];
 
-        // The land passes the plane along z and sinks along y; only its x and y decide what it can touch.
-        foreach (MeshRenderer renderer in _ground.Where(Stands))
+        // The land passes the plane along z and sinks along y; only its x and y decide what it can touch. The sight at the
+        // stand is put away before the wing reaches it.
+        List<MeshRenderer> putAway = _scenery.Land.FindAllBelow<StandSight>(includeInactive: true).SelectMany(sight => sight.Node.FindAllBelow<MeshRenderer>(includeInactive: true)).ToList();
+        foreach (MeshRenderer renderer in _ground.Where(Stands).Except(putAway))
         {
             Box bounds = renderer.WorldBounds;
             int touched = planes.FindIndex(point => point.X > bounds.Min.X && point.X < bounds.Max.X && point.Y < bounds.Max.Y);
