@@ -26,6 +26,7 @@ public static class AirlineScene
         CabinFraming framing = cabinView.Add(new CabinFraming { Player = player });
         CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node, cabinView);
         framing.NearView = views.GetCameraEntity(ECameraType.PlaneInsideZoomedCamera)!.VirtualCamCamera.Node.Get<FollowBody>();
+        framing.NormalView = views.GetCameraEntity(ECameraType.NormalCamera)!.VirtualCamCamera.Node.Get<FollowBody>();
         Guide.Build(level, player);
         HomeAssembly.Build(level);
         level.Add(new CArcadeIdleLevelObject { CMCamera = views.Node, LevelTimeLimitEnabled = false });

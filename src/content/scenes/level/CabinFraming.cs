@@ -2,8 +2,8 @@ namespace Velmora.Content.Scenes;
 
 /// <summary>
 /// What the views of the cabin follow: the player, held near the middle line of the cabin that she is in, so that a
-/// narrow cabin stands whole in the middle of the screen, and a wide one too, seen from further back; in the air also
-/// held short of the rear wall, so that the foot of the screen shows the cabin rather than the tail.
+/// narrow cabin stands whole in the middle of the screen, and a wide one too, seen from further back; and held short of
+/// the rear wall, so that the foot of the screen shows the cabin rather than the tail.
 /// </summary>
 internal sealed class CabinFraming : Component
 {
@@ -13,7 +13,10 @@ internal sealed class CabinFraming : Component
     /// </summary>
     private const float MostOffMiddle = 1.9f;
 
-    /// <summary>Metres from what the near view follows back to the floor at the foot of the screen, less a strip of tail.</summary>
+    /// <summary>
+    /// Metres from what the near view follows back to the floor at the foot of the screen, less a strip of tail; a view
+    /// that hangs further back sees further, in proportion.
+    /// </summary>
     private const float RearReach = 5.4f;
 
     /// <summary>
@@ -23,23 +26,36 @@ internal sealed class CabinFraming : Component
     private const float WideReach = 1.25f;
 
     /// <summary>
-    /// For each plane, the world x that the view keeps to, give or take its slack, the least world z that it follows, and
-    /// how far back the near view hangs, as a share of its usual distance.
+    /// For each plane, the world x that the view keeps to, give or take its slack, the world z of its rear wall, and how
+    /// far back the near view hangs, as a share of its usual distance.
     /// </summary>
-    private readonly (float Middle, float Slack, float NearestZ, float Reach)[] _cabins = [.. CabinPlan.All.Select(plan => (
+    private readonly (float Middle, float Slack, float RearZ, float Reach)[] _cabins = [.. CabinPlan.All.Select(plan => (
         CabinPlan.At(plan.CenterX, 0f).X,
         plan.IsWide ? 0f : Math.Max(0f, plan.Width / 2f - MostOffMiddle),
-        CabinPlan.At(0f, plan.RearZ).Z + RearReach * (plan.IsWide ? WideReach : 1f),
+        CabinPlan.At(0f, plan.RearZ).Z,
         plan.IsWide ? WideReach : 1f))];
 
     private Vector3 _nearOffset;
+
+    /// <summary>How much further back than the near view the normal view hangs, which watches the cabin at the stand.</summary>
+    private float _normalReach = 1f;
 
     public required CArcadeIdlePlayerBase Player;
 
     /// <summary>The cabin's near view, whose distance depends on the cabin's width.</summary>
     public FollowBody? NearView;
 
-    protected override void OnBegin() => _nearOffset = NearView?.Offset ?? Vector3.Zero;
+    /// <summary>The normal view, which follows the same node.</summary>
+    public FollowBody? NormalView;
+
+    protected override void OnBegin()
+    {
+        _nearOffset = NearView?.Offset ?? Vector3.Zero;
+        if (NormalView is not null && _nearOffset.Length() > 0f)
+        {
+            _normalReach = NormalView.Offset.Length() / _nearOffset.Length();
+        }
+    }
 
     protected override void OnLateFrame()
     {
@@ -50,9 +66,9 @@ internal sealed class CabinFraming : Component
             var cabin = _cabins[NumberOf(plane.GetPlaneType()) - 1];
             float x = Scalar.Clamp(at.X, cabin.Middle - cabin.Slack, cabin.Middle + cabin.Slack);
 
-            // On the ground the side buttons stand across the foot of the screen: there the rear is better in the middle.
-            bool inTheAir = CVirtualCamSwitcher.Instance?.CurrentCameraType == ECameraType.PlaneInsideZoomedCamera;
-            at = new Vector3(x, at.Y, inTheAir ? Math.Max(at.Z, cabin.NearestZ) : at.Z);
+            bool near = CVirtualCamSwitcher.Instance?.CurrentCameraType == ECameraType.PlaneInsideZoomedCamera;
+            float nearestZ = cabin.RearZ + RearReach * (near ? cabin.Reach : _normalReach);
+            at = new Vector3(x, at.Y, Math.Max(at.Z, nearestZ));
             NearView?.Offset = _nearOffset * cabin.Reach;
         }
 

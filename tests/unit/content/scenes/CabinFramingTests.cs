@@ -8,10 +8,18 @@ public class CabinFramingTests : InFlightEventTest
     public void TheCabinViewKeepsToTheMiddleOfTheNarrowCabinAndShortOfItsRearWall()
     {
         LaunchAirline();
-        BoardAndTakeOff();
         Node view = CVirtualCamSwitcher.Instance.GetCameraEntity(ECameraType.PlaneInsideZoomedCamera)!.VirtualCamCamera.Follow!;
         CabinPlan plan = CabinPlan.All[0];
         float middle = CabinPlan.At(plan.CenterX, 0f).X;
+        float atTheStand = 0f;
+        BoardAndTakeOff(seated: () =>
+        {
+            Player.UpdatePosition(CabinPlan.At(0.5f, plan.LastRowZ - 0.4f));
+            RunFor(0.5f);
+            Assert.Equal(ECameraType.NormalCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
+            atTheStand = view.Position.Z - Player.Node.Position.Z;
+        });
+        Assert.True(atTheStand > 1f, "At the stand the view follows her to the rear wall, and shows the tail.");
 
         Player.UpdatePosition(CabinPlan.At(0.5f, plan.LastRowZ - 0.4f));
         RunFor(0.2f);
