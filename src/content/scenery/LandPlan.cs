@@ -121,7 +121,7 @@ public static class LandPlan
     /// view to stand clear of the buttons in the screen's top left corner. It stands in the left wing's sweep; see
     /// <see cref="StandSight"/>.
     /// </summary>
-    public static readonly Vector3 StandSightSpot = new(-3.6f, 0f, 11.5f);
+    public static readonly Vector3 StandSightSpot = new(-3.6f, 0f, 10.2f);
 
-    public const float StandSightScale = 0.65f;
+    public const float StandSightScale = 0.62f;
 }
