@@ -28,6 +28,32 @@ public class CabinPictureTests : InFlightEventTest
         Save($"velmora-cabin-{plane + 1}-mid-cabin.png");
     }
 
+    /// <summary>On each of the counters' pads with a full tray: the tray's MAX, the pads' words and the counts all show.</summary>
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AFullTrayOnEachCountersPad(int plane)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        CabinPlan plan = CabinPlan.All[plane];
+        foreach ((string name, StationPlan counter) in new[] { ("meals", plan.Food), ("drinks", plan.Drink) })
+        {
+            Player.UpdatePosition(counter.Pad);
+            RunFor(0.5f);
+            while (Player.ObjectStack.CheckIfStackHasSpace())
+            {
+                Player.ObjectStack.AddDirectStack(Dish());
+            }
+
+            RunFor(1.5f);
+            Save($"velmora-cabin-{plane + 1}-full-tray-at-the-{name}.png");
+            Player.ObjectStack.RemoveAndDestroyAllStack();
+        }
+    }
+
     private static CFood Dish() => CRuntimeUtil.CloneFromPool(
         CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Hamburger),
         true).Get<CFood>();

@@ -65,6 +65,18 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("turbulence-staggering", 24, framesBetween: 8, follow: Player.Node);
     }
 
+    /// <summary>From her seat: the cabin trembles more and more through the warning, and the passengers brace and glance about.</summary>
+    [ScreenFact]
+    public void TheCabinBracesThroughTheTurbulenceWarning()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        Look(CabinPlan.At(CabinPlan.All[0].CenterX, CabinPlan.All[0].FirstRowZ - 0.5f));
+        Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
+        Strip("turbulence-warning", 32, framesBetween: 12);
+    }
+
     [ScreenFact]
     public void ThePlayerCarriesAPile()
     {
@@ -72,8 +84,10 @@ public class PeoplePictureTests : InFlightEventTest
         TakeOff();
         Player.StandUp();
         CFoodItemGenerator counter = OpenFirstCounter();
+        // The tallest pile that upgrades allow.
+        Player.ObjectStack.MaxStackCount = 8;
         Player.UpdatePosition(counter.OutputMarker!.Node.Position);
-        RunUntil(() => Player.ObjectStack.GetObjectCount() >= 3, 10f);
+        RunUntil(() => Player.ObjectStack.GetObjectCount() >= 8, 20f);
         Vector2 centre = Device.ScreenSize * new Vector2(0.5f, 0.15f);
         Pointer.QueuePress(centre);
         Step(2);

@@ -38,6 +38,40 @@ public class StandPictureTests : InFlightEventTest
         }
     }
 
+    /// <summary>
+    /// In the cabin the side buttons stand in the top row, between the settings and the money: neither the buttons, their
+    /// names nor a guiding hand may lie over the money or its note, and a hand covers no other button, nor its own name.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheTopRowAndItsHandsKeepClearOfTheMoneyAndOneAnother(int plane)
+    {
+        LaunchForEvents(plane);
+        Node[] buttons = [Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton];
+        Array.ForEach(buttons, button => button.Active = true);
+        Node[] money = [Hud.GamePlayPanel.FindChild("Money")!, Hud.GamePlayPanel.FindChild("Money/Coin")!];
+        Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
+        RunFor(1.5f);
+        Assert.All(buttons.Select(button => button.FindChild("Caption")!), caption => Assert.All(money, part => Assert.Equal(0f, SharedArea(caption, part))));
+        foreach (Node hand in new[] { Hud.HomeButton.TutorialHand, Hud.UpgradeButton.TutorialHand! })
+        {
+            hand.Active = true;
+            RunFor(0.5f);
+            Save($"velmora-stand-{plane + 1}-hand-{hand.Parent!.Name.ToLowerInvariant()}.png");
+            Assert.All(money, part => Assert.Equal(0f, SharedArea(hand.Children[0], part)));
+            Assert.All(buttons.Where(button => button != hand.Parent), button => Assert.Equal(0f, SharedArea(hand.Children[0], button)));
+            Assert.Equal(0f, SharedArea(hand.Children[0], hand.Parent.FindChild("Caption")!));
+            hand.Active = false;
+        }
+    }
+
+    private static float SharedArea(Node one, Node other)
+    {
+        Rect shared = Widget.Of(one).WorldRect.Intersection(Widget.Of(other).WorldRect);
+        return shared.Width * shared.Height;
+    }
+
     private static void Save(string name)
     {
         using var window = new GameWindow((540, 960));

@@ -17,7 +17,7 @@ internal static class SideButtons
     private const int Rows = 3;
 
     /// <summary>Degrees from pointing up, towards the button's side of the screen.</summary>
-    private const float HandTurn = 70f;
+    private const float HandTurn = 80f;
 
     /// <summary>The food and plane panels put their own buttons in the places left for them.</summary>
     public sealed record Parts(CUpgradeUIButton Upgrade, CHomeButton Home, Node Exit, CShopUIButton1 Shop, Node ShopHint, Func<Widget> FoodSlot, Func<Widget> PlaneSlot);
@@ -74,12 +74,13 @@ internal static class SideButtons
     }
 
     /// <summary>
-    /// A hidden tapping hand that comes from the middle of the screen and touches the button's icon, clear of its caption.
+    /// A hidden tapping hand that comes from the middle of the screen, almost level, and touches the icon's upper corner,
+    /// so that its palm lies clear of the caption.
     /// </summary>
     public static Node Hand(Button button)
     {
         float side = button.Widget.Anchor.X > 0.5f ? -1f : 1f;
-        return button.Node.AddHand(new Vector2(side * Size * 0.22f, Size * 0.22f), side * HandTurn).Hidden();
+        return button.Node.AddHand(new Vector2(side * Size * 0.24f, Size * 0.34f), side * HandTurn).Hidden();
     }
 
     /// <summary>Row 0 is the top one.</summary>

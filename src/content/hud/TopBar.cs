@@ -15,6 +15,12 @@ internal static class TopBar
     /// </summary>
     public const float FlightBottom = SecondRowTop + CodeSize + 92f;
 
+    /// <summary>From the top of the screen, the foot of the banner that counts down the landing's last seconds.</summary>
+    public const float LandingBottom = SecondRowTop + FlightHeight + LandingDrop + LandingHeight / 2f;
+
+    private const float LandingDrop = 168f;
+    private const float LandingHeight = 100f;
+
     private const float CounterWidth = 290f;
     private const float CodeSize = 112f;
     private const float FlightHeight = CodeSize + 10f;
@@ -74,7 +80,7 @@ internal static class TopBar
 
         // Centred on the screen, below the row.
         Node landing = flight.AddImage(
-            "Landing", Tone.Gold.Raised, At(Alignment.Bottom, 540f - (1080f - Margin - FlightWidth / 2f), -168f, 520f, 100f)).Node.Hidden();
+            "Landing", Tone.Gold.Raised, At(Alignment.Bottom, 540f - (1080f - Margin - FlightWidth / 2f), -LandingDrop, 520f, LandingHeight)).Node.Hidden();
         Label landingText = landing.AddText("Landing in 10 sec.", 50f, Face(22f));
 
         return flight.Hidden().Add(new CFlightUI

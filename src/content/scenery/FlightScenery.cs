@@ -40,11 +40,11 @@ public static class FlightScenery
         rows.AddGroves("Right groves", cities.Select(city => (city.Look.City, city.RightGrove, city.Trees)), lead: 310f);
         rows.AddGroves("Left groves", cities.Select(city => (city.Look.City, city.LeftGrove, city.Trees)), lead: 190f);
 
-        CObjectVisualChanger landmark = Sights.AddLandmark(land);
+        var (landmark, standSight) = Sights.AddLandmark(land);
         Sights.AddGardens(land, cities);
         Sights.AddBeds(land, cities);
         var townsMaterial = new Material { Name = "Towns" };
-        List<Node> props = [.. Sights.AddAirportProps(land)];
+        List<Node> props = [.. Sights.AddAirportProps(land), standSight];
 
         List<CMultipleObjectMover> farDeck = Sky.AddFarDeck(air);
 

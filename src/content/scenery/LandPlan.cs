@@ -84,16 +84,27 @@ public static class LandPlan
 
     /// <summary>
     /// The city's town, left of the left wing's tip and clear of the rows, where the cabin's view takes it in only from the
-    /// air: it comes in ahead as the plane comes down (<see cref="ArrivalTownZ"/>, just beyond the top of the view when it is
-    /// shown, with the land <see cref="LandingZ"/> ahead) and streams away below the climb (<see cref="DepartureTownZ"/>,
-    /// beyond what the cabin sees of the land the moment it jumps to <see cref="ClimbZ"/>); see <see cref="TownDrift"/>.
+    /// air: it rises ahead and to the left as the plane comes down (<see cref="ArrivalTownZ"/>, its sight below the buttons in
+    /// the screen's top left corner when it is shown, with the land <see cref="LandingZ"/> ahead) and streams away below the
+    /// climb (<see cref="DepartureTownZ"/>, beyond what the cabin sees of the land the moment it jumps to <see cref="ClimbZ"/>);
+    /// see <see cref="TownDrift"/>.
     /// </summary>
     public static readonly (float From, float To) TownX = (-20f, -6.5f);
 
     /// <summary>Where each town begins; it runs <see cref="TownLength"/> on along z.</summary>
-    public const float ArrivalTownZ = -LandingZ + 85f;
+    public const float ArrivalTownZ = -LandingZ + 34f;
+
+    /// <summary>
+    /// The arrival town is shown early in the descent, where the view takes in the land far below wide, and streams back
+    /// slowly, as a town further off would: the view then holds its houses for over 2 s and its sight whole for about 1.5 s
+    /// of them, clear of the buttons in the screen's top corners, before the rising land carries it out at the side.
+    /// </summary>
+    public static readonly (float ShownBelow, float Share) ArrivalTown = (0.88f, 0.1f);
 
     public const float DepartureTownZ = -ClimbZ + 40f;
+
+    /// <summary>The departure town streams with the rows, shown once the ground has all but faded in.</summary>
+    public static readonly (float ShownBelow, float Share) DepartureTown = (0.7f, 1f);
 
     public const float TownLength = 90f;
 
@@ -104,4 +115,13 @@ public static class LandPlan
     public static readonly Vector3 LandmarkSpot = new(-7.7f, 0f, 10.6f);
 
     public const float LandmarkScale = 0.9f;
+
+    /// <summary>
+    /// Where the cabin sees the city's sight at the stand: ahead of the hall beside the runway, in the beds, low enough in the
+    /// view to stand clear of the buttons in the screen's top left corner. It stands in the left wing's sweep; see
+    /// <see cref="StandSight"/>.
+    /// </summary>
+    public static readonly Vector3 StandSightSpot = new(-3.6f, 0f, 10.2f);
+
+    public const float StandSightScale = 0.62f;
 }

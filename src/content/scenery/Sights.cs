@@ -18,22 +18,43 @@ internal static class Sights
     /// <summary>The town's houses and sight are larger than the airport's, so that they read from high above.</summary>
     private const float TownHouseScale = 1.4f;
 
-    private const float TownSightScale = 1.8f;
+    /// <summary>Metres round the sight at the stand that the beds leave clear: its plinth's radius and a margin.</summary>
+    private const float StandSightRoom = (2.3f * StandSightScale) + 0.3f;
 
-    /// <summary>One sight for each city, of which the scenery shows the current city's when the plane comes in to land.</summary>
-    public static CObjectVisualChanger AddLandmark(Node land)
+    private const float TownSightScale = 1.5f;
+
+    /// <summary>
+    /// Metres from the left wing's tip to the town's sight, which stands as near the runway as that allows, where the view
+    /// takes it in longest.
+    /// </summary>
+    private const float SightClearance = 0.3f;
+
+    /// <summary>
+    /// One sight for each city behind the hall, of which the scenery shows the current city's when the plane comes in to land,
+    /// and a smaller copy of each beside the runway, where the cabin sees it at the stand. The copies are hidden while a
+    /// hijacked plane drops.
+    /// </summary>
+    public static (CObjectVisualChanger Landmark, Node StandSight) AddLandmark(Node land)
     {
         Node spot = land.AddChild("Landmark", LandmarkSpot);
         spot.LocalScale = new Vector3(LandmarkScale);
+        Node standSpot = land.AddChild("Stand sight", StandSightSpot);
+        Node standSights = standSpot.AddChild("Sights");
+        standSights.LocalScale = new Vector3(StandSightScale);
+        float reach = 0f;
         var changer = new CObjectVisualChanger();
         foreach (CityLook look in CityLooks.All)
         {
             Node sight = spot.AddModel(look.Landmark);
             sight.Name = look.City.ToString();
-            changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight] });
+            Node standSight = standSights.AddModel(look.Landmark);
+            standSight.Name = look.City.ToString();
+            reach = MathF.Max(reach, -look.Landmark.Bounds.Min.Z * StandSightScale);
+            changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight, standSight] });
         }
 
-        return spot.Add(changer);
+        standSpot.Add(new StandSight { Shown = standSights, Reach = reach });
+        return (spot.Add(changer), standSpot);
     }
 
     /// <summary>Things of the airport that stand still on the land; they are hidden while a hijacked plane drops.</summary>
@@ -74,12 +95,16 @@ internal static class Sights
             // One town laid twice, apart, so that each is left undrawn while it is out of view.
             Node town = towns.AddChild(city.Look.City.ToString());
             Mesh streets = Sculpt.Shared($"Town of {city.Look.City}", s => Town(s, city.Look));
-            foreach (var (name, from, seenWithLandAt) in new[] { ("Arrival", ArrivalTownZ, LandingZ), ("Departure", DepartureTownZ, ClimbZ) })
+            foreach (var (name, from, seenWithLandAt, shownBelow, share) in new[]
+            {
+                ("Arrival", ArrivalTownZ, LandingZ, ArrivalTown.ShownBelow, ArrivalTown.Share),
+                ("Departure", DepartureTownZ, ClimbZ, DepartureTown.ShownBelow, DepartureTown.Share),
+            })
             {
                 Node part = town.AddModel(streets, Vector3.Forward * from);
                 part.Name = name;
                 part.Get<MeshRenderer>().Material = material;
-                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt });
+                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt, ShownBelow = shownBelow, Share = share });
             }
 
             town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
@@ -117,6 +142,11 @@ internal static class Sights
             {
                 var spot = new Vector3(Scalar.Lerp(BedsX.From, BedsX.To, random.NextSingle()), MarkingY, z);
                 bool seenAtTheStand = z > 0f && z < ShrubsToZ;
+                if (Vector2.Distance(spot.XZ, StandSightSpot.XZ) < StandSightRoom)
+                {
+                    continue;
+                }
+
                 if (random.Next(seenAtTheStand ? 3 : 5) != 0)
                 {
                     RowModels.Flower(s, spot, look, random);
@@ -143,7 +173,8 @@ internal static class Sights
         float sightReach = TownSightScale * 2.35f;
         float sightZ = sightReach;
         float[] streets = [TownX.To, TownX.To - 5.5f];
-        s.Add(look.Landmark, new Vector3(TownX.To - sightReach, 0f, sightZ), 0f, TownSightScale);
+        float sightX = Site.WingTipX - SightClearance - (look.Landmark.Bounds.Max.X * TownSightScale);
+        s.Add(look.Landmark, new Vector3(sightX, 0f, sightZ), 0f, TownSightScale);
         foreach (float street in streets)
         {
             for (float z = 0f; z < TownLength;)

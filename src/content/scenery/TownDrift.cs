@@ -6,24 +6,34 @@ namespace Velmora.Content.Scenery;
 /// seem to fly with the plane. It goes back to its place when the land is next at the stand, where it is out of view.
 /// </summary>
 /// <remarks>
-/// It is shown or hidden whole, never faded: a town that fades shows its houses through one another, like glass. It
-/// comes in beyond the top of the view and goes out behind the plane, so neither change is seen.
+/// It is shown whole, never faded: a town that fades shows its houses through one another, like glass. It rises out of the
+/// ground as it is shown, which the arrival town does in view, and it goes out behind the plane or beside it.
 /// </remarks>
 public sealed class TownDrift : Component
 {
-    /// <summary>The share of cruising height below which the town is shown, where the ground has all but faded in.</summary>
-    public const float ShownBelow = 0.7f;
+    /// <summary>Seconds that the town takes to rise to its full height.</summary>
+    public const float RiseSec = 0.6f;
 
     private const float Tolerance = 0.5f;
+
+    /// <summary>Its height as it is first shown, as a share of its full height; never flat, which would light it wrongly.</summary>
+    private const float FirstHeight = 0.05f;
 
     public required CEnviromentManager Scenery;
 
     /// <summary>The land's z at which the rows stream past this town.</summary>
     public required float LandZ;
 
+    /// <summary>The share of cruising height below which the town is shown.</summary>
+    public required float ShownBelow;
+
+    /// <summary>The share of the rows' speed at which it streams back: less than all of it, a town seems further off.</summary>
+    public required float Share;
+
     private MeshRenderer? _renderer;
     private Vector3 _home;
     private float _drift;
+    private float _risen;
 
     protected override void OnCreate()
     {
@@ -42,10 +52,12 @@ public sealed class TownDrift : Component
         else if (shown && MathF.Abs(landZ - LandZ) < Tolerance && Scenery.TreeObjectMovers is [var row, ..])
         {
             // Bounded by the time that the land stays low there: the descent and roll-out, or the climb.
-            _drift += row.SpeedMeterPerSec * Clock.Delta;
+            _drift += row.SpeedMeterPerSec * Share * Clock.Delta;
         }
 
+        _risen = shown ? Scalar.Approach(_risen, 1f, Clock.Delta / RiseSec) : 0f;
         _renderer?.Enabled = shown;
         Node.LocalPosition = _home - (Vector3.Forward * _drift);
+        Node.LocalScale = new Vector3(1f, Scalar.Lerp(FirstHeight, 1f, Scalar.Smooth(_risen)), 1f);
     }
 }

@@ -14,6 +14,9 @@ public static class HostessGraph
     /// <summary>Set while the floor shakes under her feet; what she does meanwhile goes on, unsteadily.</summary>
     private const string Staggering = nameof(Staggering);
 
+    /// <summary>Set while she sits through turbulence, from its warning on.</summary>
+    private const string Braced = nameof(Braced);
+
     private const int BalanceLayer = 2;
 
     public static AnimatorGraph Player { get; } = Build(pace: 1f);
@@ -51,7 +54,8 @@ public static class HostessGraph
     {
         AnimState steady = graph.State("Steady", layer: BalanceLayer);
         graph.FromAny(graph.State(Staggering, HostessClips.Stagger, BalanceLayer)).When(Staggering).Over(0.2f);
-        graph.FromAny(steady).Unless(Staggering).Over(0.25f);
+        graph.FromAny(graph.State(Braced, PassengerClips.Brace, BalanceLayer)).When(Braced).Unless(Staggering).Over(0.3f);
+        graph.FromAny(steady).Unless(Staggering).Unless(Braced).Over(0.25f);
     }
 
     private static void AddGestures(AnimatorGraph graph, AnimState idle)

@@ -100,6 +100,17 @@ internal static class PassengerClips
         .SwingingFeet(28f * Swing(t, 2f))
         .Scowling());
 
+    /// <summary>
+    /// Added to a seated pose: hunched, both hands down on the armrests, trembling a little, and glancing up and about at the
+    /// cabin as the shaking builds.
+    /// </summary>
+    public static AnimationClip Brace { get; } = AnimationClip.Loop(2.6f, t =>
+        (Pose.Rest.Turn(Head, -14f * Pulse(t, 0.1f, 0.45f)) + LookingAbout(t, 34f))
+        .Move(Chest, y: -0.02f + 0.006f * Swing(t, 26f))
+        .Turn(Chest, 8f, z: 1.5f * Swing(t, 13f))
+        .Arms(-16f, 18f)
+        .Gaping());
+
     /// <summary>Added to a seated pose: sways in a slow circle.</summary>
     public static AnimationClip Queasy { get; } = AnimationClip.Loop(1.7f, t => Pose.Rest
         .Turn(Chest, 7f + 6f * Swing(t, lag: 0.25f), z: 9f * Swing(t))

@@ -11,6 +11,9 @@ public static class PassengerGraph
     /// <summary>For an <see cref="AnimatorFlag"/> on the sick sign.</summary>
     public const string Sick = nameof(Sick);
 
+    /// <summary>Set through the warning and the shaking of turbulence.</summary>
+    private const string Braced = nameof(Braced);
+
     private const int MoodLayer = 2;
 
     /// <summary>Matches the planted foot to the ground at <see cref="PassengerTemplates.WalkSpeed"/>.</summary>
@@ -80,6 +83,7 @@ public static class PassengerGraph
         AnimState calm = graph.State("Calm", layer: MoodLayer);
         graph.FromAny(graph.State(Sick, PassengerClips.Queasy, MoodLayer)).When(Sick).Over(0.4f);
         graph.FromAny(graph.State(Angry, PassengerClips.Fume, MoodLayer)).When(Angry);
-        graph.FromAny(calm).Unless(Sick).Unless(Angry).Over(0.3f);
+        graph.FromAny(graph.State(Braced, PassengerClips.Brace, MoodLayer)).When(Braced).Unless(Sick).Unless(Angry).Over(0.3f);
+        graph.FromAny(calm).Unless(Sick).Unless(Angry).Unless(Braced).Over(0.3f);
     }
 }

@@ -32,6 +32,7 @@ public static class CrewTemplates
 
         // She only ever takes from the galley's counters and hands over to passengers, so she has no unloader.
         Node tray = figure.Chest.AddChild("Tray", Rig.TrayOnChest);
+        tray.Add(new PileBesideHead { Body = root });
         root.Add(new CStackLoaderBase { StackLoadDurationSec = 0.12f, HeightCurvetureWhenAdd = 0.4f });
         root.Add(new CProductSpecificObjectStack
         {

@@ -36,6 +36,7 @@ public static class PlayerTemplate
         var animator = root.Add(new CArcadeIdlePlayerAnimatorController { mAnimator = figure.Animator });
 
         Node tray = figure.Chest.AddChild("Tray", Rig.TrayOnChest);
+        tray.Add(new PileBesideHead { Body = root });
         root.Add(new CStackLoaderBase { StackLoadDurationSec = 0.12f, HeightCurvetureWhenAdd = 0.4f });
         root.Add(new CStackUnloaderBase { DropRatePerSec = 6f, MoveSpeed = 5f });
         root.Add(new CProductSpecificObjectStack

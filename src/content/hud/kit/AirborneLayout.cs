@@ -4,7 +4,8 @@ namespace Velmora.Content.Hud;
 /// While the plane cruises, and while the player is in its cabin at the stand, the side buttons stand smaller in the top
 /// row, between the settings and the money, over sky and the nose rather than over the cabin's walls, window seats and
 /// the pads along the walls, which fill the screen's width in the wide planes. The ones that show stand side by side from
-/// the settings on; they go back down the sides when she leaves the plane.
+/// the settings on; they go back down the sides when she leaves the plane. In the row a guiding hand points up at its
+/// button from below, over the cabin's nose, where from the side it would lie across the next button or the money.
 /// </summary>
 public sealed class AirborneLayout : Component
 {
@@ -13,7 +14,13 @@ public sealed class AirborneLayout : Component
     /// the stand, where home joins the row.
     /// </summary>
     private static readonly Row s_roomy = new(0.9f, 165f, Ui.Margin + 222f);
-    private static readonly Row s_tight = new(0.75f, 138f, Ui.Margin + 196f);
+    private static readonly Row s_tight = new(0.72f, 134f, Ui.Margin + 192f);
+
+    /// <summary>
+    /// From a button's middle, the tip of its hand in the row: just under the caption, so that the hand covers nothing of
+    /// the button, its name included.
+    /// </summary>
+    private static readonly Vector2 s_handTipBelow = new(0f, -SideButtons.Size * 0.53f);
 
     /// <summary>The height of the top row's middle, from the screen's top; y is up.</summary>
     private const float RowY = -Ui.Margin - 62f;
@@ -31,7 +38,8 @@ public sealed class AirborneLayout : Component
     public void Add(Node button, int place)
     {
         Widget widget = Widget.Of(button);
-        _buttons.Add(new Place(widget, widget.Anchor, widget.AnchoredPosition, place));
+        Widget? hand = button.FindChild("Hand") is { } found ? Widget.Of(found) : null;
+        _buttons.Add(new Place(widget, widget.Anchor, widget.AnchoredPosition, place, hand, hand?.AnchoredPosition ?? default, hand?.Node.LocalAngles.Z ?? 0f));
     }
 
     protected override void OnFrame()
@@ -71,6 +79,8 @@ public sealed class AirborneLayout : Component
             int at = place.Button.Node.Active ? shown : shown + 1;
             place.Button.AnchoredPosition = new Vector2(row.FirstX + Math.Max(at, 0) * row.Pitch, RowY);
             place.Button.Node.LocalScale = new Vector3(row.Scale);
+            place.Hand?.AnchoredPosition = s_handTipBelow;
+            place.Hand?.Node.LocalAngles = Vector3.Zero;
         }
     }
 
@@ -96,10 +106,13 @@ public sealed class AirborneLayout : Component
             place.Button.Anchor = place.Anchor;
             place.Button.AnchoredPosition = place.Position;
             place.Button.Node.LocalScale = Vector3.One;
+            place.Hand?.AnchoredPosition = place.HandTip;
+            place.Hand?.Node.LocalAngles = new Vector3(0f, 0f, place.HandTurn);
         }
     }
 
-    private readonly record struct Place(Widget Button, Vector2 Anchor, Vector2 Position, int Number);
+    /// <summary>A button's guiding hand, if it has one, with where its tip rests and how it turns down the sides.</summary>
+    private readonly record struct Place(Widget Button, Vector2 Anchor, Vector2 Position, int Number, Widget? Hand, Vector2 HandTip, float HandTurn);
 
     /// <summary>The buttons' scale, the distance between their middles and the first one's middle from the left.</summary>
     private readonly record struct Row(float Scale, float Pitch, float FirstX);

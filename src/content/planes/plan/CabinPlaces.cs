@@ -110,11 +110,12 @@ public sealed record BarPlan(Placement Counter)
 }
 
 /// <summary>A hostess walks from start 0 to end 0, crosses to end 1 and comes back to start 1.</summary>
-public sealed record HostessPlan(Placement Seat, IReadOnlyList<Vector3> RouteStarts, IReadOnlyList<Vector3> RouteEnds)
+/// <param name="PadShift">From in front of her seat to the pad that hires her, where that spot is taken.</param>
+public sealed record HostessPlan(Placement Seat, IReadOnlyList<Vector3> RouteStarts, IReadOnlyList<Vector3> RouteEnds, Vector3 PadShift = default)
 {
-    public Vector3 UnlockPad => Seat.Ahead(0.85f);
+    public Vector3 UnlockPad => SleepPoint + PadShift;
 
-    public Vector3 SleepPoint => UnlockPad;
+    public Vector3 SleepPoint => Seat.Ahead(0.85f);
 }
 
 /// <summary>Where the in-flight events take place.</summary>

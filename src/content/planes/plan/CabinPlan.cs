@@ -79,7 +79,8 @@ public sealed partial class CabinPlan
 
     public StationPlan Bin => IsWide ? Island(Width - 0.62f) : RightWall(-2.9f);
 
-    public StationPlan Vacuum => RightWall(-0.1f);
+    /// <summary>In a wide cabin the hostesses' pads leave no room to move the first one's aside: the stand stands aft instead.</summary>
+    public StationPlan Vacuum => RightWall(IsWide ? -0.4f : -0.1f);
 
     public ToiletPlan? Toilets { get; }
 
@@ -143,6 +144,12 @@ public sealed partial class CabinPlan
             PaperStation: IsWide ? LeftWall(LoungeZ - 3.87f) : RightWall(LoungeZ - 2.2f));
     }
 
+    /// <summary>
+    /// Metres inwards and towards the nose. In a narrow cabin the hostess's seat stands over the vacuum's stand, and a pad
+    /// in front of the seat lies just above the stand's own, where her price reads as part of the stand's word.
+    /// </summary>
+    private static Vector3 BesideTheSeat => new(-1f, 0f, 0.3f);
+
     private HostessPlan LayHostess(int index)
     {
         float[] seatXs = [Width - 0.75f, Width - 2f, 2f];
@@ -154,7 +161,8 @@ public sealed partial class CabinPlan
         return new HostessPlan(
             new Placement(At(seatXs[index], CrewSeat.Position.Z), FacingAft),
             RouteStarts: [At(down, FirstRowZ + 0.9f), At(up, FirstRowZ + 0.9f)],
-            RouteEnds: [At(down, EndOfLane(down, endZ)), At(up, EndOfLane(up, endZ))]);
+            RouteEnds: [At(down, EndOfLane(down, endZ)), At(up, EndOfLane(up, endZ))],
+            PadShift: IsWide ? Vector3.Zero : BesideTheSeat);
     }
 
     /// <summary>

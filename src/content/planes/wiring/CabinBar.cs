@@ -35,7 +35,7 @@ internal static class CabinBar
         bar.CapacityUI = Progress(bar.Node);
         bar.BarmenUnlocker = UnlockPads.Add(new CBarmenUnlocker { ServeUI = zone.MarkerUIElements! }, lounge, "Hire the barman",
             place.BarmanPad, Pictures.Named("item-cocktail"), CrewTable.BarmanPrices[plan.Number - 1],
-            new CEntityPrefsKey { PublicKey = $"plane{plan.Number}barman" }, barmanNode);
+            new CEntityPrefsKey { PublicKey = $"plane{plan.Number}barman" }, barmanNode).ReadAlike(plan);
         bar.BarSeatUnlockers = Stools(bar.Node, lounge, plan, place);
         return bar;
     }
@@ -57,7 +57,7 @@ internal static class CabinBar
             node.Add(new CBarSeat { SittingPoint = node.AddChild("Sitting", Vector3.Up * SittingHeight), OrderReceivingPos = drink, MoneyStack = pile });
             CSpecificEntityUnlocker pad = UnlockPads.Add(new CSpecificEntityUnlocker(), lounge, $"Buy stool {index + 1}", stool.UnlockPad,
                 Ui.Icon("seat"), CrewTable.StoolPrices[plan.Number - 1][index],
-                new CEntityPrefsKey { PublicKey = $"plane{plan.Number}stool", PrivateKeyInd = index + 1 }, node);
+                new CEntityPrefsKey { PublicKey = $"plane{plan.Number}stool", PrivateKeyInd = index + 1 }, node).ReadAlike(plan);
             pads.LastOrDefault()?.Childeren.Add(pad);
             pads.Add(pad);
         }

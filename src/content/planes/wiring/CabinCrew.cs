@@ -46,7 +46,7 @@ internal static class CabinCrew
         });
         int price = CrewTable.HostessPrices[plan.Number - 1][index];
         UnlockPads.Add(pads, $"Hire {name}", place.UnlockPad, Ui.Icon("hostess"), price,
-            new CEntityPrefsKey { PublicKey = $"plane{plan.Number}hostess", PrivateKeyInd = index + 1 }, root);
+            new CEntityPrefsKey { PublicKey = $"plane{plan.Number}hostess", PrivateKeyInd = index + 1 }, root).ReadAlike(plan);
         return bot;
     }
 }

@@ -20,7 +20,19 @@ internal static class Galley
     internal const float GaugeAftShift = 0.5f;
 
     /// <summary>Metres outwards, aft, and down on the right: from over an island's counter to its count, beyond its side.</summary>
-    private static readonly Vector3 s_islandGaugeShift = new(0.8f, 0.55f, 0.35f);
+    private static readonly Vector3 s_islandGaugeShift = new(0.9f, 0.55f, 0.35f);
+
+    /// <summary>
+    /// Metres outwards, from over a counter by the wall to its count: the icon beside the figure, on the pad's side, would
+    /// otherwise stand over the pad's corner, and over the words on it.
+    /// </summary>
+    private const float WallGaugeShift = 0.25f;
+
+    /// <summary>
+    /// Metres further out for a count right of the middle line: its icon stands left of its figure, towards the pad there,
+    /// and on an island it hangs lower, level with the upper word on the pad.
+    /// </summary>
+    private const float IconSide = 0.2f;
 
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
@@ -103,16 +115,22 @@ internal static class Galley
         // where the count would hang over the head of the player who takes from it: there it stands off the far side.
         // Off the far side it is also kept further aft and, on the right, lower: from the rows' camera the vacuum's pad
         // beside the drinks lies just above.
-        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift + (plan.IsWide ? IslandGaugeShift(plan, place) : Vector3.Zero);
+        counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift
+            + (plan.IsWide ? IslandGaugeShift(plan, place) : Vector3.Right * (Outwards(plan, place) * WallGaugeShift));
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
-        counter.RefillArea = RefillPad(galley, name, place, counter, pad.Placer);
+        counter.RefillArea = RefillPad(galley, name, place, counter, pad);
         return counter;
     }
 
+    /// <summary>+1 for a station right of the cabin's middle line, -1 for one left of it.</summary>
+    private static float Outwards(CabinPlan plan, StationPlan place) => MathF.Sign(place.Furniture.Position.X - plan.CenterX);
+
     private static Vector3 IslandGaugeShift(CabinPlan plan, StationPlan place)
     {
-        float outwards = MathF.Sign(place.Furniture.Position.X - plan.CenterX);
-        return new Vector3(outwards * s_islandGaugeShift.X, outwards > 0f ? -s_islandGaugeShift.Z : 0f, -s_islandGaugeShift.Y);
+        float outwards = Outwards(plan, place);
+        return outwards > 0f
+            ? new Vector3(s_islandGaugeShift.X + IconSide, -s_islandGaugeShift.Z, -s_islandGaugeShift.Y)
+            : new Vector3(-s_islandGaugeShift.X, 0f, -s_islandGaugeShift.Y);
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
@@ -134,21 +152,28 @@ internal static class Galley
         });
         station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, GaugeHeight, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
-        station.CapacityUI.Node.Add(new CountMakesWay { Canvas = station.CapacityUI.Node.Get<WorldCanvas>() });
+        station.CapacityUI.Node.Add(new CountMakesWay
+        {
+            Canvas = station.CapacityUI.Node.Get<WorldCanvas>(),
+            Fade = station.CapacityUI.Node.Add(new AlphaGroup { TakesPointer = false }),
+        });
         Stations.EntityOf(station).Visuals = [pad.Node];
         return pad;
     }
 
     /// <summary>The pad where new stock is called for; it lies over the station's own, and shows only at the stand.</summary>
-    internal static CObjectCreator RefillPad(Node parent, string name, StationPlan place, CItemGenerator owner, CObjectPlacerBase stock)
+    internal static CObjectCreator RefillPad(Node parent, string name, StationPlan place, CItemGenerator owner, CProductSpecificMarker stock)
     {
         CObjectCreator refill = Stations.Create(parent, name + " refill", Vector3.Zero, EEntityType.FoodPackageLoader,
-            new CObjectCreator { Owner = owner, ObjectPlacer = stock, ResourceGenerationDurationSec = 0.4f });
+            new CObjectCreator { Owner = owner, ObjectPlacer = stock.Placer, ResourceGenerationDurationSec = 0.4f });
 
         // The plan is in the world's frame, and the pad's parent may be the counter itself.
         refill.Node.Position = place.Furniture.Position;
         refill.Node.Rotation = Quaternion.FromAngles(0f, place.Furniture.Yaw, 0f);
-        Pads.Refill(refill.Node, PadOffset());
+        CProductSpecificMarker pad = Pads.Refill(refill.Node, PadOffset());
+        Label word = stock.MarkerText!;
+        SharesThePad.Raise(pad.MarkerText!);
+        refill.Node.Add(new SharesThePad { StationWord = word, Alone = (word.Widget.AnchoredPosition, word.Widget.Size, word.FontSize) });
         refill.Node.Active = false;
         return refill;
     }

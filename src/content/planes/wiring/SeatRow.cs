@@ -47,6 +47,6 @@ public static class SeatRow
     {
         int price = plan.Row.FirstSeatPrice + place.UnlockOrder!.Value * plan.Row.SeatPriceStep;
         return UnlockPads.Add(pads, $"Buy seat {number}", PadPlace(place), Ui.Icon("seat"), price,
-            new CEntityPrefsKey { PublicKey = $"plane{plan.Number}seat", PrivateKeyInd = number }, seat.Node);
+            new CEntityPrefsKey { PublicKey = $"plane{plan.Number}seat", PrivateKeyInd = number }, seat.Node).ReadAlike(plan);
     }
 }

@@ -62,7 +62,7 @@ internal static class Supplies
         // Beside the station rather than under it, so that the refill pad is laid out in the plane's frame like the station.
         Node visuals = station.Node.Parent!.AddChild(station.Node.Name + " shown");
         station.CapacityUI.Node.SetParent(visuals);
-        station.RefillArea = Galley.RefillPad(visuals, station.Node.Name, place, station, pad.Placer);
+        station.RefillArea = Galley.RefillPad(visuals, station.Node.Name, place, station, pad);
         // The entity stays located at the counter, as the galley's are: the guide's step that leads here lets go within a
         // metre of it, which is on the pad, where the player picks a roll up if she stops.
         Stations.EntityOf(station).Visuals = outputShown ? [pad.Node, visuals] : [visuals];

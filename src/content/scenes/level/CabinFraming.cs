@@ -23,7 +23,7 @@ internal sealed class CabinFraming : Component
     /// How much further back the near view hangs over a wide cabin: far enough that the cabin stands whole, window seats
     /// and all, and the view then keeps to its middle.
     /// </summary>
-    private const float WideReach = 1.25f;
+    internal const float WideReach = 1.25f;
 
     /// <summary>
     /// For each plane, the world x that the view keeps to, give or take its slack, the world z of its rear wall, and how

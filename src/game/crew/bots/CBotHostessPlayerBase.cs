@@ -30,7 +30,7 @@ public class CBotHostessUnlockedArgs : CObserverArgs
 }
 
 /// <summary>A hired hostess. She sits while the plane is on the ground, and serves the cabin by herself in the air.</summary>
-public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
+public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot, ISolidPerson
 {
     private const float SeatMargin = 0.1f;
     private const float TurnToSitSec = 0.5f;
@@ -55,6 +55,17 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
     /// <summary>On her feet while the turbulence shakes the cabin, as the player is; unlike her, she is never thrown down.</summary>
     private bool IsThrownAbout => PlayerState != EBotHostessPlayerStates.Sitting
         && Plane.PlaneEventContainer.CurrentPlaneEvent is CTurbulanceBehaviour { TurbulanceState: ETurbulanceStates.Happening };
+
+    /// <summary>In her seat from the turbulence warning to the end of the shaking.</summary>
+    private bool IsBracing => PlayerState == EBotHostessPlayerStates.Sitting
+        && Plane.PlaneEventContainer.CurrentPlaneEvent is CTurbulanceBehaviour
+        {
+            TurbulanceState: ETurbulanceStates.Preparation or ETurbulanceStates.Happening,
+        };
+
+    public Vector3 Feet => Node.Position;
+
+    public bool StandsInTheWay => Node.ActiveInHierarchy && !GetIfPlayerIsSitting();
 
     public EBotHostessPlayerStates GetBotHostessState() => PlayerState;
 
@@ -227,6 +238,13 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
         base.OnActivate();
         PlayerState = EBotHostessPlayerStates.Idle;
         BotWaker = null;
+        SolidPeople.Add(this);
+    }
+
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        SolidPeople.Remove(this);
     }
 
     protected override void OnBegin()
@@ -269,6 +287,7 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot
         DetectFloor(knowsShop: false);
         KeepGaitToGround();
         AnimatorController.SetStaggering(IsThrownAbout);
+        AnimatorController.SetBraced(IsBracing);
     }
 
     protected override void OnVolumeEnter(Collider other)

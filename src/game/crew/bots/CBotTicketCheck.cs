@@ -7,13 +7,17 @@ public enum EBotTicketCheckStates
 }
 
 /// <summary>The hired clerk at a ticket desk. The desk does the checking; she acts it out.</summary>
-public class CBotTicketCheck : CEntityProcessorBase
+public class CBotTicketCheck : CEntityProcessorBase, ISolidPerson
 {
     private const string CheckTicket = "CheckTicket";
 
     public required Animator mAnimator;
 
     public EBotTicketCheckStates BotTicketCheckState { get; private set; }
+
+    public Vector3 Feet => Node.Position;
+
+    public bool StandsInTheWay => Node.ActiveInHierarchy;
 
     public void SetBotTickeetCheck(EBotTicketCheckStates state) => BotTicketCheckState = state;
 
@@ -27,5 +31,17 @@ public class CBotTicketCheck : CEntityProcessorBase
     {
         BotTicketCheckState = EBotTicketCheckStates.Idle;
         mAnimator.SetBool(CheckTicket, false);
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        SolidPeople.Add(this);
+    }
+
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        SolidPeople.Remove(this);
     }
 }

@@ -50,4 +50,7 @@ public class CArcadeIdlePlayerAnimatorController : CAnimatorControllerBase
 
     /// <summary>Sways her, whatever her pose, as the floor throws her off balance.</summary>
     public void SetStaggering(bool staggering) => mAnimator.SetBool("Staggering", staggering);
+
+    /// <summary>Seated and holding on while turbulence comes and shakes the cabin.</summary>
+    public void SetBraced(bool braced) => mAnimator.SetBool("Braced", braced);
 }

@@ -42,6 +42,9 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
     /// <summary>From the start of the shaking until she sits or falls.</summary>
     private bool _losingBalance;
 
+    /// <summary>From the turbulence warning to the end of the shaking.</summary>
+    private bool _turbulenceAhead;
+
     public static new CArcadeIdlePlayerBase Instance { get => field.OrNull()!; private set; }
 
     public EArcadeIdlePlayerStates PlayerState { get; private set; }
@@ -148,7 +151,7 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
 
     public void Fall() => FallFor(FallSec, GetUpFromFall);
 
-    public virtual void OnTurbulancePreparationStarted() { }
+    public virtual void OnTurbulancePreparationStarted() => _turbulenceAhead = true;
 
     /// <summary>The shaking throws her off balance at once, and off her feet when she is still up at the end of the grace.</summary>
     public virtual void OnTurbulanceStarted()
@@ -164,7 +167,7 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
         }).OwnedBy(this);
     }
 
-    public virtual void OnTurbulanceEnd() => _losingBalance = false;
+    public virtual void OnTurbulanceEnd() => (_losingBalance, _turbulenceAhead) = (false, false);
 
     public override void OnStarted()
     {
@@ -188,6 +191,7 @@ public partial class CArcadeIdlePlayerBase : CrewMember, ITurbulent
         DetectCurrentLocation();
         KeepGaitToGround();
         AnimatorController.SetStaggering(_losingBalance && !GetIfPlayerIsSitting());
+        AnimatorController.SetBraced(_turbulenceAhead && GetIfPlayerIsSitting());
     }
 
     public override void UpdateObserver(CObserverArgs args)

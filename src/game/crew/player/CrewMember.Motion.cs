@@ -101,7 +101,12 @@ public abstract partial class CrewMember
         SpeedRamp.SetTargetVal(JoystickSpeedCommand * MaxSpeedMeterPerSec);
         SpeedRamp.Update();
         PlayerIsStopped = !(JoystickSpeedCommand > 0f && Pointer.Held);
-        if (PlayerIsStopped)
+        Vector3 nudge = TakeNudge();
+        if (PlayerIsStopped && nudge != Vector3.Zero)
+        {
+            Walk(nudge);
+        }
+        else if (PlayerIsStopped)
         {
             Brake();
         }
@@ -147,6 +152,12 @@ public abstract partial class CrewMember
         }
     }
 
+    /// <summary>The velocity at which someone moves her on this frame while she stands; zero when nobody does.</summary>
+    protected virtual Vector3 TakeNudge() => Vector3.Zero;
+
+    /// <summary>What is left of a velocity once those who stand in the way have had their room.</summary>
+    protected virtual Vector3 KeepClearOfPeople(Vector3 velocity) => velocity;
+
     protected void ResumeWalkingPose() => Pose(Pointer.Held ? EArcadeIdleAnimatorParams.Walk : EArcadeIdleAnimatorParams.Idle);
 
     protected void SetUpgradedSpeed(float speed)
@@ -190,7 +201,7 @@ public abstract partial class CrewMember
     private void Walk(Vector3 velocity)
     {
         GetAgent().Acceleration = MoveAccel;
-        MotionController.SetVelocity(velocity);
+        MotionController.SetVelocity(KeepClearOfPeople(velocity));
         if (GetIfPlayerIsVacuuming())
         {
             MotionController.SetUpdateRotationRate(VacuumTurnRate);

@@ -15,7 +15,11 @@ public partial class CPassengerEntityProcessor
 
     public void SetInPLaneEventMode(bool on) => InPLaneEventMode = on;
 
-    public void SetTurbulanceHappening(bool happening) => TurbulanceHappening = happening;
+    public void SetTurbulanceHappening(bool happening)
+    {
+        TurbulanceHappening = happening;
+        AnimatorController.mAnimator.SetBool(nameof(EPassengerAnimParameter.Braced), happening);
+    }
 
     public bool GetPlaneInsideActivitiesIsActive() => !InPLaneEventMode;
 

@@ -52,10 +52,14 @@ public partial class CPassengerEntityProcessor
         }
     }
 
-    public void GoToYourSeat() => SucceedWhen(
-        ExternalConditionToSitPlaneDirectly
-        || PassengerState == EPassengerStates.WaitingPlaneToTakeOff
-        || Vector3.Distance(Node.Position, Seat.GetAnchorPoint().Position) < ArrivalRadius);
+    public void GoToYourSeat()
+    {
+        GiveWayToThePlayer();
+        SucceedWhen(
+            ExternalConditionToSitPlaneDirectly
+            || PassengerState == EPassengerStates.WaitingPlaneToTakeOff
+            || Vector3.Distance(Node.Position, Seat.GetAnchorPoint().Position) < ArrivalRadius);
+    }
 
     public void SitTheSeat()
     {
@@ -107,6 +111,7 @@ public partial class CPassengerEntityProcessor
     /// <summary>The plane's passenger list hears of the arrival and returns the passenger to the pool.</summary>
     public void GoingOutFromThePlane()
     {
+        GiveWayToThePlayer();
         if (IsBeside(ExitPoint))
         {
             Succeed();

@@ -49,6 +49,22 @@ public class CabinPlanTests : EngineTest
             MathF.Max(MathF.Abs(other.X - pad.X), MathF.Abs(other.Z - pad.Z)) < CabinPlan.PadSize));
     }
 
+    /// <summary>
+    /// The first hostess's pad and the vacuum's stand's both lie at the front right. Close, one above the other, the price
+    /// read as part of the stand's word from the camera at the stand.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void TheFirstHostesssPriceStandsWellApartFromTheVacuumsWord(int index)
+    {
+        const float Apart = 0.6f;
+        CabinPlan plan = CabinPlan.All[index];
+        Vector3 hire = plan.Hostesses[0].UnlockPad;
+        Vector3 vacuum = plan.Vacuum.Pad;
+        bool sideBySide = MathF.Abs(hire.X - vacuum.X) >= CabinPlan.PadSize;
+        Assert.True(sideBySide || MathF.Abs(hire.Z - vacuum.Z) - CabinPlan.PadSize >= Apart, $"The pads at {hire} and {vacuum} are too close.");
+    }
+
     /// <summary>The notes lie beside the paper pad, where the player who stands on it does not hide them, and on no pad.</summary>
     [Theory]
     [MemberData(nameof(Planes))]

@@ -110,8 +110,10 @@ public class FlightSceneryTests : EngineTest
             .. _ground.Except(streaming).Where(Stands).Select(renderer => (renderer.WorldBounds.Min.X, renderer.WorldBounds.Max.X, renderer.Node.Path)),
         ];
 
-        // The land passes the plane along z and sinks along y; only its x and y decide what it can touch.
-        foreach (MeshRenderer renderer in _ground.Where(Stands))
+        // The land passes the plane along z and sinks along y; only its x and y decide what it can touch. The sight at the
+        // stand is put away before the wing reaches it.
+        List<MeshRenderer> putAway = _scenery.Land.FindAllBelow<StandSight>(includeInactive: true).SelectMany(sight => sight.Node.FindAllBelow<MeshRenderer>(includeInactive: true)).ToList();
+        foreach (MeshRenderer renderer in _ground.Where(Stands).Except(putAway))
         {
             Box bounds = renderer.WorldBounds;
             int touched = planes.FindIndex(point => point.X > bounds.Min.X && point.X < bounds.Max.X && point.Y < bounds.Max.Y);
@@ -239,8 +241,8 @@ public class FlightSceneryTests : EngineTest
     }
 
     /// <summary>
-    /// A town shown where the rows stream past moves as they do, or it would seem to fly along with the plane, and none is
-    /// drawn high up, where the ground is faded and the cabin is at its fullest.
+    /// A town shown where the rows stream past moves with them at its own share of their pace, or it would seem to fly along
+    /// with the plane, and none is drawn high up, where the ground is faded and the cabin is at its fullest.
     /// </summary>
     private void CheckTheTownsKeepPaceWithTheRows()
     {
@@ -252,7 +254,7 @@ public class FlightSceneryTests : EngineTest
             bool shown = town.Node.Get<MeshRenderer>().Enabled;
             if (_townZ.ContainsKey(town))
             {
-                Assert.Equal(_land.Height <= TownDrift.ShownBelow, shown);
+                Assert.Equal(_land.Height <= town.ShownBelow, shown);
             }
 
             float streamed = town.Node.Position.Z - _townZ.GetValueOrDefault(town);
@@ -260,7 +262,7 @@ public class FlightSceneryTests : EngineTest
             bool rowsStream = land.Item1 == _land.Land && MathF.Abs(land.Item1 - town.LandZ) < 0.5f && rowStreamed < 0f;
             if (shown && rowsStream && _townZ.ContainsKey(town))
             {
-                Assert.True(MathF.Abs(streamed - rowStreamed) < 0.01f, $"{town.Node.Path} moves {streamed} m as the rows move {rowStreamed} m");
+                Assert.True(MathF.Abs(streamed - (rowStreamed * town.Share)) < 0.01f, $"{town.Node.Path} moves {streamed} m as the rows move {rowStreamed} m");
             }
 
             _townZ[town] = town.Node.Position.Z;

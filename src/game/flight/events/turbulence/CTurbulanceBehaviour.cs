@@ -13,6 +13,14 @@ public enum ETurbulanceStates
 public class CTurbulanceBehaviour : CPlaneEventBase
 {
     private const float ShakeFrequency = 5f;
+
+    /// <summary>The camera's tremor through the warning, from its first moment to its last: well below the storm's.</summary>
+    private const float TremorFrom = 0.25f;
+    private const float TremorTo = 1.2f;
+    private const float TremorFrequency = 3f;
+
+    /// <summary>Each frame's tremor fades over this many seconds, so the next frame's takes over without a gap.</summary>
+    private const float TremorHoldSec = 0.2f;
     private const float PanelDelaySec = 1f;
 
     public float PreparationDurationInSeconds = 5f;
@@ -63,6 +71,9 @@ public class CTurbulanceBehaviour : CPlaneEventBase
             case ETurbulanceStates.Preparation when Clock.Now - RefTime > PreparationDurationInSeconds:
                 Shake();
                 break;
+            case ETurbulanceStates.Preparation:
+                Tremble();
+                break;
             case ETurbulanceStates.Happening when Clock.Now - RefTime > TurbulanceDuration:
                 CalmDown();
                 break;
@@ -79,15 +90,24 @@ public class CTurbulanceBehaviour : CPlaneEventBase
         AddTurbulates(CurrentPlane.SeatContainer.GetTurbulents());
         Hud.ActivateBeltImage(true);
         After(PanelDelaySec, static () => Hud.ActivateTurbulanceUI(true));
-        Enter(ETurbulanceStates.Preparation, PreparationDurationInSeconds, amplitude: 2f, longestBuzzGapSec: 0.2f);
+        Enter(ETurbulanceStates.Preparation, PreparationDurationInSeconds, longestBuzzGapSec: 0.2f);
         NotifyTurbulentObjectsForPreparation();
+    }
+
+    /// <summary>A tremor that grows through the warning, so that the storm comes on out of it rather than out of nothing.</summary>
+    private void Tremble()
+    {
+        float grown = Scalar.Fraction(0f, PreparationDurationInSeconds, Clock.Now - RefTime);
+        float amplitude = TremorFrom + (TremorTo - TremorFrom) * grown * grown;
+        CGameManagerBase.Instance.CameraShakeCustom(amplitude, TremorFrequency, TremorHoldSec);
     }
 
     private void Shake()
     {
         Hud.ActivateBeltImage(false);
         NotifyTurbulentObjectsForHappeningStarted();
-        Enter(ETurbulanceStates.Happening, TurbulanceDuration, amplitude: 3f, longestBuzzGapSec: 0.15f);
+        Enter(ETurbulanceStates.Happening, TurbulanceDuration, longestBuzzGapSec: 0.15f);
+        CGameManagerBase.Instance.CameraShakeCustom(3f, ShakeFrequency, TurbulanceDuration);
     }
 
     private void CalmDown()
@@ -106,10 +126,9 @@ public class CTurbulanceBehaviour : CPlaneEventBase
         TurbulanceState = ETurbulanceStates.Idle;
     }
 
-    private void Enter(ETurbulanceStates phase, float seconds, float amplitude, float longestBuzzGapSec)
+    private void Enter(ETurbulanceStates phase, float seconds, float longestBuzzGapSec)
     {
         (TurbulanceState, RefTime) = (phase, Clock.Now);
-        CGameManagerBase.Instance.CameraShakeCustom(amplitude, ShakeFrequency, seconds);
         StartRoutine(Rumble.For(seconds, longestBuzzGapSec));
     }
 }

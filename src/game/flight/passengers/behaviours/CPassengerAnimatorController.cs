@@ -19,6 +19,9 @@ public enum EPassengerAnimParameter
     FightPunch,
     HitReaction,
     Cheer,
+
+    /// <summary>A mood, over whatever pose: braced against the shaking.</summary>
+    Braced,
 }
 
 /// <summary>Keeps a passenger in one pose at a time. Only the fighting stance outlasts a change.</summary>

@@ -1,0 +1,87 @@
+namespace Velmora.Tests.GameTests;
+
+/// <summary>
+/// Nobody walks through the player, nor she through the crew who stand: she is held at them and slides round them, and
+/// boarding passengers wait for her, or at last edge her along, without jamming the boarding.
+/// </summary>
+public class CrewRoomTests : CrewTest
+{
+    [Fact]
+    public void SheIsHeldAtTheClerkBehindTheDesk()
+    {
+        LaunchAirline();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        Player.UpdatePosition(clerk.Node.Position + new Vector3(1.2f, 0f, 0.05f));
+        float nearest = WalkFor(new Vector2(-200f, 0f), 2f, clerk.Node);
+        Assert.True(nearest > 2f * Site.WalkerRadius - 0.03f, $"She came within {nearest:0.00} m of the clerk.");
+    }
+
+    [Fact]
+    public void SheIsHeldAtAHostessWhoStandsInTheAisleThenLetThrough()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        CBotHostessPlayerBase hostess = FlyWithTheFirstHostess();
+        float stillSec = 0f;
+        Vector3 last = hostess.Node.Position;
+        RunUntil(() =>
+        {
+            bool still = (hostess.Node.Position - last).Flat.Length() < 0.002f && !hostess.GetIfPlayerIsSitting();
+            (stillSec, last) = (still ? stillSec + Clock.Delta : 0f, hostess.Node.Position);
+            return stillSec > 0.3f;
+        }, 60f);
+        Vector3 standing = hostess.Node.Position;
+        Player.UpdatePosition(standing + new Vector3(0f, 0f, 1.2f));
+        float nearest = WalkFor(new Vector2(0f, -200f), 0.6f, hostess.Node);
+        Assert.True(nearest > 2f * Site.WalkerRadius - 0.05f, $"She came within {nearest:0.00} m of the hostess.");
+
+        // Where the aisle leaves no room to go round, she is let through in the end rather than kept there.
+        WalkFor(new Vector2(0f, -200f), 3f, hostess.Node);
+        Assert.True(Player.Node.Position.Z < standing.Z - 0.5f, $"She is stuck behind the hostess, at {Player.Node.Position}.");
+    }
+
+    [Fact]
+    public void BoardingPassengersEdgeAlongAPlayerWhoStandsInTheDoor()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        // Just inside the door, where there is no way round her.
+        Player.UpdatePosition(CabinPlan.At(0.6f, -0.75f));
+        ChooseFlight();
+
+        float nearest = float.MaxValue;
+        RunUntil(() =>
+        {
+            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
+            {
+                nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
+            }
+
+            return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
+        }, 90f);
+
+        Assert.True(nearest > 0.3f, $"A passenger came within {nearest:0.00} m of her.");
+    }
+
+    /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>
+    private float WalkFor(Vector2 drag, float seconds, Node other)
+    {
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
+        Pointer.QueuePress(stick);
+        Step(2);
+        Pointer.QueueMove(stick + drag);
+        float nearest = float.MaxValue;
+        float end = Clock.Now + seconds;
+        RunUntil(() =>
+        {
+            nearest = MathF.Min(nearest, (other.Position - Player.Node.Position).Flat.Length());
+            return Clock.Now > end;
+        }, seconds + 1f);
+        Pointer.QueueRelease(stick + drag);
+        Step(2);
+        return nearest;
+    }
+}
