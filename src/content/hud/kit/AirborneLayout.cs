@@ -25,7 +25,16 @@ public sealed class AirborneLayout : Component
     /// <summary>The height of the top row's middle, from the screen's top; y is up.</summary>
     private const float RowY = -Ui.Margin - 62f;
 
-    /// <summary>The city's name rests in the top row; while the buttons stand there it rests in the row under it.</summary>
+    /// <summary>
+    /// From a button's middle, at its full size, to the foot of its hand pointing up from under it, with room for the
+    /// hand's tap.
+    /// </summary>
+    private const float HandFoot = (SideButtons.Size * 0.53f) + Ui.HandSize + 20f;
+
+    /// <summary>
+    /// The city's name rests in the top row; while the buttons stand there it rests in the row under it, and while a hand
+    /// points up at one of them, under the hand.
+    /// </summary>
     public CIndicatedCityText? City;
 
     private readonly List<Place> _buttons = [];
@@ -56,7 +65,8 @@ public sealed class AirborneLayout : Component
             Restore();
         }
 
-        City?.RestLower(aloft ? (TopBar.SecondRowTop - Ui.Margin) * Device.ScreenSize.Y / 1920f : 0f);
+        float top = !aloft ? Ui.Margin : PointingHand() is { } row ? -RowY + (HandFoot * row.Scale) : TopBar.SecondRowTop;
+        City?.RestLower((top - Ui.Margin) * Device.ScreenSize.Y / 1920f);
 
         _aloft = aloft;
     }
@@ -82,6 +92,20 @@ public sealed class AirborneLayout : Component
             place.Hand?.AnchoredPosition = s_handTipBelow;
             place.Hand?.Node.LocalAngles = Vector3.Zero;
         }
+    }
+
+    /// <summary>The row, while a hand points up at one of its buttons.</summary>
+    private Row? PointingHand()
+    {
+        foreach (Place place in _buttons)
+        {
+            if (place.Button.Node.ActiveInHierarchy && place.Hand?.Node.ActiveInHierarchy == true)
+            {
+                return ShownPlaces() > 3 ? s_tight : s_roomy;
+            }
+        }
+
+        return null;
     }
 
     private int ShownPlaces()

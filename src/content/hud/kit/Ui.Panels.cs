@@ -6,7 +6,8 @@ public static partial class Ui
     /// <summary>The panel's picture reaches this far beyond its outline, with its shadow.</summary>
     private const float PanelBleed = 20f;
 
-    private const float HandSize = 170f;
+    /// <summary>The tapping hand's width and height.</summary>
+    public const float HandSize = 170f;
     private const float TitleSize = 64f;
 
     /// <summary>Between a dialog title's words and the ends of its slab.</summary>

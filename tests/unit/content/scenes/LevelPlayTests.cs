@@ -111,6 +111,15 @@ public class LevelPlayTests : AirlineTest
         Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
         Rect[] taken = [.. buttons.SelectMany(button => new[] { Widget.Of(button).WorldRect, Widget.Of(button.GetBelow<Label>()!.Node).WorldRect })];
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
+
+        // A hand pointing up at a button in the row takes the city's name lower still.
+        Node hand = hud.UpgradeButton.TutorialHand!;
+        hand.Active = true;
+        Step();
+        Rect pointing = Widget.Of(hand.Children[0]).WorldRect;
+        city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
+        Assert.False(city.Intersection(pointing) is { Width: > 0f, Height: > 0f }, $"The city's name lies under the hand at {pointing}.");
+        hand.Active = false;
         Player.UpdatePosition(terminal);
         Step(2);
         Assert.Equal(ground, shop.WorldRect);
