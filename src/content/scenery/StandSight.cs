@@ -14,9 +14,6 @@ public sealed class StandSight : Component
     /// <summary>Seconds that the sight takes to rise or sink.</summary>
     public const float RiseSec = 0.4f;
 
-    /// <summary>Its least height as it rises or sinks, as a share of its full height; never flat, which would light it wrongly.</summary>
-    private const float LeastHeight = 0.05f;
-
     public required Node Shown;
 
     /// <summary>Metres from the spot to the sight's nearest point along z.</summary>
@@ -30,6 +27,6 @@ public sealed class StandSight : Component
         bool clearOfTheWing = Node.Position.Z - Reach > WingFrontZ;
         _risen = clearOfTheWing ? Scalar.Approach(_risen, aboard ? 1f : 0f, Clock.Delta / RiseSec) : 0f;
         Shown.Active = _risen > 0f;
-        Node.LocalScale = new Vector3(1f, Scalar.Lerp(LeastHeight, 1f, Scalar.Smooth(_risen)), 1f);
+        Node.LocalScale = Rise.Scale(_risen);
     }
 }

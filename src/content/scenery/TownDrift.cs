@@ -16,9 +16,6 @@ public sealed class TownDrift : Component
 
     private const float Tolerance = 0.5f;
 
-    /// <summary>Its height as it is first shown, as a share of its full height; never flat, which would light it wrongly.</summary>
-    private const float FirstHeight = 0.05f;
-
     public required CEnviromentManager Scenery;
 
     /// <summary>The land's z at which the rows stream past this town.</summary>
@@ -58,6 +55,6 @@ public sealed class TownDrift : Component
         _risen = shown ? Scalar.Approach(_risen, 1f, Clock.Delta / RiseSec) : 0f;
         _renderer?.Enabled = shown;
         Node.LocalPosition = _home - (Vector3.Forward * _drift);
-        Node.LocalScale = new Vector3(1f, Scalar.Lerp(FirstHeight, 1f, Scalar.Smooth(_risen)), 1f);
+        Node.LocalScale = Rise.Scale(_risen);
     }
 }

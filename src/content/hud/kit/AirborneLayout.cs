@@ -74,7 +74,7 @@ public sealed class AirborneLayout : Component
     /// <summary>Every frame, since a button may show or hide in the air.</summary>
     private void LineUp()
     {
-        Row row = ShownPlaces() > 3 ? s_tight : s_roomy;
+        Row row = CurrentRow();
         int shown = -1;
         int lastPlace = -1;
         foreach (Place place in _buttons)
@@ -101,12 +101,14 @@ public sealed class AirborneLayout : Component
         {
             if (place.Button.Node.ActiveInHierarchy && place.Hand?.Node.ActiveInHierarchy == true)
             {
-                return ShownPlaces() > 3 ? s_tight : s_roomy;
+                return CurrentRow();
             }
         }
 
         return null;
     }
+
+    private Row CurrentRow() => ShownPlaces() > 3 ? s_tight : s_roomy;
 
     private int ShownPlaces()
     {
