@@ -6,15 +6,23 @@ namespace Velmora.Tests.GameTests;
 /// </summary>
 public class CrewRoomTests : CrewTest
 {
-    [Fact]
-    public void SheIsHeldAtTheClerkBehindTheDesk()
+    /// <summary>She walks up from beside each of the crew who stand at their posts, and comes to rest against them.</summary>
+    [Theory]
+    [InlineData("clerk")]
+    [InlineData("barman")]
+    public void SheIsHeldAtTheCrewAtTheirPosts(string who)
     {
-        LaunchAirline();
+        LaunchAirline(plane: 3);
         CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
-        Buy(clerk.OwnerEntity.EntityUnlocker!);
-        Player.UpdatePosition(clerk.Node.Position + new Vector3(1.2f, 0f, 0.05f));
-        float nearest = WalkFor(new Vector2(-200f, 0f), 2f, clerk.Node);
-        Assert.True(nearest > 2f * Site.WalkerRadius - 0.03f, $"She came within {nearest:0.00} m of the clerk.");
+        // The clerk is walked up to from his right, the barman from the serving spot on his left.
+        (Node other, CEntityUnlocker hire, float side) = who == "clerk"
+            ? (clerk.Node, clerk.OwnerEntity.EntityUnlocker!, 1f)
+            : (Plane.Bar!.Barmen.Node, Plane.Bar.BarmenUnlocker, -1f);
+        Buy(hire);
+        Player.UpdatePosition(other.Position + new Vector3(side * 1.1f, 0f, 0.05f));
+        // Within the time she presses on before she squeezes by, as where the lane leaves no way round.
+        float nearest = WalkFor(new Vector2(-side * 200f, 0f), 1.2f, other);
+        Assert.True(nearest > 2f * Site.WalkerRadius - 0.03f, $"She came within {nearest:0.00} m of the {who}.");
     }
 
     [Fact]
