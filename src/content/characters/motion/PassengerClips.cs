@@ -101,14 +101,16 @@ internal static class PassengerClips
         .Scowling());
 
     /// <summary>
-    /// Added to a seated pose: hunched, both hands down on the armrests, trembling a little, and glancing up and about at the
-    /// cabin as the shaking builds.
+    /// Added to a seated pose: ducked forward, elbows locked and both arms braced out to the armrests' far ends, trembling,
+    /// and peeking up and about at the cabin. The arms stand out beside the head, which is all that reads of a passenger
+    /// from behind the seats, where the camera mostly is.
     /// </summary>
     public static AnimationClip Brace { get; } = AnimationClip.Loop(2.6f, t =>
-        (Pose.Rest.Turn(Head, -14f * Pulse(t, 0.1f, 0.45f)) + LookingAbout(t, 34f))
-        .Move(Chest, y: -0.02f + 0.006f * Swing(t, 26f))
-        .Turn(Chest, 8f, z: 1.5f * Swing(t, 13f))
-        .Arms(-16f, 18f)
+        (Pose.Rest.Turn(Head, 12f - 16f * Pulse(t, 0.1f, 0.45f)) + LookingAbout(t, 26f))
+        .Move(Chest, y: -0.03f + 0.006f * Swing(t, 26f))
+        .Turn(Chest, 20f, z: 1.5f * Swing(t, 13f))
+        .RightArm(-8f, 44f + 3f * Swing(t, 13f))
+        .LeftArm(-8f, 44f - 3f * Swing(t, 13f, 0.3f))
         .Gaping());
 
     /// <summary>Added to a seated pose: sways in a slow circle.</summary>
