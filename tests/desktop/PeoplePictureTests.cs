@@ -77,6 +77,22 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("turbulence-warning", 32, framesBetween: 12);
     }
 
+    /// <summary>The pilots from behind: the captain reaches up to the switches through the warning, and both fight the yoke in the storm.</summary>
+    [ScreenFact]
+    public void ThePilotsRideOutTheTurbulence()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        // From the crew seat, where she rides it out.
+        Look(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        var turbulence = Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
+        RunFor(1f);
+        Strip("pilots-warned", 12, framesBetween: 10);
+        RunUntil(() => turbulence.TurbulanceState == ETurbulanceStates.Happening, 10f);
+        Strip("pilots-in-the-storm", 12, framesBetween: 4);
+    }
+
     [ScreenFact]
     public void ThePlayerCarriesAPile()
     {
