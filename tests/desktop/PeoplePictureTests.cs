@@ -32,6 +32,20 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("sitting-down", 24, follow: passenger.Node);
     }
 
+    /// <summary>She stands just inside the door, the galley counter beside her: the boarding file steps round her, and she stays put.</summary>
+    [ScreenFact]
+    public void BoardingPassengersStepRoundThePlayerInTheDoor()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        ChooseFlight();
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.PassengersContainer.Passengers.Count > 0, 60f);
+        Look(CabinPlan.At(0.9f, -0.4f));
+        RunUntil(() => Plane.PassengersContainer.Passengers.Exists(static p => (p.Node.Position - Player.Node.Position).Flat.Length() < 1.5f), 60f);
+        Strip("boarding-round-the-player", 24, framesBetween: 4, follow: Player.Node);
+    }
+
     [ScreenFact]
     public void ThePlayerWalksAndFalls()
     {
