@@ -46,6 +46,21 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("boarding-round-the-player", 24, framesBetween: 4, follow: Player.Node);
     }
 
+    /// <summary>From the moment she steps on the crew seat's pad: she sits down, and the cabin rolls and lifts with everyone in it.</summary>
+    [ScreenFact]
+    public void TheCabinTakesOff()
+    {
+        LaunchForEvents();
+        ChooseFlight();
+        RunFor(0.5f);
+        PressKeys(Key.LeftShift, Key.K);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 60f);
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        Strip("take-off-sitting", 16, framesBetween: 3, follow: Player.Node);
+        RunUntil(() => Terminal.TerminalState == ETerminalStates.PlaneIsDrivingOnTheGroundToGetFaster, 30f);
+        Strip("take-off", 24, framesBetween: 6, follow: Player.Node);
+    }
+
     [ScreenFact]
     public void ThePlayerWalksAndFalls()
     {
