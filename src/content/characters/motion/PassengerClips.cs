@@ -113,10 +113,15 @@ internal static class PassengerClips
         .LeftArm(-8f, 44f - 3f * Swing(t, 13f, 0.3f))
         .Gaping());
 
-    /// <summary>Added to a seated pose: sways in a slow circle.</summary>
+    /// <summary>
+    /// Added to a seated pose: slumped, swaying in a slow circle wide enough to carry the head out past the seat back, with
+    /// one arm hanging limp over the armrest, both of which read from behind.
+    /// </summary>
     public static AnimationClip Queasy { get; } = AnimationClip.Loop(1.7f, t => Pose.Rest
-        .Turn(Chest, 7f + 6f * Swing(t, lag: 0.25f), z: 9f * Swing(t))
-        .Turn(Head, 8f, z: 10f * Swing(t, lag: 0.12f))
+        .Move(Chest, y: -0.02f)
+        .Turn(Chest, 10f + 6f * Swing(t, lag: 0.25f), z: 14f * Swing(t))
+        .Turn(Head, 10f, z: 12f * Swing(t, lag: 0.12f))
+        .LeftArm(-30f, 34f + 4f * Swing(t, lag: 0.3f))
         .Stretch(Mouth, 0.7f, -0.5f)
         .EyesShut(0.5f));
 
