@@ -3,7 +3,7 @@ using Velmora.Tests.GameTests;
 namespace Velmora.Tests.ContentTests;
 
 /// <summary>The city's sight beside the runway, which the cabin sees at the stand, in the real level.</summary>
-public class StandSightTests : AirlineTest
+public class StandSightTests : InFlightEventTest
 {
     private static StandSight Sight => CEnviromentManager.Instance.Land.FindAllBelow<StandSight>(includeInactive: true).Single();
 
@@ -57,5 +57,51 @@ public class StandSightTests : AirlineTest
         RunUntil(() => ClearOfTheWing() && CTerminalBase.Instance.TerminalState == ETerminalStates.Init, 200f);
         RunFor(1f);
         Assert.Same(CityLooks.Of(ECities.Mexica).Landmark, Assert.Single(ShownSights).Mesh);
+    }
+
+    /// <summary>
+    /// From the door and the crew seat, where she waits at the stand, each city's sight stands whole on the screen, on the
+    /// grass beside the runway, and below every button of the top row; the wide cabins' view sees it from further back.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachCitysSightStandsWholeInTheStandsViewBelowTheTopRow(int plane)
+    {
+        LaunchForEvents(plane);
+        Node[] buttons = [Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton];
+        Array.ForEach(buttons, button => button.Active = true);
+        foreach (Vector3 spot in new[] { Plane.PlayerInitialStandLocation.Position, Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position })
+        {
+            Player.UpdatePosition(spot);
+            RunFor(1.5f);
+            float rowBottom = buttons.Min(button => Widget.Of(button).WorldRect.Y);
+            foreach (MeshRenderer sight in Sight.Shown.FindAllBelow<MeshRenderer>(includeInactive: true))
+            {
+                // Its plinth, of 2.3 m at full size; some sights reach out over it.
+                float footprint = 2.3f * LandPlan.StandSightScale;
+                float x = sight.Node.Position.X;
+                Assert.True(x + footprint < LandPlan.RunwayLeftX || x - footprint > LandPlan.RunwayRightX, $"{sight.Node.Name} stands on the runway");
+                foreach (Vector3 corner in Corners(sight))
+                {
+                    Vector3 pixel = Camera.Main!.WorldToScreen(corner);
+                    Assert.InRange(pixel.X, 0f, Device.ScreenWidth);
+                    Assert.InRange(pixel.Y, 0f, rowBottom);
+                }
+            }
+        }
+    }
+
+    /// <summary>The corners of the model's own box, which hugs it closer than its box in the world.</summary>
+    private static IEnumerable<Vector3> Corners(MeshRenderer model)
+    {
+        Box box = model.Mesh.Bounds;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            yield return Vector3.Transform(local, model.Node.Matrix);
+        }
     }
 }
