@@ -60,6 +60,24 @@ public class StandSightTests : InFlightEventTest
     }
 
     /// <summary>
+    /// A wide cabin's sight stands where no view from the hall reaches, so that it is up before she steps aboard, rather than
+    /// rising in view as she does.
+    /// </summary>
+    [Fact]
+    public void AWideCabinsSightIsUpBeforeSheStepsAboardAndOutOfTheHallsView()
+    {
+        LaunchForEvents(3);
+        foreach (Vector3 spot in new[] { HallPlan.PlayerStart, HallPlan.MapPad, HallPlan.DeskPad, HallPlan.DeskPile, HallPlan.QueueTail })
+        {
+            Player.UpdatePosition(spot);
+            RunFor(1.5f);
+            MeshRenderer sight = Assert.Single(ShownSights);
+            Assert.Equal(1f, Sight.Node.LocalScale.Y);
+            Assert.All(Corners(sight), corner => Assert.True(Camera.Main!.WorldToScreen(corner).X > Device.ScreenWidth));
+        }
+    }
+
+    /// <summary>
     /// From the door and the crew seat, where she waits at the stand, each city's sight stands whole on the screen, on the
     /// grass beside the runway, and below every button of the top row; the wide cabins' view sees it from further back.
     /// </summary>
