@@ -73,53 +73,56 @@ public class StandSightTests : InFlightEventTest
             RunFor(1.5f);
             MeshRenderer sight = Assert.Single(ShownSights);
             Assert.Equal(1f, Sight.Node.LocalScale.Y);
-            Assert.All(Corners(sight), corner => Assert.True(Camera.Main!.WorldToScreen(corner).X > Device.ScreenWidth));
+            Assert.All(Points(sight), corner => Assert.True(Camera.Main!.WorldToScreen(corner).X > Device.ScreenWidth));
         }
     }
 
     /// <summary>
     /// From the door and the crew seat, where she waits at the stand, each city's sight stands whole on the screen, on the
-    /// grass beside the runway, and below every button of the top row; the wide cabins' view sees it from further back.
+    /// grass beside the runway, and clear of every button of the top row and its name, which are all shown; in a wide cabin
+    /// from the galley too. A narrow cabin's galley lies further back, where the view would need the sight nearer than the
+    /// apron's edge.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void EachCitysSightStandsWholeInTheStandsViewBelowTheTopRow(int plane)
+    public void EachCitysSightStandsWholeInTheStandsViewClearOfTheTopRow(int plane)
     {
         LaunchForEvents(plane);
         Node[] buttons = [Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton];
         Array.ForEach(buttons, button => button.Active = true);
-        foreach (Vector3 spot in new[] { Plane.PlayerInitialStandLocation.Position, Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position })
+        Node[] row = [.. buttons, .. buttons.Select(button => button.FindChild("Caption")!), Hud.GamePlayPanel.FindChild("Money")!, Hud.GamePlayPanel.FindChild("Gear")!];
+        Vector3[] galley = [Plane.SupplyContainerManager.GetPaperBagSupplyGenerator()!.Node.Position, Plane.GarbageCan.Node.Position];
+        Vector3[] places =
+        [
+            Plane.PlayerInitialStandLocation.Position,
+            Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position,
+            .. CabinPlan.All[plane].IsWide ? galley : [],
+        ];
+        foreach (Vector3 place in places)
         {
-            Player.UpdatePosition(spot);
+            Player.UpdatePosition(place);
             RunFor(1.5f);
-            float rowBottom = buttons.Min(button => Widget.Of(button).WorldRect.Y);
+            Rect[] covered = [.. row.Select(part => Widget.Of(part).WorldRect)];
             foreach (MeshRenderer sight in Sight.Shown.FindAllBelow<MeshRenderer>(includeInactive: true))
             {
                 // Its plinth, of 2.3 m at full size; some sights reach out over it.
                 float footprint = 2.3f * LandPlan.StandSightScale;
                 float x = sight.Node.Position.X;
                 Assert.True(x + footprint < LandPlan.RunwayLeftX || x - footprint > LandPlan.RunwayRightX, $"{sight.Node.Name} stands on the runway");
-                foreach (Vector3 corner in Corners(sight))
+                foreach (Vector3 point in Points(sight))
                 {
-                    Vector3 pixel = Camera.Main!.WorldToScreen(corner);
-                    Assert.InRange(pixel.X, 0f, Device.ScreenWidth);
-                    Assert.InRange(pixel.Y, 0f, rowBottom);
+                    Vector2 pixel = Camera.Main!.WorldToScreen(point).XY;
+                    Assert.True(pixel.X > 0f && pixel.X < Device.ScreenWidth && pixel.Y > 0f && pixel.Y < Device.ScreenHeight, $"{sight.Node.Name} leaves the screen");
+                    Assert.False(covered.Any(rect => rect.Contains(pixel)), $"{sight.Node.Name} goes behind the top row");
                 }
             }
         }
     }
 
-    /// <summary>The corners of the model's own box, which hugs it closer than its box in the world.</summary>
-    private static IEnumerable<Vector3> Corners(MeshRenderer model)
-    {
-        Box box = model.Mesh.Bounds;
-        for (int corner = 0; corner < 8; corner++)
-        {
-            var local = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
-            yield return Vector3.Transform(local, model.Node.Matrix);
-        }
-    }
+    /// <summary>The model's points in the world.</summary>
+    private static IEnumerable<Vector3> Points(MeshRenderer model) =>
+        model.Mesh.Vertices.ToArray().Select(vertex => Vector3.Transform(vertex.Position, model.Node.Matrix));
 }
