@@ -90,21 +90,25 @@ public static class LandPlan
     /// </summary>
     public static readonly (float From, float To) TownX = (-20f, -6.5f);
 
-    /// <summary>Where each town begins; it runs <see cref="TownLength"/> on along z.</summary>
-    public const float ArrivalTownZ = -LandingZ + 34f;
+    /// <summary>
+    /// Where each town begins; it runs <see cref="TownLength"/> on along z. The arrival town ends 76 m behind the plane at the
+    /// stand, out of view.
+    /// </summary>
+    public const float ArrivalTownZ = -76f - TownLength;
 
     /// <summary>
-    /// The arrival town is shown once the ground has all but faded in on the descent, a little ahead of its place, so that
-    /// it has all but risen when the rows bring it in at the top left of the view, and past the plane's left.
+    /// The arrival town is shown once the ground has all but faded in on the descent, with its near end 74 m ahead of the
+    /// plane, where it has all but risen when the rows bring it in at the top left of the view, and on past the plane's left.
     /// </summary>
-    public static readonly (float ShownBelow, float Lead) ArrivalTown = (0.45f, 40f);
+    public static readonly (float ShownBelow, float Lead) ArrivalTown = (0.45f, 74f - (ArrivalTownZ + LandingZ));
 
     public const float DepartureTownZ = -ClimbZ + 40f;
 
     /// <summary>The departure town is shown behind the plane, while the ground is still in view.</summary>
     public static readonly (float ShownBelow, float Lead) DepartureTown = (0.7f, 0f);
 
-    public const float TownLength = 90f;
+    /// <summary>Long enough that its houses stream past for over a second at the landing's speed.</summary>
+    public const float TownLength = 180f;
 
     /// <summary>
     /// Just behind the hall, clear of the left wing, and in view whole above the hall's back wall from the map pad and the

@@ -165,7 +165,7 @@ internal static class Sights
 
     /// <summary>
     /// The sight on a square at the near end, where it comes into view first, and beyond it two streets of houses with
-    /// their fronts to the runway and a tree in some of the gaps: from 1,400 to 4,200 triangles, by the city.
+    /// their fronts to the runway and a tree in some of the gaps: from 2,700 to 7,000 triangles, by the city.
     /// </summary>
     private static void Town(Sculpt s, CityLook look)
     {
