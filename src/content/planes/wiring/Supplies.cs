@@ -27,9 +27,10 @@ internal static class Supplies
             });
 
         // Bags are handed out only in flight, and only once passengers can fall sick; the plane opens and shuts the pad.
-        Counter(bags, plan.PaperBags, "BAGS", outputShown: false);
+        Counter(bags, plan.PaperBags, "BAGS", outputShown: false).Pad.ReadAlike(plan);
+        bags.CapacityUI.ReadAlike(plan);
         // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart.
-        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift;
+        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift + (plan.IsWide ? new Vector3(0.19f, 0.1f, 0.4f) : Vector3.Zero);
         return manager;
     }
 

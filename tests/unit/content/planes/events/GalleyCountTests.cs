@@ -34,12 +34,14 @@ public class GalleyCountTests : InFlightEventTest
 
     /// <summary>
     /// On the ground a counter's refill pad lies over its own: the two words take a half of the pad each. The bags' counter
-    /// shows only once the guide has come to it.
+    /// shows only once the guide has come to it. A wide cabin draws its words larger, and they come back at that size.
     /// </summary>
-    [Fact]
-    public void TheRefillsWordAndTheCountersWordShareThePadWithoutOverlapping()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheRefillsWordAndTheCountersWordShareThePadWithoutOverlapping(int plane)
     {
-        LaunchForEvents(0);
+        LaunchForEvents(plane);
         CItemGenerator[] shown = [.. Plane.Node.FindAllBelow<CItemGenerator>().Where(counter => counter.RefillArea?.Node.Parent!.ActiveInHierarchy == true)];
         Assert.True(shown.Length >= 2);
         foreach (CItemGenerator counter in shown)
