@@ -54,7 +54,10 @@ public class CabinPictureTests : InFlightEventTest
         }
     }
 
-    /// <summary>Deep in the cabin, at the last row and in the lounge behind it: the pads' words and the counts must still read.</summary>
+    /// <summary>
+    /// Deep in the cabin, at the last row and in the lounge behind it, and at the galley with its stock full and run out, with
+    /// every button that may show in the air: the pads' words and the counts must read, each in its own place.
+    /// </summary>
     [ScreenTheory]
     [InlineData(0)]
     [InlineData(1)]
@@ -66,6 +69,7 @@ public class CabinPictureTests : InFlightEventTest
         TakeOff();
         CabinPlan plan = CabinPlan.All[plane];
         Plane.GetSupplyContainerManager().ActivateVisuals(true);
+        Array.ForEach([Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.InActiveButton], button => button.Active = true);
         Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.LastRowZ));
         RunFor(1.5f);
         Save($"velmora-cabin-{plane + 1}-last-row.png");
