@@ -34,8 +34,13 @@ internal static class Supplies
         return manager;
     }
 
+    /// <summary>
+    /// Metres inwards, for a count over a counter by the left wall: its icon, left of its figure, would stand in the wall.
+    /// </summary>
+    private const float LeftWallGaugeShift = 0.45f;
+
     /// <summary>The counter that the guide introduces when a passenger first waits for a toilet.</summary>
-    public static CToiletSupplyGenerator ToiletPaper(CSupplyContainerManager manager, StationPlan place)
+    public static CToiletSupplyGenerator ToiletPaper(CSupplyContainerManager manager, CabinPlan plan, StationPlan place)
     {
         CToiletSupplyGenerator paper = Stations.Create(manager.Node, "Toilet paper", place.Furniture.Position,
             EEntityType.ToiletPaperSupplyGenerator, new CToiletSupplyGenerator
@@ -50,6 +55,11 @@ internal static class Supplies
 
         // The paper can be taken at any time, on the ground too.
         var (pad, visuals) = Counter(paper, place, "PAPER", outputShown: true);
+        if (place.Furniture.Position.X < plan.CenterX)
+        {
+            paper.CapacityUI.Node.Position += Vector3.Right * LeftWallGaugeShift;
+        }
+
         paper.Warning = Warning(visuals, pad.Node.Position, (pad.Node.Position - paper.Node.Position).Flat.Normalized);
         paper.WarningArrow = WarningArrow(visuals, pad.Node);
         return paper;
