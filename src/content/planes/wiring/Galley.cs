@@ -23,7 +23,7 @@ internal static class Galley
     private const float IslandAft = 0.55f;
     private const float IslandDrop = 0.7f;
     private const float IslandCountMiddle = 0f;
-    private const float IslandCountInwards = 0.1f;
+    private const float IslandCountInwards = 0.15f;
 
     /// <summary>
     /// Metres outwards, from over a counter by the wall to its count: the icon beside the figure, on the pad's side, would
@@ -83,6 +83,7 @@ internal static class Galley
         CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
         if (plan.IsWide)
         {
+            // The bin at the island's end stands between the camera and the pad's aft half.
             SharesThePad.Raise(pad.MarkerText!);
         }
 
