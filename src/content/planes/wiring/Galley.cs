@@ -180,7 +180,8 @@ internal static class Galley
             Canvas = station.CapacityUI.Node.Get<WorldCanvas>(),
             Fade = station.CapacityUI.Node.Add(new AlphaGroup { TakesPointer = false }),
         });
-        Stations.EntityOf(station).Visuals = [pad.Node];
+        // The count shows with the stock it counts: until the guide comes to the galley neither is there.
+        Stations.EntityOf(station).Visuals = [pad.Node, station.CapacityUI.Node];
         return pad;
     }
 
