@@ -69,6 +69,7 @@ public class CabinPictureTests : InFlightEventTest
         TakeOff();
         CabinPlan plan = CabinPlan.All[plane];
         Plane.GetSupplyContainerManager().ActivateVisuals(true);
+        Plane.FoodGeneratorContainer.ActivateVisuals();
         Array.ForEach([Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.InActiveButton], button => button.Active = true);
         Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.LastRowZ));
         RunFor(1.5f);
