@@ -138,7 +138,7 @@ internal static class Galley
         CCapacityUI count = counter.CapacityUI;
         count.IconImage!.Widget.AnchoredPosition = new Vector2(0f, 30f);
         count.CurrentCapacityText!.Widget.AnchoredPosition = new Vector2(0f, -28f);
-        Widget.Of(counter.InsufficientUI!).AnchoredPosition = new Vector2(40f, 40f);
+        Widget.Of(counter.InsufficientUI!).AnchoredPosition = new Vector2(60f, 40f);
     }
 
     /// <summary>+1 for a station right of the cabin's middle line, -1 for one left of it.</summary>
