@@ -30,5 +30,13 @@ public sealed partial class CabinPlan
         .. Bar is null ? Array.Empty<NavShape>() : [Bar.Obstacle],
     ];
 
-    public static NavShape ObstacleOf(SeatPlan seat) => NavShape.Rectangle(seat.Position, SeatPlan.Footprint);
+    /// <summary>
+    /// The seat and the legroom behind it, up to the next row: the floor between two rows belongs to the seated, and left
+    /// open it let a walker in from the aisle to stand among them. The last row's back is the lounge's floor.
+    /// </summary>
+    public NavShape ObstacleOf(SeatPlan seat)
+    {
+        float legroom = seat.Position.Z > LastRowZ + RowPitch / 2f ? RowPitch - SeatPlan.Footprint.Y : 0f;
+        return NavShape.Rectangle(seat.Position + Vector3.Back * (legroom / 2f), SeatPlan.Footprint + new Vector2(0f, legroom));
+    }
 }
