@@ -31,12 +31,12 @@ public sealed partial class CabinPlan
     ];
 
     /// <summary>
-    /// The seat and the legroom behind it, up to the next row: the floor between two rows belongs to the seated, and left
-    /// open it let a walker in from the aisle to stand among them. The last row's back is the lounge's floor.
+    /// The seat and its passenger's legroom, the floor before it up to the row ahead, or as deep in front of the first row:
+    /// left open, that floor let a walker in among the seated, from an aisle or straight back from the galley.
     /// </summary>
-    public NavShape ObstacleOf(SeatPlan seat)
+    public static NavShape ObstacleOf(SeatPlan seat)
     {
-        float legroom = seat.Position.Z > LastRowZ + RowPitch / 2f ? RowPitch - SeatPlan.Footprint.Y : 0f;
-        return NavShape.Rectangle(seat.Position + Vector3.Back * (legroom / 2f), SeatPlan.Footprint + new Vector2(0f, legroom));
+        float legroom = RowPitch - SeatPlan.Footprint.Y;
+        return NavShape.Rectangle(seat.Position + Vector3.Forward * (legroom / 2f), SeatPlan.Footprint + new Vector2(0f, legroom));
     }
 }

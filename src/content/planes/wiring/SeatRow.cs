@@ -32,7 +32,7 @@ public static class SeatRow
         {
             EntityType = EEntityType.Entity,
             SubEntityTypeRaw = plan.Number * 100 + number,
-            Obstacle = node.AddChild("Footprint").Add(new NavObstacle { Shape = plan.ObstacleOf(place) }),
+            Obstacle = node.AddChild("Footprint").Add(new NavObstacle { Shape = CabinPlan.ObstacleOf(place) }),
         });
         return seat;
     }

@@ -13,7 +13,7 @@ public class CabinPlanTests : EngineTest
         Node.Spawn("Cabin").Add(new NavSurface
         {
             Floors = [.. plan.Floors],
-            Obstacles = [.. plan.Obstacles, .. plan.Seats.Select(plan.ObstacleOf)],
+            Obstacles = [.. plan.Obstacles, .. plan.Seats.Select(CabinPlan.ObstacleOf)],
         });
         EventPlan events = plan.Events;
         Vector3[] places =

@@ -4,21 +4,24 @@ namespace Velmora.Tests.ContentTests;
 public class SeatBlockTests : InFlightEventTest
 {
     /// <summary>
-    /// Down an aisle with the stick leant towards the middle block: the wall of seats beside her has a gap at every row,
-    /// the legroom of the row behind.
+    /// Straight back from the galley's middle, into the gap between the middle pair; and down an aisle with the stick leant
+    /// towards a block, whose side opens between every two rows.
     /// </summary>
     [Theory]
-    [InlineData(2, 1)]
-    [InlineData(2, 0)]
-    [InlineData(3, 1)]
-    public void SheCannotWalkInAmongTheSeated(int plane, int aisle)
+    [InlineData(2, -1, 0f)]
+    [InlineData(3, -1, 0f)]
+    [InlineData(2, 0, 75f)]
+    [InlineData(2, 1, -75f)]
+    [InlineData(3, 1, -75f)]
+    public void SheCannotWalkInAmongTheSeated(int plane, int aisle, float lean)
     {
         LaunchForEvents(plane);
         BuyEverySeat();
         TakeOff();
         CabinPlan plan = CabinPlan.All[plane];
-        float lean = aisle == 0 ? 75f : -75f;
-        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[aisle], plan.FirstRowZ + 1.5f));
+        Player.UpdatePosition(aisle < 0
+            ? CabinPlan.At(plan.CenterX, plan.Food.Pad.Z)
+            : CabinPlan.At(plan.AisleXs[aisle], plan.FirstRowZ + RowFront + 0.5f));
 
         Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.15f);
         Pointer.QueuePress(stick);
@@ -37,13 +40,16 @@ public class SeatBlockTests : InFlightEventTest
         Assert.True(among is null, $"She stood among the seats, at {among}.");
     }
 
-    /// <summary>Her middle over a block of seats, between its first row's front and its last row's back.</summary>
+    /// <summary>From a seat's middle to the front of its passenger's legroom.</summary>
+    private static float RowFront => CabinPlan.RowPitch - SeatPlan.Footprint.Y / 2f;
+
+    /// <summary>Her body over a column of seats, between the first row's legroom and the last row's back.</summary>
     private static bool AmongTheSeats(CabinPlan plan, Vector3 position)
     {
         const float Margin = 0.05f;
-        Vector2 half = SeatPlan.Footprint / 2f;
-        bool withinTheRows = position.Z < plan.FirstRowZ + half.Y - Margin && position.Z > plan.LastRowZ - half.Y + Margin;
-        bool overABlock = plan.Seats.Any(seat => MathF.Abs(position.X - seat.Position.X) < half.X - Margin);
-        return withinTheRows && overABlock;
+        bool withinTheRows = position.Z < plan.FirstRowZ + RowFront - Margin
+            && position.Z > plan.LastRowZ - SeatPlan.Footprint.Y / 2f + Margin;
+        float reach = SeatPlan.Footprint.X / 2f + Site.WalkerRadius - Margin;
+        return withinTheRows && plan.Seats.Any(seat => MathF.Abs(position.X - seat.Position.X) < reach);
     }
 }

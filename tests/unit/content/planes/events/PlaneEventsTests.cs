@@ -31,7 +31,7 @@ public class PlaneEventsTests : EngineTest
         Node.Spawn("Cabin").Add(new NavSurface
         {
             Floors = [.. plan.Floors],
-            Obstacles = [.. plan.Obstacles, .. plan.Seats.Select(plan.ObstacleOf)],
+            Obstacles = [.. plan.Obstacles, .. plan.Seats.Select(CabinPlan.ObstacleOf)],
             Clearance = Site.WalkerRadius,
         });
         IReadOnlyList<Placement> fighters = plan.Events.FightSpots;
