@@ -31,8 +31,9 @@ public sealed partial class CabinPlan
     ];
 
     /// <summary>
-    /// The seat and its passenger's legroom, the floor before it up to the row ahead, or as deep in front of the first row:
-    /// left open, that floor let a walker in among the seated, from an aisle or straight back from the galley.
+    /// The seat and its passenger's legroom: the floor before it up to the row ahead, or as deep in front of the first row.
+    /// Passengers sit down from the aisle and the crew keep to the aisles, so nobody needs that floor; open, it let a walker
+    /// in from an aisle, or from the galley, to stand among the seated.
     /// </summary>
     public static NavShape ObstacleOf(SeatPlan seat)
     {
