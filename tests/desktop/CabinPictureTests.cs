@@ -54,6 +54,39 @@ public class CabinPictureTests : InFlightEventTest
         }
     }
 
+    /// <summary>
+    /// Deep in the cabin, at the last row and in the lounge behind it, and at the galley with its stock full and run out, with
+    /// every button that may show in the air: the pads' words and the counts must read, each in its own place.
+    /// </summary>
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ThePlayerDeepInTheCabin(int plane)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        CabinPlan plan = CabinPlan.All[plane];
+        Plane.GetSupplyContainerManager().ActivateVisuals(true);
+        Plane.FoodGeneratorContainer.ActivateVisuals();
+        Array.ForEach([Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.InActiveButton], button => button.Active = true);
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.LastRowZ));
+        RunFor(1.5f);
+        Save($"velmora-cabin-{plane + 1}-last-row.png");
+        Plane.FoodGeneratorContainer.FillStocks();
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.FirstRowZ + 0.6f));
+        RunFor(1.5f);
+        Save($"velmora-cabin-{plane + 1}-full-galley.png");
+        Plane.FoodGeneratorContainer.EmptyFoodStocks();
+        Plane.FoodGeneratorContainer.FoodGenerators.ForEach(counter => counter.ActivateInsufficientUI(true));
+        RunFor(1.5f);
+        Save($"velmora-cabin-{plane + 1}-empty-galley.png");
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.LoungeZ - 1f));
+        RunFor(1.5f);
+        Save($"velmora-cabin-{plane + 1}-lounge.png");
+    }
+
     private static CFood Dish() => CRuntimeUtil.CloneFromPool(
         CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Hamburger),
         true).Get<CFood>();

@@ -32,6 +32,35 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("sitting-down", 24, follow: passenger.Node);
     }
 
+    /// <summary>She stands just inside the door, the galley counter beside her: the boarding file steps round her, and she stays put.</summary>
+    [ScreenFact]
+    public void BoardingPassengersStepRoundThePlayerInTheDoor()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        ChooseFlight();
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.PassengersContainer.Passengers.Count > 0, 60f);
+        Look(CabinPlan.At(0.9f, -0.4f));
+        RunUntil(() => Plane.PassengersContainer.Passengers.Exists(static p => (p.Node.Position - Player.Node.Position).Flat.Length() < 1.5f), 60f);
+        Strip("boarding-round-the-player", 24, framesBetween: 4, follow: Player.Node);
+    }
+
+    /// <summary>From the moment she steps on the crew seat's pad: she sits down, and the cabin rolls and lifts with everyone in it.</summary>
+    [ScreenFact]
+    public void TheCabinTakesOff()
+    {
+        LaunchForEvents();
+        ChooseFlight();
+        RunFor(0.5f);
+        PressKeys(Key.LeftShift, Key.K);
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 60f);
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        Strip("take-off-sitting", 16, framesBetween: 3, follow: Player.Node);
+        RunUntil(() => Terminal.TerminalState == ETerminalStates.PlaneIsDrivingOnTheGroundToGetFaster, 30f);
+        Strip("take-off", 24, framesBetween: 6, follow: Player.Node);
+    }
+
     [ScreenFact]
     public void ThePlayerWalksAndFalls()
     {
@@ -75,6 +104,22 @@ public class PeoplePictureTests : InFlightEventTest
         Look(CabinPlan.At(CabinPlan.All[0].CenterX, CabinPlan.All[0].FirstRowZ - 0.5f));
         Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
         Strip("turbulence-warning", 32, framesBetween: 12);
+    }
+
+    /// <summary>The pilots from behind: the captain reaches up to the switches through the warning, and both fight the yoke in the storm.</summary>
+    [ScreenFact]
+    public void ThePilotsRideOutTheTurbulence()
+    {
+        LaunchForEvents();
+        TakeOff();
+        Player.StandUp();
+        // From the crew seat, where she rides it out.
+        Look(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        var turbulence = Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
+        RunFor(1f);
+        Strip("pilots-warned", 12, framesBetween: 10);
+        RunUntil(() => turbulence.TurbulanceState == ETurbulanceStates.Happening, 10f);
+        Strip("pilots-in-the-storm", 12, framesBetween: 4);
     }
 
     [ScreenFact]

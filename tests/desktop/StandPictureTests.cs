@@ -40,7 +40,8 @@ public class StandPictureTests : InFlightEventTest
 
     /// <summary>
     /// In the cabin the side buttons stand in the top row, between the settings and the money: neither the buttons, their
-    /// names nor a guiding hand may lie over the money or its note, and a hand covers no other button, nor its own name.
+    /// names nor a guiding hand may lie over the money or its note, the names keep clear of one another and read in a small
+    /// window, and a hand covers no other button, nor its own name.
     /// </summary>
     [ScreenTheory]
     [InlineData(0)]
@@ -53,7 +54,12 @@ public class StandPictureTests : InFlightEventTest
         Node[] money = [Hud.GamePlayPanel.FindChild("Money")!, Hud.GamePlayPanel.FindChild("Money/Coin")!];
         Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
         RunFor(1.5f);
-        Assert.All(buttons.Select(button => button.FindChild("Caption")!), caption => Assert.All(money, part => Assert.Equal(0f, SharedArea(caption, part))));
+        Node[] captions = [.. buttons.Select(button => button.FindChild("Caption")!)];
+        Assert.All(captions, caption => Assert.All(money, part => Assert.Equal(0f, SharedArea(caption, part))));
+        Assert.All(captions, caption => Assert.All(captions.Where(other => other != caption), other => Assert.Equal(0f, SharedArea(caption, other))));
+
+        // 14 pixels tall in a window 540 wide.
+        Assert.All(captions, caption => Assert.True(ShownSize(caption.GetBelow<Label>()!) > 27.99f, $"{caption.Parent!.Name}'s name is too small."));
         foreach (Node hand in new[] { Hud.HomeButton.TutorialHand, Hud.UpgradeButton.TutorialHand! })
         {
             hand.Active = true;
@@ -65,6 +71,9 @@ public class StandPictureTests : InFlightEventTest
             hand.Active = false;
         }
     }
+
+    /// <summary>In pixels of the 1080 x 1920 screen.</summary>
+    private static float ShownSize(Label label) => label.ShownFontSize * label.Widget.WorldRect.Height / label.Widget.Size.Y;
 
     private static float SharedArea(Node one, Node other)
     {

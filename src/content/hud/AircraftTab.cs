@@ -7,6 +7,11 @@ internal static class AircraftTab
 {
     private const int MostStars = 4;
 
+    private const string BiggerPlaneHint = "Fly further with a bigger plane: buy every seat, then press PLANE.";
+
+    /// <summary>A figure's row: its picture, its name and its value.</summary>
+    private const float FigureWidth = 380f;
+
     /// <returns>The tab, and the lowest thing on it.</returns>
     public static (CPlaneChangeUIController Tab, Widget Foot) Build(Node dialog, Widget place)
     {
@@ -30,12 +35,13 @@ internal static class AircraftTab
             Tick = tick,
             PlaneCharacteristicUI = Figures(tab),
         });
-        Label hint = tab.AddCaption("Fly further with a bigger plane: buy every seat, then press PLANE.", 40f,
+        Label hint = tab.AddCaption(BiggerPlaneHint, 40f,
             At(Alignment.Top, 0f, -900f, 860f, 110f), Palette.Slate);
         hint.Wraps = true;
         Widget figures = Widget.Of(aircraft.PlaneCharacteristicUI.Node);
         figures.Node.Add(new HangsUnder { Self = figures, Above = [Widget.Of(card)], Gap = 20f });
         hint.Node.Add(new HangsUnder { Self = hint.Widget, Above = [Widget.Of(card), figures] });
+        tab.Add(new WhileABiggerPlaneIsLeft { Hint = hint });
         return (controller = tab.Add(new CPlaneChangeUIController()), hint.Widget);
     }
 
@@ -52,10 +58,10 @@ internal static class AircraftTab
             starNodes.Add(stars.AddIcon("star", At(Alignment.Left, 300f + i * 96f, 0f, 90f, 90f)).Node);
         }
 
-        Label seats = Figure(panel, "seat", "SEATS", -160f, -180f);
-        Label economy = Figure(panel, "player", "ECONOMY", 200f, -180f);
-        Label vip = Figure(panel, "star", "VIP", -160f, -290f);
-        Label fare = Figure(panel, "money", "FARE", 200f, -290f);
+        Label seats = Figure(panel, "seat", "SEATS", -FigureWidth / 2f - 10f, -180f);
+        Label economy = Figure(panel, "player", "ECONOMY", FigureWidth / 2f + 10f, -180f);
+        Label vip = Figure(panel, "star", "VIP", -FigureWidth / 2f - 10f, -290f);
+        Label fare = Figure(panel, "money", "FARE", FigureWidth / 2f + 10f, -290f);
         return panel.Hidden().Add(new CPlaneCharacteristicUI
         {
             Stars = starNodes,
@@ -68,9 +74,19 @@ internal static class AircraftTab
 
     private static Label Figure(Node panel, string icon, string name, float x, float y)
     {
-        Node row = panel.AddBox(name, At(Alignment.Top, x, y, 340f, 90f));
+        // Room for the longest name, "ECONOMY", at the size of the others.
+        Node row = panel.AddBox(name, At(Alignment.Top, x, y, FigureWidth, 90f));
         row.AddIcon(icon, At(Alignment.Left, 40f, 0f, 76f, 76f));
-        row.AddCaption(name, 36f, At(Alignment.Left, 160f, 0f, 150f, 50f), Palette.Slate, Alignment.Left);
+        row.AddCaption(name, 36f, At(Alignment.Left, 180f, 0f, 190f, 50f), Palette.Slate, Alignment.Left);
         return row.AddCaption("", 52f, At(Alignment.Right, -50f, 0f, 100f, 64f), align: Alignment.Right);
+    }
+
+    /// <summary>Once the biggest plane is bought there is none bigger to fly further with.</summary>
+    private sealed class WhileABiggerPlaneIsLeft : Component
+    {
+        public required Label Hint;
+
+        protected override void OnLateFrame() =>
+            Hint.Text = CPlaneContainer.Instance?.GetNextLockPlane() is null ? "Every plane of the fleet is yours." : BiggerPlaneHint;
     }
 }

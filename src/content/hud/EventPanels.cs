@@ -106,7 +106,7 @@ internal static class EventPanels
 
         CEventEndUI prize = null!;
         (Button collect, Label price) = dialog.AddMoneyButton(At(Alignment.Bottom, 0f, 150f, 440f, 170f), () => prize.OnCollectButtonClicked());
-        screen.Add(new TweenPlayer { Recipe = UiMotion.Grow });
+        dialog.Add(new TweenPlayer { Recipe = UiMotion.Grow });
         return prize = screen.Hidden().Add(new CEventEndUI { EventEndUIEntities = entries, PriceText = price, CollectButton = collect.Node });
     }
 

@@ -18,6 +18,9 @@ internal static class FlightCards
 
     private const float MiddleWidth = 430f;
 
+    /// <summary>Room for the longest distance at its full size, right of the bars.</summary>
+    private const float MilesWidth = 200f;
+
     /// <summary>The pictures for the flights of each range; a range is the number of the first plane that flies it.</summary>
     public static SPlaneIcons[] PlaneIcons() =>
     [
@@ -47,7 +50,7 @@ internal static class FlightCards
         Label route = root.AddText("LA - MEX", 64f, Middle(Alignment.TopLeft, -60f, 76f), align: Alignment.Left);
         Node distance = root.AddBox("Distance", Middle(Alignment.Left, 8f, 56f));
         List<CDistanceIndicator> bars = DistanceBars(distance);
-        Label miles = distance.AddCaption("2250 miles", 34f, At(Alignment.Right, -72f, 0f, 144f, 50f), Palette.Slate, Alignment.Right);
+        Label miles = distance.AddCaption("2250 miles", 34f, At(Alignment.Right, -MilesWidth / 2f, 0f, MilesWidth, 50f), Palette.Slate, Alignment.Right);
         (Label standard, Label vip) = Fares(root);
 
         Node blackCard = root.AddImage("Dark card", Tone.Navy.Flat, Widget.Filling(6f), Palette.Ink.WithAlpha(0.35f)).Node;
@@ -100,10 +103,10 @@ internal static class FlightCards
     private static List<CDistanceIndicator> DistanceBars(Node row)
     {
         List<CDistanceIndicator> bars = [];
-        const float width = 52f;
+        const float width = 40f;
         for (int i = 0; i < Bars; i++)
         {
-            Node trough = row.AddPatch("Bar", Palette.Ink.WithAlpha(0.8f), At(Alignment.Left, width / 2f + i * (width + 6f), 0f, width, 26f)).Node;
+            Node trough = row.AddPatch("Bar", Palette.Ink.WithAlpha(0.8f), At(Alignment.Left, width / 2f + i * (width + 5f), 0f, width, 26f)).Node;
             Image fill = trough.AddPatch("Fill", Palette.Gold, Widget.Filling(4f));
             (fill.Fill, fill.FillAmount) = (FillDirection.LeftToRight, 0f);
             bars.Add(fill.Node.Add(new CDistanceIndicator { DistanceFill = fill }));

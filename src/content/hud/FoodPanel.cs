@@ -21,7 +21,8 @@ internal static class FoodPanel
         Label profitText = profit.AddText("%0", 60f, Widget.Filling(10f));
         (_, Label cost) = dialog.AddBuyButton(At(Alignment.Bottom, 0f, 150f, 420f, 160f), () => food.OnUpgradeButtonClicked());
 
-        TweenPlayer grow = screen.Add(new TweenPlayer { Recipe = UiMotion.Grow });
+        // The card grows; the scrim dims the screen at once rather than spreading from the middle with it.
+        TweenPlayer grow = dialog.Add(new TweenPlayer { Recipe = UiMotion.Grow });
         return food = root.Add(new CFoodUpgradeUI
         {
             CurrentFoodImage = current,

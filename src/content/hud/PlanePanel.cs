@@ -34,7 +34,7 @@ internal static class PlanePanel
         Button buy = dialog.AddTextButton("BUY", Tone.Green, At(Alignment.Bottom, 0f, 150f, 420f, 160f), () => plane.OnUpgradeButtonClicked());
         buy.Node.ShowsAffordable(cost);
 
-        TweenPlayer grow = screen.Add(new TweenPlayer { Recipe = UiMotion.Grow });
+        TweenPlayer grow = dialog.Add(new TweenPlayer { Recipe = UiMotion.Grow });
         return plane = root.Add(new CPlaneUpgradeUI
         {
             CurrentPlaneImage = current,

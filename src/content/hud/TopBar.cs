@@ -18,6 +18,12 @@ internal static class TopBar
     /// <summary>From the top of the screen, the foot of the banner that counts down the landing's last seconds.</summary>
     public const float LandingBottom = SecondRowTop + FlightHeight + LandingDrop + LandingHeight / 2f;
 
+    /// <summary>From the screen's left, the money's left end: the note that hangs out of its counter.</summary>
+    public const float MoneyLeft = 1080f - Margin - CounterWidth + CoinInset - Height / 2f;
+
+    /// <summary>From the counter's left end to the middle of its note.</summary>
+    private const float CoinInset = 10f;
+
     private const float LandingDrop = 168f;
     private const float LandingHeight = 100f;
 
@@ -47,7 +53,7 @@ internal static class TopBar
     {
         Node counter = panel.AddImage(
             "Money", Tone.Navy.Flat, At(Alignment.TopRight, -Margin - CounterWidth / 2f, -Margin - Height / 2f, CounterWidth, 96f)).Node;
-        Node icon = counter.AddIcon("money", At(Alignment.Left, 10f, 0f, Height, Height)).Node;
+        Node icon = counter.AddIcon("money", At(Alignment.Left, CoinInset, 0f, Height, Height)).Node;
         icon.Name = "Coin";
         icon.Add(new ClipPlayer { Clip = UiMotion.Bump, UseRealTime = true });
         Label coins = counter.AddText("0", 60f, Widget.Filling());

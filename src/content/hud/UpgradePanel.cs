@@ -25,7 +25,7 @@ internal static class UpgradePanel
         (ETabType.Vacuum, "CABIN", "vacuum",
         [
             (EUpgradeItemType.CleaningVacuum, "vacuum", "WIDE NOZZLE", "Clean a wider strip"),
-            (EUpgradeItemType.PlaneCapacity, "stock", "BIG GALLEY", "Stock more food and drink"),
+            (EUpgradeItemType.PlaneCapacity, "stock", "BIG GALLEY", "More food and drink"),
         ]),
     ];
 

@@ -84,29 +84,31 @@ public static class LandPlan
 
     /// <summary>
     /// The city's town, left of the left wing's tip and clear of the rows, where the cabin's view takes it in only from the
-    /// air: it rises ahead and to the left as the plane comes down (<see cref="ArrivalTownZ"/>, its sight below the buttons in
-    /// the screen's top left corner when it is shown, with the land <see cref="LandingZ"/> ahead) and streams away below the
-    /// climb (<see cref="DepartureTownZ"/>, beyond what the cabin sees of the land the moment it jumps to <see cref="ClimbZ"/>);
-    /// see <see cref="TownDrift"/>.
+    /// air: it streams in ahead and to the left as the plane comes down (from <see cref="ArrivalTownZ"/>, with the land
+    /// <see cref="LandingZ"/> ahead) and streams away below the climb (<see cref="DepartureTownZ"/>, beyond what the cabin
+    /// sees of the land the moment it jumps to <see cref="ClimbZ"/>); see <see cref="TownDrift"/>.
     /// </summary>
     public static readonly (float From, float To) TownX = (-20f, -6.5f);
 
-    /// <summary>Where each town begins; it runs <see cref="TownLength"/> on along z.</summary>
-    public const float ArrivalTownZ = -LandingZ + 34f;
+    /// <summary>
+    /// Where each town begins; it runs <see cref="TownLength"/> on along z. The arrival town ends 76 m behind the plane at the
+    /// stand, out of view.
+    /// </summary>
+    public const float ArrivalTownZ = -76f - TownLength;
 
     /// <summary>
-    /// The arrival town is shown early in the descent, where the view takes in the land far below wide, and streams back
-    /// slowly, as a town further off would: the view then holds its houses for over 2 s and its sight whole for about 1.5 s
-    /// of them, clear of the buttons in the screen's top corners, before the rising land carries it out at the side.
+    /// The arrival town is shown once the ground has all but faded in on the descent, with its near end 74 m ahead of the
+    /// plane, where it has all but risen when the rows bring it in at the top left of the view, and on past the plane's left.
     /// </summary>
-    public static readonly (float ShownBelow, float Share) ArrivalTown = (0.88f, 0.1f);
+    public static readonly (float ShownBelow, float Lead) ArrivalTown = (0.45f, 74f - (ArrivalTownZ + LandingZ));
 
     public const float DepartureTownZ = -ClimbZ + 40f;
 
-    /// <summary>The departure town streams with the rows, shown once the ground has all but faded in.</summary>
-    public static readonly (float ShownBelow, float Share) DepartureTown = (0.7f, 1f);
+    /// <summary>The departure town is shown behind the plane, while the ground is still in view.</summary>
+    public static readonly (float ShownBelow, float Lead) DepartureTown = (0.7f, 0f);
 
-    public const float TownLength = 90f;
+    /// <summary>Long enough that its houses stream past for over a second at the landing's speed.</summary>
+    public const float TownLength = 180f;
 
     /// <summary>
     /// Just behind the hall, clear of the left wing, and in view whole above the hall's back wall from the map pad and the
@@ -117,11 +119,13 @@ public static class LandPlan
     public const float LandmarkScale = 0.9f;
 
     /// <summary>
-    /// Where the cabin sees the city's sight at the stand: ahead of the hall beside the runway, in the beds, low enough in the
-    /// view to stand clear of the buttons in the screen's top left corner. It stands in the left wing's sweep; see
-    /// <see cref="StandSight"/>.
+    /// Where the cabin sees the city's sight at the stand: ahead of the hall beside the runway, on the grass beyond the
+    /// apron, and near enough to stand below the buttons in the screen's top row, from the door and the crew seat. A narrow
+    /// cabin's view keeps to the plane's left, where the grass left of the runway is widest in it, and a wide cabin's view to
+    /// the middle of the plane, which leaves more grass on its right, among the runway's lamps. It stands in the wings'
+    /// sweep; see <see cref="StandSight"/>.
     /// </summary>
-    public static readonly Vector3 StandSightSpot = new(-3.6f, 0f, 10.2f);
+    public static readonly (Vector3 Narrow, Vector3 Wide) StandSightSpots = (new(-3.4f, 0f, 12f), new(8.7f, 0f, 11.6f));
 
-    public const float StandSightScale = 0.62f;
+    public const float StandSightScale = 0.45f;
 }

@@ -38,7 +38,7 @@ internal static class Sights
     {
         Node spot = land.AddChild("Landmark", LandmarkSpot);
         spot.LocalScale = new Vector3(LandmarkScale);
-        Node standSpot = land.AddChild("Stand sight", StandSightSpot);
+        Node standSpot = land.AddChild("Stand sight", StandSightSpots.Narrow);
         Node standSights = standSpot.AddChild("Sights");
         standSights.LocalScale = new Vector3(StandSightScale);
         float reach = 0f;
@@ -53,7 +53,7 @@ internal static class Sights
             changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight, standSight] });
         }
 
-        standSpot.Add(new StandSight { Shown = standSights, Reach = reach });
+        standSpot.Add(new StandSight { Shown = standSights, Reach = reach, Spots = StandSightSpots });
         return (spot.Add(changer), standSpot);
     }
 
@@ -95,16 +95,16 @@ internal static class Sights
             // One town laid twice, apart, so that each is left undrawn while it is out of view.
             Node town = towns.AddChild(city.Look.City.ToString());
             Mesh streets = Sculpt.Shared($"Town of {city.Look.City}", s => Town(s, city.Look));
-            foreach (var (name, from, seenWithLandAt, shownBelow, share) in new[]
+            foreach (var (name, from, seenWithLandAt, shownBelow, lead) in new[]
             {
-                ("Arrival", ArrivalTownZ, LandingZ, ArrivalTown.ShownBelow, ArrivalTown.Share),
-                ("Departure", DepartureTownZ, ClimbZ, DepartureTown.ShownBelow, DepartureTown.Share),
+                ("Arrival", ArrivalTownZ, LandingZ, ArrivalTown.ShownBelow, ArrivalTown.Lead),
+                ("Departure", DepartureTownZ, ClimbZ, DepartureTown.ShownBelow, DepartureTown.Lead),
             })
             {
                 Node part = town.AddModel(streets, Vector3.Forward * from);
                 part.Name = name;
                 part.Get<MeshRenderer>().Material = material;
-                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt, ShownBelow = shownBelow, Share = share });
+                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt, ShownBelow = shownBelow, Lead = lead });
             }
 
             town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
@@ -142,7 +142,7 @@ internal static class Sights
             {
                 var spot = new Vector3(Scalar.Lerp(BedsX.From, BedsX.To, random.NextSingle()), MarkingY, z);
                 bool seenAtTheStand = z > 0f && z < ShrubsToZ;
-                if (Vector2.Distance(spot.XZ, StandSightSpot.XZ) < StandSightRoom)
+                if (Vector2.Distance(spot.XZ, StandSightSpots.Narrow.XZ) < StandSightRoom)
                 {
                     continue;
                 }
@@ -165,7 +165,7 @@ internal static class Sights
 
     /// <summary>
     /// The sight on a square at the near end, where it comes into view first, and beyond it two streets of houses with
-    /// their fronts to the runway and a tree in some of the gaps: from 1,400 to 4,200 triangles, by the city.
+    /// their fronts to the runway and a tree in some of the gaps: from 2,700 to 7,000 triangles, by the city.
     /// </summary>
     private static void Town(Sculpt s, CityLook look)
     {

@@ -3,11 +3,13 @@ namespace Velmora.Content.Scenery;
 /// <summary>
 /// Shows a town only while the land is low, and streams it back with the rows while the land stands where the town is
 /// seen, ahead at the landing or behind the jump of the climb: standing still there while the ground rushes past, it would
-/// seem to fly with the plane. It goes back to its place when the land is next at the stand, where it is out of view.
+/// seem to fly with the plane, and streaming slower than the ground beside it, to float over it. It goes back to its place
+/// when the land is next at the stand, where it is out of view.
 /// </summary>
 /// <remarks>
-/// It is shown whole, never faded: a town that fades shows its houses through one another, like glass. It rises out of the
-/// ground as it is shown, which the arrival town does in view, and it goes out behind the plane or beside it.
+/// It is shown whole, never faded: a town that fades shows its houses through one another, like glass. So it is shown only
+/// once the ground about it has all but faded in, and it rises out of the ground as it is shown, out of view: ahead of
+/// the view by <see cref="Lead"/>, or behind the plane.
 /// </remarks>
 public sealed class TownDrift : Component
 {
@@ -24,12 +26,13 @@ public sealed class TownDrift : Component
     /// <summary>The share of cruising height below which the town is shown.</summary>
     public required float ShownBelow;
 
-    /// <summary>The share of the rows' speed at which it streams back: less than all of it, a town seems further off.</summary>
-    public required float Share;
+    /// <summary>Metres ahead of its place at which it is first shown there; the rows then bring it into view.</summary>
+    public float Lead;
 
     private MeshRenderer? _renderer;
     private Vector3 _home;
     private float _drift;
+    private bool _streaming;
     private float _risen;
 
     protected override void OnCreate()
@@ -44,12 +47,13 @@ public sealed class TownDrift : Component
         bool shown = Scenery.CurrentHeightProgress <= ShownBelow;
         if (MathF.Abs(landZ) < Tolerance)
         {
-            _drift = 0f;
+            (_drift, _streaming) = (0f, false);
         }
         else if (shown && MathF.Abs(landZ - LandZ) < Tolerance && Scenery.TreeObjectMovers is [var row, ..])
         {
             // Bounded by the time that the land stays low there: the descent and roll-out, or the climb.
-            _drift += row.SpeedMeterPerSec * Share * Clock.Delta;
+            _drift = (_streaming ? _drift : -Lead) + (row.SpeedMeterPerSec * Clock.Delta);
+            _streaming = true;
         }
 
         _risen = shown ? Scalar.Approach(_risen, 1f, Clock.Delta / RiseSec) : 0f;

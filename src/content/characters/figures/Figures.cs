@@ -32,7 +32,7 @@ public static class Figures
     public static Figure Pilot() => Dressed(Cast.Pilot, CockpitGraphs.Pilot);
 
     /// <summary>One of the pilots who stay at the controls.</summary>
-    public static Figure SeatedPilot() => Dressed(Cast.Pilot, CockpitGraphs.Flying);
+    public static Figure SeatedPilot(bool captain) => Dressed(Cast.Pilot, captain ? CockpitGraphs.Captain : CockpitGraphs.FirstOfficer);
 
     public static Figure Pirate() => Holding(Dressed(Cast.Pirate, CockpitGraphs.Pirate, stature: 1.1f), HandProps.Cutlass);
 

@@ -11,6 +11,29 @@ internal static class CockpitClips
     public static AnimationClip AtTheControls { get; } = AnimationClip.Loop(6f, t =>
         (Seated + Breathing(t, 2f) + LookingAbout(t, 22f)).Arms(62f + 3f * Swing(t, 3f), 16f));
 
+    /// <summary>
+    /// The captain through a storm warning: sat up and leaning in, a firm hand on the yoke, and the other up at the
+    /// switches overhead, then back, with a look out at the sky.
+    /// </summary>
+    public static AnimationClip Alert { get; } = AnimationClip.Loop(3f, t =>
+        (Seated + Breathing(t, 4f) + LookingAbout(t, 26f)).Turn(Chest, 9f)
+        .LeftArm(68f, 14f)
+        // Out to the side as it rises, or the head hides it from behind.
+        .RightArm(68f + 82f * Pulse(t, 0.05f, 0.4f), 14f + 44f * Pulse(t, 0.05f, 0.4f)));
+
+    /// <summary>The first officer through a storm warning: both hands on the yoke, peering ahead and across at the captain.</summary>
+    public static AnimationClip Watch { get; } = AnimationClip.Loop(2.2f, t =>
+        (Seated + Breathing(t, 3f)).Turn(Chest, 13f).Turn(Head, -6f, 34f * Pulse(t, 0.45f, 0.9f)).Arms(66f, 14f));
+
+    /// <summary>In the storm: thrown from side to side as the plane is, and wrestling the yoke to hold her level.</summary>
+    public static AnimationClip Wrestle { get; } = AnimationClip.Loop(0.8f, t => Seated
+        .Move(Hips, x: 0.025f * Swing(t))
+        .Turn(Chest, 16f + 4f * Swing(t, 2f), z: 11f * Swing(t, lag: 0.1f))
+        .Turn(Head, -8f, z: -9f * Swing(t, lag: 0.25f))
+        .RightArm(64f + 16f * Swing(t, lag: 0.1f), 16f)
+        .LeftArm(64f - 16f * Swing(t, lag: 0.1f), 16f)
+        .Frowning());
+
     public static AnimationClip HandsUp { get; } = AnimationClip.Loop(1.2f, t =>
         Surrendering(t).Legs(10f, 20f, 4f * Swing(t, 8f) - 3f));
 

@@ -9,8 +9,17 @@ public static class CockpitGraphs
 
     public static AnimatorGraph Pirate { get; } = BuildPirate();
 
-    /// <summary>The pilots who stay in their seats.</summary>
-    public static AnimatorGraph Flying { get; } = BuildFlying();
+    /// <summary>Set on a seated pilot through the warning of turbulence.</summary>
+    public const string Alert = nameof(Alert);
+
+    /// <summary>Set on a seated pilot while turbulence shakes the plane.</summary>
+    public const string Storm = nameof(Storm);
+
+    /// <summary>The captain, who stays in his seat.</summary>
+    public static AnimatorGraph Captain { get; } = BuildFlying(CockpitClips.Alert);
+
+    /// <summary>The first officer, when no event has him out in the cabin.</summary>
+    public static AnimatorGraph FirstOfficer { get; } = BuildFlying(CockpitClips.Watch);
 
     private static AnimatorGraph BuildPilot()
     {
@@ -37,10 +46,13 @@ public static class CockpitGraphs
         return graph;
     }
 
-    private static AnimatorGraph BuildFlying()
+    private static AnimatorGraph BuildFlying(AnimationClip warned)
     {
-        AnimatorGraph graph = GraphPatterns.Blinking();
-        graph.State("Flying", CockpitClips.AtTheControls);
+        AnimatorGraph graph = GraphPatterns.Blinking().Parameter(Alert, ParameterKind.Bool).Parameter(Storm, ParameterKind.Bool);
+        AnimState flying = graph.State("Flying", CockpitClips.AtTheControls);
+        graph.FromAny(graph.State(Alert, warned)).When(Alert).Unless(Storm).Over(0.4f);
+        graph.FromAny(graph.State(Storm, CockpitClips.Wrestle)).When(Storm).Over(0.2f);
+        graph.FromAny(flying).Unless(Alert).Unless(Storm).Over(0.6f);
         return graph;
     }
 

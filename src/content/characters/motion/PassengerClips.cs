@@ -101,20 +101,27 @@ internal static class PassengerClips
         .Scowling());
 
     /// <summary>
-    /// Added to a seated pose: hunched, both hands down on the armrests, trembling a little, and glancing up and about at the
-    /// cabin as the shaking builds.
+    /// Added to a seated pose: ducked forward, elbows locked and both arms braced out to the armrests' far ends, trembling,
+    /// and peeking up and about at the cabin. The arms stand out beside the head, which is all that reads of a passenger
+    /// from behind the seats, where the camera mostly is.
     /// </summary>
     public static AnimationClip Brace { get; } = AnimationClip.Loop(2.6f, t =>
-        (Pose.Rest.Turn(Head, -14f * Pulse(t, 0.1f, 0.45f)) + LookingAbout(t, 34f))
-        .Move(Chest, y: -0.02f + 0.006f * Swing(t, 26f))
-        .Turn(Chest, 8f, z: 1.5f * Swing(t, 13f))
-        .Arms(-16f, 18f)
+        (Pose.Rest.Turn(Head, 12f - 16f * Pulse(t, 0.1f, 0.45f)) + LookingAbout(t, 26f))
+        .Move(Chest, y: -0.03f + 0.006f * Swing(t, 26f))
+        .Turn(Chest, 20f, z: 1.5f * Swing(t, 13f))
+        .RightArm(-8f, 44f + 3f * Swing(t, 13f))
+        .LeftArm(-8f, 44f - 3f * Swing(t, 13f, 0.3f))
         .Gaping());
 
-    /// <summary>Added to a seated pose: sways in a slow circle.</summary>
+    /// <summary>
+    /// Added to a seated pose: slumped, swaying in a slow circle wide enough to carry the head out past the seat back, with
+    /// one arm hanging limp over the armrest, both of which read from behind.
+    /// </summary>
     public static AnimationClip Queasy { get; } = AnimationClip.Loop(1.7f, t => Pose.Rest
-        .Turn(Chest, 7f + 6f * Swing(t, lag: 0.25f), z: 9f * Swing(t))
-        .Turn(Head, 8f, z: 10f * Swing(t, lag: 0.12f))
+        .Move(Chest, y: -0.02f)
+        .Turn(Chest, 10f + 6f * Swing(t, lag: 0.25f), z: 14f * Swing(t))
+        .Turn(Head, 10f, z: 12f * Swing(t, lag: 0.12f))
+        .LeftArm(-30f, 34f + 4f * Swing(t, lag: 0.3f))
         .Stretch(Mouth, 0.7f, -0.5f)
         .EyesShut(0.5f));
 

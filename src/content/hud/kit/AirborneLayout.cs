@@ -4,17 +4,36 @@ namespace Velmora.Content.Hud;
 /// While the plane cruises, and while the player is in its cabin at the stand, the side buttons stand smaller in the top
 /// row, between the settings and the money, over sky and the nose rather than over the cabin's walls, window seats and
 /// the pads along the walls, which fill the screen's width in the wide planes. The ones that show stand side by side from
-/// the settings on; they go back down the sides when she leaves the plane. In the row a guiding hand points up at its
-/// button from below, over the cabin's nose, where from the side it would lie across the next button or the money.
+/// the settings on, as far apart as the row allows; they go back down the sides when she leaves the plane. Their names
+/// keep a size that reads in a small window: there each is as wide as its name, without the strip under it, for which the
+/// row has no room. In the row a guiding hand points up at its button from below, over the cabin's nose, where from the
+/// side it would lie across the next button or the money.
 /// </summary>
 public sealed class AirborneLayout : Component
 {
     /// <summary>
-    /// Three buttons, or four a little smaller and closer, fit between the settings and the money; a fourth shows at
-    /// the stand, where home joins the row.
+    /// Three buttons, or four a little smaller, fit between the settings and the money; a fourth shows at the stand,
+    /// where home joins the row.
     /// </summary>
-    private static readonly Row s_roomy = new(0.9f, 165f, Ui.Margin + 222f);
-    private static readonly Row s_tight = new(0.72f, 134f, Ui.Margin + 192f);
+    private static readonly Row s_roomy = new(0.9f);
+    private static readonly Row s_tight = new(0.72f);
+
+    /// <summary>Pixels of the 1080 x 1920 screen: the names' size in the row, 14 pixels tall in a window 540 wide.</summary>
+    private const float CaptionSize = 28f;
+
+    /// <summary>Of a name's size: its outline, on both sides together.</summary>
+    private const float OutlineShare = 0.24f;
+
+    /// <summary>Screen pixels: from the gear and from the money to the nearest name.</summary>
+    private const float EndGap = 10f;
+
+    /// <summary>Screen pixels: the most room between two names, where the row has more than enough.</summary>
+    private const float MostGap = 40f;
+
+    /// <summary>The row's ends: the gear's right edge and the money's left one, less the room kept beside each.</summary>
+    private const float RowLeft = Ui.Margin + TopBar.Height + EndGap;
+
+    private const float RowRight = TopBar.MoneyLeft - EndGap;
 
     /// <summary>
     /// From a button's middle, the tip of its hand in the row: just under the caption, so that the hand covers nothing of
@@ -48,7 +67,10 @@ public sealed class AirborneLayout : Component
     {
         Widget widget = Widget.Of(button);
         Widget? hand = button.FindChild("Hand") is { } found ? Widget.Of(found) : null;
-        _buttons.Add(new Place(widget, widget.Anchor, widget.AnchoredPosition, place, hand, hand?.AnchoredPosition ?? default, hand?.Node.LocalAngles.Z ?? 0f));
+        Image plate = button.FindChild("Caption")!.Get<Image>()!;
+        Label caption = plate.Node.GetBelow<Label>()!;
+        var name = new Caption(plate, plate.Widget.Width, caption, caption.FontSize, caption.Widget.SizeDelta, Typeface.Width(caption.Text));
+        _buttons.Add(new Place(widget, widget.Anchor, widget.AnchoredPosition, place, hand, hand?.AnchoredPosition ?? default, hand?.Node.LocalAngles.Z ?? 0f, name));
     }
 
     protected override void OnFrame()
@@ -75,23 +97,60 @@ public sealed class AirborneLayout : Component
     private void LineUp()
     {
         Row row = CurrentRow();
-        int shown = -1;
+        float size = CaptionSize;
+        float taken = TakenWidth(row, size);
+        if (taken > RowRight - RowLeft)
+        {
+            // Names that cannot all have their size share the row.
+            size *= (RowRight - RowLeft) / taken;
+            taken = TakenWidth(row, size);
+        }
+
+        int shownPlaces = ShownPlaces();
+        float gap = shownPlaces > 1 ? MathF.Min(MostGap, (RowRight - RowLeft - taken) / (shownPlaces - 1)) : MostGap;
+        float left = RowLeft;
+        float width = 0f;
+        int lastPlace = -1;
+        foreach (Place place in _buttons)
+        {
+            bool shown = place.Button.Node.Active;
+            if (shown && place.Number != lastPlace)
+            {
+                (left, width, lastPlace) = (lastPlace < 0 ? left : left + width + gap, SlotWidth(place, row, size), place.Number);
+            }
+
+            // A hidden button waits after the shown ones, where the last to show appears.
+            float middle = shown ? left + width / 2f : left + width + gap + SlotWidth(place, row, size) / 2f;
+            place.Button.Anchor = Alignment.TopLeft.Point;
+            place.Button.AnchoredPosition = new Vector2(middle, RowY);
+            place.Button.Node.LocalScale = new Vector3(row.Scale);
+            place.Hand?.AnchoredPosition = s_handTipBelow;
+            place.Hand?.Node.LocalAngles = Vector3.Zero;
+            place.Name.Plate.Enabled = false;
+            place.Name.Plate.Widget.Width = SlotWidth(place, row, size) / row.Scale;
+            place.Name.Label.FontSize = size / row.Scale;
+            place.Name.Label.Widget.SizeDelta = Vector2.Zero;
+        }
+    }
+
+    /// <summary>Screen pixels: a button's place in the row, as wide as the button or its name, whichever is wider.</summary>
+    private static float SlotWidth(Place place, Row row, float size) =>
+        MathF.Max(SideButtons.Size * row.Scale, place.Name.Ems * size + OutlineShare * size);
+
+    /// <summary>Screen pixels: the places of the shown buttons, side by side.</summary>
+    private float TakenWidth(Row row, float size)
+    {
+        float taken = 0f;
         int lastPlace = -1;
         foreach (Place place in _buttons)
         {
             if (place.Button.Node.Active && place.Number != lastPlace)
             {
-                (shown, lastPlace) = (shown + 1, place.Number);
+                (taken, lastPlace) = (taken + SlotWidth(place, row, size), place.Number);
             }
-
-            place.Button.Anchor = Alignment.TopLeft.Point;
-            // A hidden button waits after the shown ones, where the last to show appears.
-            int at = place.Button.Node.Active ? shown : shown + 1;
-            place.Button.AnchoredPosition = new Vector2(row.FirstX + Math.Max(at, 0) * row.Pitch, RowY);
-            place.Button.Node.LocalScale = new Vector3(row.Scale);
-            place.Hand?.AnchoredPosition = s_handTipBelow;
-            place.Hand?.Node.LocalAngles = Vector3.Zero;
         }
+
+        return taken;
     }
 
     /// <summary>The row, while a hand points up at one of its buttons.</summary>
@@ -134,12 +193,20 @@ public sealed class AirborneLayout : Component
             place.Button.Node.LocalScale = Vector3.One;
             place.Hand?.AnchoredPosition = place.HandTip;
             place.Hand?.Node.LocalAngles = new Vector3(0f, 0f, place.HandTurn);
+            place.Name.Plate.Enabled = true;
+            place.Name.Plate.Widget.Width = place.Name.Width;
+            place.Name.Label.FontSize = place.Name.Size;
+            place.Name.Label.Widget.SizeDelta = place.Name.Box;
         }
     }
 
     /// <summary>A button's guiding hand, if it has one, with where its tip rests and how it turns down the sides.</summary>
-    private readonly record struct Place(Widget Button, Vector2 Anchor, Vector2 Position, int Number, Widget? Hand, Vector2 HandTip, float HandTurn);
+    private readonly record struct Place(
+        Widget Button, Vector2 Anchor, Vector2 Position, int Number, Widget? Hand, Vector2 HandTip, float HandTurn, Caption Name);
 
-    /// <summary>The buttons' scale, the distance between their middles and the first one's middle from the left.</summary>
-    private readonly record struct Row(float Scale, float Pitch, float FirstX);
+    /// <summary>A button's name and the strip under it, as they are down the sides; the name's width in ems.</summary>
+    private readonly record struct Caption(Image Plate, float Width, Label Label, float Size, Vector2 Box, float Ems);
+
+    /// <summary>The buttons' scale.</summary>
+    private readonly record struct Row(float Scale);
 }

@@ -19,9 +19,6 @@ internal sealed class CountMakesWay : Component
     /// <summary>The same, while the landing's last seconds are counted down under the flight's row.</summary>
     private const float LandingCeiling = 1f - (TopBar.LandingBottom + Clearance) / 1920f;
 
-    /// <summary>Metres: half the width of the count's icon and figure together, as drawn.</summary>
-    private const float HalfWidth = 0.55f;
-
     /// <summary>Seconds from shown to gone, and back.</summary>
     private const float FadeSec = 0.25f;
 
@@ -32,6 +29,9 @@ internal sealed class CountMakesWay : Component
     private const float Hold = 0.4f;
 
     public required WorldCanvas Canvas;
+
+    /// <summary>Metres: half the width of the count's icon and figure together, as drawn.</summary>
+    public float HalfWidth = 0.55f;
 
     /// <summary>On the count's own node: what fades it.</summary>
     public required AlphaGroup Fade;

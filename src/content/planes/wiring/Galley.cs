@@ -20,19 +20,16 @@ internal static class Galley
     internal const float GaugeAftShift = 0.5f;
 
     /// <summary>Metres outwards, aft, and down on the right: from over an island's counter to its count, beyond its side.</summary>
-    private static readonly Vector3 s_islandGaugeShift = new(0.9f, 0.55f, 0.35f);
+    private const float IslandAft = 0.55f;
+    private const float IslandDrop = 0.7f;
+    private const float IslandCountMiddle = 0f;
+    private const float IslandCountInwards = 0.15f;
 
     /// <summary>
     /// Metres outwards, from over a counter by the wall to its count: the icon beside the figure, on the pad's side, would
     /// otherwise stand over the pad's corner, and over the words on it.
     /// </summary>
     private const float WallGaugeShift = 0.25f;
-
-    /// <summary>
-    /// Metres further out for a count right of the middle line: its icon stands left of its figure, towards the pad there,
-    /// and on an island it hangs lower, level with the upper word on the pad.
-    /// </summary>
-    private const float IconSide = 0.2f;
 
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)
@@ -65,7 +62,7 @@ internal static class Galley
         lid.AddModel(s_lid);
         bin.Cover = lid;
         CProductSpecificMarker pad = Pads.Add(bin.Node, EMarkerMode.Input, 0, PadOffset(), new Vector2(CabinPlan.PadSize), "BIN",
-            [.. FoodTable.Menu.Select(row => row.Item)]);
+            [.. FoodTable.Menu.Select(row => row.Item)]).ReadAlike(plan);
         Stations.EntityOf(bin).Visuals = [pad.Node];
         return bin;
     }
@@ -84,6 +81,13 @@ internal static class Galley
         visual.AddModel(VacuumModel.Body);
         visual.AddModel(VacuumModel.Bag);
         CProductSpecificMarker pad = Pads.Standing(stand.Node, PadOffset(), new Vector2(CabinPlan.PadSize), "CLEAN");
+        if (plan.IsWide)
+        {
+            // The bin at the island's end stands between the camera and the pad's aft half.
+            SharesThePad.Raise(pad.MarkerText!);
+        }
+
+        pad.ReadAlike(plan);
         stand.CapacityUI = Stations.Gauge(stand.Node, new Vector3(0f, 0.95f, 0f));
 
         // The stand holds one vacuum and counts nothing: only the bar that fills as she takes it shows, and no stray
@@ -108,7 +112,8 @@ internal static class Galley
                 CapacityUI = null!,
             });
         Stations.EntityOf(counter).UpgradeItemType = [EUpgradeItemType.PlaneCapacity, EUpgradeItemType.PlayerStackCapacity];
-        CProductSpecificMarker pad = Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first);
+        CProductSpecificMarker pad = Stock(counter, place, kind == EItemType.SolidFood ? "FOOD" : "DRINKS", first).ReadAlike(plan);
+        counter.CapacityUI.ReadAlike(plan);
 
         // Seen from the camera, a count high over the counter drifts towards the nose, over the pads in the lobby: it is
         // kept low, over the counter's aft end. An island's two counters stand side by side with their pads behind them,
@@ -117,9 +122,23 @@ internal static class Galley
         // beside the drinks lies just above.
         counter.CapacityUI.Node.Position += Vector3.Back * GaugeAftShift
             + (plan.IsWide ? IslandGaugeShift(plan, place) : Vector3.Right * (Outwards(plan, place) * WallGaugeShift));
+        if (plan.IsWide)
+        {
+            StandUpright(counter);
+        }
+
         counter.UpgradeEffect = counter.Node.AddChild("Upgraded", Vector3.Up).Add(Effects.Confetti(20));
         counter.RefillArea = RefillPad(galley, name, place, counter, pad);
         return counter;
+    }
+
+    /// <summary>The icon over the figure, so that the count fits between two counters of the island.</summary>
+    private static void StandUpright(CItemGenerator counter)
+    {
+        CCapacityUI count = counter.CapacityUI;
+        count.IconImage!.Widget.AnchoredPosition = new Vector2(0f, 30f);
+        count.CurrentCapacityText!.Widget.AnchoredPosition = new Vector2(0f, -28f);
+        Widget.Of(counter.InsufficientUI!).AnchoredPosition = new Vector2(40f, 40f);
     }
 
     /// <summary>+1 for a station right of the cabin's middle line, -1 for one left of it.</summary>
@@ -127,10 +146,9 @@ internal static class Galley
 
     private static Vector3 IslandGaugeShift(CabinPlan plan, StationPlan place)
     {
-        float outwards = Outwards(plan, place);
-        return outwards > 0f
-            ? new Vector3(s_islandGaugeShift.X + IconSide, -s_islandGaugeShift.Z, -s_islandGaugeShift.Y)
-            : new Vector3(-s_islandGaugeShift.X, 0f, -s_islandGaugeShift.Y);
+        float x = place.Furniture.Position.X;
+        float aisle = Outwards(plan, place) > 0f ? plan.AisleXs[^1] : plan.AisleXs[0];
+        return new Vector3(aisle - x + IslandCountMiddle - Outwards(plan, place) * IslandCountInwards, -IslandDrop, -IslandAft);
     }
 
     /// <summary>Output pad 0 in front, and the stock laid in rows over the counter top.</summary>
@@ -179,7 +197,7 @@ internal static class Galley
         CProductSpecificMarker pad = Pads.Refill(refill.Node, PadOffset());
         Label word = stock.MarkerText!;
         SharesThePad.Raise(pad.MarkerText!);
-        refill.Node.Add(new SharesThePad { StationWord = word, Alone = (word.Widget.AnchoredPosition, word.Widget.Size, word.FontSize) });
+        refill.Node.Add(new SharesThePad { StationWord = word });
         refill.Node.Active = false;
         return refill;
     }

@@ -187,7 +187,7 @@ public sealed class PlaneAssembly
         });
         seat.Node.LocalAngles = new Vector3(0f, place.Yaw, 0f);
         // Drawn size only: the bomb's pad takes all the room between this one and the meals'.
-        Pads.Add(seat.Node, EMarkerMode.Input, 0, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT");
+        Pads.Add(seat.Node, EMarkerMode.Input, 0, Vector3.Forward * 0.8f, new Vector2(1.1f), "SIT").ReadAlike(_plan);
         seat.SittingPos = seat.Node.AddChild("Sitting", Vector3.Up * 0.05f);
         seat.ReleasePos = seat.Node.AddChild("Release", Vector3.Forward * 0.9f);
         seat.TutorialArrow = EventMarkers.Arrow(seat.Node, 2.1f);

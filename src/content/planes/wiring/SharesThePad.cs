@@ -15,19 +15,25 @@ internal sealed class SharesThePad : Component
 
     public required Label StationWord;
 
-    /// <summary>The station's word as it rests alone: its place, its box and its size.</summary>
-    public required (Vector2 Position, Vector2 Box, float Size) Alone;
+    /// <summary>
+    /// The station's word as it rests alone: its place, its box and its size. Taken when the refill first shows, once the
+    /// cabin has sized the word for its view.
+    /// </summary>
+    private (Vector2 Position, Vector2 Box, float Size) _alone;
 
     /// <summary>Lays the refill's word in the upper half of its pad.</summary>
     public static void Raise(Label refillWord) => PutInHalf(refillWord, HalfStep);
+
+    protected override void OnCreate() =>
+        _alone = (StationWord.Widget.AnchoredPosition, StationWord.Widget.Size, StationWord.FontSize);
 
     protected override void OnActivate() => PutInHalf(StationWord, -HalfStep);
 
     protected override void OnDeactivate()
     {
-        StationWord.Widget.AnchoredPosition = Alone.Position;
-        StationWord.Widget.Size = Alone.Box;
-        StationWord.FontSize = Alone.Size;
+        StationWord.Widget.AnchoredPosition = _alone.Position;
+        StationWord.Widget.Size = _alone.Box;
+        StationWord.FontSize = _alone.Size;
     }
 
     /// <summary>A word lies on its pad's canvas, which is as large as the pad.</summary>

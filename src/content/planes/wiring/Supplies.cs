@@ -27,14 +27,20 @@ internal static class Supplies
             });
 
         // Bags are handed out only in flight, and only once passengers can fall sick; the plane opens and shuts the pad.
-        Counter(bags, plan.PaperBags, "BAGS", outputShown: false);
+        Counter(bags, plan.PaperBags, "BAGS", outputShown: false).Pad.ReadAlike(plan);
+        bags.CapacityUI.ReadAlike(plan);
         // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart.
-        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift;
+        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift + (plan.IsWide ? new Vector3(0.19f, 0.1f, 0.4f) : Vector3.Zero);
         return manager;
     }
 
+    /// <summary>
+    /// Metres inwards, for a count over a counter by the left wall: its icon, left of its figure, would stand in the wall.
+    /// </summary>
+    private const float LeftWallGaugeShift = 0.45f;
+
     /// <summary>The counter that the guide introduces when a passenger first waits for a toilet.</summary>
-    public static CToiletSupplyGenerator ToiletPaper(CSupplyContainerManager manager, StationPlan place)
+    public static CToiletSupplyGenerator ToiletPaper(CSupplyContainerManager manager, CabinPlan plan, StationPlan place)
     {
         CToiletSupplyGenerator paper = Stations.Create(manager.Node, "Toilet paper", place.Furniture.Position,
             EEntityType.ToiletPaperSupplyGenerator, new CToiletSupplyGenerator
@@ -49,6 +55,11 @@ internal static class Supplies
 
         // The paper can be taken at any time, on the ground too.
         var (pad, visuals) = Counter(paper, place, "PAPER", outputShown: true);
+        if (place.Furniture.Position.X < plan.CenterX)
+        {
+            paper.CapacityUI.Node.Position += Vector3.Right * LeftWallGaugeShift;
+        }
+
         paper.Warning = Warning(visuals, pad.Node.Position, (pad.Node.Position - paper.Node.Position).Flat.Normalized);
         paper.WarningArrow = WarningArrow(visuals, pad.Node);
         return paper;

@@ -28,7 +28,7 @@ internal static class Toilets
             return null;
         }
 
-        CToiletSupplyGenerator paper = Supplies.ToiletPaper(supplies, toilets.PaperStation);
+        CToiletSupplyGenerator paper = Supplies.ToiletPaper(supplies, plan, toilets.PaperStation);
         CToilet toilet = Stations.Create(plane, "Toilets", Vector3.Zero, EEntityType.Toilet, new CToilet
         {
             ToiletEntityProcessor = null!,

@@ -2,7 +2,8 @@ namespace Velmora.Crew;
 
 /// <summary>
 /// Giving way in a narrow aisle, for one walker: each frame she looks for the nearest person her path would touch, and
-/// steps round them or waits beside them instead of walking through them. Nobody is waited for for ever.
+/// steps round them on a side that has room, or waits beside them, instead of walking through them. Nobody is waited for
+/// for ever.
 /// </summary>
 public sealed class GivingWay
 {
@@ -26,8 +27,17 @@ public sealed class GivingWay
     /// <summary>The share of the pace that goes sideways while stepping round someone.</summary>
     private const float SidestepShare = 0.8f;
 
+    /// <summary>The share of the pace at which she backs off someone too near to cross in front of.</summary>
+    private const float BackingShare = 0.4f;
+
     /// <summary>Within this many metres of the goal there is no stepping aside, or anyone standing near it would keep the walker off it.</summary>
     private const float HomeStretch = 0.6f;
+
+    /// <summary>In metres: a spot that lies farther than this off the walkable floor leaves no room to pass there.</summary>
+    private const float OffTheFloor = 0.05f;
+
+    /// <summary>In metres: how far off the floor a spot to pass by may lie and still be looked up.</summary>
+    private const float FloorSearch = 1f;
 
     private readonly float _patienceSec;
     private float _waitedSec;
@@ -37,14 +47,12 @@ public sealed class GivingWay
     private float _nearest;
     private float _side;
 
+    /// <summary>Which way she steps round whoever is in her way: +1 to her right, -1 to her left, 0 while nobody is or no side has room.</summary>
+    private float _passing;
+    private bool _sideChosen;
+
     /// <summary>Since the last frame's look round: she stands and waits for someone to move.</summary>
     public bool Waits { get; private set; }
-
-    /// <summary>She has waited as long as she will for whoever is still in her way.</summary>
-    public bool OutOfPatience => _nearest != float.MaxValue && _waitedSec > _patienceSec;
-
-    /// <summary>The way she is going, level.</summary>
-    public Vector3 Heading => _heading;
 
     /// <param name="patienceSec">How long the walker waits for someone who neither moves nor leaves room; then she squeezes past.</param>
     public GivingWay(float patienceSec) => _patienceSec = patienceSec;
@@ -57,7 +65,7 @@ public sealed class GivingWay
         _nearest = float.MaxValue;
         if (!walks || !agent.Enabled || !agent.HasPath || _heading.LengthSquared() < Scalar.Tiny)
         {
-            (_waitedSec, Waits) = (0f, false);
+            (_waitedSec, Waits, _sideChosen) = (0f, false, false);
             return false;
         }
 
@@ -86,7 +94,7 @@ public sealed class GivingWay
     {
         if (_nearest == float.MaxValue)
         {
-            (_waitedSec, Waits) = (0f, false);
+            (_waitedSec, Waits, _sideChosen) = (0f, false, false);
             return;
         }
 
@@ -96,11 +104,38 @@ public sealed class GivingWay
             return;
         }
 
-        // Away from them; from one dead ahead, to the right, so that two who meet both keep to their right.
-        float aside = agent.RemainingDistance < HomeStretch ? 0f : (_side > 0.05f ? -SidestepShare : SidestepShare);
+        if (!_sideChosen)
+        {
+            (_passing, _sideChosen) = (SideWithRoom(agent.AllowedAreas), true);
+        }
+
+        float aside = agent.RemainingDistance < HomeStretch ? 0f : _passing * SidestepShare;
         bool blocked = _nearest > 0f && _nearest < TouchingAhead;
-        float onwards = blocked ? 0f : MathF.Sqrt(1f - aside * aside);
+        // Round to the far side of someone who stands off to that side, she crosses their line at arm's length, not through them.
+        bool crossing = _passing * _side > 0f && _nearest > 0f;
+        float onwards = crossing ? (_nearest < PassingRoom ? -BackingShare : 0f) : blocked ? 0f : MathF.Sqrt(1f - aside * aside);
         agent.Velocity = (_heading * onwards + _right * aside) * agent.Speed;
-        (_waitedSec, Waits) = (blocked ? _waitedSec + Clock.Delta : 0f, blocked);
+        bool held = onwards <= 0f;
+        (_waitedSec, Waits) = (held ? _waitedSec + Clock.Delta : 0f, held && aside == 0f);
+    }
+
+    /// <summary>
+    /// Away from them, where the floor beside them leaves her room; from one dead ahead, to the right first, so that two
+    /// who meet both keep to their right. Zero where neither side has room, as in a gangway that they fill.
+    /// </summary>
+    private float SideWithRoom(int areas)
+    {
+        float first = _side > 0.05f ? -1f : 1f;
+        Vector3 beside = _position + _heading * MathF.Max(0f, _nearest);
+        foreach (float side in (ReadOnlySpan<float>)[first, -first])
+        {
+            Vector3 passing = beside + _right * (_side + side * PassingRoom);
+            if (NavWorld.TryFindNearest(passing, FloorSearch, out Vector3 floor, areas) && (floor - passing).Flat.Length() < OffTheFloor)
+            {
+                return side;
+            }
+        }
+
+        return 0f;
     }
 }

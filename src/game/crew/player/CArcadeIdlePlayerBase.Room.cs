@@ -1,7 +1,7 @@
 namespace Velmora.Crew;
 
-// The room that the crew keep: she is held at a hostess or a clerk who stands, and slides round her, as along a wall;
-// and the room that a passenger who has waited long for her may take, by moving her on.
+// The room that the crew keep: she is held at a hostess, a clerk or the barman who stands, and slides round them, as
+// along a wall.
 public partial class CArcadeIdlePlayerBase
 {
     /// <summary>In metres, between the middles of two people who stand touching: two walkers' radii.</summary>
@@ -28,17 +28,6 @@ public partial class CArcadeIdlePlayerBase
     private float _lastOverlap;
     private float _pushedSec;
     private bool _squeezing;
-    private Vector3 _nudge;
-
-    /// <summary>For one frame: someone who has waited long behind her, where there is no way round, moves her on at a stroll.</summary>
-    public void EdgeAlong(Vector3 velocity) => _nudge = velocity;
-
-    protected override Vector3 TakeNudge()
-    {
-        Vector3 nudge = _nudge;
-        _nudge = Vector3.Zero;
-        return nudge;
-    }
 
     protected override Vector3 KeepClearOfPeople(Vector3 velocity)
     {

@@ -101,12 +101,7 @@ public abstract partial class CrewMember
         SpeedRamp.SetTargetVal(JoystickSpeedCommand * MaxSpeedMeterPerSec);
         SpeedRamp.Update();
         PlayerIsStopped = !(JoystickSpeedCommand > 0f && Pointer.Held);
-        Vector3 nudge = TakeNudge();
-        if (PlayerIsStopped && nudge != Vector3.Zero)
-        {
-            Walk(nudge);
-        }
-        else if (PlayerIsStopped)
+        if (PlayerIsStopped)
         {
             Brake();
         }
@@ -151,9 +146,6 @@ public abstract partial class CrewMember
             _standsInPlace = standing is not null;
         }
     }
-
-    /// <summary>The velocity at which someone moves her on this frame while she stands; zero when nobody does.</summary>
-    protected virtual Vector3 TakeNudge() => Vector3.Zero;
 
     /// <summary>What is left of a velocity once those who stand in the way have had their room.</summary>
     protected virtual Vector3 KeepClearOfPeople(Vector3 velocity) => velocity;

@@ -43,7 +43,8 @@ public class CEventEndUI : Component
         }
     }
 
-    protected override void OnCreate() => EnableAnimation = Node.Get<TweenPlayer>();
+    /// <summary>On the panel, or on the card that grows over its scrim.</summary>
+    protected override void OnCreate() => EnableAnimation = Node.GetBelow<TweenPlayer>(includeInactive: true);
 
     protected override void OnActivate()
     {

@@ -30,11 +30,14 @@ internal static class Purchases
         game.CollectRewardAnimatedWithScatteredMoney(source, coins, RewardIcons, CProductSpecificCCurrencyIdsBase.Coin, 1f);
     }
 
-    /// <summary>Shows the panel at scale 0, from where this animation grows it.</summary>
+    /// <summary>
+    /// Shows the panel, and the animation's node, the panel itself or the card on it, at scale 0, from where the animation
+    /// grows it.
+    /// </summary>
     public static void GrowIn(this TweenPlayer animation, Node panel)
     {
         panel.Active = true;
-        panel.LocalScale = Vector3.Zero;
+        animation.Node.LocalScale = Vector3.Zero;
         animation.Restart();
     }
 }

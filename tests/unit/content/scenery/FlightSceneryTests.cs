@@ -15,8 +15,8 @@ public class FlightSceneryTests : EngineTest
     private readonly List<MeshRenderer> _ground;
     private readonly List<MeshRenderer> _clouds;
     private readonly List<TownDrift> _towns;
-    private readonly Dictionary<TownDrift, float> _townZ = [];
-    private (float Land, float Row, float Height) _land;
+    private readonly Dictionary<TownDrift, (float Z, bool Shown)> _townZ = [];
+    private (float Land, float Row, float Height, float Ground) _land = (0f, 0f, 0f, 1f);
 
     public FlightSceneryTests()
     {
@@ -241,31 +241,38 @@ public class FlightSceneryTests : EngineTest
     }
 
     /// <summary>
-    /// A town shown where the rows stream past moves with them at its own share of their pace, or it would seem to fly along
-    /// with the plane, and none is drawn high up, where the ground is faded and the cabin is at its fullest.
+    /// A town shown where the rows stream past moves with them, or it would seem to fly along with the plane, or float over
+    /// the ground; none is drawn high up, where the ground is faded and the cabin is at its fullest, and the arrival town
+    /// only once the ground about it has all but faded in.
     /// </summary>
     private void CheckTheTownsKeepPaceWithTheRows()
     {
         Node row = Manager.TreeObjectMovers[0].Node;
         // What the last frame drew was set by the height of the frame before.
-        var land = (_scenery.Land.Position.Z, row.Position.Z, Manager.CurrentHeightProgress);
+        var land = (_scenery.Land.Position.Z, row.Position.Z, Manager.CurrentHeightProgress, Manager.AirFieldRenderer.Material.Color.A);
         foreach (TownDrift town in _towns.Where(town => town.Node.ActiveInHierarchy))
         {
             bool shown = town.Node.Get<MeshRenderer>().Enabled;
-            if (_townZ.ContainsKey(town))
+            bool seen = _townZ.TryGetValue(town, out var before);
+            if (seen)
             {
                 Assert.Equal(_land.Height <= town.ShownBelow, shown);
             }
 
-            float streamed = town.Node.Position.Z - _townZ.GetValueOrDefault(town);
-            float rowStreamed = land.Item2 - _land.Row;
-            bool rowsStream = land.Item1 == _land.Land && MathF.Abs(land.Item1 - town.LandZ) < 0.5f && rowStreamed < 0f;
-            if (shown && rowsStream && _townZ.ContainsKey(town))
+            if (seen && shown && town.LandZ == LandPlan.LandingZ)
             {
-                Assert.True(MathF.Abs(streamed - (rowStreamed * town.Share)) < 0.01f, $"{town.Node.Path} moves {streamed} m as the rows move {rowStreamed} m");
+                Assert.True(_land.Ground > 0.9f, $"{town.Node.Path} stands over ground that is still fading in");
             }
 
-            _townZ[town] = town.Node.Position.Z;
+            float streamed = town.Node.Position.Z - before.Z;
+            float rowStreamed = land.Item2 - _land.Row;
+            bool rowsStream = land.Item1 == _land.Land && MathF.Abs(land.Item1 - town.LandZ) < 0.5f && rowStreamed < 0f;
+            if (shown && before.Shown && rowsStream)
+            {
+                Assert.True(MathF.Abs(streamed - rowStreamed) < 0.01f, $"{town.Node.Path} moves {streamed} m as the rows move {rowStreamed} m");
+            }
+
+            _townZ[town] = (town.Node.Position.Z, shown);
         }
 
         _land = land;

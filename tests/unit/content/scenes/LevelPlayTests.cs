@@ -112,11 +112,13 @@ public class LevelPlayTests : AirlineTest
         Rect[] taken = [.. buttons.SelectMany(button => new[] { Widget.Of(button).WorldRect, Widget.Of(button.GetBelow<Label>()!.Node).WorldRect })];
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
 
-        // A hand pointing up at a button in the row takes the city's name lower still.
+        // A hand pointing up at a button in the row takes the city's name lower still; it glides there.
         Node hand = hud.UpgradeButton.TutorialHand!;
         hand.Active = true;
         Step();
         Rect pointing = Widget.Of(hand.Children[0]).WorldRect;
+        Assert.InRange(Widget.Of(hud.IndicatedCityText.Node).WorldRect.Center.Y - city.Center.Y, -pointing.Height / 2f, 0f);
+        RunFor(0.5f);
         city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
         Assert.False(city.Intersection(pointing) is { Width: > 0f, Height: > 0f }, $"The city's name lies under the hand at {pointing}.");
         hand.Active = false;

@@ -2,19 +2,27 @@ namespace Velmora.Tests.GameTests;
 
 /// <summary>
 /// Nobody walks through the player, nor she through the crew who stand: she is held at them and slides round them, and
-/// boarding passengers wait for her, or at last edge her along, without jamming the boarding.
+/// boarding passengers step round her, or wait for her, without moving her or jamming the boarding.
 /// </summary>
 public class CrewRoomTests : CrewTest
 {
-    [Fact]
-    public void SheIsHeldAtTheClerkBehindTheDesk()
+    /// <summary>She walks up from beside each of the crew who stand at their posts, and comes to rest against them.</summary>
+    [Theory]
+    [InlineData("clerk")]
+    [InlineData("barman")]
+    public void SheIsHeldAtTheCrewAtTheirPosts(string who)
     {
-        LaunchAirline();
+        LaunchAirline(plane: 3);
         CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
-        Buy(clerk.OwnerEntity.EntityUnlocker!);
-        Player.UpdatePosition(clerk.Node.Position + new Vector3(1.2f, 0f, 0.05f));
-        float nearest = WalkFor(new Vector2(-200f, 0f), 2f, clerk.Node);
-        Assert.True(nearest > 2f * Site.WalkerRadius - 0.03f, $"She came within {nearest:0.00} m of the clerk.");
+        // The clerk is walked up to from his right, the barman from the serving spot on his left.
+        (Node other, CEntityUnlocker hire, float side) = who == "clerk"
+            ? (clerk.Node, clerk.OwnerEntity.EntityUnlocker!, 1f)
+            : (Plane.Bar!.Barmen.Node, Plane.Bar.BarmenUnlocker, -1f);
+        Buy(hire);
+        Player.UpdatePosition(other.Position + new Vector3(side * 1.1f, 0f, 0.05f));
+        // Within the time she presses on before she squeezes by, as where the lane leaves no way round.
+        float nearest = WalkFor(new Vector2(-side * 200f, 0f), 1.2f, other);
+        Assert.True(nearest > 2f * Site.WalkerRadius - 0.03f, $"She came within {nearest:0.00} m of the {who}.");
     }
 
     [Fact]
@@ -41,15 +49,21 @@ public class CrewRoomTests : CrewTest
         Assert.True(Player.Node.Position.Z < standing.Z - 0.5f, $"She is stuck behind the hostess, at {Player.Node.Position}.");
     }
 
-    [Fact]
-    public void BoardingPassengersEdgeAlongAPlayerWhoStandsInTheDoor()
+    /// <summary>
+    /// Just inside the door, with the galley counter on one side of her: each passenger steps round her on the side that
+    /// has room, crossing in front of her at arm's length where that is the far side, and she is never moved.
+    /// </summary>
+    [Theory]
+    [InlineData(0.6f, -0.75f)]
+    [InlineData(0.9f, -0.4f)]
+    public void BoardingPassengersPassRoundAPlayerWhoStandsInTheDoor(float x, float z)
     {
         LaunchAirline();
         BuyEverySeat();
         CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
         Buy(clerk.OwnerEntity.EntityUnlocker!);
-        // Just inside the door, where there is no way round her.
-        Player.UpdatePosition(CabinPlan.At(0.6f, -0.75f));
+        Player.UpdatePosition(CabinPlan.At(x, z));
+        Vector3 standing = Player.Node.Position;
         ChooseFlight();
 
         float nearest = float.MaxValue;
@@ -63,7 +77,8 @@ public class CrewRoomTests : CrewTest
             return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
         }, 90f);
 
-        Assert.True(nearest > 0.3f, $"A passenger came within {nearest:0.00} m of her.");
+        Assert.True(nearest > 2f * Site.WalkerRadius, $"A passenger came within {nearest:0.00} m of her.");
+        Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
     }
 
     /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>

@@ -11,6 +11,9 @@ public class CIndicatedCityText : Component
     private const float ReturnSec = 0.4f;
     private const float ShrinkSec = 0.2f;
 
+    /// <summary>From one resting place to another, as the top row fills or a hand there comes and goes.</summary>
+    private const float SettleSec = 0.35f;
+
     public required Label CityText;
     public required Label GoodByeWelcomeText;
     public required TweenPlayer Effect;
@@ -21,6 +24,11 @@ public class CIndicatedCityText : Component
     private Vector3 _laidOut;
     public Vector3 FirstScale { get; private set; }
     public bool FirstEnable { get; private set; } = true;
+
+    /// <summary>From its burst until it is back: a new resting place is taken only once it has retired.</summary>
+    private bool _bursting;
+
+    private Tween? _settling;
 
     public void SetCityText(string city) => CityText.Text = city;
 
@@ -35,7 +43,7 @@ public class CIndicatedCityText : Component
         }
     }
 
-    /// <summary>Rests this far under where it was laid out, in pixels; a name already resting goes there at once.</summary>
+    /// <summary>Rests this far under where it was laid out, in pixels; a name already resting glides there.</summary>
     public void RestLower(float drop)
     {
         Vector3 rest = _laidOut + Vector3.Down * drop;
@@ -44,11 +52,10 @@ public class CIndicatedCityText : Component
             return;
         }
 
-        bool resting = Node.Position == FirstPosition;
         FirstPosition = rest;
-        if (resting)
+        if (!_bursting)
         {
-            Node.Position = rest;
+            Settle();
         }
     }
 
@@ -63,6 +70,7 @@ public class CIndicatedCityText : Component
         }
 
         Node.KillTweens();
+        _bursting = true;
         Node.Position = FirstPosition + Vector3.Down * EntryDrop;
         Node.ScaleTo(FirstScale * EntryScale, EntrySec).From(Vector3.Zero).Eased(Ease.InOutElastic);
         Tween.After(HoldSec, Retire).OwnedBy(Node);
@@ -70,7 +78,24 @@ public class CIndicatedCityText : Component
 
     private void Retire()
     {
-        Node.MoveTo(FirstPosition, ReturnSec);
+        Node.MoveTo(FirstPosition, ReturnSec).Then(Retired);
         Node.ScaleTo(FirstScale, ShrinkSec).Eased(Ease.InBack);
+    }
+
+    /// <summary>Its resting place may have changed on the way.</summary>
+    private void Retired()
+    {
+        _bursting = false;
+        if (Node.Position != FirstPosition)
+        {
+            Settle();
+        }
+    }
+
+    /// <summary>In real time, like the buttons that it makes way for.</summary>
+    private void Settle()
+    {
+        _settling?.Kill();
+        _settling = Node.MoveTo(FirstPosition, SettleSec).Eased(Ease.InOutSine).InRealTime();
     }
 }

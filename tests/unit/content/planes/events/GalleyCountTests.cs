@@ -35,12 +35,14 @@ public class GalleyCountTests : InFlightEventTest
 
     /// <summary>
     /// On the ground a counter's refill pad lies over its own: the two words take a half of the pad each. The bags' counter
-    /// shows only once the guide has come to it.
+    /// shows only once the guide has come to it. A wide cabin draws its words larger, and they come back at that size.
     /// </summary>
-    [Fact]
-    public void TheRefillsWordAndTheCountersWordShareThePadWithoutOverlapping()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheRefillsWordAndTheCountersWordShareThePadWithoutOverlapping(int plane)
     {
-        LaunchForEvents(0);
+        LaunchForEvents(plane);
         CItemGenerator[] shown = [.. Plane.Node.FindAllBelow<CItemGenerator>().Where(counter => counter.RefillArea?.Node.Parent!.ActiveInHierarchy == true)];
         Assert.True(shown.Length >= 2);
         foreach (CItemGenerator counter in shown)
@@ -58,6 +60,76 @@ public class GalleyCountTests : InFlightEventTest
             Step();
             Assert.Equal((alone, size), (word.Widget.AnchoredPosition, word.FontSize));
         }
+    }
+
+    /// <summary>
+    /// The wide cabins' island: four counters side by side, with the counts of three. Seen from the aisle by the galley, with
+    /// the stock full and run out, no count's icon, figure or warning lies over another's, nor over a counter but its own.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachCountOnTheIslandHasItsOwnPlace(int plane)
+    {
+        LaunchForEvents(plane);
+        Plane.GetFoodGeneratorContainer().ActivateVisuals();
+        Plane.GetSupplyContainerManager().ActivateVisuals(true);
+        TakeOff();
+        CabinPlan plan = CabinPlan.All[plane];
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.FirstRowZ + 0.6f));
+        CItemGenerator[] counters = [.. Plane.FoodGeneratorContainer.FoodGenerators, Plane.GetSupplyContainerManager().GetPaperBagSupplyGenerator()!];
+        Node bin = Plane.GarbageCan.Node;
+        foreach (bool full in new[] { true, false })
+        {
+            Array.ForEach(counters, counter => counter.AddCapacity(full ? counter.CurrentMaxCapacity : -counter.GetCurrentCapacity()));
+            Array.ForEach(counters, counter => counter.ActivateInsufficientUI(!full));
+            Step(40);
+            foreach (CItemGenerator counter in counters)
+            {
+                Rect[] parts = [.. ShownParts(counter)];
+                IEnumerable<Rect> others = counters.Where(other => other != counter)
+                    .SelectMany(other => ShownParts(other).Append(CounterOnScreen(other.Node)))
+                    .Append(CounterOnScreen(bin));
+                Assert.All(parts, part => Assert.All(others, other =>
+                    Assert.False(part.Intersection(other) is { Width: > 0f, Height: > 0f }, $"{counter.Node.Name}'s count lies over {other}.")));
+            }
+        }
+    }
+
+    /// <summary>The icon, the figure and, when it shows, the warning of a count, on the screen.</summary>
+    private static IEnumerable<Rect> ShownParts(CItemGenerator counter)
+    {
+        CCapacityUI count = counter.CapacityUI;
+        Node[] parts = [count.IconImage!.Node, count.CurrentCapacityText!.Node, counter.InsufficientUI!];
+        return parts.Where(part => part.ActiveInHierarchy).Select(part => OnScreen(Widget.Of(part)));
+    }
+
+    private static Rect OnScreen(Widget widget)
+    {
+        // The figure's box is wider than its digits.
+        Rect box = widget.Rect;
+        Rect rect = widget.Node.Find<Label>() is { } figure
+            ? Rect.Between(new Vector2(-figure.PreferredSize.X / 2f, box.Min.Y), new Vector2(figure.PreferredSize.X / 2f, box.Max.Y))
+            : box;
+        return Projected([.. new[] { rect.Min, rect.Max, new Vector2(rect.Min.X, rect.Max.Y), new Vector2(rect.Max.X, rect.Min.Y) }
+            .Select(corner => widget.Node.ToWorldPoint(corner.WithZ(0f)))]);
+    }
+
+    /// <summary>A counter's body, from the floor to its top, on the screen.</summary>
+    private static Rect CounterOnScreen(Node station)
+    {
+        Vector2 half = StationPlan.Footprint / 2f;
+        return Projected([.. new[] { 0f, CabinPlan.CounterHeight }.SelectMany(y => new[]
+        {
+            station.Position + new Vector3(-half.X, y, -half.Y), station.Position + new Vector3(half.X, y, -half.Y),
+            station.Position + new Vector3(-half.X, y, half.Y), station.Position + new Vector3(half.X, y, half.Y),
+        })]);
+    }
+
+    private static Rect Projected(Vector3[] points)
+    {
+        Vector2[] pixels = [.. points.Select(point => Camera.Main!.WorldToScreen(point).XY)];
+        return Rect.Between(new Vector2(pixels.Min(p => p.X), pixels.Min(p => p.Y)), new Vector2(pixels.Max(p => p.X), pixels.Max(p => p.Y)));
     }
 
     private static float Top(Label word) => word.Widget.AnchoredPosition.Y + word.Widget.Size.Y / 2f;
