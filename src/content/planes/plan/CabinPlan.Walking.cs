@@ -30,5 +30,14 @@ public sealed partial class CabinPlan
         .. Bar is null ? Array.Empty<NavShape>() : [Bar.Obstacle],
     ];
 
-    public static NavShape ObstacleOf(SeatPlan seat) => NavShape.Rectangle(seat.Position, SeatPlan.Footprint);
+    /// <summary>
+    /// The seat and its passenger's legroom: the floor before it up to the row ahead, or as deep in front of the first row.
+    /// Passengers sit down from the aisle and the crew keep to the aisles, so nobody needs that floor; open, it let a walker
+    /// in from an aisle, or from the galley, to stand among the seated.
+    /// </summary>
+    public static NavShape ObstacleOf(SeatPlan seat)
+    {
+        float legroom = RowPitch - SeatPlan.Footprint.Y;
+        return NavShape.Rectangle(seat.Position + Vector3.Forward * (legroom / 2f), SeatPlan.Footprint + new Vector2(0f, legroom));
+    }
 }
