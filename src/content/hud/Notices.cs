@@ -10,6 +10,12 @@ internal static class Notices
     /// <summary>Small enough to fit the gap in the top row, left of the money's note.</summary>
     private const float CityRestingScale = 0.66f;
 
+    /// <summary>Pixels of the 1080 x 1920 screen that the greeting's ribbon stands above the top of the resting city's name.</summary>
+    internal const float CityRibbonRise = ((RibbonHeight / 2f) - RibbonDrop) * CityRestingScale;
+
+    private const float RibbonHeight = 74f;
+    private const float RibbonDrop = 8f;
+
     public sealed record Parts(
         CBelt Belt,
         CIndicatedCityText City,
@@ -55,7 +61,7 @@ internal static class Notices
         banner.LocalScale = new Vector3(CityRestingScale);
         Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
         Label city = slab.AddText("Los Angeles", 66f, Face(22f));
-        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -8f, 320f, 74f)).Node;
+        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -RibbonDrop, 320f, RibbonHeight)).Node;
         Label greeting = ribbon.Write("Welcome to", 50f);
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
         return banner.Hidden().Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });

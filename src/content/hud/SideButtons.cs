@@ -9,6 +9,12 @@ namespace Velmora.Content.Hud;
 internal static class SideButtons
 {
     public const float Size = 140f;
+
+    /// <summary>From a button's middle, at its full size, down to the foot of the name under it.</summary>
+    public const float CaptionFoot = (Size / 2f) - CaptionLift + (CaptionHeight / 2f);
+
+    private const float CaptionLift = 4f;
+    private const float CaptionHeight = 52f;
     private const float Pitch = 190f;
 
     /// <summary>Above the screen's foot: the top row stays below the player, who is always in the middle.</summary>
@@ -68,7 +74,7 @@ internal static class SideButtons
     {
         Button button = parent.AddButton(name, tone, place, clicked);
         button.Node.AddIcon(icon, At(0f, 20f, Size * 0.62f, Size * 0.62f));
-        Node strip = button.Node.AddImage("Caption", Tone.Navy.Flat, At(Alignment.Bottom, 0f, 4f, Size + 30f, 52f)).Node;
+        Node strip = button.Node.AddImage("Caption", Tone.Navy.Flat, At(Alignment.Bottom, 0f, CaptionLift, Size + 30f, CaptionHeight)).Node;
         strip.AddText(caption, 34f, Widget.Filling(6f));
         return button;
     }

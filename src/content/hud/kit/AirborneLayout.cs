@@ -50,6 +50,9 @@ public sealed class AirborneLayout : Component
     /// </summary>
     private const float HandFoot = (SideButtons.Size * 0.53f) + Ui.HandSize + 20f;
 
+    /// <summary>Between the buttons' names and the greeting over the city's name under them.</summary>
+    private const float NameAir = 12f;
+
     /// <summary>
     /// The city's name rests in the top row; while the buttons stand there it rests in the row under it, and while a hand
     /// points up at one of them, under the hand.
@@ -87,7 +90,9 @@ public sealed class AirborneLayout : Component
             Restore();
         }
 
-        float top = !aloft ? Ui.Margin : PointingHand() is { } row ? -RowY + (HandFoot * row.Scale) : TopBar.SecondRowTop;
+        float top = !aloft ? Ui.Margin
+            : PointingHand() is { } row ? -RowY + (HandFoot * row.Scale)
+            : Math.Max(TopBar.SecondRowTop, -RowY + (SideButtons.CaptionFoot * CurrentRow().Scale) + Notices.CityRibbonRise + NameAir);
         City?.RestLower((top - Ui.Margin) * Device.ScreenSize.Y / 1920f);
 
         _aloft = aloft;
