@@ -42,11 +42,23 @@ internal static class SettingsPanel
     {
         Node row = dialog.AddBox(name, At(Alignment.Top, 0f, y, RowWidth, 160f));
         row.AddPatch("Well", Palette.Haze, At(Alignment.Left, WellSize / 2f, 0f, WellSize, WellSize));
-        row.AddIcon(icon, At(Alignment.Left, WellSize / 2f, 0f, 120f, 120f));
+        Image picture = row.AddIcon(icon, At(Alignment.Left, WellSize / 2f, 0f, 120f, 120f));
+        Image stilled = row.AddIcon(icon + "-off", At(Alignment.Left, WellSize / 2f, 0f, 120f, 120f));
         const float wordsWidth = RowWidth - WellSize - SwitchWidth - 2f * Gap;
         row.AddText(name, 56f, At(Alignment.Left, WellSize + Gap + wordsWidth / 2f, 0f, wordsWidth, 80f), align: Alignment.Left);
         Button on = row.AddTextButton("ON", Tone.Green, At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f), () => turn(false));
         Button off = row.AddTextButton("OFF", Tone.Grey, At(Alignment.Right, -SwitchWidth / 2f, 0f, SwitchWidth, 140f), () => turn(true));
+        row.Add(new ShowsWithSwitch { Switch = on.Node, WhileOn = picture.Node, WhileOff = stilled.Node });
         return (on.Node.Get<Image>(), off.Node.Get<Image>());
+    }
+
+    /// <summary>The row's picture says what the switch does: a speaker with its sound waves, or struck through.</summary>
+    private sealed class ShowsWithSwitch : Component
+    {
+        public required Node Switch;
+        public required Node WhileOn;
+        public required Node WhileOff;
+
+        protected override void OnLateFrame() => (WhileOn.Active, WhileOff.Active) = (Switch.Active, !Switch.Active);
     }
 }

@@ -66,10 +66,23 @@ internal sealed class Fuselage(CabinPlan plan)
         Vector2[] section = [.. outside, .. outside.Reverse().Select(point => point - new Vector2(0.13f, 0f))];
         using Sculpt.Frame hinged = sculpt.At(Vector3.Right * _half - DoorHinge);
         Vector3[] Ring(float z) => [.. section.Select(point => new Vector3(-_half - point.X, point.Y, z))];
-        sculpt.Loft([Ring(-Site.DoorWidth / 2f), Ring(Site.DoorWidth / 2f)], (_, _) => _livery.Main);
-        Cap(sculpt, Ring(-Site.DoorWidth / 2f), -1f, _livery.Main);
-        Cap(sculpt, Ring(Site.DoorWidth / 2f), 1f, _livery.Main);
-        OuterWindow(sculpt, -1f, 0f, Palette.Hull);
+        // Painted as the wall it continues, so that shut it reads as part of the hull; its edges keep the livery's colour.
+        Color PaintOf(int point) => point < outside.Length - 1 ? SkinColor(point + 2)
+            : point == outside.Length - 1 ? _livery.Main
+            : point < section.Length - 1 ? s_lining
+            : Palette.Hull;
+        sculpt.Loft([Ring(-Site.DoorWidth / 2f), Ring(Site.DoorWidth / 2f)], (_, point) => PaintOf(point));
+        foreach (float end in new[] { -1f, 1f })
+        {
+            // The shell is curved, so its end is laid as a strip of quads, skin to lining, not filled as one patch.
+            Vector3[] ring = Ring(end * Site.DoorWidth / 2f);
+            for (int i = 0; i + 1 < outside.Length; i++)
+            {
+                sculpt.Face(Vector3.Forward * end, _livery.Main, ring[i], ring[i + 1], ring[^(i + 2)], ring[^(i + 1)]);
+            }
+        }
+
+        OuterWindow(sculpt, -1f, 0f, Palette.Steel);
     }
 
     /// <summary>Closes a cross-section with a flat face that looks along z, forwards (+1) or aft (-1).</summary>

@@ -141,7 +141,7 @@ internal static class Galley
         pad.IconImage = pad.Node.Find<Image>();
         Node shelf = pad.Node.AddChild("Shelf", new Vector3(0f, CabinPlan.CounterHeight, -PadOffset().Z));
         pad.MarkerOrigin = shelf;
-        pad.Node.Add(new CColliderGridPlacer
+        CColliderGridPlacer placer = pad.Node.Add(new CColliderGridPlacer
         {
             Width = StationPlan.Footprint.X - 0.3f,
             Length = StationPlan.Footprint.Y - 0.25f,
@@ -150,6 +150,11 @@ internal static class Galley
             HeightStep = ItemModels.Size.Y,
             MakeObjectMarkerChild = true,
         });
+
+        // The stock lies on the counter, not on the pad: the pad is put away on the ground and while an event runs, and
+        // the stock stays in view, counted and refilled.
+        Node counterTop = station.Node.AddChild("Stock");
+        placer.AddCallbackWhenObjectAdded(item => item.Node.SetParent(counterTop));
         station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, GaugeHeight, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();
         station.CapacityUI.Node.Add(new CountMakesWay
@@ -157,7 +162,8 @@ internal static class Galley
             Canvas = station.CapacityUI.Node.Get<WorldCanvas>(),
             Fade = station.CapacityUI.Node.Add(new AlphaGroup { TakesPointer = false }),
         });
-        Stations.EntityOf(station).Visuals = [pad.Node];
+        // The count shows with the stock it counts: until the guide comes to the galley neither is there.
+        Stations.EntityOf(station).Visuals = [pad.Node, station.CapacityUI.Node];
         return pad;
     }
 

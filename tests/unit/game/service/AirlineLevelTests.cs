@@ -106,6 +106,20 @@ public class AirlineLevelTests : EngineTest
         Assert.Contains(Player.Node, counter.CollidedObjects);
     }
 
+    [Fact]
+    public void AClosedCountersStockStaysInView()
+    {
+        CFoodItemGenerator counter = LaunchWithAnOpenCounter();
+        counter.FillStocks();
+        RunFor(1.5f);
+        List<CStackabeObjectBase> stock = counter.OutputMarker!.ObjectPlacer!.PlacedObjects;
+        Assert.NotEmpty(stock);
+
+        counter.EnableOutput(false, overrideTutorial: true);
+        RunFor(1f);
+        Assert.All(stock, item => Assert.True(item.Node.ActiveInHierarchy, "The stock went with its pad."));
+    }
+
     /// <summary>The first meal counter, shown and giving out as once the guide has taught it.</summary>
     private CFoodItemGenerator LaunchWithAnOpenCounter()
     {

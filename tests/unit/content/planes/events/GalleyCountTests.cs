@@ -13,10 +13,11 @@ public class GalleyCountTests : InFlightEventTest
     public void The_galley_counts_step_aside_while_an_event_runs_and_come_back_after_it()
     {
         LaunchForEvents(3);
+        Plane.GetFoodGeneratorContainer().ActivateVisuals();
         TakeOff();
         Step(2);
         List<WorldCanvas> counts = [.. Plane.Node.FindAllBelow<CFoodItemGenerator>().Select(counter => counter.CapacityUI.Node.Get<WorldCanvas>())];
-        Assert.Contains(counts, count => count.Enabled);
+        Assert.Contains(counts, count => count.Enabled && count.Node.ActiveInHierarchy);
 
         var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
         Step(2);
