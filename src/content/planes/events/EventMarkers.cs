@@ -8,12 +8,17 @@ public static class EventMarkers
         .Cone(Vector3.Zero, 0.001f, 0.45f, Palette.Warning, sides: 12, topRadius: 0.3f)
         .Cylinder(new Vector3(0f, 0.45f, 0f), 0.14f, 0.4f, Palette.Warning, sides: 12, bevel: 0.04f));
 
-    /// <summary>A red arrow that bobs over a spot, authored hidden: the event shows it when the player is wanted there.</summary>
+    /// <summary>
+    /// A red arrow that bobs over a spot, authored hidden: the event shows it when the player is wanted there. Only its
+    /// model leans from the view; what hangs under the arrow's node stays upright.
+    /// </summary>
     /// <param name="height">Of the arrow's tip above <paramref name="parent"/>.</param>
     public static Node Arrow(Node parent, float height)
     {
         Node arrow = parent.AddChild("Arrow", Vector3.Up * height);
-        Node model = arrow.AddModel(s_arrow, castsShadow: false);
+        Node lean = arrow.AddChild("Lean");
+        lean.Add(new LeansFromTheView());
+        Node model = lean.AddModel(s_arrow, castsShadow: false);
         arrow.Add(new CMotionLoop { ObjectTransform = model, TargetPosition = Vector3.Up * 0.25f, LoopSpeed = 1.4f });
         model.Add(new CRotater { RotationDegPerSec = 90f });
         return arrow.Hidden();

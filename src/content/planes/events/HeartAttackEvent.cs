@@ -8,8 +8,11 @@ internal static class HeartAttackEvent
 {
     private const float Aft = 180f;
 
-    /// <summary>Above the floor: clear of the player's head as she walks up.</summary>
-    private const float ArrowHeight = 1.7f;
+    /// <summary>
+    /// Above the floor, under the player's height: the view puts the tip this far up the screen from the pad, where a higher
+    /// one would seem to point at the crew's pads beyond it. It goes as she steps onto the pad's rim.
+    /// </summary>
+    private const float ArrowHeight = 1.1f;
 
     public static CHeartMassageEvent Build(Node events, CabinPlan plan, Templates templates)
     {

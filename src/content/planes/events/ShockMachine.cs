@@ -10,7 +10,7 @@ namespace Velmora.Content.Planes;
 public static class ShockMachine
 {
     /// <summary>From the cart to the pilot's chest as he lies in the aisle.</summary>
-    public static Vector3 Chest => new(1.1f, 0.4f, 1.25f);
+    public static Vector3 Chest => new(1.35f, 0.4f, 1.25f);
 
     /// <summary>From the cart to where the player stands, facing the pilot.</summary>
     public static Vector3 Operator => new(0.3f, 0f, 0.9f);
@@ -86,8 +86,7 @@ public static class ShockMachine
             ElectroShockParticle = sparks,
         });
         root.Add(new CProductSpecificEntity { EntityType = EEntityType.Entity });
-        root.Add(new ShockOperator());
-        Pads.Standing(root, Operator, new Vector2(CabinPlan.PadSize), "SHOCK");
+        root.Add(new ShockOperator { Pad = Pads.Standing(root, Operator, new Vector2(CabinPlan.PadSize), "SHOCK") });
         return root;
     });
 

@@ -9,8 +9,8 @@ internal static class StunGun
     /// <summary>Of one segment of the wire, as the gun reels it out.</summary>
     private const float SegmentLength = 0.2f;
 
-    /// <summary>Of the arrow's tip over the gun.</summary>
-    private const float ArrowHeight = 1.5f;
+    /// <summary>Of the arrow's tip over the gun: low enough that the narrow cabins' banner leaves the arrow in view.</summary>
+    private const float ArrowHeight = 1.2f;
 
     /// <summary>
     /// A chunky toy pistol: a yellow body with black hazard bands and a bolt on top, a black snout with two prongs, and a

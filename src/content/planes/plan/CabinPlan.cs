@@ -195,7 +195,8 @@ public sealed partial class CabinPlan
             Bomb = IsWide ? At(CenterX, 0.55f) : At(1.4f, 0.03f),
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
             // The machine's pad keeps clear of the crew seat's, on which the player stands up after every take-off.
-            PilotFall = At(pilotX, 0.5f),
+            // He falls a little to the right of the pilot's line, so that the player bending over him leaves his face in view.
+            PilotFall = At(pilotX + 0.25f, 0.5f),
             ShockMachine = At(pilotX - 1.1f, -0.7f),
             ShockOperator = new Placement(At(pilotX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],

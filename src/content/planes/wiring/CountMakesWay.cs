@@ -5,8 +5,9 @@ namespace Velmora.Content.Planes;
 /// would read as part of them, or under the guide's words, which would read through it; in the landing's last seconds,
 /// under the banner that counts them down too. On the ground the bar is gone.
 /// While an in-flight event runs nobody is served, and a count over the lobby would only cover what the event lays out
-/// there, large in its close views: it is hidden then too. The count fades rather than blinks, and once it has made way
-/// it comes back only when it is well clear, so that a player walking along the edge of a rule does not make it flicker.
+/// there, large in its close views: it is hidden then too, and in a close view that lingers on the event's end. The count
+/// fades rather than blinks, and once it has made way it comes back only when it is well clear, so that a player walking
+/// along the edge of a rule does not make it flicker.
 /// </summary>
 internal sealed class CountMakesWay : Component
 {
@@ -54,7 +55,8 @@ internal sealed class CountMakesWay : Component
 
     private bool MakesWay(Camera camera)
     {
-        if (CArcadeIdleLevelProcessor.InFlightEventRuns)
+        if (CArcadeIdleLevelProcessor.InFlightEventRuns
+            || CVirtualCamSwitcher.Instance is { CurrentCameraType: ECameraType.AimCamera or ECameraType.BombCamera or ECameraType.HeartMassageCamera })
         {
             return true;
         }

@@ -26,7 +26,7 @@ public class CHeartMassageEvent : CPlaneEventBase
     public required Node HeartMassageEquipmentLocation;
     public required Node HeartMassageEquipmentTemplate;
 
-    /// <summary>Active while the pilot lies on the floor.</summary>
+    /// <summary>Active while the pilot lies on the floor, until the player is at the machine.</summary>
     public required Node PlayerFallArea;
 
     public required Node CameraLookTransform;
@@ -168,7 +168,7 @@ public class CHeartMassageEvent : CPlaneEventBase
         HeartMassageUI.ActivateElectroshockUIs(true);
         HeartMassageUI.StartTachometer();
         HeartMassageEventState = EHeartMassageEventStates.PlayerTryingToRevivePilot;
-        Arrow.Active = false;
+        PlayerFallArea.Active = Arrow.Active = false;
         HideBanner();
     }
 

@@ -33,9 +33,9 @@ public abstract class InFlightEventTest : AirlineTest
     }
 
     /// <summary>Boards everyone at once, seats the player and waits until the plane is cruising.</summary>
-    protected void TakeOff()
+    protected void TakeOff(int flight = 1)
     {
-        ChooseFlight();
+        ChooseFlight(flight);
         RunFor(0.5f);
         PressKeys(Key.LeftShift, Key.K);
         Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
