@@ -110,7 +110,10 @@ public class LevelPlayTests : AirlineTest
         Rect city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
         Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
         Rect[] taken = [.. buttons.SelectMany(button => new[] { Widget.Of(button).WorldRect, Widget.Of(button.GetBelow<Label>()!.Node).WorldRect })];
+        Rect greeting = Widget.Of(hud.IndicatedCityText.GoodByeWelcomeText.Node).WorldRect;
+        Assert.True(city.Min.Y > Device.ScreenSize.Y / 2f && city.Max.Y < Device.ScreenSize.Y, $"The city's name rests at {city}, not in its place at the top of the screen.");
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
+        Assert.All(taken, rect => Assert.False(greeting.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The greeting lies over {rect}."));
 
         // A hand pointing up at a button in the row takes the city's name lower still; it glides there.
         Node hand = hud.UpgradeButton.TutorialHand!;

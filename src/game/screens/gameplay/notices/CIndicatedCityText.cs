@@ -30,6 +30,8 @@ public class CIndicatedCityText : Component
 
     private Tween? _settling;
 
+    private bool _measured;
+
     public void SetCityText(string city) => CityText.Text = city;
 
     public void ActivateGoodbyeWelcomeText(bool active) => GoodByeWelcomeText.Node.Active = active;
@@ -46,6 +48,12 @@ public class CIndicatedCityText : Component
     /// <summary>Rests this far under where it was laid out, in pixels; a name already resting glides there.</summary>
     public void RestLower(float drop)
     {
+        if (!_measured)
+        {
+            // Where the screen's layout has put it; when this component is made, nothing is laid out yet.
+            (_laidOut, FirstPosition, _measured) = (Node.Position, Node.Position, true);
+        }
+
         Vector3 rest = _laidOut + Vector3.Down * drop;
         if (rest == FirstPosition)
         {
