@@ -16,8 +16,7 @@ public class StandPictureTests : InFlightEventTest
     public void TheCabinAtTheStandFromEachPadWithNoButtonOverAPad(int plane)
     {
         LaunchForEvents(plane);
-        Node[] buttons = [Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton];
-        Array.ForEach(buttons, button => button.Active = true);
+        Node[] buttons = ShowEveryTopRowButton();
         (string Name, Node Pad)[] pads =
         [
             ("door", Plane.PlayerInitialStandLocation),
@@ -49,8 +48,7 @@ public class StandPictureTests : InFlightEventTest
     public void TheTopRowAndItsHandsKeepClearOfTheMoneyAndOneAnother(int plane)
     {
         LaunchForEvents(plane);
-        Node[] buttons = [Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton];
-        Array.ForEach(buttons, button => button.Active = true);
+        Node[] buttons = ShowEveryTopRowButton();
         Node[] money = [Hud.GamePlayPanel.FindChild("Money")!, Hud.GamePlayPanel.FindChild("Money/Coin")!];
         Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
         RunFor(1.5f);

@@ -91,8 +91,7 @@ public class StandSightTests : InFlightEventTest
     public void EachCitysSightStandsWholeInTheStandsViewClearOfTheTopRow(int plane)
     {
         LaunchForEvents(plane);
-        Node[] buttons = [Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton];
-        Array.ForEach(buttons, button => button.Active = true);
+        Node[] buttons = ShowEveryTopRowButton();
         Node[] row = [.. buttons, .. buttons.Select(button => button.FindChild("Caption")!), Hud.GamePlayPanel.FindChild("Money")!, Hud.GamePlayPanel.FindChild("Gear")!];
         Vector3[] galley = [Plane.SupplyContainerManager.GetPaperBagSupplyGenerator()!.Node.Position, Plane.GarbageCan.Node.Position];
         Vector3[] places =

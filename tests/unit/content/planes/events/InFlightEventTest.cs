@@ -25,6 +25,14 @@ public abstract class InFlightEventTest : AirlineTest
         AllowEvents();
     }
 
+    /// <summary>Shows every button that the top row can hold at the stand, as a player who can afford them all sees it.</summary>
+    protected static Node[] ShowEveryTopRowButton()
+    {
+        Node[] buttons = [Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton];
+        Array.ForEach(buttons, button => button.Active = true);
+        return buttons;
+    }
+
     /// <summary>The guide's flags that let events come; a level loaded afresh reads them from its save again.</summary>
     protected static void AllowEvents()
     {
