@@ -72,16 +72,27 @@ internal static class Hats
                 .Badge(new Vector3(0f, 0.23f, 0.315f), 0.06f);
         }
 
+        /// <summary>
+        /// Seen from above, a crown is its rim: tall points with a pearl on each, standing clear of a low velvet cap, so
+        /// the gold reads as a ring of points round the cap rather than as a bucket with a lid.
+        /// </summary>
         public Sculpt Crown(Color lining, float size)
         {
+            const int Points = 6;
+            const float Rim = 0.29f, Tip = 0.34f, Dip = 0.13f;
             using Sculpt.Frame perched = s.At(new Vector3(0f, 0.2f, 0f), new Vector3(-6f, 0f, 0f), new Vector3(size));
             Vector3[] Ring(float radius, Func<int, float> height) =>
-                [.. Outlines.Ellipse(Vector2.Zero, new Vector2(radius), 12).Select((point, i) => point.AtHeight(height(i)))];
-            Vector3[][] rings = [Ring(0.22f, _ => 0f), Ring(0.28f, i => i % 2 == 0 ? 0.27f : 0.14f)];
-            return s.Loft(rings, (_, _) => Palette.Gold)
-                .Loft(rings, (_, _) => Palette.Gold.Shaded(0.9f), insideOut: true)
-                .Lathe(Vector3.Zero, lining, 6, (0.24f, 0.09f), (0f, 0.2f))
-                .Disc(new Vector3(0f, 0.13f, 0.275f), 0.045f, 0.06f, lining, 4);
+                [.. Outlines.Ellipse(Vector2.Zero, new Vector2(radius), Points * 2).Select((point, i) => point.AtHeight(height(i)))];
+            Vector3[][] rings = [Ring(0.225f, _ => 0f), Ring(0.255f, _ => 0.07f), Ring(Rim, i => i % 2 == 0 ? Tip : Dip)];
+            s.Loft(rings, (_, _) => Palette.Gold)
+                .Loft(rings, (_, _) => Palette.Gold.Shaded(0.78f), insideOut: true)
+                .Lathe(Vector3.Zero, lining.Shaded(0.85f), 12, (0.235f, 0.05f), (0.18f, 0.12f), (0f, 0.15f));
+            foreach (Vector3 tip in Ring(Rim, _ => Tip).Where((_, i) => i % 2 == 0))
+            {
+                s.Ball(tip + new Vector3(0f, 0.025f, 0f), 0.035f, Color.White, sides: 5);
+            }
+
+            return s.Disc(new Vector3(0f, 0.1f, 0.268f), 0.045f, 0.06f, lining, 4);
         }
 
         /// <summary>Worn across, with a skull's grin on the front.</summary>
