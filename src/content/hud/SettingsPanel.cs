@@ -20,7 +20,7 @@ internal static class SettingsPanel
 
         Node root = panel.AddBox("Settings");
         Node screen = root.AddBox("Panel");
-        Node dialog = screen.AddDialog("SETTINGS", Tone.Blue, At(0f, 0f, 860f, 720f));
+        Node dialog = screen.AddDialog("SETTINGS", Tone.Blue, At(0f, 0f, 860f, 650f));
         dialog.AddCloseButton(() => settings.ActivateSettingsPanel(false));
         (Image soundOn, Image soundOff) = Switch(dialog, "SOUND", "sound", -260f, on => settings.OnSoundButtonClicked(on));
         (Image buzzOn, Image buzzOff) = Switch(dialog, "VIBRATION", "vibration", -460f, on => settings.OnVibrationButtonClicked(on));
