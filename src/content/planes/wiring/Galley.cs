@@ -172,6 +172,7 @@ internal static class Galley
         // The stock lies on the counter, not on the pad: the pad is put away on the ground and while an event runs, and
         // the stock stays in view, counted and refilled.
         Node counterTop = station.Node.AddChild("Stock");
+        counterTop.Add(new StockThins());
         placer.AddCallbackWhenObjectAdded(item => item.Node.SetParent(counterTop));
         station.CapacityUI = Stations.Gauge(station.Node, new Vector3(0f, GaugeHeight, -0.15f), FoodTable.Icon(item));
         station.InsufficientUI = station.CapacityUI.Node.AddIcon("warning", Ui.At(70f, 40f, 50f, 50f)).Node.Hidden();

@@ -120,6 +120,31 @@ public class AirlineLevelTests : EngineTest
         Assert.All(stock, item => Assert.True(item.Node.ActiveInHierarchy, "The stock went with its pad."));
     }
 
+    [Fact]
+    public void AFullPileThinsWhileThePlayerIsBehindItAndFillsInOnceSheIsClear()
+    {
+        CFoodItemGenerator counter = LaunchWithAnOpenCounter();
+        counter.FillStocks();
+        RunFor(1.5f);
+        List<CStackabeObjectBase> stock = counter.OutputMarker!.ObjectPlacer!.PlacedObjects;
+        float Opacity() => stock.SelectMany(item => item.Node.FindAllBelow<MeshRenderer>()).Min(renderer => renderer.Material.Color.A);
+        Vector3 ahead = Camera.Main!.Node.Forward.Flat.Normalized;
+        Vector3 pile = counter.Node.Position;
+
+        Player.UpdatePosition(pile - ahead * 1.2f);
+        RunFor(0.5f);
+        Assert.Equal(1f, Opacity());
+
+        Player.UpdatePosition(pile + ahead * 0.6f);
+        RunFor(0.5f);
+        Assert.InRange(Opacity(), 0.2f, 0.5f);
+
+        Player.UpdatePosition(pile - ahead * 1.2f);
+        RunFor(0.5f);
+        Assert.Equal(1f, Opacity());
+        Assert.All(stock.SelectMany(item => item.Node.FindAllBelow<MeshRenderer>()), renderer => Assert.False(renderer.Material.Translucent));
+    }
+
     /// <summary>The first meal counter, shown and giving out as once the guide has taught it.</summary>
     private CFoodItemGenerator LaunchWithAnOpenCounter()
     {
