@@ -24,7 +24,9 @@ public static class AirlineScene
         level.AddChild(player.Node);
         Node cabinView = level.AddChild("Cabin view");
         CabinFraming framing = cabinView.Add(new CabinFraming { Player = player });
-        CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node, cabinView);
+        Node homeView = level.AddChild("Home view");
+        homeView.Add(new HomeFraming { Player = player });
+        CVirtualCamSwitcher views = LevelCameras.Build(level, player.Node, cabinView, homeView);
         framing.NearView = views.GetCameraEntity(ECameraType.PlaneInsideZoomedCamera)!.VirtualCamCamera.Node.Get<FollowBody>();
         framing.NormalView = views.GetCameraEntity(ECameraType.NormalCamera)!.VirtualCamCamera.Node.Get<FollowBody>();
         Guide.Build(level, player);

@@ -19,9 +19,10 @@ internal static class LevelCameras
 
     /// <summary>
     /// Under the level root, self-active and tagged, with the normal view first in depth-first order. The normal view and the
-    /// cabin's near view follow <paramref name="cabinTarget"/>, the others the player.
+    /// cabin's near view follow <paramref name="cabinTarget"/>, the home's view <paramref name="homeTarget"/>, the others the
+    /// player.
     /// </summary>
-    public static CVirtualCamSwitcher Build(Node level, Node target, Node cabinTarget)
+    public static CVirtualCamSwitcher Build(Node level, Node target, Node cabinTarget, Node homeTarget)
     {
         Node group = level.AddChild("Cameras");
         group.Tag = CItemTags.CMCamera;
@@ -36,7 +37,13 @@ internal static class LevelCameras
         var switcher = group.Add(new CVirtualCamSwitcher());
         foreach (var (type, offset) in s_views)
         {
-            VirtualCamera view = View(group, type.ToString(), type is ECameraType.NormalCamera or ECameraType.PlaneInsideZoomedCamera ? cabinTarget : target, offset);
+            Node follows = type switch
+            {
+                ECameraType.NormalCamera or ECameraType.PlaneInsideZoomedCamera => cabinTarget,
+                ECameraType.CameraHome => homeTarget,
+                _ => target,
+            };
+            VirtualCamera view = View(group, type.ToString(), follows, offset);
             cameras.Choices.Add(new CameraChoice(type.ToString(), view));
             switcher.CameraEntities.Add(new CCameraEntity { CameraType = type, VirtualCamCamera = view, CameraAnimationName = type.ToString() });
         }

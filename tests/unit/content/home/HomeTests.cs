@@ -36,6 +36,27 @@ public class HomeTests : AirlineScreenTest
     }
 
     [Fact]
+    public void TheFlatStandsWholeOnTheScreenWhereverSheWalksInIt()
+    {
+        Launch();
+        GoHome();
+        Vector3 wallTop = HomePlan.World(new Vector3(0f, HomePlan.WallHeight, HomePlan.Back));
+        foreach (Vector3 spot in new[] { HomePlan.Entry, HomePlan.SofaPad, HomePlan.BedPad, new Vector3(-4.3f, 0f, 1f), new Vector3(4.3f, 0f, -1f) })
+        {
+            Walk(spot);
+            RunFor(1.5f);
+            Camera camera = Camera.Main!;
+            float wall = camera.WorldToScreen(wallTop).Y / Device.ScreenSize.Y;
+            Assert.True(wall is > 0.8f and < 0.95f, $"At {spot} the back wall's top stands at {wall:P0} of the screen's height.");
+            foreach (Vector3 point in new[] { Player.Node.Position, Player.Node.Position + Vector3.Up * 1.6f })
+            {
+                Vector2 onScreen = camera.WorldToScreen(point).XY / Device.ScreenSize;
+                Assert.True(onScreen.X is > 0.06f and < 0.94f && onScreen.Y is > 0.06f and < 0.94f, $"At {spot} she is at {onScreen}.");
+            }
+        }
+    }
+
+    [Fact]
     public void TheGuidesHomeStepBringsInTheHomeButtonWithTheOnlyHandOnTheScreen()
     {
         Launch();
