@@ -37,7 +37,10 @@ public class CFoodUpgradeUI : ScreenButton
     public void EnableButton(bool enabled)
     {
         bool taught = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance is { UpgradeFoodTutorialCompleted: true };
-        OpenButton.Active = taught && enabled;
+
+        // With the last dish owned there is nothing to sell: the button would show until the first refresh put it away.
+        bool onSale = CFoodContainer.Instance?.GetIfCurrentLevelReachTheMaxLevel() != true;
+        OpenButton.Active = taught && enabled && onSale;
         if (!enabled)
         {
             // A menu bought in the air would have passengers ask for food that is not aboard.

@@ -32,6 +32,21 @@ public class DialogCoverTests : AirlineScreenTest
         Assert.False(Hud.PlaneUpgradeUI.UpgradeUIContainer.ActiveInHierarchy);
     }
 
+    /// <summary>With the last dish owned there is nothing to sell: the button never shows, even before the panel's first refresh.</summary>
+    [Fact]
+    public void TheMenuButtonStaysAwayOnceTheLastDishIsOwned()
+    {
+        Launch();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.UpgradeFoodTutorialCompleted = true;
+        while (!CFoodContainer.Instance.GetIfCurrentLevelReachTheMaxLevel())
+        {
+            CFoodContainer.Instance.UpdateFoodLevel();
+        }
+
+        Hud.EnableFoodUpgradeButton(true);
+        Assert.False(Hud.FoodUpgradeUI.OpenButton.ActiveInHierarchy);
+    }
+
     private static void ShowBothButtons()
     {
         CArcadeIdleTutorialManager guide = CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance;
