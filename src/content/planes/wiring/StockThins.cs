@@ -10,8 +10,8 @@ internal sealed class StockThins : Component
     /// <summary>The pile's opacity while she is behind it.</summary>
     internal const float Thinned = 0.35f;
 
-    /// <summary>The share of her outline on the screen that the pile must cover before it thins.</summary>
-    private const float Covered = 0.2f;
+    /// <summary>The share of her outline on the screen, from the waist up, that the pile must cover before it thins.</summary>
+    private const float Covered = 0.25f;
 
     /// <summary>Seconds from solid to thinned, and back.</summary>
     private const float FadeSec = 0.2f;
@@ -19,8 +19,8 @@ internal sealed class StockThins : Component
     /// <summary>Metres along the view's ground line by which she must stand beyond the pile's middle.</summary>
     private const float Behind = 0.15f;
 
-    /// <summary>Metres: her height and half her width, hat and tray in.</summary>
-    private const float Height = 1.6f, HalfWidth = 0.35f;
+    /// <summary>Metres: her height, hat in, the height of her waist, and half her width, tray in.</summary>
+    private const float Height = 1.6f, Waist = 0.6f, HalfWidth = 0.35f;
 
     private readonly Dictionary<MeshRenderer, Material> _solid = [];
     private readonly List<MeshRenderer> _gone = [];
@@ -83,8 +83,10 @@ internal sealed class StockThins : Component
             return false;
         }
 
-        Vector3 feet = player.Node.Position, head = feet + Vector3.Up * Height, side = camera.Node.Right * HalfWidth;
-        Rect her = ScreenRect(camera, [feet - side, feet + side, head - side, head + side]);
+        // Her body and head: a pile that covers only her legs or her feet still leaves her in view.
+        Vector3 feet = player.Node.Position, waist = feet + Vector3.Up * Waist, head = feet + Vector3.Up * Height;
+        Vector3 side = camera.Node.Right * HalfWidth;
+        Rect her = ScreenRect(camera, [waist - side, waist + side, head - side, head + side]);
         // Behind is along the ground: the top of a pile in front of her is nearer the camera than she is, too.
         Vector3 ahead = camera.Node.Forward.Flat.Normalized;
 
