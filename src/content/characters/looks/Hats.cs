@@ -83,13 +83,13 @@ internal static class Hats
             using Sculpt.Frame perched = s.At(new Vector3(0f, 0.2f, 0f), new Vector3(-6f, 0f, 0f), new Vector3(size));
             Vector3[] Ring(float radius, Func<int, float> height) =>
                 [.. Outlines.Ellipse(Vector2.Zero, new Vector2(radius), Points * 2).Select((point, i) => point.AtHeight(height(i)))];
-            Vector3[][] rings = [Ring(0.225f, _ => 0f), Ring(0.255f, _ => 0.07f), Ring(Rim, i => i % 2 == 0 ? Tip : Dip)];
+            Vector3[][] rings = [Ring(0.225f, _ => 0f), Ring(Rim, i => i % 2 == 0 ? Tip : Dip)];
             s.Loft(rings, (_, _) => Palette.Gold)
                 .Loft(rings, (_, _) => Palette.Gold.Shaded(0.78f), insideOut: true)
-                .Lathe(Vector3.Zero, lining.Shaded(0.85f), 12, (0.235f, 0.05f), (0.18f, 0.12f), (0f, 0.15f));
+                .Lathe(Vector3.Zero, lining.Shaded(0.85f), 6, (0.235f, 0.05f), (0f, 0.15f));
             foreach (Vector3 tip in Ring(Rim, _ => Tip).Where((_, i) => i % 2 == 0))
             {
-                s.Ball(tip + new Vector3(0f, 0.025f, 0f), 0.035f, Color.White, sides: 5);
+                s.Ball(tip + new Vector3(0f, 0.025f, 0f), 0.035f, Color.White, sides: 3);
             }
 
             return s.Disc(new Vector3(0f, 0.1f, 0.268f), 0.045f, 0.06f, lining, 4);
