@@ -7,6 +7,8 @@ public class EventFramingTests : InFlightEventTest
     {
         { EPlaneInsideEvents.BombDefuseEvent, 0 },
         { EPlaneInsideEvents.BombDefuseEvent, 3 },
+        { EPlaneInsideEvents.FightBetweenPassengersEvent, 0 },
+        { EPlaneInsideEvents.FightBetweenPassengersEvent, 3 },
         { EPlaneInsideEvents.Turbulance, 0 },
         { EPlaneInsideEvents.Turbulance, 3 },
         { EPlaneInsideEvents.PilotHeartAttackEvent, 0 },
@@ -18,7 +20,6 @@ public class EventFramingTests : InFlightEventTest
     /// <summary>
     /// Seen from the crew seat, where every event finds her, and through the glance at the event, the call of the event and
     /// the bomb's countdown stand clear of the pilots at the controls, who are the people of the heart attack and the hijack.
-    /// (The fight, far down a narrow cabin, is glanced at from so far back that the cockpit passes under the top row.)
     /// </summary>
     [Theory]
     [MemberData(nameof(CallsAndPlanes))]
@@ -28,7 +29,8 @@ public class EventFramingTests : InFlightEventTest
         TakeOff();
         var crew = Plane.Node.GetBelow<CockpitCrew>();
         Trigger<CPlaneEventBase>(kind);
-        Node[] calls = [Hud.BombDefuseUI.DefuseBombUIText.Node, Hud.BombDefuseUI.Timer.Node.Parent!, Hud.TurbulanceUI, Hud.FallingPlaneUI.Node];
+        Node[] calls = [Hud.BombDefuseUI.DefuseBombUIText.Node, Hud.BombDefuseUI.Timer.Node.Parent!, Hud.TurbulanceUI, Hud.FightHappeningUI,
+            Hud.FallingPlaneUI.Node];
         int looked = 0;
 
         // Through the glance at where the event is, and into the call that waits for her.
