@@ -77,7 +77,8 @@ public class EventPictureTests : InFlightEventTest
         RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
         RunFor(1f);
         Save(plane, "fight-ring.png");
-        Player.UpdatePosition(fight.FightArea.Node.Position);
+        // Where one who comes down the aisle from the crew seat steps in: over the ring's far rim.
+        Player.UpdatePosition(fight.FightArea.Node.Position + Vector3.Forward * (fight.FightArea.Node.Get<BoxCollider>().Size.Z / 2f + 0.1f));
         RunFor(0.6f);
         Save(plane, "fight-slap.png");
         RunFor(2f);

@@ -7,6 +7,12 @@ internal static class EventPanels
 {
     private const float UndoHeight = 120f;
 
+    /// <summary>Of the bomb's countdown, which stands at the end of the call to defuse it.</summary>
+    private const float TimerWidth = 220f;
+
+    /// <summary>Between two things side by side in the flight's row.</summary>
+    private const float Gap = 20f;
+
     /// <summary>The pictures and titles of the prize panel, one for each event.</summary>
     private static readonly (EPlaneInsideEvents Event, string Icon, string Title)[] s_prizes =
     [
@@ -37,13 +43,15 @@ internal static class EventPanels
     {
         Node bomb = panel.AddBox("Bomb");
         // The panel hides the call by its label, so the call's own node is the label, and the banner lies within it.
-        Node callBox = bomb.AddBox("Call", At(Alignment.Top, 0f, -500f, 640f, 130f));
+        Node callBox = bomb.AddBox("Call", TopBar.InTheRow(0f, TopBar.RowWidth - TimerWidth - Gap));
         callBox.AddBanner("Banner", "bomb", "DEFUSE THE BOMB!", Tone.Red, Widget.Filling());
         Label call = callBox.Add(new Label());
-        Node clock = bomb.AddImage("Timer", Tone.Navy.Flat, At(Alignment.Top, 0f, -650f, 220f, 120f)).Node;
+        Widget inTheRow = TopBar.InTheRow(TopBar.RowWidth - TimerWidth, TimerWidth);
+        Node clock = bomb.AddImage("Timer", Tone.Navy.Flat, inTheRow).Node;
         clock.AddIcon("clock", At(Alignment.Left, 50f, 0f, 80f, 80f));
         Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
         timer.Widget.SetLeft(80f);
+        clock.Add(new BombClockPlace { InTheRow = inTheRow.AnchoredPosition, OnTheBomb = new Vector2(0f, -650f) });
         CBombDefuseUI ui = null!;
         // Low and flat, with its word inside: the hint hand hangs a hand's length under the grid's bottom row.
         Button back = bomb.AddButton("Return", Tone.Coral, At(Alignment.Bottom, 0f, Margin + UndoHeight / 2f, 320f, UndoHeight), () => ui.OnReturnButtonClicked());
@@ -64,13 +72,11 @@ internal static class EventPanels
     private static CHeartMassageUI Heart(Node panel)
     {
         Node heart = panel.AddBox("Heart massage");
-        Node timeRow = heart.AddBox("Time", At(Alignment.Top, 0f, -500f, 640f, 110f));
-        timeRow.AddIcon("clock", At(Alignment.Left, 50f, 0f, 100f, 100f));
-        Image time = timeRow.AddBar("Time left", Tone.Coral, At(60f, 0f, 500f, 64f));
+        // Side by side in the flight's row, over the nose: lower they would cover the pilot left in the cockpit.
+        float half = (TopBar.RowWidth - Gap) / 2f;
+        Image time = Gauge(heart.AddBox("Time", TopBar.InTheRow(0f, half)), "clock", "Time left", Tone.Coral);
         time.FillAmount = 1f;
-        Node healthRow = heart.AddBox("Health", At(Alignment.Top, 0f, -610f, 640f, 110f));
-        healthRow.AddIcon("heart", At(Alignment.Left, 50f, 0f, 100f, 100f));
-        Image health = healthRow.AddBar("Health", Tone.Green, At(60f, 0f, 500f, 64f));
+        Image health = Gauge(heart.AddBox("Health", TopBar.InTheRow(half + Gap, half)), "heart", "Health", Tone.Green);
         Node shock = heart.AddBanner("Shock", "heart", "TAP IN THE GREEN!", Tone.Green, At(Alignment.Bottom, 0f, 260f, 640f, 140f))
             .Node.Parent!;
         CProductSpecificTachometerController dial = Dial.Build(heart);
@@ -83,9 +89,17 @@ internal static class EventPanels
         });
     }
 
+    /// <summary>An icon and a bar that fills across the rest of the row.</summary>
+    private static Image Gauge(Node row, string icon, string name, Tone tone)
+    {
+        float width = Widget.Of(row).Width;
+        row.AddIcon(icon, At(Alignment.Left, 45f, 0f, 90f, 90f));
+        return row.AddBar(name, tone, At(Alignment.Right, -(width - 100f) / 2f, 0f, width - 100f, 60f));
+    }
+
     private static CFallingPlaneUI FallingPlane(Node panel)
     {
-        Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, At(Alignment.Top, 0f, -730f, 640f, 130f));
+        Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, TopBar.InTheRow(0f, TopBar.RowWidth));
         message.Node.Parent!.Plays(UiMotion.Beat);
         return message.Node.Parent!.Hidden().Add(new CFallingPlaneUI { MessageText = message });
     }

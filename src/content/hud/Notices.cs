@@ -5,8 +5,6 @@ namespace Velmora.Content.Hud;
 /// <summary>What the screen tells the player about the cabin and the flight: each shows only while it applies.</summary>
 internal static class Notices
 {
-    private const float BannerWidth = 820f;
-
     /// <summary>Small enough to fit the gap in the top row, left of the money's note.</summary>
     private const float CityRestingScale = 0.66f;
 
@@ -79,7 +77,7 @@ internal static class Notices
 
     private static Node Warning(Node panel, string name, string icon, string text, Tone tone)
     {
-        Label label = panel.AddBanner(name, icon, text, tone, At(Alignment.Top, 0f, -540f, BannerWidth, 140f));
+        Label label = panel.AddBanner(name, icon, text, tone, TopBar.InTheRow(0f, TopBar.RowWidth));
         Node banner = label.Node.Parent!;
         banner.Plays(UiMotion.Pop);
         return banner.Hidden();

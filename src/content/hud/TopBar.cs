@@ -39,8 +39,21 @@ internal static class TopBar
     /// <summary>The codes and the bar between them: the rest of the row, left of the clock.</summary>
     private const float ProgressWidth = FlightWidth - TimerWidth - 20f;
 
+    /// <summary>The height of the flight's row, which an in-flight event takes over while it hides the flight.</summary>
+    public const float RowHeight = FlightHeight;
+
+    /// <summary>The width of the flight's row, from clear of the belt sign to under the money's right end.</summary>
+    public const float RowWidth = FlightWidth;
+
     /// <summary>The gear is put in <see cref="GearSlot"/> by the settings panel.</summary>
     public sealed record Parts(Label Coins, Node CoinIcon, Node GearSlot, CFlightUI Flight);
+
+    /// <summary>
+    /// A place in the flight's row, this far from its left end and this wide, as tall as the row: an in-flight event hides
+    /// the flight and says what to do there, over the sky and the plane's nose, clear of the cockpit and of the cabin.
+    /// </summary>
+    public static Widget InTheRow(float left, float width) =>
+        At(Alignment.Top, 1080f / 2f - Margin - FlightWidth + left + width / 2f, -SecondRowTop - FlightHeight / 2f, width, FlightHeight);
 
     public static Parts Build(Node panel)
     {

@@ -2,7 +2,8 @@ namespace Velmora.Content.Hud;
 
 /// <summary>
 /// Shows a button of the bomb's panel only once the close view of the wires has settled: while the player walks up to the
-/// bomb, and while the view swings and eases down to it, there is nothing to press it for.
+/// bomb, and while the view swings and eases down to it, there is nothing to press it for; nor once the last wire is
+/// joined, while the view lingers on the confetti.
 /// </summary>
 public sealed class CloseUpOnly : Component
 {
@@ -32,7 +33,7 @@ public sealed class CloseUpOnly : Component
             && Vector3.Distance(eye, _lastEye) <= RestSpeed * Clock.Delta;
         _lastEye = eye;
         _restingSec = resting ? _restingSec + Clock.Delta : 0f;
-        bool settled = _restingSec >= HoldSec;
+        bool settled = _restingSec >= HoldSec && CArcadeIdleLevelProcessor.InFlightEventRuns;
         if (Button.Active != settled)
         {
             Button.Active = settled;

@@ -94,7 +94,7 @@ public static class BombTemplates
             (end.IsStart ? grid.StartingPointsInGridCoordinate : grid.EndPointsInGridCoordinate).Add(Plug(corner, layout, end));
         }
 
-        Pads.Standing(node, PadCentre(layout), PadSize(layout), "");
+        Pads.ForAnEvent(node, PadCentre(layout), PadSize(layout), "");
         var confetti = node.AddChild("Confetti", panelMiddle).Add(Confetti());
 
         // The bomb view aims 0.6 m over what it follows: following a point under the panel, and a little beyond its middle,

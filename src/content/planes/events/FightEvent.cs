@@ -22,7 +22,12 @@ internal static class FightEvent
             Arrow = EventMarkers.Arrow(node.AddChild("Over the fight", middle), 2.1f),
             FailReasonMessage = "The fight got out of hand.",
         });
-        fight.FightArea.OnPlayerEnterEvent = fight.OnPlayerEnterTheArea;
+        SlappedApart apart = node.Add(new SlappedApart { Spots = fight.FightLocations, Ring = fight.FightArea.Node });
+        fight.FightArea.OnPlayerEnterEvent = () =>
+        {
+            fight.OnPlayerEnterTheArea();
+            apart.StepIn();
+        };
         return fight;
     }
 
@@ -30,6 +35,7 @@ internal static class FightEvent
     {
         Node node = fight.AddChild($"Fighter {index + 1}", spot.Position);
         node.LocalAngles = new Vector3(0f, spot.Yaw, 0f);
+        node.Add(new FighterInTheWay());
         return node;
     }
 

@@ -86,7 +86,7 @@ public static class ShockMachine
             ElectroShockParticle = sparks,
         });
         root.Add(new CProductSpecificEntity { EntityType = EEntityType.Entity });
-        root.Add(new ShockOperator { Pad = Pads.Standing(root, Operator, new Vector2(CabinPlan.PadSize), "SHOCK") });
+        root.Add(new ShockOperator { Pad = Pads.ForAnEvent(root, Operator, new Vector2(CabinPlan.PadSize), "SHOCK") });
         return root;
     });
 

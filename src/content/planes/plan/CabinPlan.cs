@@ -190,6 +190,7 @@ public sealed partial class CabinPlan
         // open floor forward of the island, between the crew seats' pads, and its fallen pilot's head keeps off their pads.
         float fightZ = IsWide ? 1.05f : FirstRowZ - RowPitch / 2f;
         float pilotX = IsWide ? CenterX - 0.4f : CenterX;
+        float hijackEndZ = FrontZ - (IsWide ? 1.1f : 1.6f);
         return new EventPlan
         {
             Bomb = IsWide ? At(CenterX, 0.55f) : At(1.4f, 0.03f),
@@ -200,7 +201,10 @@ public sealed partial class CabinPlan
             ShockMachine = At(pilotX - 1.1f, -0.7f),
             ShockOperator = new Placement(At(pilotX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
-            HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, FrontZ - 1f), At(CenterX, FrontZ - 1.6f)],
+            // He stops short of the hostess's pad in the middle of a narrow lobby; a wide one lets him stop a stride out of
+            // the cockpit door, between the hostesses' pads and far enough up the lobby that the player aiming from the gun
+            // stands clear of him and his hostage.
+            HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, (FrontZ - 0.3f + hijackEndZ) / 2f), At(CenterX, hijackEndZ)],
             // In the lobby, on the floor that no station's pad borders, near enough to the hijacker that the aiming view,
             // which hangs behind the player, holds him and his hostage.
             GunDrop = At(CenterX - (IsWide ? 0.45f : 0.7f), -0.15f),

@@ -55,8 +55,7 @@ internal sealed class CountMakesWay : Component
 
     private bool MakesWay(Camera camera)
     {
-        if (CArcadeIdleLevelProcessor.InFlightEventRuns
-            || CVirtualCamSwitcher.Instance is { CurrentCameraType: ECameraType.AimCamera or ECameraType.BombCamera or ECameraType.HeartMassageCamera })
+        if (CArcadeIdleLevelProcessor.InFlightEventRuns || ClearOfCloseViews.CloseViewShows)
         {
             return true;
         }

@@ -25,14 +25,14 @@ public static class Pads
     /// <param name="offset">From the station's node, in its own frame.</param>
     public static CProductSpecificMarker Add(
         Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, params EStackableObjectType[] accepts) =>
-        Add(station, mode, index, offset, size, text, outlined: true, reach: 0f, accepts);
+        Add(station, mode, index, offset, size, text, outlined: true, reach: 0f, inEventView: false, accepts);
 
     /// <summary>
     /// A refill pad, which lies over its station's own pad and shows only at the stand: its word sits above the other's.
     /// </summary>
     public static CProductSpecificMarker Refill(Node station, Vector3 offset)
     {
-        CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, new Vector2(CabinPlan.PadSize), "REFILL", outlined: false, reach: 0f, []);
+        CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, new Vector2(CabinPlan.PadSize), "REFILL", outlined: false, reach: 0f, inEventView: false, []);
         pad.MarkerText!.Widget.AnchoredPosition = new Vector2(0f, CabinPlan.PadSize * PixelsPerMetre * 0.33f);
 
         // It lies on the floor beside the counter, clear of the other pad's rim, so it may be wider than the pad.
@@ -43,10 +43,11 @@ public static class Pads
 
     /// <summary>A pad without an outline, for a pile whose notes show where it is.</summary>
     public static CProductSpecificMarker Unmarked(Node station, Vector2 size) =>
-        Add(station, EMarkerMode.Input, 0, Vector3.Zero, size, "", outlined: false, reach: 0f, []);
+        Add(station, EMarkerMode.Input, 0, Vector3.Zero, size, "", outlined: false, reach: 0f, inEventView: false, []);
 
     private static CProductSpecificMarker Add(
-        Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, bool outlined, float reach, EStackableObjectType[] accepts)
+        Node station, EMarkerMode mode, int index, Vector3 offset, Vector2 size, string text, bool outlined, float reach, bool inEventView,
+        EStackableObjectType[] accepts)
     {
         Node pad = station.AddChild($"{mode} {index}", offset);
 
@@ -74,6 +75,11 @@ public static class Pads
         Label label = canvas.AddText(text, 36f, Ui.At(0f, 0f, size.X * PixelsPerMetre - 8f, size.Y * PixelsPerMetre * 0.7f));
         label.Wraps = true;
         Label max = canvas.AddText("MAX", 30f, Ui.At(0f, size.Y * PixelsPerMetre * 0.62f, 120f, 40f), Palette.Warning);
+        if (!inEventView)
+        {
+            graphics.Add(new ClearOfCloseViews());
+        }
+
         return pad.Add(new CProductSpecificMarker
         {
             MarkerMode = mode,
@@ -89,7 +95,11 @@ public static class Pads
 
     /// <summary>A pad that takes nothing, only the player standing on it.</summary>
     public static CProductSpecificMarker Standing(Node station, Vector3 offset, Vector2 size, string text) =>
-        Add(station, EMarkerMode.Input, 0, offset, size, text, outlined: true, StandingReach, []);
+        Add(station, EMarkerMode.Input, 0, offset, size, text, outlined: true, StandingReach, inEventView: false, []);
+
+    /// <summary>The pad of an in-flight event, where she stands to play it: it stays in the event's close view.</summary>
+    public static CProductSpecificMarker ForAnEvent(Node station, Vector3 offset, Vector2 size, string text) =>
+        Add(station, EMarkerMode.Input, 0, offset, size, text, outlined: true, StandingReach, inEventView: true, []);
 
     /// <summary>
     /// A canvas lying face up on the floor, its top towards +z whichever way the station turns, so that it reads from the

@@ -99,6 +99,20 @@ public class CabinPlanTests : EngineTest
         });
     }
 
+    /// <summary>
+    /// The player aims from where the gun lies, turned to the hijacker: nearer than this, seen from behind her, her head and
+    /// the gun stand over him and his hostage.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Planes))]
+    public void TheHijackersGunLiesAGoodStepFromWhereHeStops(int index)
+    {
+        const float Apart = 1.3f;
+        EventPlan events = CabinPlan.All[index].Events;
+        float apart = Vector3.Distance(events.GunDrop.Flat, events.HijackWayPoints[^1].Flat);
+        Assert.True(apart >= Apart, $"The gun lies {apart:0.00} m from the hijacker.");
+    }
+
     private static IEnumerable<Vector3> ServicePads(CabinPlan plan) =>
     [
         CabinPlan.CrewSeatPad,

@@ -105,8 +105,9 @@ public class CFightBetweenPassengersEvent : CPlaneEventBase
 
     private void DrawACrowd()
     {
-        // The fight is often behind the player, off screen, as the bomb and the pilot may be: the camera shows it too.
-        GlanceAt(FightArea.Node);
+        // The fight is often behind the player, off screen, as the bomb and the pilot may be: the camera shows it too, from
+        // over its arrow, high enough that the cockpit of a long cabin stays below the event's call.
+        GlanceAt(Arrow);
         Hud.ActivateFightHappeningUI(true);
         FightBetweenPassengerEventState = EFightBetweenPassengerEventState.StartFighting;
         CurrentPlane.StartPassengersCheering();

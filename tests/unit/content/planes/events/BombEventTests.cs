@@ -23,6 +23,8 @@ public class BombEventTests : InFlightEventTest
         wires.ForEach(wire => DrawWire(bomb, wire));
         Assert.True(bomb.BombDifused, "All wires are joined, yet the bomb is live.");
         Assert.False(Hud.BombDefuseUITutorial.Node.ActiveInHierarchy);
+        Step(2);
+        Assert.False(Hud.BombDefuseUI.ReturnButton.ActiveInHierarchy, "The undo button stays once the bomb is defused.");
         List<CLineRenderer> lines = [.. bomb.GridContainer.CompletedDraws.Select(drawn => drawn.mLineRenderer)];
 
         int prize = Plane.PlaneEventContainer.GetPlaneInsideEventEntity(EPlaneInsideEvents.BombDefuseEvent)!.Prize;

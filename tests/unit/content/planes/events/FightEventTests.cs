@@ -36,4 +36,46 @@ public class FightEventTests : InFlightEventTest
         Assert.Empty(fight.Passengers);
         AssertCabinHandedBack();
     }
+
+    /// <summary>
+    /// One who runs down the aisle at the fight and keeps the stick held stops where she steps into the ring, turned to
+    /// the fighters, instead of walking on into the pair of them; they reel apart from the slap, and their spots are back
+    /// in place for the next fight once both have sat down.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_player_who_runs_into_the_ring_stops_at_its_rim_while_the_fighters_reel_apart(int plane)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        RunUntil(() => fight.FightArea.Node.ActiveInHierarchy && fight.FightingPassengers.TrueForAll(fighter => fighter.IsReadyToFight), 15f);
+        Vector3 middle = fight.FightArea.Node.Position;
+        Vector3[] spots = [.. fight.FightLocations.Select(spot => spot.Position)];
+        float apart = Vector3.Distance(spots[0], spots[1]);
+
+        Player.UpdatePosition(middle + Vector3.Forward * 1.3f);
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.4f);
+        Pointer.QueuePress(stick);
+        Step();
+        Pointer.QueueMove(stick - new Vector2(0f, 150f));
+        RunUntil(() => fight.FightBetweenPassengerEventState == EFightBetweenPassengerEventState.WaitingToSitTheirSeats, 3f);
+        float nearest = float.MaxValue;
+        for (float held = 0f; held < 0.6f; held += FrameSec)
+        {
+            Step();
+            nearest = MathF.Min(nearest, fight.FightingPassengers.Min(fighter => Vector3.Distance(fighter.Node.Position.Flat, Player.Node.Position.Flat)));
+        }
+
+        Assert.True(nearest > 0.6f, $"She came within {nearest:0.00} m of a fighter.");
+        Assert.True(Vector3.Dot(Player.Node.Forward, (middle - Player.Node.Position).Flat.Normalized) > 0.9f, "She does not face the fight.");
+        float reeled = Vector3.Distance(fight.FightingPassengers[0].Node.Position.Flat, fight.FightingPassengers[1].Node.Position.Flat);
+        Assert.True(reeled > apart + SlappedApart.ReelMetres, $"The fighters stand {reeled:0.00} m apart after the slap.");
+
+        Pointer.QueueRelease(Pointer.Position);
+        CollectPrize();
+        RunUntil(() => fight.GetState() == EJobstate.Idle, 20f);
+        Assert.Equal(spots, fight.FightLocations.Select(spot => spot.Position));
+    }
 }

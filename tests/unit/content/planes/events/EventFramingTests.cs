@@ -1,0 +1,98 @@
+namespace Velmora.Tests.ContentTests;
+
+/// <summary>What the screen lays over an event's picture, and what the picture leaves out.</summary>
+public class EventFramingTests : InFlightEventTest
+{
+    public static TheoryData<EPlaneInsideEvents, int> CallsAndPlanes => new()
+    {
+        { EPlaneInsideEvents.BombDefuseEvent, 0 },
+        { EPlaneInsideEvents.BombDefuseEvent, 3 },
+        { EPlaneInsideEvents.FightBetweenPassengersEvent, 0 },
+        { EPlaneInsideEvents.FightBetweenPassengersEvent, 3 },
+        { EPlaneInsideEvents.Turbulance, 0 },
+        { EPlaneInsideEvents.Turbulance, 3 },
+        { EPlaneInsideEvents.PilotHeartAttackEvent, 0 },
+        { EPlaneInsideEvents.PilotHeartAttackEvent, 3 },
+        { EPlaneInsideEvents.StealinPlanEvent, 0 },
+        { EPlaneInsideEvents.StealinPlanEvent, 3 },
+    };
+
+    /// <summary>
+    /// Seen from the crew seat, where every event finds her, and through the glance at the event, the call of the event and
+    /// the bomb's countdown stand clear of the pilots at the controls, who are the people of the heart attack and the hijack.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CallsAndPlanes))]
+    public void The_events_calls_leave_the_pilots_in_the_cockpit_in_view(EPlaneInsideEvents kind, int plane)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        var crew = Plane.Node.GetBelow<CockpitCrew>();
+        Trigger<CPlaneEventBase>(kind);
+        Node[] calls = [Hud.BombDefuseUI.DefuseBombUIText.Node, Hud.BombDefuseUI.Timer.Node.Parent!, Hud.TurbulanceUI, Hud.FightHappeningUI,
+            Hud.FallingPlaneUI.Node];
+        int looked = 0;
+
+        // Through the glance at where the event is, and into the call that waits for her.
+        for (float waited = 0f; waited < 12f; waited += FrameSec)
+        {
+            Step();
+            Camera camera = Camera.Main!;
+            foreach (Node call in calls.Where(call => call.ActiveInHierarchy))
+            {
+                Rect place = Widget.Of(call).WorldRect;
+                foreach (Animator pilot in crew.Animators.Where(pilot => pilot.Node.ActiveInHierarchy))
+                {
+                    // The seated pilot from his lap to the top of his cap.
+                    foreach (float height in (float[])[0.4f, 0.7f, 1f])
+                    {
+                        Vector3 seen = camera.WorldToScreen(pilot.Node.Position + Vector3.Up * height);
+                        Assert.False(place.Contains(seen.XY), $"{call.Name} covers a pilot {height} m up at {waited:0.0} s.");
+                    }
+                }
+
+                looked++;
+            }
+        }
+
+        Assert.True(looked > 0, "No call showed.");
+    }
+
+    /// <summary>
+    /// In the close views of the bomb's wires and of the revival the cabin's pads are left out, which the frame would cut at
+    /// its edge; the event's own pad stays, and the cabin's come back with the view of the cabin.
+    /// </summary>
+    [Theory]
+    [InlineData(EPlaneInsideEvents.BombDefuseEvent)]
+    [InlineData(EPlaneInsideEvents.PilotHeartAttackEvent)]
+    public void The_cabins_pads_leave_the_close_views_and_come_back_after_them(EPlaneInsideEvents kind)
+    {
+        LaunchForEvents();
+        TakeOff();
+        List<Renderer> pads = [.. Plane.Node.FindAllBelow<ClearOfCloseViews>(true).SelectMany(Drawn)];
+        Assert.Contains(pads, pad => pad.IsLive);
+
+        CPlaneEventBase run = Trigger<CPlaneEventBase>(kind);
+        RunFor(3.5f);
+        Assert.Contains(pads, pad => pad.IsLive);
+        (Node where, Node? own) = run switch
+        {
+            CDefuseBombEvent bomb => (bomb.Bomb.OwnerEntity.InputMarkers[0].Node, bomb.Bomb.OwnerEntity.InputMarkers[0].Node),
+            CHeartMassageEvent heart => (heart.PlayerFallArea, null),
+            _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+        };
+        RunUntil(() => where.ActiveInHierarchy, 8f);
+        Player.UpdatePosition(where.Position);
+        RunUntil(() => ClearOfCloseViews.CloseViewShows, 3f);
+        Step();
+        Assert.DoesNotContain(pads, pad => pad.IsLive);
+        Assert.True(own?.GetBelow<MeshRenderer>().IsLive ?? true, "The bomb's own pad is left out.");
+
+        CVirtualCamSwitcher.Instance.ChangeCamera(ECameraType.PlaneInsideZoomedCamera);
+        Step();
+        Assert.DoesNotContain(pads, pad => pad.Node.ActiveInHierarchy && !pad.IsLive);
+    }
+
+    private static IEnumerable<Renderer> Drawn(ClearOfCloseViews pad) =>
+        [.. pad.Node.FindAllBelow<MeshRenderer>(true), .. pad.Node.FindAllBelow<WorldCanvas>(true)];
+}
