@@ -111,7 +111,12 @@ internal static class Sights
                 sight.Material = material;
                 part.Add(new TownDrift
                 {
-                    Scenery = scenery, LandZ = seenWithLandAt, ShownBelow = shownBelow, Lead = lead, Sight = sight, Clearings = arrival ? clearings : [],
+                    Scenery = scenery,
+                    LandZ = seenWithLandAt,
+                    ShownBelow = shownBelow,
+                    Lead = lead,
+                    Sight = sight,
+                    Clearings = arrival ? clearings : [],
                 });
             }
 

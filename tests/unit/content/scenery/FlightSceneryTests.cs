@@ -7,6 +7,9 @@ namespace Velmora.Tests.Content;
 /// </summary>
 public class FlightSceneryTests : EngineTest
 {
+    /// <summary>Metres a second by which the ground's stream may change from one frame to the next on the landing.</summary>
+    private const float MostStreamChangePerFrame = 8f;
+
     /// <summary>World z that the camera can see of the ground beside the plane, haze included.</summary>
     private static readonly (float From, float To) s_view = (-80f, 250f);
 
@@ -188,16 +191,27 @@ public class FlightSceneryTests : EngineTest
         ArriveIn(destination);
         Manager.ActivateClouds(false);
         Manager.ActivateLandMarkContainer(true);
+        // The ground streams slowly high up and faster near the ground, but never jolts, least of all at the touch-down.
+        float? streamed = null;
+        void Streams()
+        {
+            float speed = Manager.TreeObjectMovers[0].SpeedMeterPerSec;
+            Assert.True(streamed is not { } before || MathF.Abs(speed - before) < MostStreamChangePerFrame, $"The ground's stream jumps from {streamed} to {speed} m/s");
+            streamed = speed;
+        }
+
         Phase(_plane.GetLandingDuration(), progress =>
         {
             Manager.DecreaseHeight(_plane.EvaluateLanding(progress));
             Manager.SetSpeedForLanding(_plane.EvaluateSlowing(0f), false, 0f);
+            Streams();
         });
         float rollOut = _plane.GetDrivingOnTheGroundToGetSlowerDuration() - 4f;
         Phase(rollOut, progress =>
         {
             float speed = _plane.EvaluateSlowing(progress * rollOut / _plane.GetLandingDuration());
             Manager.SetSpeedForLanding(speed, true, speed);
+            Streams();
         });
         bool stopped = false;
         CSOA.Subscribe(Subjects.OnPlaneStoppedToRemovePassenger, new Listener(() => stopped = true), true);
