@@ -61,9 +61,9 @@ public partial class CEnviromentManager
         }
 
         // The texture animation gives the air field's renderer a copy of its material. The ground keeps most of its colour
-        // until near cruising height, so that the city stays in view on the climb; on the descent it has all but come in
-        // once the plane is below DescentClearBelow, so that the arrival town can be shown over it high up, where the view
-        // takes it in whole for longest.
+        // until near cruising height, so that the city stays in view on the climb; on the descent to land it has all but
+        // come in once the plane is below DescentClearBelow, so that the arrival town can be shown over it high up, where
+        // the view takes it in whole for longest.
         float height = Scalar.Saturate(CurrentHeightProgress);
         float fade = height * height * height;
         if (_descending)

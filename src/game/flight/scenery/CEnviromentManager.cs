@@ -116,6 +116,8 @@ public partial class CEnviromentManager : Component, IObserver
     {
         if (!landed)
         {
+            // The approach to land, not a hijacked plane's drop, which fades the ground as the climb does.
+            _descending = true;
             speed *= ApproachStreaming.Evaluate(CurrentHeightProgress);
         }
 
@@ -144,7 +146,6 @@ public partial class CEnviromentManager : Component, IObserver
         Air.Position = Vector3.Mix(AirLandPos, AirFirstPos, progress);
         Land.Position = Vector3.Mix(LandAirPosForLanding, LandTargetPosForLanding, progress);
         CurrentHeightProgress = 1f - progress;
-        _descending = true;
         FadeGround();
     }
 
