@@ -17,8 +17,12 @@ public class ArrivalPictureTests : InFlightEventTest
             string code = FlightTable.City(flight.To).Code.ToLowerInvariant();
             Fly(flight.Id);
             RunUntil(() => Terminal.TerminalState == ETerminalStates.PlaneIsLanding, 300f);
-            RunFor(3.6f);
+
+            // The sight beside the runway as it comes in high up, and as it passes on the way down.
+            RunFor(1.1f);
             Save($"velmora-arrival-{code}-approach.png");
+            RunFor(1.2f);
+            Save($"velmora-arrival-{code}-approach-low.png");
             Land();
             Save($"velmora-arrival-{code}-stand.png");
             Fly(flight.Id);

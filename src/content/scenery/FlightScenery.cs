@@ -35,9 +35,9 @@ public static class FlightScenery
 
         var rows = new LandRows(land);
         rows.Add("Markings", LandRows.Piece("Markings", RowModels.Markings), CityGround.Fixtures, lead: 0f);
-        rows.AddGroves("Verges", cities.Select(city => (city.Look.City, city.Verge, CityGround.Fixtures)), lead: 70f);
+        Node verges = rows.AddGroves("Verges", cities.Select(city => (city.Look.City, city.Verge, CityGround.Fixtures)), lead: 70f);
         rows.AddGroves("Left verges", cities.Select(city => (city.Look.City, city.LeftVerge, CityGround.Fixtures)), lead: 130f);
-        rows.AddGroves("Right groves", cities.Select(city => (city.Look.City, city.RightGrove, city.Trees)), lead: 310f);
+        Node rightGroves = rows.AddGroves("Right groves", cities.Select(city => (city.Look.City, city.RightGrove, city.Trees)), lead: 310f);
         rows.AddGroves("Left groves", cities.Select(city => (city.Look.City, city.LeftGrove, city.Trees)), lead: 190f);
 
         var (landmark, standSight) = Sights.AddLandmark(land);
@@ -55,6 +55,7 @@ public static class FlightScenery
             LandingOffSet = new Vector3(0f, 0f, LandingZ),
             Duration = GlideSec,
             GettingBackLandToBeginningPosCurve = new Curve(new CurveKey(0f, 0f, 2f, 2f), new CurveKey(1f, 1f)),
+            ApproachStreaming = FlightProfile.ApproachStreaming,
             AirFieldRenderer = grass,
             AirFieldTextureOffSetAnimation = grassScroll,
             CityChangeMaterialEntities = [.. cities.Select(city => city.Materials)],
@@ -62,7 +63,8 @@ public static class FlightScenery
             LandMarkContainers = [landmark],
             LandObjects = props,
         });
-        props.Add(Sights.AddTowns(land, cities, townsMaterial, manager));
+        CMultipleObjectMover[] clearings = [verges.Get<CMultipleObjectMover>(), rightGroves.Get<CMultipleObjectMover>()];
+        props.Add(Sights.AddTowns(land, cities, townsMaterial, manager, clearings));
         Sky.AddNearDeck(air, manager);
         Sky.AddWind(air, manager);
         ground.Add(new CityDaylight { Scenery = manager });

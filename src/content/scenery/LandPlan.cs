@@ -97,10 +97,30 @@ public static class LandPlan
     public const float ArrivalTownZ = -76f - TownLength;
 
     /// <summary>
-    /// The arrival town is shown once the ground has all but faded in on the descent, with its near end 74 m ahead of the
-    /// plane, where it has all but risen when the rows bring it in at the top left of the view, and on past the plane's left.
+    /// The arrival town is shown once the ground has all but come in on the descent, with its near end 100 m ahead of the
+    /// plane, beyond the top of the view, where it rises; the rows then bring it in at the top left of the view, and on past
+    /// the plane's left.
     /// </summary>
-    public static readonly (float ShownBelow, float Lead) ArrivalTown = (0.45f, 74f - (ArrivalTownZ + LandingZ));
+    public static readonly (float ShownBelow, float Lead) ArrivalTown = (0.987f, 129.5f - (ArrivalTownZ + LandingZ));
+
+    /// <summary>
+    /// The arrival town's sight stands right of the runway, under the right wing's sweep, from this x on (beside a narrow
+    /// cabin, and beside a wide one, whose nose hides more of the ground there): the view takes in more ground right of the
+    /// plane than left of it, clear of the buttons at the top left, so it stands whole there for longest as the plane comes
+    /// down. It is put away before the wing reaches it (see <see cref="TownDrift"/>).
+    /// </summary>
+    public static readonly (float Narrow, float Wide) ArrivalSightX = (RunwayRightX + 2f, RunwayRightX + 3.5f);
+
+    public const float ArrivalSightScale = 1.15f;
+
+    /// <summary>
+    /// A clearing in the rows right of the runway, in each row's period, where the arrival town's sight stands; the rows are
+    /// set to bring it to the sight while the ground is still faded, at the top of the descent.
+    /// </summary>
+    public static readonly (float From, float To) Clearing = (RowPeriod / 2f - 6f, RowPeriod / 2f + 6f);
+
+    /// <summary>What of the rows stands nearer the runway than this, in the clearing, is left out.</summary>
+    public static readonly float ClearingToX = ArrivalSightX.Wide + (2.95f * ArrivalSightScale * 2f) + 3f;
 
     public const float DepartureTownZ = -ClimbZ + 40f;
 

@@ -33,7 +33,10 @@ internal static class RowModels
         var random = new Random(7);
         for (float z = DashPitch / 2f; z < RowPeriod; z += DashPitch)
         {
-            Lamp(s, new Vector3(LampX, 0f, z));
+            if (!InClearing(LampX, z))
+            {
+                Lamp(s, new Vector3(LampX, 0f, z));
+            }
         }
 
         for (int i = 0; i < 30; i++)
@@ -43,7 +46,11 @@ internal static class RowModels
 
         for (float z = 2f; z < RowPeriod - 2f; z += 7f + random.NextSingle() * 6f)
         {
-            LowPlant(s, look, new Vector3(Between(Hedge, random), 0f, z), random);
+            var foot = new Vector3(Between(Hedge, random), 0f, z);
+            if (!InClearing(foot.X, z))
+            {
+                LowPlant(s, look, foot, random);
+            }
         }
     };
 
@@ -90,7 +97,16 @@ internal static class RowModels
         for (int i = 0; i < trees; i++)
         {
             float z = (i + 0.15f + random.NextSingle() * 0.7f) * RowPeriod / trees;
-            Tree(s, look, new Vector3(Between(band, random), 0f, z), random);
+            var foot = new Vector3(Between(band, random), 0f, z);
+            if (!InClearing(foot.X, z, crown: 2.5f))
+            {
+                Tree(s, look, foot, random);
+            }
+            else
+            {
+                // Moved out beyond the clearing rather than left out, so the grove keeps its count.
+                Tree(s, look, foot with { X = ClearingToX + 2.5f + (random.NextSingle() * 6f) }, random);
+            }
         }
     };
 
@@ -107,6 +123,10 @@ internal static class RowModels
     private static void Lamp(Sculpt s, Vector3 foot) => s
         .Cylinder(foot, 0.07f, 0.22f, Palette.Slate, 6)
         .Ball(foot + Vector3.Up * 0.26f, new Vector3(0.1f, 0.08f, 0.1f), Palette.Gold, 6);
+
+    /// <summary>Whether something of this reach stands in the clearing right of the runway; see <see cref="LandPlan.Clearing"/>.</summary>
+    private static bool InClearing(float x, float z, float crown = 0.5f) =>
+        x > 0f && x - crown < ClearingToX && z + crown > Clearing.From && z - crown < Clearing.To;
 
     private static float Between((float From, float To) band, Random random) => Scalar.Lerp(band.From, band.To, random.NextSingle());
 

@@ -87,7 +87,7 @@ internal static class Sights
     /// The city's towns, each round a great copy of its sight, where the cabin's view meets them in the air: one rises ahead
     /// as the plane comes in, and the other sinks away below the climb. They are hidden while a hijacked plane drops.
     /// </summary>
-    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material, CEnviromentManager scenery)
+    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material, CEnviromentManager scenery, IReadOnlyList<CMultipleObjectMover> clearings)
     {
         Node towns = land.AddChild("Towns");
         foreach (CityGround city in cities)
@@ -104,7 +104,20 @@ internal static class Sights
                 Node part = town.AddModel(streets, Vector3.Forward * from);
                 part.Name = name;
                 part.Get<MeshRenderer>().Material = material;
-                part.Add(new TownDrift { Scenery = scenery, LandZ = seenWithLandAt, ShownBelow = shownBelow, Lead = lead });
+                bool arrival = seenWithLandAt == LandingZ;
+                MeshRenderer sight = part.AddModel(city.Look.Landmark, TownSightSpot(city.Look, arrival)).Get<MeshRenderer>();
+                sight.Node.Name = "Sight";
+                sight.Node.LocalScale = new Vector3(arrival ? ArrivalSightScale : TownSightScale);
+                sight.Material = material;
+                part.Add(new TownDrift
+                {
+                    Scenery = scenery,
+                    LandZ = seenWithLandAt,
+                    ShownBelow = shownBelow,
+                    Lead = lead,
+                    Sight = sight,
+                    Clearings = arrival ? clearings : [],
+                });
             }
 
             town.Add(new CTreeVisualChangeEntity { City = city.Look.City, ShowPercent = 100f });
@@ -164,8 +177,17 @@ internal static class Sights
     }
 
     /// <summary>
-    /// The sight on a square at the near end, where it comes into view first, and beyond it two streets of houses with
-    /// their fronts to the runway and a tree in some of the gaps: from 2,700 to 7,000 triangles, by the city.
+    /// Where the town's sight stands, in the town's frame. The arrival town's stands right of the runway, in a clearing of
+    /// the rows there, level with the square at the town's near end; the departure town's on the square, clear of the left
+    /// wing's tip.
+    /// </summary>
+    private static Vector3 TownSightSpot(CityLook look, bool arrival) => arrival
+        ? new Vector3(ArrivalSightX.Narrow - (look.Landmark.Bounds.Min.X * ArrivalSightScale), 0f, ArrivalSightScale * 2.35f)
+        : new Vector3(Site.WingTipX - SightClearance - (look.Landmark.Bounds.Max.X * TownSightScale), 0f, TownSightScale * 2.35f);
+
+    /// <summary>
+    /// Two streets of houses with their fronts to the runway and a tree in some of the gaps, and a square at the near end,
+    /// where the sight stands and the town comes into view first: from 2,000 to 6,000 triangles, by the city.
     /// </summary>
     private static void Town(Sculpt s, CityLook look)
     {
@@ -173,8 +195,6 @@ internal static class Sights
         float sightReach = TownSightScale * 2.35f;
         float sightZ = sightReach;
         float[] streets = [TownX.To, TownX.To - 5.5f];
-        float sightX = Site.WingTipX - SightClearance - (look.Landmark.Bounds.Max.X * TownSightScale);
-        s.Add(look.Landmark, new Vector3(sightX, 0f, sightZ), 0f, TownSightScale);
         foreach (float street in streets)
         {
             for (float z = 0f; z < TownLength;)

@@ -46,7 +46,7 @@ public sealed class StandSight : Component
     }
 
     /// <summary>By the plane's type, as the cabin's view tells them apart.</summary>
-    private static bool IsWideCabin()
+    internal static bool IsWideCabin()
     {
         if (CPlaneContainer.Instance?.CurrentPlane is not { } plane)
         {

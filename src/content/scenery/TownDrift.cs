@@ -29,36 +29,85 @@ public sealed class TownDrift : Component
     /// <summary>Metres ahead of its place at which it is first shown there; the rows then bring it into view.</summary>
     public float Lead;
 
+    /// <summary>The town's sight; where it stands in a wing's sweep, it is put away before the wing reaches it.</summary>
+    public required MeshRenderer Sight;
+
+    /// <summary>
+    /// Rows with a clearing for the sight (see <see cref="LandPlan.Clearing"/>). A town with such rows streams from the moment
+    /// the land comes down to it, while the ground is still faded, and sets the rows there so that the sight stands in their
+    /// clearing; rows that stream together stay so.
+    /// </summary>
+    public IReadOnlyList<CMultipleObjectMover> Clearings = [];
+
     private MeshRenderer? _renderer;
     private Vector3 _home;
     private float _drift;
     private bool _streaming;
     private float _risen;
+    private float _sightX;
 
     protected override void OnCreate()
     {
         _home = Node.LocalPosition;
         _renderer = Node.Get<MeshRenderer>();
+        _sightX = Sight.Node.LocalPosition.X;
     }
 
     protected override void OnFrame()
     {
         float landZ = Scenery.Land.LocalPosition.Z;
-        bool shown = Scenery.CurrentHeightProgress <= ShownBelow;
+        bool low = Scenery.CurrentHeightProgress <= ShownBelow;
         if (MathF.Abs(landZ) < Tolerance)
         {
             (_drift, _streaming) = (0f, false);
         }
-        else if (shown && MathF.Abs(landZ - LandZ) < Tolerance && Scenery.TreeObjectMovers is [var row, ..])
+        else if (Clearings.Count > 0 && landZ < LandPlan.RollZ - Tolerance)
+        {
+            // Up at the climb's place: whatever it streamed before (a hijacked plane's drop) is over.
+            (_drift, _streaming) = (0f, false);
+        }
+        else if ((low || Clearings.Count > 0) && MathF.Abs(landZ - LandZ) < Tolerance && Scenery.TreeObjectMovers is [var row, ..])
         {
             // Bounded by the time that the land stays low there: the descent and roll-out, or the climb.
-            _drift = (_streaming ? _drift : -Lead) + (row.SpeedMeterPerSec * Clock.Delta);
+            if (!_streaming)
+            {
+                _drift = -Lead;
+                ClearTheRows();
+            }
+
+            _drift += row.SpeedMeterPerSec * Clock.Delta;
             _streaming = true;
         }
 
-        _risen = shown ? Scalar.Approach(_risen, 1f, Clock.Delta / RiseSec) : 0f;
+        // A town that streams from the top of the descent is shown only from there on, not below the climb.
+        bool shown = low && (Clearings.Count == 0 || _streaming);
+        _risen = !shown ? 0f : Clearings.Count > 0 ? 1f : Scalar.Approach(_risen, 1f, Clock.Delta / RiseSec);
         _renderer?.Enabled = shown;
         Node.LocalPosition = _home - (Vector3.Forward * _drift);
         Node.LocalScale = Rise.Scale(_risen);
+        if (Clearings.Count > 0)
+        {
+            Sight.Node.LocalPosition = Sight.Node.LocalPosition.WithX(_sightX + (StandSight.IsWideCabin() ? LandPlan.ArrivalSightX.Wide - LandPlan.ArrivalSightX.Narrow : 0f));
+        }
+
+        Sight.Enabled = shown && (Sight.WorldBounds.Max.X < Site.WingTipX || Sight.WorldBounds.Min.Z > StandSight.WingFrontZ);
+    }
+
+    /// <summary>Moves each row back, by less than a period, until its clearing lies where the sight will stand.</summary>
+    private void ClearTheRows()
+    {
+        float sightZ = _home.Z + Lead + Sight.Node.LocalPosition.Z;
+        float clearingZ = (LandPlan.Clearing.From + LandPlan.Clearing.To) / 2f;
+        foreach (CMultipleObjectMover row in Clearings)
+        {
+            float back = Scalar.Wrap(row.Node.LocalPosition.Z + clearingZ - sightZ, LandPlan.RowPeriod);
+            float z = row.Node.LocalPosition.Z - back;
+            if (z < row.EndLocation.LocalPosition.Z)
+            {
+                z += LandPlan.RowWrap;
+            }
+
+            row.Node.LocalPosition = row.Node.LocalPosition.WithZ(z);
+        }
     }
 }

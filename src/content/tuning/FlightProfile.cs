@@ -42,6 +42,13 @@ public static class FlightProfile
     /// <summary>Starts and ends at rest, so that the clouds that come up with the sky neither jerk nor stop short.</summary>
     public static Curve Climbing { get; } = Curve.Eased((0f, 0f), (1f, 1f));
 
+    /// <summary>
+    /// How fast the ground streams on the descent, as a share of the touch-down speed, by the height's progress (1 at
+    /// cruising height). High up it brings the arrival town in; lower down it drifts, slowly enough that the town stays in
+    /// view while the land comes up; only in the last metres does it rush up to the touch-down speed.
+    /// </summary>
+    public static Curve ApproachStreaming { get; } = Curve.Eased((0f, 1f), (0.5f, 0.1f), (0.57f, 0.1f), (0.73f, 0.072f), (0.88f, 0.072f), (0.95f, 0.53f), (1f, 0.53f));
+
     /// <summary>Starts at rest and flares at the end, so that the wheels touch softly.</summary>
     public static Curve Descending { get; } = new(new CurveKey(0f, 0f), new CurveKey(1f, 1f, 0.3f, 0.3f));
 

@@ -9,6 +9,11 @@ public partial class CEnviromentManager
     public required MeshRenderer AirFieldRenderer;
     public CTextureOffsetAnimation? AirFieldTextureOffSetAnimation;
 
+    /// <summary>The share of cruising height below which the ground has all but come in on the descent.</summary>
+    public float DescentClearBelow = 0.988f;
+
+    private bool _descending;
+
     public CCityChangeMaterialEntity? CurrentMaterialChangeEntity { get; private set; }
     public Vector2 RoadOffset { get; private set; }
     public Vector2 AirFieldOffset { get; private set; }
@@ -56,9 +61,17 @@ public partial class CEnviromentManager
         }
 
         // The texture animation gives the air field's renderer a copy of its material. The ground keeps most of its colour
-        // until near cruising height, so that the city stays in view on the climb and is in view early on the descent.
+        // until near cruising height, so that the city stays in view on the climb; on the descent to land it has all but
+        // come in once the plane is below DescentClearBelow, so that the arrival town can be shown over it high up, where
+        // the view takes it in whole for longest.
         float height = Scalar.Saturate(CurrentHeightProgress);
         float fade = height * height * height;
+        if (_descending)
+        {
+            float left = Scalar.Saturate((height - DescentClearBelow) / (1f - DescentClearBelow));
+            fade = MathF.Min(fade, left * left);
+        }
+
         AirFieldRenderer.Material.Color = set.AirFieldMat.Color = Color.Mix(FirstColorOfAirField, LerpedColorOfAirField, fade);
         set.RoadMat.Color = Color.Mix(FirstColorOfRoad, LerpedColorOfRoad, fade);
         for (int i = 0; i < set.TreeMats.Count; i++)

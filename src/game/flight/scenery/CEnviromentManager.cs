@@ -33,6 +33,12 @@ public partial class CEnviromentManager : Component, IObserver
 
     public Curve GettingBackLandToBeginningPosCurve = Curve.Eased((0f, 0f), (1f, 1f));
 
+    /// <summary>
+    /// On the descent, the share of the touch-down speed at which the ground streams, by the height's progress: 1 on the
+    /// ground, so that the roll-out takes over without a jolt.
+    /// </summary>
+    public Curve ApproachStreaming = Curve.Constant(1f);
+
     /// <summary>The seconds that the land takes to glide back to the stand.</summary>
     public float Duration;
 
@@ -108,6 +114,13 @@ public partial class CEnviromentManager : Component, IObserver
 
     public void SetSpeedForLanding(float speed, bool landed, float progress)
     {
+        if (!landed)
+        {
+            // The approach to land, not a hijacked plane's drop, which fades the ground as the climb does.
+            _descending = true;
+            speed *= ApproachStreaming.Evaluate(CurrentHeightProgress);
+        }
+
         CurrentSpeed = speed;
         MoveObjects(speed);
     }
@@ -124,6 +137,7 @@ public partial class CEnviromentManager : Component, IObserver
         Air.Position = Vector3.Mix(AirFirstPos, AirLandPos, progress);
         Land.LocalPosition = Vector3.Mix(LandTargetPosForTakingOff, LandAirPosForTakingOff, progress);
         CurrentHeightProgress = progress;
+        _descending = false;
         FadeGround();
     }
 

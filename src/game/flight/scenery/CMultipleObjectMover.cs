@@ -1,6 +1,9 @@
 namespace Velmora.Flight;
 
-/// <summary>A row of trees or clouds that streams backwards and wraps round.</summary>
+/// <summary>
+/// A row of trees or clouds that streams backwards and wraps round, keeping what it streamed past its end, so that rows
+/// that stream together stay in step with one another.
+/// </summary>
 public class CMultipleObjectMover : Component
 {
     public required Node StartLocation;
@@ -14,7 +17,7 @@ public class CMultipleObjectMover : Component
         Node.LocalPosition -= Node.Forward * (Clock.Delta * SpeedMeterPerSec);
         if (Node.Position.Z < EndLocation.Position.Z)
         {
-            Node.Position = StartLocation.Position;
+            Node.Position = StartLocation.Position + (Vector3.Forward * (Node.Position.Z - EndLocation.Position.Z));
         }
     }
 }

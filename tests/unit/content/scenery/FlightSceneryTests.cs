@@ -7,6 +7,9 @@ namespace Velmora.Tests.Content;
 /// </summary>
 public class FlightSceneryTests : EngineTest
 {
+    /// <summary>Metres a second by which the ground's stream may change from one frame to the next on the landing.</summary>
+    private const float MostStreamChangePerFrame = 8f;
+
     /// <summary>World z that the camera can see of the ground beside the plane, haze included.</summary>
     private static readonly (float From, float To) s_view = (-80f, 250f);
 
@@ -40,6 +43,12 @@ public class FlightSceneryTests : EngineTest
         Step();
         ArriveIn(ECities.LosAngeles);
     }
+
+    /// <summary>Every point of every plane above the ground, as it stands at the stand.</summary>
+    private static readonly List<Vector3> s_planes = [.. CabinPlan.All.Select(PlaneModels.Of)
+        .SelectMany(models => new[] { models.Hull, models.FlightTrim, models.Floor, models.Fittings })
+        .SelectMany(mesh => mesh.Vertices.ToArray().Select(vertex => vertex.Position))
+        .Where(point => point.Y > 0.01f)];
 
     private CEnviromentManager Manager => _scenery.Manager;
 
@@ -98,21 +107,24 @@ public class FlightSceneryTests : EngineTest
     [Fact]
     public void NothingThatStandsUpOnTheLandCrossesAPlaneOrWhatElseStandsStill()
     {
-        List<Vector3> planes = [.. CabinPlan.All.Select(PlaneModels.Of)
-            .SelectMany(models => new[] { models.Hull, models.FlightTrim, models.Floor, models.Fittings })
-            .SelectMany(mesh => mesh.Vertices.ToArray().Select(vertex => vertex.Position))
-            .Where(point => point.Y > 0.01f)];
+        List<Vector3> planes = s_planes;
         List<CMultipleObjectMover> rows = _scenery.Land.FindAllBelow<CMultipleObjectMover>(includeInactive: true);
         List<MeshRenderer> streaming = [.. rows.SelectMany(row => row.Node.FindAllBelow<MeshRenderer>(includeInactive: true))];
+        // The arrival town's sight streams with the rows, in their clearing.
+        List<MeshRenderer> cleared = [.. _towns.Where(town => town.Clearings.Count > 0).Select(town => town.Sight)];
         List<(float From, float To, string Name)> still =
         [
             (LandPlan.LotMin.X, LandPlan.LotMax.X, "the hall's lot"),
-            .. _ground.Except(streaming).Where(Stands).Select(renderer => (renderer.WorldBounds.Min.X, renderer.WorldBounds.Max.X, renderer.Node.Path)),
+            .. _ground.Except(streaming).Except(cleared).Where(Stands).Select(renderer => (renderer.WorldBounds.Min.X, renderer.WorldBounds.Max.X, renderer.Node.Path)),
         ];
 
-        // The land passes the plane along z and sinks along y; only its x and y decide what it can touch. The sight at the
-        // stand is put away before the wing reaches it.
-        List<MeshRenderer> putAway = _scenery.Land.FindAllBelow<StandSight>(includeInactive: true).SelectMany(sight => sight.Node.FindAllBelow<MeshRenderer>(includeInactive: true)).ToList();
+        // The land passes the plane along z and sinks along y; only its x and y decide what it can touch. The sights at the
+        // stand and in the arrival town are put away before the wing reaches them; a flight checks that they are.
+        List<MeshRenderer> putAway =
+        [
+            .. _scenery.Land.FindAllBelow<StandSight>(includeInactive: true).SelectMany(sight => sight.Node.FindAllBelow<MeshRenderer>(includeInactive: true)),
+            .. _towns.Select(town => town.Sight),
+        ];
         foreach (MeshRenderer renderer in _ground.Where(Stands).Except(putAway))
         {
             Box bounds = renderer.WorldBounds;
@@ -179,16 +191,27 @@ public class FlightSceneryTests : EngineTest
         ArriveIn(destination);
         Manager.ActivateClouds(false);
         Manager.ActivateLandMarkContainer(true);
+        // The ground streams slowly high up and faster near the ground, but never jolts, least of all at the touch-down.
+        float? streamed = null;
+        void Streams()
+        {
+            float speed = Manager.TreeObjectMovers[0].SpeedMeterPerSec;
+            Assert.True(streamed is not { } before || MathF.Abs(speed - before) < MostStreamChangePerFrame, $"The ground's stream jumps from {streamed} to {speed} m/s");
+            streamed = speed;
+        }
+
         Phase(_plane.GetLandingDuration(), progress =>
         {
             Manager.DecreaseHeight(_plane.EvaluateLanding(progress));
             Manager.SetSpeedForLanding(_plane.EvaluateSlowing(0f), false, 0f);
+            Streams();
         });
         float rollOut = _plane.GetDrivingOnTheGroundToGetSlowerDuration() - 4f;
         Phase(rollOut, progress =>
         {
             float speed = _plane.EvaluateSlowing(progress * rollOut / _plane.GetLandingDuration());
             Manager.SetSpeedForLanding(speed, true, speed);
+            Streams();
         });
         bool stopped = false;
         CSOA.Subscribe(Subjects.OnPlaneStoppedToRemovePassenger, new Listener(() => stopped = true), true);
@@ -256,12 +279,19 @@ public class FlightSceneryTests : EngineTest
             bool seen = _townZ.TryGetValue(town, out var before);
             if (seen)
             {
-                Assert.Equal(_land.Height <= town.ShownBelow, shown);
+                // The arrival town streams from the top of the descent, and is shown only from there on.
+                Assert.Equal(_land.Height <= town.ShownBelow && (town.Clearings.Count == 0 || _land.Land > 0.5f), shown);
             }
 
             if (seen && shown && town.LandZ == LandPlan.LandingZ)
             {
                 Assert.True(_land.Ground > 0.9f, $"{town.Node.Path} stands over ground that is still fading in");
+            }
+
+            if (town.Sight.Enabled)
+            {
+                Box sight = town.Sight.WorldBounds;
+                Assert.DoesNotContain(s_planes, point => point.X > sight.Min.X && point.X < sight.Max.X && point.Y < sight.Max.Y && point.Z > sight.Min.Z && point.Z < sight.Max.Z);
             }
 
             float streamed = town.Node.Position.Z - before.Z;
