@@ -64,6 +64,24 @@ public class ToiletPictureTests : FlightTest
         Save("velmora-guide-toilet-loaded.png");
     }
 
+    /// <summary>A long line on the fourth plane, filled cabin, and visitors walking back past it: strips a tenth of a second apart.</summary>
+    [ScreenFact]
+    public void VisitorsWalkPastTheLineOnTheFourthPlane()
+    {
+        Launch(ToiletLevel.ScenesWith(3), WholeGuide);
+        BuyEverySeat();
+        Toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
+        Fly();
+        EveryoneBusy();
+        Player.UpdatePosition(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -0.9f));
+        RunUntil(() => Toilet.MainQ[0].GetQCount() >= 4, 20f);
+        for (int strip = 0; strip < 3; strip++)
+        {
+            PeoplePictureTests.Strip($"toilet-line-4-{strip}", 30, framesBetween: 6);
+            RunFor(2f);
+        }
+    }
+
     private static void Save(string name)
     {
         using var window = new GameWindow((540, 960));
