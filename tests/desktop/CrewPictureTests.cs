@@ -181,4 +181,19 @@ public class CrewPictureTests : CrewTest
         RunFor(0.6f);
         Save(served);
     }
+
+    /// <summary>She stands in the middle of the fourth plane's aisle, where nobody can go round her: each boarding passenger waits, then squeezes by side on.</summary>
+    [ScreenFact]
+    public void BoardingPassengersSqueezeByThePlayerInTheAisle()
+    {
+        LaunchAirline(plane: 4);
+        BuyEverySeat();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        CabinPlan plan = CabinPlan.All[3];
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.RowZ(2) + 0.3f));
+        ChooseFlight();
+        RunUntil(() => Plane.PassengersContainer.Passengers.Exists(static p => (p.Node.Position - Player.Node.Position).Flat.Length() < 0.8f), 60f);
+        PeoplePictureTests.Strip("squeezing-by-the-player", 40, framesBetween: 5, follow: Player.Node);
+    }
 }

@@ -51,6 +51,17 @@ public sealed class GivingWay
     /// <summary>In metres: one in the way who stands farther than this from the last is someone else, to be gone round anew.</summary>
     private const float NewcomerApart = 0.3f;
 
+    /// <summary>The share of the pace at which she squeezes past someone, and the share of it that takes her aside from them.</summary>
+    private const float SidlingPace = 0.45f;
+
+    private const float SidlingAside = 0.5f;
+
+    /// <summary>In metres from their middle: room enough beside someone to squeeze by side on.</summary>
+    private const float SidlingRoom = 0.35f;
+
+    /// <summary>In degrees a second: how fast she turns side on to squeeze past.</summary>
+    private const float SidlingTurnRate = 540f;
+
     /// <summary>Seconds for which her side holds after the way clears.</summary>
     private const float SideHeldSec = 0.4f;
 
@@ -59,6 +70,8 @@ public sealed class GivingWay
     private Vector3 _nearestFeet;
     private Vector3 _passedFeet;
     private float _clearSec;
+    private bool _turnedBody;
+    private float _sidlingSide;
     private float _pace;
     private float _waitedSec;
     private Vector3 _position;
@@ -70,6 +83,9 @@ public sealed class GivingWay
     /// <summary>Which way she steps round whoever is in her way: +1 to her right, -1 to her left, 0 while nobody is or no side has room.</summary>
     private float _passing;
     private bool _sideChosen;
+
+    /// <summary>Since the last frame's look round: she squeezes past someone, turned side on to them.</summary>
+    public bool Sidles { get; private set; }
 
     /// <summary>Since the last frame's look round: she stands and waits for someone to move.</summary>
     public bool Waits { get; private set; }
@@ -93,6 +109,7 @@ public sealed class GivingWay
         if (!walks || !agent.Enabled || !agent.HasPath || _heading.LengthSquared() < Scalar.Tiny)
         {
             (_waitedSec, Waits, _sideChosen) = (0f, false, false);
+            StopSidling(agent);
             return false;
         }
 
@@ -128,6 +145,7 @@ public sealed class GivingWay
     {
         if (_nearest == float.MaxValue)
         {
+            StopSidling(agent);
             // The side she chose holds a moment after the way clears, so that two in turn do not swing her to and fro.
             _clearSec += Clock.Delta;
             (_waitedSec, Waits, _sideChosen) = (0f, false, _sideChosen && _clearSec < SideHeldSec);
@@ -138,6 +156,7 @@ public sealed class GivingWay
         if (_waitedSec > _patienceSec)
         {
             Waits = false;
+            SidlePast(agent);
             return;
         }
 
@@ -161,16 +180,46 @@ public sealed class GivingWay
     }
 
     /// <summary>
+    /// Where there is no way round and she has waited long enough: she squeezes by at a shuffle, as far to the other side
+    /// as the floor lets her, turned side on to them with her front to them, so that two bodies brush rather than merge.
+    /// </summary>
+    private void SidlePast(NavAgent agent)
+    {
+        if (!Sidles)
+        {
+            (Sidles, _turnedBody, _sidlingSide) = (true, agent.TurnsBody, SideWithRoom(agent.AllowedAreas, 0f, SidlingRoom));
+            _sidlingSide = _sidlingSide != 0f ? _sidlingSide : _side > 0f ? -1f : 1f;
+            agent.TurnsBody = false;
+        }
+
+        // Aside first while they are still ahead of her, then along past them.
+        float away = _sidlingSide;
+        bool beside = _nearest < SidlingRoom;
+        agent.Velocity = (_heading * (beside ? SidlingPace : SidlingPace / 2f) + _right * (away * SidlingAside)) * agent.Speed;
+
+        Quaternion sideOn = Quaternion.Facing(_right * -away);
+        agent.Node.Rotation = agent.Node.Rotation.Approach(sideOn, SidlingTurnRate * Clock.Delta);
+    }
+
+    private void StopSidling(NavAgent agent)
+    {
+        if (Sidles)
+        {
+            (Sidles, agent.TurnsBody) = (false, _turnedBody);
+        }
+    }
+
+    /// <summary>
     /// Away from them, where the floor beside them leaves her room; from one dead ahead, to the right first, so that two
     /// who meet both keep to their right. Zero where neither side has room, as in a gangway that they fill.
     /// </summary>
-    private float SideWithRoom(int areas, float kept)
+    private float SideWithRoom(int areas, float kept, float room = PassingRoom)
     {
         float first = kept != 0f ? kept : _side > 0.05f ? -1f : 1f;
         Vector3 beside = _position + _heading * MathF.Max(0f, _nearest);
         foreach (float side in (ReadOnlySpan<float>)[first, -first])
         {
-            Vector3 passing = beside + _right * (_side + side * PassingRoom);
+            Vector3 passing = beside + _right * (_side + side * room);
             if (NavWorld.TryFindNearest(passing, FloorSearch, out Vector3 floor, areas) && (floor - passing).Flat.Length() < OffTheFloor)
             {
                 return side;
