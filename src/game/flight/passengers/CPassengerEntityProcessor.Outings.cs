@@ -176,8 +176,10 @@ public partial class CPassengerEntityProcessor
     /// <summary>The line may grow or shorten while he walks; he keeps heading for its end.</summary>
     public void MoveToToiletQueue()
     {
+        // Only once on his feet: getting up, he sets off for where he was sent, which this then puts right.
         Vector3 end = VisitedToilet.GetEndOfTheLine();
-        if (GroundDistanceTo(end) > ArrivalRadius && (end - ToiletQueuePosition).Flat.Length() > EndOfTheLineMovedBy)
+        if (GetNavMeshEnabled() && GroundDistanceTo(end) > ArrivalRadius
+            && (end - MotionController.LastDestination).Flat.Length() > EndOfTheLineMovedBy)
         {
             ToiletQueuePosition = end;
             MotionController.SetDestination(end, WalkTolerance);
@@ -199,11 +201,6 @@ public partial class CPassengerEntityProcessor
 
     public void WaitForEndOfQueueOperation()
     {
-        // On his way to his place in the line, which may lie past others in it, or up to the next when it moves on.
-        if (isInToiletQueue)
-        {
-            GiveWay();
-        }
 
         if (isPoopJobCompleted)
         {
