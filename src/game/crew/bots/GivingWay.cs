@@ -99,7 +99,7 @@ public sealed class GivingWay
         // A look round after a break, as after a walk that she did not steer, starts afresh.
         if (Clock.Now - _lastLookSec > StaleSec)
         {
-            (_waitedSec, _sideChosen) = (0f, false);
+            Forget(agent);
         }
 
         _lastLookSec = Clock.Now;
@@ -177,6 +177,13 @@ public sealed class GivingWay
         agent.Velocity = (_heading * onwards + _right * aside) * agent.Speed;
         bool held = onwards <= 0f;
         (_waitedSec, Waits) = (held ? _waitedSec + Clock.Delta : 0f, held && aside == 0f);
+    }
+
+    /// <summary>Drops whatever she was doing to give way, as when the walk ends or is given over to something else.</summary>
+    public void Forget(NavAgent agent)
+    {
+        (_waitedSec, Waits, _sideChosen) = (0f, false, false);
+        StopSidling(agent);
     }
 
     /// <summary>

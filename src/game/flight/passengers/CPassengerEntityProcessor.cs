@@ -182,10 +182,12 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
 
     public void SitTheSeat(Node anchor, Node? luggagePoint) => SitToSeat(anchor);
 
+    /// <summary>Also ends squeezing past someone, which turns his body side on.</summary>
     public void EndCurrentSittingProcess()
     {
         SittingPosTweener?.Kill();
         SittingRotateTweener?.Kill();
+        _givingWay.Forget(MotionController.mNavMeshAgent);
     }
 
     public void OnSitUp()

@@ -116,6 +116,8 @@ public class CrewRoomTests : CrewTest
         Assert.True(nearest > 0.36f, $"A passenger came within {nearest:0.00} m of her.");
         Assert.True(Clock.Now - start < 50f, $"The boarding took {Clock.Now - start:0.0} s.");
         Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
+        // Turned side on to squeeze by, each turns with his walk again for the way out.
+        Assert.All(Plane.PassengersContainer.Passengers, static passenger => Assert.True(passenger.GetNavMeshAgent().TurnsBody));
     }
 
     /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>
