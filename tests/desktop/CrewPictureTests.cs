@@ -181,4 +181,64 @@ public class CrewPictureTests : CrewTest
         RunFor(0.6f);
         Save(served);
     }
+
+    /// <summary>She stands in the middle of the fourth plane's aisle, where nobody can go round her: each boarding passenger waits, then squeezes by side on.</summary>
+    [ScreenFact]
+    public void BoardingPassengersSqueezeByThePlayerInTheAisle()
+    {
+        LaunchAirline(plane: 4);
+        BuyEverySeat();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        CabinPlan plan = CabinPlan.All[3];
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.RowZ(2) + 0.3f));
+        ChooseFlight();
+        RunUntil(() => Plane.PassengersContainer.Passengers.Exists(static p => (p.Node.Position - Player.Node.Position).Flat.Length() < 0.8f), 60f);
+        PeoplePictureTests.Strip("squeezing-by-the-player", 40, framesBetween: 5, follow: Player.Node);
+    }
+
+    /// <summary>
+    /// Strips a tenth of a second apart on the fourth plane, in the people's folder: a passenger through the door, another
+    /// sitting down, and a guest getting up for the bar and taking his stool.
+    /// </summary>
+    [ScreenFact]
+    public void TheFourthPlanesPassengersFrameByFrame()
+    {
+        LaunchAirline(plane: 4);
+        BuyEverySeat();
+        CBar bar = Plane.Bar!;
+        Buy(bar.BarmenUnlocker);
+        bar.BarSeatUnlockers.ForEach(Buy);
+        Buy(Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!.OwnerEntity.EntityUnlocker!);
+        ChooseFlight(8);
+        Player.UpdatePosition(HallPlan.DeskPad);
+        RunUntil(() => Plane.PassengersContainer.Passengers.Count > 0, 60f);
+        CPassengerEntityProcessor first = Plane.PassengersContainer.Passengers[0];
+        Look(CabinPlan.InsideDoor + new Vector3(0.5f, 0f, -1.5f), settle: 0f);
+        RunUntil(() => (first.Node.Position - CabinPlan.Door).Flat.Length() < 2f, 30f);
+        PeoplePictureTests.Strip("plane-4-through-the-door", 16, framesBetween: 5, follow: first.Node);
+
+        CPassengerEntityProcessor sitter = Plane.PassengersContainer.Passengers.Find(static p => p.GetSeat() is { } seat
+            && (p.Node.Position - seat.Node.Position).Flat.Length() > 3f)!;
+        Look(sitter.GetSeat()!.Node.Position + new Vector3(-1.4f, 0f, -1.4f), settle: 0f);
+        RunUntil(() => (sitter.Node.Position - sitter.GetSeat()!.Node.Position).Flat.Length() < 1.3f, 40f);
+        PeoplePictureTests.Strip("plane-4-sitting-down", 16, framesBetween: 5, follow: sitter.Node);
+
+        RunUntil(() => Plane.SeatContainer.GetIfAllReservedSeatsAreSitted(), 90f);
+        MakeTheGuestsThirsty();
+        Player.UpdatePosition(Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
+        Player.StandUp();
+        CBarSeat stool = bar.BarSeatUnlockers[0].TargetObjects[0].Target.Get<CBarSeat>();
+        CPassengerEntityProcessor? guest = null;
+        RunUntil(() => (guest = Plane.PassengersContainer.Passengers.Find(p => p.MySeatInTheBar == stool)) is not null, 60f);
+        Look(guest!.Node.Position + new Vector3(0f, 0f, -2.5f), settle: 0f);
+        PeoplePictureTests.Strip("plane-4-getting-up", 16, framesBetween: 5, follow: guest.Node);
+        RunUntil(() => (guest.Node.Position - stool.GetSittingPoint().Position).Flat.Length() < 1.5f, 30f);
+        Look(stool.GetSittingPoint().Position + new Vector3(0f, 0f, 1.5f), settle: 0f);
+        PeoplePictureTests.Strip("plane-4-bar-stool", 16, framesBetween: 5, follow: guest.Node);
+        RunUntil(() => bar.BarState == EBarState.CreatingDrink, 20f);
+        RunUntil(stool.GetIsCustomerReceivedOrder, 10f);
+        PeoplePictureTests.Strip("plane-4-bar-drinking", 16, framesBetween: 5, follow: guest.Node);
+    }
 }

@@ -64,6 +64,36 @@ public class ToiletPictureTests : FlightTest
         Save("velmora-guide-toilet-loaded.png");
     }
 
+    /// <summary>A long line on the fourth plane, filled cabin, and visitors walking back past it: strips a tenth of a second apart.</summary>
+    [ScreenFact]
+    public void VisitorsWalkPastTheLineOnTheFourthPlane()
+    {
+        Launch(ToiletLevel.ScenesWith(3), WholeGuide);
+        BuyEverySeat();
+        Toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
+        Fly();
+        Player.UpdatePosition(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -0.9f));
+        RunFor(1f);
+        EveryoneBusy();
+        CPassengerEntityProcessor? up = null;
+        RunUntil(() => (up = Plane.PassengersContainer.Passengers.Find(static p => !p.GetNavMeshEnabled()
+            && p.GetSeat() is { } seat && (p.Node.Position - seat.GetAnchorPoint().Position).Flat.Length() is > 0.01f and < 0.2f)) is not null, 20f);
+        Look(up!.Node.Position + new Vector3(0f, 0f, -2f));
+        PeoplePictureTests.Strip("toilet-getting-up-4", 16, framesBetween: 5, follow: up!.Node);
+        RunUntil(() => Toilet.MainQ[0].GetQCount() >= 4, 20f);
+        for (int strip = 0; strip < 3; strip++)
+        {
+            PeoplePictureTests.Strip($"toilet-line-4-{strip}", 30, framesBetween: 6);
+            RunFor(2f);
+        }
+    }
+
+    private static void Look(Vector3 standing)
+    {
+        Player.UpdatePosition(standing);
+        Step(1);
+    }
+
     private static void Save(string name)
     {
         using var window = new GameWindow((540, 960));

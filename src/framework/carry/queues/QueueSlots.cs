@@ -34,7 +34,10 @@ public static class QueueSlots
 
     private static Vector3 GetQueuePosition(Spline line, CQueuePosition place, float rowGap, float columnGap, out Vector3 toFront)
     {
-        Vector3 onLine = line.PointAtDistance(rowGap * place.RowPosition);
+        // Past the line's end the rows run on the way it points, rather than heaping on its last point.
+        float along = rowGap * place.RowPosition;
+        float beyond = MathF.Max(0f, along - line.Length);
+        Vector3 onLine = line.PointAtDistance(along - beyond) + line.TangentAtDistance(line.Length) * beyond;
         CSplineHelper.GetVecsFast(line, onLine, out SSplineVecs axes);
         toFront = -axes.Tangent;
         int side = int.IsOddInteger(place.ColumnPosition) ? -1 : 1;

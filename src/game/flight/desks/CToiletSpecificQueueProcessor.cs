@@ -50,6 +50,10 @@ public class CToiletSpecificQueueProcessor : CEntityProcessorBase
 
     public Vector3 GetQueuePosition() => QueueLine.PointAt(1f);
 
+    /// <summary>Where one who joins now will stand: behind the last in line.</summary>
+    public Vector3 GetEndOfTheLine() => QueueSlots.Find(
+        QueueLine, CurrentQ.Count, MaxColumnCount, SeperationBetweenCrowdEntriesAlongRow, SeperationBetweenCrowdEntriesAlongColumn, out _);
+
     public void AddPassengerToQueue(IQueuable member)
     {
         member.SetIsInQ(true);

@@ -54,7 +54,7 @@ public partial class CPassengerEntityProcessor
 
     public void GoToYourSeat()
     {
-        GiveWayToThePlayer();
+        GiveWay();
         SucceedWhen(
             ExternalConditionToSitPlaneDirectly
             || PassengerState == EPassengerStates.WaitingPlaneToTakeOff
@@ -111,7 +111,7 @@ public partial class CPassengerEntityProcessor
     /// <summary>The plane's passenger list hears of the arrival and returns the passenger to the pool.</summary>
     public void GoingOutFromThePlane()
     {
-        GiveWayToThePlayer();
+        GiveWay();
         if (IsBeside(ExitPoint))
         {
             Succeed();

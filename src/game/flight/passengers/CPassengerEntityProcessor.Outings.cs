@@ -8,6 +8,9 @@ public partial class CPassengerEntityProcessor
     private const int BarDrinkReportedAmount = 200;
     private const int ToiletChancePercent = 30;
 
+    /// <summary>In metres: farther than this, and he heads for where the end of the line has got to.</summary>
+    private const float EndOfTheLineMovedBy = 0.3f;
+
     private static readonly Vector3 s_drinkAngles = new(74f, 62f, -132f);
 
     public float RandomOrderFromBarDurationMin = 8f;
@@ -65,7 +68,11 @@ public partial class CPassengerEntityProcessor
         }
     }
 
-    public void MoveToBarSeat() => SucceedWhen(IsBeside(Stool.GetSittingPoint().Position));
+    public void MoveToBarSeat()
+    {
+        GiveWay();
+        SucceedWhen(IsBeside(Stool.GetSittingPoint().Position));
+    }
 
     public void SitToBarSeat()
     {
@@ -158,14 +165,29 @@ public partial class CPassengerEntityProcessor
         }
     }
 
+    /// <summary>To the end of the line, not to its far end past those already waiting in it.</summary>
     public void InitDestinationToToiletQueue()
     {
-        ToiletQueuePosition = VisitedToilet.GetQueueStartingPosition();
+        ToiletQueuePosition = VisitedToilet.GetEndOfTheLine();
         WalkTo(ToiletQueuePosition);
         Succeed();
     }
 
-    public void MoveToToiletQueue() => SucceedWhen(IsBeside(ToiletQueuePosition));
+    /// <summary>The line may grow or shorten while he walks; he keeps heading for its end.</summary>
+    public void MoveToToiletQueue()
+    {
+        // Only once on his feet: getting up, he sets off for where he was sent, which this then puts right.
+        Vector3 end = VisitedToilet.GetEndOfTheLine();
+        if (GetNavMeshEnabled() && GroundDistanceTo(end) > ArrivalRadius
+            && (end - MotionController.LastDestination).Flat.Length() > EndOfTheLineMovedBy)
+        {
+            ToiletQueuePosition = end;
+            MotionController.SetDestination(end, WalkTolerance);
+        }
+
+        GiveWay();
+        SucceedWhen(IsBeside(ToiletQueuePosition));
+    }
 
     public void EnterQueue()
     {
@@ -179,6 +201,7 @@ public partial class CPassengerEntityProcessor
 
     public void WaitForEndOfQueueOperation()
     {
+
         if (isPoopJobCompleted)
         {
             SetNavMeshEnabled(true);

@@ -15,6 +15,15 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
 
     private const float SitBackSec = 0.3f;
 
+    /// <summary>From the seat up into the room before it.</summary>
+    private const float GetUpSec = 0.35f;
+
+    /// <summary>In metres: how far from the room before his seat the floor of the aisle is looked for.</summary>
+    private const float StepOutReach = 1.5f;
+
+    /// <summary>The share of his walking pace at which he steps out from between the rows.</summary>
+    private const float StepOutShare = 0.6f;
+
     /// <summary>Before the seat, where he stands to sit back into it: in front of its cushion and armrests, behind the next row.</summary>
     private static readonly Vector3 s_kneeRoom = new(0f, 0f, 0.62f);
 
@@ -79,6 +88,10 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
     public Tween? SittingRotateTweener { get; private set; }
 
     private CSeat Seat => MySeatInThePlane ?? throw new InvalidOperationException($"{this} has no seat.");
+
+    /// <summary>Seated in his seat, off the walkable floor.</summary>
+    private bool SitsInHisSeat => !GetNavMeshEnabled() && MySeatInThePlane is { } seat
+        && Vector3.Distance(Node.Position, seat.GetAnchorPoint().Position) < WalkTolerance;
 
     public void SetState(EPassengerStates state)
     {
@@ -169,10 +182,12 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
 
     public void SitTheSeat(Node anchor, Node? luggagePoint) => SitToSeat(anchor);
 
+    /// <summary>Also ends squeezing past someone, which turns his body side on.</summary>
     public void EndCurrentSittingProcess()
     {
         SittingPosTweener?.Kill();
         SittingRotateTweener?.Kill();
+        _givingWay.Forget(MotionController.mNavMeshAgent);
     }
 
     public void OnSitUp()
@@ -264,6 +279,44 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
     private void WalkTo(Vector3 point, float tolerance = WalkTolerance, OnArrivedDelegate? onArrived = null, object? args = null)
     {
         EndCurrentSittingProcess();
+        if (SitsInHisSeat)
+        {
+            GetUpAndWalkTo(point, tolerance, onArrived, args);
+            return;
+        }
+
+        StartMoving();
+        MotionController.SetDestination(point, tolerance, onArrived, args);
+    }
+
+    /// <summary>
+    /// Out of the seat the way he came into it: he rises into the room before it, then steps out onto the floor beside it
+    /// and sets off, where being put on the floor at once jumped him there.
+    /// </summary>
+    private void GetUpAndWalkTo(Vector3 point, float tolerance, OnArrivedDelegate? onArrived, object? args)
+    {
+        Node.SetParent(Seat.GetAnchorPoint());
+        Pose(EPassengerAnimParameter.Walk);
+        SittingRotateTweener = Node.RotateLocalTo(Quaternion.Identity, GetUpSec);
+        SittingPosTweener = Node.MoveLocalTo(s_kneeRoom, GetUpSec).Then(() =>
+        {
+            Node.SetParent(null);
+            Vector3 from = Node.Position;
+            if (!NavWorld.TryFindNearest(from, StepOutReach, out Vector3 floor, MotionController.mNavMeshAgent.AllowedAreas)
+                || (floor - from).Flat.Length() < WalkTolerance)
+            {
+                SetOff(point, tolerance, onArrived, args);
+                return;
+            }
+
+            float stepSec = (floor - from).Flat.Length() / (StepOutShare * MoveSpeedMeterPerSec);
+            SittingRotateTweener = Node.RotateTo(Quaternion.Facing((floor - from).Flat), stepSec / 2f);
+            SittingPosTweener = Node.MoveTo(floor, stepSec).Then(() => SetOff(point, tolerance, onArrived, args));
+        });
+    }
+
+    private void SetOff(Vector3 point, float tolerance, OnArrivedDelegate? onArrived, object? args)
+    {
         StartMoving();
         MotionController.SetDestination(point, tolerance, onArrived, args);
     }

@@ -34,6 +34,9 @@ public class CToilet : CEntityProcessorBase
 
     public Vector3 GetQueueStartingPosition() => MainQ[0].GetQueuePosition();
 
+    /// <summary>Where a newcomer to the line stands, which is where he walks to rather than past those waiting.</summary>
+    public Vector3 GetEndOfTheLine() => MainQ[0].GetEndOfTheLine();
+
     public void EmptyToiletQueue()
     {
         MainQ[0].ImmediatelyExitAllPassengers();

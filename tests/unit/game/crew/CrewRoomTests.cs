@@ -81,6 +81,45 @@ public class CrewRoomTests : CrewTest
         Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
     }
 
+    /// <summary>
+    /// In the middle of the fourth plane's aisle there is no way round her: each passenger waits, then squeezes by side on at
+    /// the aisle's edge, brushing her rather than passing through her, and the boarding loses only the waits.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void BoardingPassengersSqueezeByAPlayerWhoFillsTheAisle(int row)
+    {
+        LaunchAirline(plane: 4);
+        BuyEverySeat();
+        CBotTicketCheck clerk = Desk.Node.FindBelow<CBotTicketCheck>(includeInactive: true)!;
+        Buy(clerk.OwnerEntity.EntityUnlocker!);
+        CabinPlan plan = CabinPlan.All[3];
+        Player.UpdatePosition(CabinPlan.At(plan.AisleXs[0], plan.RowZ(row) + 0.3f));
+        RunFor(0.5f);
+        Vector3 standing = Player.Node.Position;
+        ChooseFlight();
+
+        float start = Clock.Now;
+        float nearest = float.MaxValue;
+        RunUntil(() =>
+        {
+            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
+            {
+                nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
+            }
+
+            return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
+        }, 90f);
+
+        // Side on, a body is little more than half as deep as it is broad.
+        Assert.True(nearest > 0.36f, $"A passenger came within {nearest:0.00} m of her.");
+        Assert.True(Clock.Now - start < 50f, $"The boarding took {Clock.Now - start:0.0} s.");
+        Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
+        // Turned side on to squeeze by, each turns with his walk again for the way out.
+        Assert.All(Plane.PassengersContainer.Passengers, static passenger => Assert.True(passenger.GetNavMeshAgent().TurnsBody));
+    }
+
     /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>
     private float WalkFor(Vector2 drag, float seconds, Node other)
     {

@@ -1,0 +1,73 @@
+namespace Velmora.Tests.GameTests;
+
+/// <summary>
+/// The toilet's line on the fourth plane, with the whole cabin wanting to go at once: those waiting in it stand a step apart,
+/// however long it grows, those who walk past it step round them rather than through them, and everyone gets up from his
+/// seat and steps out into the aisle rather than jumping there.
+/// </summary>
+public class AisleRoomTests : FlightTest
+{
+    /// <summary>Nearer than this, between middles, two people's bodies are inside each other.</summary>
+    private const float Inside = 0.36f;
+
+    private static CToilet Toilet => Plane.Toilet!;
+
+    private static bool AtHisPlace(CPassengerEntityProcessor passenger) =>
+        Toilet.MainQ[0].CurrentQ.Find(entry => entry.Queuable == passenger) is { isDestinationReached: true };
+
+    [Fact]
+    public void TheLineStandsApartThoseWhoWalkPastItGoRoundAndNobodyJumpsOutOfHisSeat()
+    {
+        Launch(ToiletLevel.ScenesWith(3), WholeGuide);
+        BuyEverySeat();
+        Toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
+        Fly();
+        EveryoneBusy();
+        Player.UpdatePosition(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -0.9f));
+
+        int longest = 0;
+        float nearestInLine = float.MaxValue;
+        float insideSec = 0f;
+        float longestStep = 0f;
+        Dictionary<CPassengerEntityProcessor, Vector3> last = [];
+        RunUntil(() =>
+        {
+            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
+            {
+                if (last.TryGetValue(passenger, out Vector3 was))
+                {
+                    longestStep = MathF.Max(longestStep, (passenger.Node.Position - was).Flat.Length());
+                }
+
+                last[passenger] = passenger.Node.Position;
+            }
+
+            List<CPassengerEntityProcessor> up = Plane.PassengersContainer.Passengers.FindAll(static passenger =>
+                passenger.Node.ActiveInHierarchy && passenger.GetSeat() is { } seat
+                && (passenger.Node.Position - seat.GetAnchorPoint().Position).Flat.Length() > 0.3f);
+            foreach (CPassengerEntityProcessor one in up.Where(static passenger => passenger.GetIsInQ()))
+            {
+                foreach (CPassengerEntityProcessor other in up.Where(other => other != one))
+                {
+                    float apart = (one.Node.Position - other.Node.Position).Flat.Length();
+                    if (AtHisPlace(one) && AtHisPlace(other))
+                    {
+                        nearestInLine = MathF.Min(nearestInLine, apart);
+                    }
+                    else if (!other.GetIsInQ() && apart < Inside)
+                    {
+                        insideSec += Clock.Delta;
+                    }
+                }
+            }
+
+            longest = Math.Max(longest, Toilet.MainQ[0].GetQCount());
+            return Plane.PlaneState != EPlaneStates.FlyingInTheAir;
+        }, 120f);
+
+        Assert.True(longest > 5, $"The line never grew past the five it has room for: {longest}.");
+        Assert.True(nearestInLine > 2f * Site.WalkerRadius - 0.1f, $"Two waiting in the line stood {nearestInLine:0.00} m apart.");
+        Assert.True(longestStep < 0.1f, $"Someone moved {longestStep:0.00} m in one frame.");
+        Assert.True(insideSec < 1.2f, $"Those walking past the line were inside someone in it for {insideSec:0.0} s in all.");
+    }
+}
