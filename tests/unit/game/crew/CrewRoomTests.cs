@@ -66,16 +66,7 @@ public class CrewRoomTests : CrewTest
         Vector3 standing = Player.Node.Position;
         ChooseFlight();
 
-        float nearest = float.MaxValue;
-        RunUntil(() =>
-        {
-            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
-            {
-                nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
-            }
-
-            return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
-        }, 90f);
+        float nearest = NearestToHerUntilAllSit();
 
         Assert.True(nearest > 2f * Site.WalkerRadius, $"A passenger came within {nearest:0.00} m of her.");
         Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
@@ -101,16 +92,7 @@ public class CrewRoomTests : CrewTest
         ChooseFlight();
 
         float start = Clock.Now;
-        float nearest = float.MaxValue;
-        RunUntil(() =>
-        {
-            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
-            {
-                nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
-            }
-
-            return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
-        }, 90f);
+        float nearest = NearestToHerUntilAllSit();
 
         // Side on, a body is little more than half as deep as it is broad.
         Assert.True(nearest > 0.36f, $"A passenger came within {nearest:0.00} m of her.");
@@ -136,6 +118,22 @@ public class CrewRoomTests : CrewTest
         }, seconds + 1f);
         Pointer.QueueRelease(stick + drag);
         Step(2);
+        return nearest;
+    }
+
+    /// <summary>Metres: the nearest that a passenger comes to the player until every booked seat is taken.</summary>
+    private float NearestToHerUntilAllSit()
+    {
+        float nearest = float.MaxValue;
+        RunUntil(() =>
+        {
+            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
+            {
+                nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
+            }
+
+            return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
+        }, 90f);
         return nearest;
     }
 }
