@@ -115,6 +115,11 @@ public class LevelPlayTests : AirlineTest
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
         Assert.All(taken, rect => Assert.False(greeting.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The greeting lies over {rect}."));
 
+        // Its ribbon just under the names, whatever the row did while the name was out of sight, and not over the windscreen.
+        float namesFoot = buttons.Min(button => Widget.Of(button.FindChild("Caption")!).WorldRect.Min.Y);
+        float ribbonTop = Widget.Of(hud.IndicatedCityText.Node.FindChild("Ribbon")!).WorldRect.Max.Y;
+        Assert.InRange(namesFoot - ribbonTop, 4f, 24f);
+
         // A hand pointing up at a button in the row takes the city's name lower still; it glides there.
         Node hand = hud.UpgradeButton.TutorialHand!;
         hand.Active = true;
