@@ -105,7 +105,10 @@ public class LevelPlayTests : AirlineTest
         Step();
         Assert.NotEqual(ground, shop.WorldRect);
 
-        // Once the city's name has burst out and retired, it rests clear of the buttons in the top row.
+        // The city's name bursts out on the first landing too, and once it has retired it rests clear of the buttons in the
+        // top row.
+        CIndicatedCityText banner = hud.IndicatedCityText;
+        RunUntil(() => banner.FirstScale.X > 0f && banner.Node.LocalScale.X > 1.5f * banner.FirstScale.X, 3f);
         RunFor(3f);
         Rect city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
         Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
