@@ -27,7 +27,8 @@ internal static class Galley
 
     /// <summary>
     /// Metres outwards, from over a counter by the wall to its count: the icon beside the figure, on the pad's side, would
-    /// otherwise stand over the pad's corner, and over the words on it.
+    /// otherwise stand over the pad's corner, and over the words on it. No further: from the door a narrow cabin's counts
+    /// already stand near the screen's sides.
     /// </summary>
     private const float WallGaugeShift = 0.08f;
 

@@ -29,7 +29,8 @@ internal static class Supplies
         // Bags are handed out only in flight, and only once passengers can fall sick; the plane opens and shuts the pad.
         Counter(bags, plan.PaperBags, "BAGS", outputShown: false).Pad.ReadAlike(plan);
         bags.CapacityUI.ReadAlike(plan);
-        // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart.
+        // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart; in a narrow
+        // cabin a little inwards too, where from the door it stood on the screen's left edge.
         bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift + (plan.IsWide ? new Vector3(0.19f, 0.1f, 0.4f) : new Vector3(0.2f, 0f, 0f));
         return manager;
     }

@@ -68,8 +68,8 @@ public class CIndicatedCityText : Component
     }
 
     /// <summary>
-    /// On its first showing, at the first landing: by then the top row may long have taken it lower, and where it stands is
-    /// no longer where it was laid out.
+    /// On its first showing, which for a name authored hidden comes late: by then the top row may long have taken it lower,
+    /// and where it stands is no longer where it was laid out.
     /// </summary>
     protected override void OnCreate()
     {
