@@ -12,7 +12,7 @@ public sealed class GuideShots
     public const int WordsSettleFrames = 10;
 
     /// <summary>Frames of a step without words before its second picture.</summary>
-    public const int WordlessSettleFrames = 100;
+    public const int WordlessSettleFrames = 30;
 
     private readonly Dictionary<string, Step> _steps = [];
 
