@@ -56,6 +56,13 @@ public class StandPictureTests : InFlightEventTest
         Assert.All(captions, caption => Assert.All(money, part => Assert.Equal(0f, SharedArea(caption, part))));
         Assert.All(captions, caption => Assert.All(captions.Where(other => other != caption), other => Assert.Equal(0f, SharedArea(caption, other))));
 
+        // Four buttons apart: each name's room reaches past its outline, and at least as far again on to the next.
+        float[] edges = [.. captions.Select(caption => Widget.Of(caption).WorldRect).OrderBy(rect => rect.Min.X).SelectMany(rect => new[] { rect.Min.X, rect.Max.X })];
+        for (int i = 2; i < edges.Length; i += 2)
+        {
+            Assert.True(edges[i] - edges[i - 1] > 22f, $"Two names of the top row stand {edges[i] - edges[i - 1]} pixels apart.");
+        }
+
         // 14 pixels tall in a window 540 wide.
         Assert.All(captions, caption => Assert.True(ShownSize(caption.GetBelow<Label>()!) > 27.99f, $"{caption.Parent!.Name}'s name is too small."));
         foreach (Node hand in new[] { Hud.HomeButton.TutorialHand, Hud.UpgradeButton.TutorialHand! })

@@ -51,7 +51,8 @@ internal static class Notices
 
     /// <summary>
     /// Between the gear and the money, where it rests after bursting out in the middle on arrival: lower down it would hide
-    /// the plane's galley at the stand.
+    /// the plane's galley at the stand. It shows from the start, greeting nobody until the first take-off: the first time it
+    /// is shown it only rests, and that must not be the first landing, which would bring it in without its burst.
     /// </summary>
     private static CIndicatedCityText City(Node panel)
     {
@@ -60,9 +61,9 @@ internal static class Notices
         Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
         Label city = slab.AddText("Los Angeles", 66f, Face(22f));
         Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -RibbonDrop, 320f, RibbonHeight)).Node;
-        Label greeting = ribbon.Write("Welcome to", 50f);
+        Label greeting = ribbon.Write("Welcome to", 50f).Hidden();
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
-        return banner.Hidden().Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
+        return banner.Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
     }
 
     private static (CGenericProgressUI Bar, Label Done) CleanBar(Node panel)

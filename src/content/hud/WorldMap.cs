@@ -34,9 +34,9 @@ public static class WorldMap
     private static readonly Dictionary<ECities, Vector2> s_labelOffsets = new()
     {
         [ECities.Londra] = new(-44f, 26f),
-        [ECities.Paris] = new(46f, 10f),
+        [ECities.Paris] = new(30f, 30f),
         [ECities.Madrid] = new(-48f, -16f),
-        [ECities.Athens] = new(0f, -36f),
+        [ECities.Athens] = new(50f, -4f),
         [ECities.Istanbul] = new(50f, 12f),
         [ECities.Cairo] = new(0f, -36f),
         [ECities.Tokyo] = new(0f, 36f),

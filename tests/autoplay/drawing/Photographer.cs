@@ -2,9 +2,9 @@ namespace Velmora.Autoplay;
 
 /// <summary>
 /// Draws every frame in the real window, measures the drawing, and saves a picture of each phase and screen the first
-/// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open or a step of the guide
-/// is taken again, over its first picture, once it has settled; the home, the check-in and the first event are taken once
-/// they have been under way for a while. The busiest frame in the air is kept as a picture, beside a list of where its
+/// time that it shows, and of each phase of an in-flight event as it begins. A screen that pops open is taken again, over
+/// its first picture, once it has settled, and a step of the guide while its words are up; the home, the check-in and the
+/// first event are taken once they have been under way for a while. The busiest frame in the air is kept as a picture, beside a list of where its
 /// triangles lay.
 /// </summary>
 public sealed class Photographer(string folder) : IDisposable
@@ -21,6 +21,7 @@ public sealed class Photographer(string folder) : IDisposable
     private readonly Dictionary<string, string> _paths = [];
     private readonly HashSet<string> _settled = [];
     private readonly Dictionary<string, int> _shownFrames = [];
+    private readonly GuideShots _guide = new();
     private readonly BusiestFrame _busiestInFlight = new(() => $"{GameView.TerminalState} / {GameView.PlaneState}, "
         + $"{GameView.Plane?.PlaneEventContainer.CurrentPlaneEvent?.PlaneInsideEvent.ToString() ?? "no event"}");
 
@@ -68,10 +69,9 @@ public sealed class Photographer(string folder) : IDisposable
             Take("player-" + GameView.Player?.PlayerState);
         }
 
-        // A step's arrows and words come a moment after it begins.
-        if (GameView.GuideStep is { } step)
+        if (GameView.GuideStep is { } step && _guide.Take(step.GetType().Name, GuideWordsUp))
         {
-            TakeOnceSettled("guide-" + step.GetType().Name, showing: true, SceneSettleFrames, early: true);
+            Take("guide-" + step.GetType().Name, again: true);
         }
 
         TakeOnceSettled("home", GameView.Player?.GetIsInHome() == true, SceneSettleFrames, early: false);
@@ -90,6 +90,11 @@ public sealed class Photographer(string folder) : IDisposable
             TakeOnceSettled("screen-" + name, panel is { ActiveInHierarchy: true }, ScreenSettleFrames, early: true);
         }
     }
+
+    /// <summary>The guide's words, as drawn in the last frame, on the screen and under no panel, such as the map they lead to.</summary>
+    private static bool GuideWordsUp =>
+        GuideWordsArea.Current is { Width: > 0f } words && words.Intersection(Rect.Between(Vector2.Zero, Device.ScreenSize)).Width > 0f
+        && !Screens().Any(static screen => screen.Panel is { ActiveInHierarchy: true });
 
     /// <summary>At the desk, once the guide no longer stands its arrow over her there.</summary>
     private static bool IsCheckingIn =>

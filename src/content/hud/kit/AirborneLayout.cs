@@ -12,11 +12,11 @@ namespace Velmora.Content.Hud;
 public sealed class AirborneLayout : Component
 {
     /// <summary>
-    /// Three buttons, or four a little smaller, fit between the settings and the money; a fourth shows at the stand,
-    /// where home joins the row.
+    /// Three buttons, or four smaller, fit between the settings and the money; a fourth shows at the stand, where home joins
+    /// the row. Four are no wider than their names, which alone fill most of the row: the rest of it parts them.
     /// </summary>
     private static readonly Row s_roomy = new(0.9f);
-    private static readonly Row s_tight = new(0.72f);
+    private static readonly Row s_tight = new(0.66f);
 
     /// <summary>Pixels of the 1080 x 1920 screen: the names' size in the row, 14 pixels tall in a window 540 wide.</summary>
     private const float CaptionSize = 28f;
@@ -24,8 +24,8 @@ public sealed class AirborneLayout : Component
     /// <summary>Of a name's size: its outline, on both sides together.</summary>
     private const float OutlineShare = 0.24f;
 
-    /// <summary>Screen pixels: from the gear and from the money to the nearest name.</summary>
-    private const float EndGap = 10f;
+    /// <summary>Screen pixels: from the gear and from the money to the nearest name, whose outline is already room.</summary>
+    private const float EndGap = 4f;
 
     /// <summary>Screen pixels: the most room between two names, where the row has more than enough.</summary>
     private const float MostGap = 40f;

@@ -27,9 +27,10 @@ internal static class Galley
 
     /// <summary>
     /// Metres outwards, from over a counter by the wall to its count: the icon beside the figure, on the pad's side, would
-    /// otherwise stand over the pad's corner, and over the words on it.
+    /// otherwise stand over the pad's corner, and over the words on it. No further: from the door a narrow cabin's counts
+    /// already stand near the screen's sides.
     /// </summary>
-    private const float WallGaugeShift = 0.25f;
+    private const float WallGaugeShift = 0.08f;
 
     private static readonly Mesh s_bin = Sculpt.Make("Bin", sculpt => sculpt
         .Box(new Vector3(0f, BinHeight / 2f, 0f), new Vector3(0.7f, BinHeight, 0.5f), Palette.Slate, bevel: 0.06f, steps: 2)

@@ -29,15 +29,16 @@ internal static class Supplies
         // Bags are handed out only in flight, and only once passengers can fall sick; the plane opens and shuts the pad.
         Counter(bags, plan.PaperBags, "BAGS", outputShown: false).Pad.ReadAlike(plan);
         bags.CapacityUI.ReadAlike(plan);
-        // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart.
-        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift + (plan.IsWide ? new Vector3(0.19f, 0.1f, 0.4f) : Vector3.Zero);
+        // Kept as far from the food's count, which is shifted aft over its counter, as the counters are apart; in a narrow
+        // cabin a little inwards too, where from the door it stood on the screen's left edge.
+        bags.CapacityUI.Node.Position += Vector3.Back * Galley.GaugeAftShift + (plan.IsWide ? new Vector3(0.19f, 0.1f, 0.4f) : new Vector3(0.2f, 0f, 0f));
         return manager;
     }
 
     /// <summary>
     /// Metres inwards, for a count over a counter by the left wall: its icon, left of its figure, would stand in the wall.
     /// </summary>
-    private const float LeftWallGaugeShift = 0.45f;
+    private const float LeftWallGaugeShift = 0.9f;
 
     /// <summary>The counter that the guide introduces when a passenger first waits for a toilet.</summary>
     public static CToiletSupplyGenerator ToiletPaper(CSupplyContainerManager manager, CabinPlan plan, StationPlan place)

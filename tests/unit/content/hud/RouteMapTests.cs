@@ -105,5 +105,28 @@ public class RouteMapTests : AirlineScreenTest
     private static float[] Bars(CMapUIEntityV2 card) => [.. card.DistanceFills.Select(bar => MathF.Round(bar.DistanceFill.FillAmount, 2))];
 
     /// <summary>As the map pad does; the cards are laid out and the dialog has popped in.</summary>
+    /// <summary>Every city's code, as written, keeps clear of the other codes and of the dots of the cities around it.</summary>
+    [Fact]
+    public void NoCitysCodeLiesOverAnotherCitysDotOrCode()
+    {
+        Launch();
+        OpenMap();
+        Node map = Hud.MapAndPlaneUIController.Node.FindAllBelow<Widget>(includeInactive: true).First(widget => widget.Node.Name == "World map").Node;
+        Node[] dots = [.. map.FindChild("Cities")!.Children];
+        (string Code, string City, Rect Written)[] codes = [.. map.FindChild("Codes")!.Children.Select(node =>
+        {
+            Label code = node.Get<Label>()!;
+            Vector2 half = code.PreferredSize * code.Widget.WorldRect.Height / code.Widget.Size.Y / 2f;
+            string city = FlightTable.Cities.First(row => row.Code == code.Text).City.ToString();
+            return (code.Text, city, Rect.Between(code.Widget.WorldRect.Center - half, code.Widget.WorldRect.Center + half));
+        })];
+        foreach ((string code, string city, Rect written) in codes)
+        {
+            IEnumerable<(string Name, Rect Rect)> others = dots.Where(dot => dot.Name != city).Select(dot => (dot.Name + "'s dot", Widget.Of(dot).WorldRect))
+                .Concat(codes.Where(other => other.Code != code).Select(other => (other.Code, other.Written)));
+            Assert.All(others, other => Assert.False(written.Intersection(other.Rect) is { Width: > 0f, Height: > 0f }, $"{code} lies over {other.Name}."));
+        }
+    }
+
     private static void OpenMap() => Open(() => Hud.ActivateMapUIController(true));
 }

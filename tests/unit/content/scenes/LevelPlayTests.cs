@@ -105,7 +105,10 @@ public class LevelPlayTests : AirlineTest
         Step();
         Assert.NotEqual(ground, shop.WorldRect);
 
-        // Once the city's name has burst out and retired, it rests clear of the buttons in the top row.
+        // The city's name bursts out on the first landing too, and once it has retired it rests clear of the buttons in the
+        // top row.
+        CIndicatedCityText banner = hud.IndicatedCityText;
+        RunUntil(() => banner.FirstScale.X > 0f && banner.Node.LocalScale.X > 1.5f * banner.FirstScale.X, 3f);
         RunFor(3f);
         Rect city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
         Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
@@ -114,6 +117,11 @@ public class LevelPlayTests : AirlineTest
         Assert.True(city.Min.Y > Device.ScreenSize.Y / 2f && city.Max.Y < Device.ScreenSize.Y, $"The city's name rests at {city}, not in its place at the top of the screen.");
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
         Assert.All(taken, rect => Assert.False(greeting.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The greeting lies over {rect}."));
+
+        // Its ribbon just under the names, whatever the row did while the name was out of sight, and not over the windscreen.
+        float namesFoot = buttons.Min(button => Widget.Of(button.FindChild("Caption")!).WorldRect.Min.Y);
+        float ribbonTop = Widget.Of(hud.IndicatedCityText.Node.FindChild("Ribbon")!).WorldRect.Max.Y;
+        Assert.InRange(namesFoot - ribbonTop, 4f, 24f);
 
         // A hand pointing up at a button in the row takes the city's name lower still; it glides there.
         Node hand = hud.UpgradeButton.TutorialHand!;

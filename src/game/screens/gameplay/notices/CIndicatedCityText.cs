@@ -50,7 +50,7 @@ public class CIndicatedCityText : Component
     {
         if (!_measured)
         {
-            // Where the screen's layout has put it; when this component is made, nothing is laid out yet.
+            // Where the screen's layout has put it, before anything has moved it.
             (_laidOut, FirstPosition, _measured) = (Node.Position, Node.Position, true);
         }
 
@@ -67,7 +67,18 @@ public class CIndicatedCityText : Component
         }
     }
 
-    protected override void OnCreate() => (FirstPosition, FirstScale, _laidOut) = (Node.Position, Node.LocalScale, Node.Position);
+    /// <summary>
+    /// On its first showing, which for a name authored hidden comes late: by then the top row may long have taken it lower,
+    /// and where it stands is no longer where it was laid out.
+    /// </summary>
+    protected override void OnCreate()
+    {
+        FirstScale = Node.LocalScale;
+        if (!_measured)
+        {
+            (_laidOut, FirstPosition) = (Node.Position, Node.Position);
+        }
+    }
 
     protected override void OnActivate()
     {

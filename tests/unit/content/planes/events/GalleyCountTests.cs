@@ -96,6 +96,42 @@ public class GalleyCountTests : InFlightEventTest
         }
     }
 
+    /// <summary>
+    /// The cabin fills the screen's width: wherever the player stands to use a counter, or to board, every count that is in
+    /// view stands inside the screen's sides with room, the toilet paper's by the tail of a narrow cabin too.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EveryCountInViewStandsInsideTheScreensSides(int plane)
+    {
+        const float margin = 24f;
+        LaunchForEvents(plane);
+        Plane.GetFoodGeneratorContainer().ActivateVisuals();
+        Plane.GetSupplyContainerManager().ActivateVisuals(true);
+        TakeOff();
+        CItemGenerator[] counters = [.. Plane.Node.FindAllBelow<CItemGenerator>()];
+        Vector3[] stands =
+        [
+            Plane.PlayerInitialStandLocation.Position,
+            Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node.Position,
+            .. counters.Select(counter => counter.Node.FindBelow<CProductSpecificMarker>(includeInactive: true)!.Node.Position),
+        ];
+        foreach (Vector3 stand in stands)
+        {
+            Player.UpdatePosition(stand);
+            RunFor(1.5f);
+            foreach (CItemGenerator counter in counters.Where(counter => counter.CapacityUI.Node.ActiveInHierarchy))
+            {
+                IEnumerable<Rect> inView = ShownParts(counter).Where(part => part.Max.Y > 0f && part.Min.Y < Device.ScreenSize.Y);
+                Assert.All(inView, part => Assert.True(part.Min.X >= margin && part.Max.X <= Device.ScreenSize.X - margin,
+                    $"From {stand}, {counter.Node.Name}'s count stands at {part.Min.X}..{part.Max.X}."));
+            }
+        }
+    }
+
     /// <summary>The icon, the figure and, when it shows, the warning of a count, on the screen.</summary>
     private static IEnumerable<Rect> ShownParts(CItemGenerator counter)
     {
