@@ -1,0 +1,85 @@
+using Velmora.Tests.ContentTests;
+
+namespace Velmora.Tests.DesktopTests;
+
+/// <summary>
+/// Strips of frames a tenth of a second apart on the first and the last plane, for a person to judge: a sick passenger
+/// from the warning to the bag, the player vacuuming the aisle after landing, and the player falling and getting up.
+/// </summary>
+public class PlaneMotionPictureTests : InFlightEventTest
+{
+    private const int Tenth = 5;
+
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ASickPassengerIsGivenHisBag(int plane)
+    {
+        LaunchForEvents(plane);
+        CFlightContainer.Instance.VomitEnabledFlightCount = 0;
+        TakeOff();
+        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
+        CPassengerEntityProcessor sick = Plane.PassengersContainer.Passengers.Find(static p => p.GetSeat() is not null)!;
+        Vector3 aisle = sick.MySeatInThePlane!.DestinationPoint.Position;
+        Player.UpdatePosition(aisle + (Vector3.Back * 1.2f));
+        sick.EnableForceToVomit();
+        RunUntil(() => sick.SickIcon.Node.ActiveInHierarchy, 15f);
+        PeoplePictureTests.Strip($"plane{plane + 1}-sick-warning", 20, Tenth, sick.Node);
+
+        CSupplyGenerator bags = Plane.GetSupplyContainerManager().GetPaperBagSupplyGenerator()!;
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.TakeFoodTutorialCompleted = true;
+        bags.ActivateVisuals(true);
+        bags.EnableOutput(true, overrideTutorial: false);
+        Player.UpdatePosition(bags.OwnerEntity.GetOutputMarker(0)!.Node.Position);
+        RunUntil(() => Player.GetIfStackHasThisType(EStackableObjectType.PaperBag), 5f);
+        Player.UpdatePosition(aisle + (Vector3.Back * 0.6f));
+        PeoplePictureTests.Strip($"plane{plane + 1}-sick-bag", 40, Tenth, sick.Node);
+    }
+
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ThePlayerVacuumsTheAisleAfterLanding(int plane)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
+        foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers.Where(static p => p.GetSeat() is not null).Take(8))
+        {
+            CSeat seat = passenger.MySeatInThePlane!;
+            seat.CreateGarbage(seat.AnchorPoint.Position, EStackableObjectType.Hamburger);
+        }
+
+        RunFor(1f);
+        PeoplePictureTests.Strip($"plane{plane + 1}-litter-falling", 10, Tenth);
+        Land();
+        TakeVacuum();
+        Node mess = Plane.Garbages[0];
+        Player.UpdatePosition(mess.Position.WithY(Player.Node.Position.Y) + (Vector3.Back * 2.5f));
+        RunFor(0.5f);
+        Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.6f);
+        Pointer.QueuePress(stick);
+        Step(2);
+        Pointer.QueueMove(stick + new Vector2(0f, 120f));
+        PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming", 40, Tenth, Player.Node);
+        Pointer.QueueRelease(stick + new Vector2(0f, 120f));
+        Step(2);
+        PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming-stop", 10, Tenth, Player.Node);
+    }
+
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void ThePlayerFallsAndGetsUp(int plane)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
+        Player.StandUp();
+        CabinPlan cabin = CabinPlan.All[plane];
+        Player.UpdatePosition(CabinPlan.At(cabin.AisleXs[0], (cabin.FirstRowZ + cabin.LastRowZ) / 2f));
+        RunFor(1f);
+        Player.Fall();
+        PeoplePictureTests.Strip($"plane{plane + 1}-falling", 40, Tenth, Player.Node);
+    }
+}
