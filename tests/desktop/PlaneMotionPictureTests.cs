@@ -4,7 +4,7 @@ namespace Velmora.Tests.DesktopTests;
 
 /// <summary>
 /// Strips of frames a tenth of a second apart on the first and the last plane, for a person to judge: a sick passenger
-/// from the warning to the bag, the player vacuuming the aisle after landing, and the player falling and getting up.
+/// from the warning to the bag, the player vacuuming the aisle after landing, and the player falling with a tray and getting up.
 /// </summary>
 public class PlaneMotionPictureTests : InFlightEventTest
 {
@@ -44,7 +44,7 @@ public class PlaneMotionPictureTests : InFlightEventTest
         LaunchForEvents(plane);
         TakeOff();
         Plane.PlaneEventContainer.PlaneInsideEventEntities.Clear();
-        foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers.Where(static p => p.GetSeat() is not null).Take(8))
+        foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers.Where(static p => p.GetSeat() is not null))
         {
             CSeat seat = passenger.MySeatInThePlane!;
             seat.CreateGarbage(seat.AnchorPoint.Position, EStackableObjectType.Hamburger);
@@ -54,14 +54,14 @@ public class PlaneMotionPictureTests : InFlightEventTest
         PeoplePictureTests.Strip($"plane{plane + 1}-litter-falling", 10, Tenth);
         Land();
         TakeVacuum();
-        Node mess = Plane.Garbages[0];
-        Player.UpdatePosition(mess.Position.WithY(Player.Node.Position.Y) + (Vector3.Back * 2.5f));
+        CabinPlan cabin = CabinPlan.All[plane];
+        Player.UpdatePosition(CabinPlan.At(cabin.AisleXs[0], cabin.LastRowZ + 0.4f));
         RunFor(0.5f);
         Vector2 stick = Device.ScreenSize * new Vector2(0.5f, 0.6f);
         Pointer.QueuePress(stick);
         Step(2);
         Pointer.QueueMove(stick + new Vector2(0f, 120f));
-        PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming", 40, Tenth, Player.Node);
+        PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming", 30, Tenth, Player.Node);
         Pointer.QueueRelease(stick + new Vector2(0f, 120f));
         Step(2);
         PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming-stop", 10, Tenth, Player.Node);
@@ -78,6 +78,13 @@ public class PlaneMotionPictureTests : InFlightEventTest
         Player.StandUp();
         CabinPlan cabin = CabinPlan.All[plane];
         Player.UpdatePosition(CabinPlan.At(cabin.AisleXs[0], (cabin.FirstRowZ + cabin.LastRowZ) / 2f));
+        for (int i = 0; i < 4; i++)
+        {
+            Player.ObjectStack.AddDirectStack(CRuntimeUtil.CloneFromPool(
+                CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Hamburger),
+                true).Get<CFood>());
+        }
+
         RunFor(1f);
         Player.Fall();
         PeoplePictureTests.Strip($"plane{plane + 1}-falling", 40, Tenth, Player.Node);
