@@ -50,10 +50,14 @@ public class PlaneMotionPictureTests : InFlightEventTest
             seat.CreateGarbage(seat.AnchorPoint.Position, EStackableObjectType.Hamburger);
         }
 
-        RunFor(1f);
         PeoplePictureTests.Strip($"plane{plane + 1}-litter-falling", 10, Tenth);
         Land();
-        TakeVacuum();
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        Plane.VacuumTakeArea.ActivateVisual();
+        RunFor(1f);
+        Player.UpdatePosition(Plane.VacuumTakeArea.InputMarker.Node.Position);
+        PeoplePictureTests.Strip($"plane{plane + 1}-vacuum-taking", 12, Tenth, Player.Node);
+        Assert.True(Player.GetIfPlayerIsVacuuming());
         CabinPlan cabin = CabinPlan.All[plane];
         Player.UpdatePosition(CabinPlan.At(cabin.AisleXs[0], cabin.LastRowZ + 0.4f));
         RunFor(0.5f);
@@ -65,6 +69,18 @@ public class PlaneMotionPictureTests : InFlightEventTest
         Pointer.QueueRelease(stick + new Vector2(0f, 120f));
         Step(2);
         PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming-stop", 10, Tenth, Player.Node);
+
+        // Mid-cabin she swings round to the seats on her right, then back down the aisle.
+        Player.UpdatePosition(CabinPlan.At(cabin.AisleXs[0], (cabin.FirstRowZ + cabin.LastRowZ) / 2f));
+        RunFor(0.5f);
+        Pointer.QueuePress(stick);
+        Step(2);
+        Pointer.QueueMove(stick + new Vector2(60f, 0f));
+        PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming-turn", 8, Tenth, Player.Node);
+        Pointer.QueueMove(stick + new Vector2(0f, -120f));
+        PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming-back", 10, Tenth, Player.Node);
+        Pointer.QueueRelease(stick + new Vector2(0f, -120f));
+        Step(2);
     }
 
     [ScreenTheory]
