@@ -69,6 +69,7 @@ public class PlaneMotionPictureTests : InFlightEventTest
         Pointer.QueueRelease(stick + new Vector2(0f, 120f));
         Step(2);
         PeoplePictureTests.Strip($"plane{plane + 1}-vacuuming-stop", 10, Tenth, Player.Node);
+        AssertTheCleaningBarClearsTheCitysName();
 
         // Mid-cabin she swings round to the seats on her right, then back down the aisle.
         Player.UpdatePosition(CabinPlan.At(cabin.AisleXs[0], (cabin.FirstRowZ + cabin.LastRowZ) / 2f));
@@ -104,5 +105,15 @@ public class PlaneMotionPictureTests : InFlightEventTest
         RunFor(1f);
         Player.Fall();
         PeoplePictureTests.Strip($"plane{plane + 1}-falling", 40, Tenth, Player.Node);
+    }
+
+    /// <summary>In the cabin at the stand the city's name rests low, under the top row.</summary>
+    private static void AssertTheCleaningBarClearsTheCitysName()
+    {
+        Node city = Hud.IndicatedCityText.Node;
+        Node bar = Hud.PlaneCleanProgress.Node;
+        float cityFoot = city.Position.Y - (Widget.Of(city).Height * city.LocalScale.Y / 2f);
+        float barTop = bar.Position.Y + (Widget.Of(bar).Height / 2f);
+        Assert.True(bar.ActiveInHierarchy && barTop < cityFoot, $"the bar's top {barTop} reaches the name's foot {cityFoot}");
     }
 }
