@@ -18,6 +18,9 @@ public class CNavmeshBasedMotionController : Component
     /// </summary>
     public bool UpdateRotationByNavMeshAgent = true;
 
+    /// <summary>The cosine below which the wanted way counts as turning right round.</summary>
+    private const float ReversalDot = -0.98f;
+
     /// <summary>Despite its name a blend factor per second: 1000 turns at once.</summary>
     public float ManuelUpdateRotationDegPerSec = 1000f;
 
@@ -177,7 +180,23 @@ public class CNavmeshBasedMotionController : Component
         Vector3 wanted = (IsNavigatingByDestination ? mNavMeshAgent.Destination - Node.Position : LastVelocityCommand).Normalized;
         if (wanted != Vector3.Zero)
         {
-            Node.Forward = Vector3.Mix(Node.Forward, wanted, ManuelUpdateRotationDegPerSec * Clock.Delta);
+            float share = ManuelUpdateRotationDegPerSec * Clock.Delta;
+            Node.Forward = Vector3.Mix(Node.Forward, share < 1f ? AroundTheSide(Node.Forward, wanted) : wanted, share);
         }
+    }
+
+    /// <summary>
+    /// A blend straight towards the opposite way only shortens the facing along its own line, so that a slow turner about
+    /// to reverse would walk on backwards: she first turns through her side, the one the wanted way leans to.
+    /// </summary>
+    private static Vector3 AroundTheSide(Vector3 facing, Vector3 wanted)
+    {
+        if (Vector3.Dot(facing.Flat.Normalized, wanted.Flat.Normalized) > ReversalDot)
+        {
+            return wanted;
+        }
+
+        float side = Vector3.Cross(facing, wanted).Y < 0f ? -1f : 1f;
+        return Vector3.Cross(Vector3.Up, facing.Flat.Normalized) * side;
     }
 }

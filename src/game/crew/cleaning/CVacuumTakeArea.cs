@@ -16,6 +16,11 @@ public class CVacuumTakeArea : CEntityProcessorBase
 {
     private const float DirtyFloorSpeed = 3.75f;
 
+    /// <summary>The cleaner springs up from this share of its size where it appears, in her hands or back on the stand.</summary>
+    private const float PopFromScale = 0.5f;
+
+    private const float PopSec = 0.22f;
+
     /// <summary>The cleaner as it stands here while nobody holds it.</summary>
     public required Node VacuumVisual;
 
@@ -128,6 +133,7 @@ public class CVacuumTakeArea : CEntityProcessorBase
 
         Taken = true;
         Player.ActivateVacuuming(true);
+        Pop(Player.Vacuum.Node);
         VacuumVisual.Active = false;
         CapacityUI.ActivateProgressBar(false);
         OfferDropOff();
@@ -145,9 +151,19 @@ public class CVacuumTakeArea : CEntityProcessorBase
     {
         InputMarker.SetMarkerText("CLEAN");
         VacuumVisual.Active = true;
+        Pop(VacuumVisual);
         Player.ActivateVacuuming(false);
         Taken = false;
         LetPlayerGo();
+    }
+
+    /// <summary>The cleaner does not blink from the stand into her hands: it springs up to its size where it appears.</summary>
+    private static void Pop(Node cleaner)
+    {
+        cleaner.KillTweens(complete: true);
+        Vector3 size = cleaner.LocalScale;
+        cleaner.LocalScale = size * PopFromScale;
+        cleaner.ScaleTo(size, PopSec).Eased(Ease.OutBack);
     }
 
     private void LetPlayerGo()

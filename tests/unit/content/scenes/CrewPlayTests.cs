@@ -82,6 +82,33 @@ public class CrewPlayTests : CrewTest
         Assert.True(cleaningBar.ActiveInHierarchy);
     }
 
+    /// <summary>The cleaner springs up to its size in her hands when taken, and on its stand when put back; it never stays small.</summary>
+    [Fact]
+    public void TheVacuumSpringsUpInHerHandsAndBackOnItsStand()
+    {
+        LaunchAirline();
+        Node inHands = Player.Vacuum.Node;
+        Vector3 size = inHands.LocalScale;
+        CVacuumTakeArea stand = Plane.VacuumTakeArea;
+        CArcadeIdleTutorialManager.ArcadeIdleTutorialManagerInstance.CleanPlaneTutorialCompleted = true;
+        stand.ActivateVisual();
+        RunFor(1f);
+        Vector3 standing = stand.VacuumVisual.LocalScale;
+        Player.UpdatePosition(stand.InputMarker.Node.Position);
+        RunUntil(() => Player.GetIfPlayerIsVacuuming(), 3f);
+        float popping = inHands.LocalScale.X;
+        RunFor(0.4f);
+        Assert.Equal((true, true), (popping < size.X * 0.8f, (inHands.LocalScale - size).Length() < 0.001f));
+
+        Player.UpdatePosition(CabinPlan.InsideDoor);
+        RunFor(0.5f);
+        Player.UpdatePosition(stand.InputMarker.Node.Position);
+        RunUntil(() => !Player.GetIfPlayerIsVacuuming(), 3f);
+        popping = stand.VacuumVisual.LocalScale.X;
+        RunFor(0.4f);
+        Assert.Equal((true, true), (popping < standing.X * 0.8f, (stand.VacuumVisual.LocalScale - standing).Length() < 0.001f));
+    }
+
     [Fact]
     public void AHiredClerkChecksTheWholeQueueInWhileNobodyStandsAtTheDesk()
     {

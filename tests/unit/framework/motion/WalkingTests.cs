@@ -72,6 +72,23 @@ public class WalkingTests : EngineTest
         AssertNear(Vector3.Right, _walker.Node.Forward);
     }
 
+    /// <summary>A slow turner sent straight back, or almost, turns round through her side instead of walking on backwards.</summary>
+    [Theory]
+    [InlineData(0f, 1f)]
+    [InlineData(0.05f, 1f)]
+    [InlineData(-0.05f, -1f)]
+    public void ASlowTurnerSentBackTurnsRoundThroughHerSide(float lean, float side)
+    {
+        _walker.SetUpdateRotationRate(10f);
+        Pointer.QueuePress(Vector2.Zero);
+        _walker.SetVelocity(new Vector3(lean, 0f, -1f) * 3f);
+        Step();
+        Assert.True(_walker.Node.Forward.X * side > 0.15f, $"facing {_walker.Node.Forward}");
+
+        RunFor(0.5f);
+        Assert.True(Vector3.Dot(_walker.Node.Forward, new Vector3(lean, 0f, -1f).Normalized) > 0.98f, $"facing {_walker.Node.Forward}");
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
