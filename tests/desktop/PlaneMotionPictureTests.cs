@@ -107,7 +107,7 @@ public class PlaneMotionPictureTests : InFlightEventTest
         PeoplePictureTests.Strip($"plane{plane + 1}-falling", 40, Tenth, Player.Node);
     }
 
-    /// <summary>In the cabin at the stand the city's name rests low, under the top row.</summary>
+    /// <summary>In the cabin at the stand the city's name rests under the top row, and the bar under it.</summary>
     private static void AssertTheCleaningBarClearsTheCitysName()
     {
         Node city = Hud.IndicatedCityText.Node;

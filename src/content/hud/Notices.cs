@@ -69,8 +69,8 @@ internal static class Notices
     private static (CGenericProgressUI Bar, Label Done) CleanBar(Node panel)
     {
         // Under the flight's codes and clock, which take the second row while the plane is in the air, and under the city's
-        // name, which rests lower in the cabin at the stand, where she vacuums.
-        Node clean = panel.AddBox("Cleaning", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 400f, 640f, 120f));
+        // name, which rests under the top row in the cabin at the stand, where she vacuums; above the cabin's nose.
+        Node clean = panel.AddBox("Cleaning", At(Alignment.Top, 0f, -TopBar.SecondRowTop - 280f, 640f, 120f));
         clean.AddIcon("vacuum", At(Alignment.Left, 60f, 0f, 120f, 120f));
         Image fill = clean.AddBar("Bar", Tone.Green, At(50f, 0f, 500f, 64f));
         Label done = fill.Node.Parent!.AddText("CLEAN!", 52f, Widget.Filling()).Hidden();
