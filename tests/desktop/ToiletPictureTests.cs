@@ -68,13 +68,7 @@ public class ToiletPictureTests : FlightTest
     [ScreenFact]
     public void VisitorsWalkPastTheLineOnTheFourthPlane()
     {
-        Launch(ToiletLevel.ScenesWith(3), WholeGuide);
-        BuyEverySeat();
-        Toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
-        Fly();
-        Player.UpdatePosition(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -0.9f));
-        RunFor(1f);
-        EveryoneBusy();
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
         CPassengerEntityProcessor? up = null;
         RunUntil(() => (up = Plane.PassengersContainer.Passengers.Find(static p => !p.GetNavMeshEnabled()
             && p.GetSeat() is { } seat && (p.Node.Position - seat.GetAnchorPoint().Position).Flat.Length() is > 0.01f and < 0.2f)) is not null, 20f);

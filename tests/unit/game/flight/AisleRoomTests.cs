@@ -18,12 +18,7 @@ public class AisleRoomTests : FlightTest
     [Fact]
     public void TheLineStandsApartThoseWhoWalkPastItGoRoundAndNobodyJumpsOutOfHisSeat()
     {
-        Launch(ToiletLevel.ScenesWith(3), WholeGuide);
-        BuyEverySeat();
-        Toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
-        Fly();
-        EveryoneBusy();
-        Player.UpdatePosition(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -0.9f));
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
 
         int longest = 0;
         float nearestInLine = float.MaxValue;

@@ -24,6 +24,21 @@ public abstract class FlightTest : AirlineTest
         passenger.SetIsAvailableToProcessFlightActivities(true);
     });
 
+    /// <summary>
+    /// The fourth plane in the air with every seat sold, both toilets stocked and the whole cabin wanting to go at once; the
+    /// player stands clear beside the head of the toilet's line.
+    /// </summary>
+    protected void FlyTheFourthPlaneWithTheWholeCabinForTheToilet()
+    {
+        Launch(ToiletLevel.ScenesWith(3), WholeGuide);
+        BuyEverySeat();
+        CToilet toilet = Plane.Toilet!;
+        toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
+        Fly();
+        EveryoneBusy();
+        Player.UpdatePosition(toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -0.9f));
+    }
+
     /// <summary>The flight's events are taken out: once the guide is done they may begin, and they are tried elsewhere.</summary>
     protected void Launch(SceneDefinition[] scenes, ETutorialJobIds[] done)
     {

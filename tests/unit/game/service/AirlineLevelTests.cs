@@ -109,10 +109,7 @@ public class AirlineLevelTests : EngineTest
     [Fact]
     public void AClosedCountersStockStaysInView()
     {
-        CFoodItemGenerator counter = LaunchWithAnOpenCounter();
-        counter.FillStocks();
-        RunFor(1.5f);
-        List<CStackabeObjectBase> stock = counter.OutputMarker!.ObjectPlacer!.PlacedObjects;
+        (CFoodItemGenerator counter, List<CStackabeObjectBase> stock) = LaunchWithAFullCounter();
         Assert.NotEmpty(stock);
 
         counter.EnableOutput(false, overrideTutorial: true);
@@ -123,10 +120,7 @@ public class AirlineLevelTests : EngineTest
     [Fact]
     public void AFullPileThinsWhileThePlayerIsBehindItAndFillsInOnceSheIsClear()
     {
-        CFoodItemGenerator counter = LaunchWithAnOpenCounter();
-        counter.FillStocks();
-        RunFor(1.5f);
-        List<CStackabeObjectBase> stock = counter.OutputMarker!.ObjectPlacer!.PlacedObjects;
+        (CFoodItemGenerator counter, List<CStackabeObjectBase> stock) = LaunchWithAFullCounter();
         float Opacity() => stock.SelectMany(item => item.Node.FindAllBelow<MeshRenderer>()).Min(renderer => renderer.Material.Color.A);
         Vector3 ahead = Camera.Main!.Node.Forward.Flat.Normalized;
         Vector3 pile = counter.Node.Position;
@@ -143,6 +137,15 @@ public class AirlineLevelTests : EngineTest
         RunFor(0.5f);
         Assert.Equal(1f, Opacity());
         Assert.All(stock.SelectMany(item => item.Node.FindAllBelow<MeshRenderer>()), renderer => Assert.False(renderer.Material.Translucent));
+    }
+
+    /// <summary>The first meal counter, open as below, with its whole stock laid on it.</summary>
+    private (CFoodItemGenerator Counter, List<CStackabeObjectBase> Stock) LaunchWithAFullCounter()
+    {
+        CFoodItemGenerator counter = LaunchWithAnOpenCounter();
+        counter.FillStocks();
+        RunFor(1.5f);
+        return (counter, counter.OutputMarker!.ObjectPlacer!.PlacedObjects);
     }
 
     /// <summary>The first meal counter, shown and giving out as once the guide has taught it.</summary>
