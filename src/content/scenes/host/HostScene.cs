@@ -63,7 +63,7 @@ public static class HostScene
     {
         Node view = root.AddChild("Loading");
         view.Add(new ScreenCanvas { Order = 100 });
-        view.AddImage("Sky", null, null, Palette.Sky).Widget.BlocksPointer = true;
+        view.AddImage("Sky", Ui.Icon("splash"), null).Widget.BlocksPointer = true;
         view.AddText("Velmora", 150f, Ui.At(0f, 260f, 900f, 200f));
         Label text = view.AddText("LOADING", 56f, Ui.At(0f, -300f, 600f, 90f));
         Image fill = view.AddBar("Bar", Tone.Green, Ui.At(0f, -400f, 640f, 56f));
