@@ -45,6 +45,7 @@ internal static class EventPanels
         // The panel hides the call by its label, so the call's own node is the label, and the banner lies within it.
         Node callBox = bomb.AddBox("Call", TopBar.InTheRow(0f, TopBar.RowWidth - TimerWidth - Gap));
         callBox.AddBanner("Banner", "bomb", "DEFUSE THE BOMB!", Tone.Red, Widget.Filling());
+        callBox.PlaysOnShow(Sounds.Alarm);
         Label call = callBox.Add(new Label());
         Widget inTheRow = TopBar.InTheRow(TopBar.RowWidth - TimerWidth, TimerWidth);
         Node clock = bomb.AddImage("Timer", Tone.Navy.Flat, inTheRow).Node;
@@ -101,6 +102,7 @@ internal static class EventPanels
     {
         Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, TopBar.InTheRow(0f, TopBar.RowWidth));
         message.Node.Parent!.Plays(UiMotion.Beat);
+        message.Node.Parent!.PlaysOnShow(Sounds.Alarm);
         return message.Node.Parent!.Hidden().Add(new CFallingPlaneUI { MessageText = message });
     }
 
@@ -121,6 +123,7 @@ internal static class EventPanels
         CEventEndUI prize = null!;
         (Button collect, Label price) = dialog.AddMoneyButton(At(Alignment.Bottom, 0f, 150f, 440f, 170f), () => prize.OnCollectButtonClicked());
         dialog.Add(new TweenPlayer { Recipe = UiMotion.Grow });
+        screen.PlaysOnShow(Sounds.Fanfare);
         return prize = screen.Hidden().Add(new CEventEndUI { EventEndUIEntities = entries, PriceText = price, CollectButton = collect.Node });
     }
 
@@ -129,6 +132,7 @@ internal static class EventPanels
     {
         Node screen = panel.AddBox("Fail");
         Node dialog = screen.AddDialog("OH NO!", Tone.Red, At(0f, 0f, 860f, 820f));
+        screen.PlaysOnShow(Sounds.Lost);
         dialog.AddIcon("warning", At(Alignment.Top, 0f, -300f, 220f, 220f));
         Label reason = dialog.AddCaption("The flight is lost.", 56f, At(Alignment.Top, 0f, -500f, 760f, 140f));
         reason.Wraps = true;

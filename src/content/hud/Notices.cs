@@ -41,7 +41,9 @@ internal static class Notices
         Node sign = panel.AddImage(
             "Belt sign", Tone.Grey.Raised, At(Alignment.TopLeft, Margin + 70f, -TopBar.SecondRowTop - 70f, 140f, 140f)).Node;
         sign.AddIcon("belt", Face(26f)).Alpha = 0.45f;
+        // Dark until the sign is lit, so that it chimes only then.
         Image lit = sign.AddImage("Lit", Tone.Gold.Raised, Widget.Filling());
+        lit.Node.Hidden().PlaysOnShow(Sounds.Chime);
         lit.Node.AddIcon("belt", Face(22f));
         lit.Node.Plays(UiMotion.Beat);
         sign.Add(new ClipPlayer { Clip = UiMotion.Pop, UseRealTime = true });

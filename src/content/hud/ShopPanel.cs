@@ -48,7 +48,7 @@ internal static class ShopPanel
         worn.AddText("ON", 48f, Face(16f)).Widget.SetLeft(60f);
 
         card.Add(new CUIAnimations { m_RectTransform = Widget.Of(card) });
-        card.Add(Ui.Shaker());
+        Ui.Refuses(card);
         return outfit = card.Add(new CShopUIButton
         {
             ItemType = EStackableObjectType.SkinPink + index,

@@ -99,7 +99,7 @@ internal static class UpgradePanel
         ParticleEmitter sparkles = card.AddChild("Sparkles", new Vector3(300f, 0f, 0f)).Add(Effects.Sparkles(14));
         sparkles.Node.LocalScale = new Vector3(110f);
         card.Add(new CUIAnimations { m_RectTransform = Widget.Of(card) });
-        card.Add(Ui.Shaker());
+        Ui.Refuses(card);
         return button = card.Add(new CUpgradeButton
         {
             ItemType = upgrade.Kind,

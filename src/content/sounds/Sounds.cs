@@ -26,6 +26,23 @@ public static class Sounds
 
     public static SoundClip Boom => field ??= new Synth(1f).Noise(0f, 1f, 260f, 0.6f).Tone(0f, 0.6f, 90f, 0.4f, 35f).ToClip();
 
+    /// <summary>The cabin's two-note chime, as the seat-belt sign lights.</summary>
+    public static SoundClip Chime => field ??= new Synth(1.9f).Tone(0f, 1.3f, Synth.Note(16), 0.2f).Tone(0.5f, 1.4f, Synth.Note(12), 0.2f).ToClip();
+
+    /// <summary>A call that will not wait: a bomb, a plane going down.</summary>
+    public static SoundClip Alarm => field ??= new Synth(0.9f).Melody(0.2f, 0.3f, 0.16f, 21, 16, 21, 16).ToClip();
+
+    /// <summary>The wheels meeting the runway.</summary>
+    public static SoundClip Touchdown => field ??= new Synth(0.5f)
+        .Noise(0f, 0.45f, 170f, 0.55f, 0.05f).Tone(0f, 0.35f, 75f, 0.35f, 45f).Noise(0.02f, 0.3f, 2600f, 0.07f, 0.1f).ToClip();
+
+    /// <summary>
+    /// The engines, heard from the cabin: a low rumble and the rush of air. It loops; its loudness and pitch
+    /// follow the flight (<see cref="EngineDrone"/>).
+    /// </summary>
+    public static SoundClip Engine => field ??= new Synth(2.25f)
+        .Steady(240f, 0.6f).Steady(1400f, 0.1f, seed: 2).ToLoop(0.25f);
+
     /// <summary>Coins that climb a scale as notes are collected, and start from the bottom after a pause.</summary>
     public static CAudioVariant RisingCoins() => new()
     {

@@ -43,7 +43,49 @@ internal sealed class Synth(float seconds)
         });
     }
 
+    /// <summary>Noise as loud from start to end, for a sound that goes on: low is a rumble and high a rush of air.</summary>
+    public Synth Steady(float cutoffHertz, float volume, int seed = 1)
+    {
+        var random = new Random(seed);
+        float follow = 1f - MathF.Exp(-MathF.Tau * cutoffHertz / SoundClip.SampleRate);
+        float gain = volume / MathF.Sqrt(follow);
+        var (rough, smooth) = (0f, 0f);
+        for (int i = 0; i < _samples.Length; i++)
+        {
+            rough += (random.NextSingle() * 2f - 1f - rough) * follow;
+            smooth += (rough - smooth) * follow;
+            _samples[i] += gain * smooth;
+        }
+
+        return this;
+    }
+
     public SoundClip ToClip() => new(Array.ConvertAll(_samples, MathF.Tanh));
+
+    /// <summary>
+    /// A clip that repeats without a seam: its last <paramref name="blendSec"/> are blended into its start, so the clip is
+    /// that much shorter than the sound mixed.
+    /// </summary>
+    public SoundClip ToLoop(float blendSec)
+    {
+        int blend = (int)(blendSec * SoundClip.SampleRate);
+        int length = _samples.Length - blend;
+        float[] loop = new float[length];
+        for (int i = 0; i < length; i++)
+        {
+            float sample = _samples[i];
+            if (i < blend)
+            {
+                // Equal power: the two ends are unrelated noise, so their loudnesses add rather than their samples.
+                float share = (float)i / blend;
+                sample = (sample * MathF.Sqrt(share)) + (_samples[length + i] * MathF.Sqrt(1f - share));
+            }
+
+            loop[i] = MathF.Tanh(sample);
+        }
+
+        return new SoundClip(loop);
+    }
 
     private Synth Mix(float start, float length, Func<float, float> sampleAt)
     {

@@ -77,6 +77,7 @@ public static class CrewTemplates
         Node hand = figure.Head.AddChild(SlapHand.Build());
         Node glove = hand.Children[0];
         glove.Active = false;
+        glove.PlaysOnShow(Sounds.Slap);
         return hand.Add(new CSlapperHand
         {
             HandModel = glove,

@@ -46,6 +46,7 @@ public static class PlayerTemplate
             MaxTextLocation = root.AddChild("Max text", Vector3.Up * 2.7f),
             DropMovementHeightCurve = Curve.Smooth((0f, 0f), (0.5f, 1f), (1f, 0f)),
         });
+        root.Add(new TrayPops());
 
         CVacuum vacuum = Vacuum(root, figure);
         Node gun = figure.HandRight.AddChild("Taser");

@@ -25,6 +25,14 @@ public static partial class Ui
     /// <summary>One of the interface's own pictures, art/svg/hud/ui-*.svg.</summary>
     public static Picture Icon(string name) => Pictures.Named("ui-" + name);
 
+    /// <summary>The shudder of a card whose price the player cannot pay, with its sound.</summary>
+    public static CUIShaker Refuses(Node card)
+    {
+        CUIShaker shaker = card.Add(Shaker());
+        card.Add(new RefusalSound());
+        return shaker;
+    }
+
     /// <summary>An inert, parentless widget: the start of a template.</summary>
     public static Node Root(string name, Widget place) => new Node(name).Add(place).Node;
 

@@ -38,6 +38,7 @@ internal static class LevelManagers
         root.AddChild("Effects").Add(new CEffectManager { FailEmoji = shared.FailEmoji, Coin = shared.Coin });
         root.AddChild("Looks").Add(new CCamLookManager());
         Outfits.Build(root);
+        root.AddChild("Engines").Add(new EngineDrone());
         return root;
     }
 }

@@ -29,6 +29,7 @@ public class IgnoredEventTests : InFlightEventTest
         RunUntil(() => Clock.Scale == 0f || IsReadyForTheNextFlight, 120f);
         bool lost = Clock.Scale == 0f;
         Assert.Equal(kind is EPlaneInsideEvents.BombDefuseEvent or EPlaneInsideEvents.StealinPlanEvent, lost);
+        Assert.Equal(lost, Sounds.Any(voice => voice.Clip == Velmora.Content.Items.Sounds.Lost));
         if (lost)
         {
             WeakReference lostLevel = PressTryAgain();

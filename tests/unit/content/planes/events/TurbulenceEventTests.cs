@@ -9,8 +9,10 @@ public class TurbulenceEventTests : InFlightEventTest
         LaunchForEvents();
         TakeOff();
         IReadOnlyList<Animator> pilots = Plane.Node.FindBelow<CockpitCrew>()!.Animators;
+        Sounds.Clear();
         var turbulence = Trigger<CTurbulanceBehaviour>(EPlaneInsideEvents.Turbulance);
         Assert.True(Hud.BeltUI.BeltImage.Node.ActiveInHierarchy, "The belt sign is not lit.");
+        Assert.Single(Sounds, voice => voice.Clip == Velmora.Content.Items.Sounds.Chime);
         RunFor(1.5f);
         Assert.True(Hud.TurbulanceUI.ActiveInHierarchy, "No warning.");
         Assert.All(pilots, pilot => Assert.Equal("Alert", pilot.StateName));
@@ -23,6 +25,7 @@ public class TurbulenceEventTests : InFlightEventTest
 
         Assert.Equal(turbulence.Prize, CollectPrize());
         Assert.True(turbulence.Prize > 0);
+        Assert.Contains(Sounds, voice => voice.Clip == Velmora.Content.Items.Sounds.Fanfare);
         Assert.False(Hud.TurbulanceUI.ActiveInHierarchy);
         Assert.False(Player.GetIfPlayerIsSitting());
         RunFor(1f);
