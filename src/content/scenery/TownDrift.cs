@@ -53,6 +53,13 @@ public sealed class TownDrift : Component
         _sightX = Sight.Node.LocalPosition.X;
     }
 
+    /// <summary>A city's town is shown when the plane comes to it; it stays hidden until its first frame decides.</summary>
+    protected override void OnActivate()
+    {
+        _renderer?.Enabled = false;
+        Sight.Enabled = false;
+    }
+
     protected override void OnFrame()
     {
         float landZ = Scenery.Land.LocalPosition.Z;

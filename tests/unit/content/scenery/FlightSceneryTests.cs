@@ -282,6 +282,11 @@ public class FlightSceneryTests : EngineTest
                 // The arrival town streams from the top of the descent, and is shown only from there on.
                 Assert.Equal(_land.Height <= town.ShownBelow && (town.Clearings.Count == 0 || _land.Land > 0.5f), shown);
             }
+            else
+            {
+                // The new city's town comes into the scene as the plane reaches it, high up: not even for a frame in the sky.
+                Assert.False(shown && _land.Height > town.ShownBelow, $"{town.Node.Path} is drawn in the sky as its city comes");
+            }
 
             if (seen && shown && town.LandZ == LandPlan.LandingZ)
             {
