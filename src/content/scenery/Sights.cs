@@ -41,6 +41,9 @@ internal static class Sights
         Node standSpot = land.AddChild("Stand sight", StandSightSpots.Narrow);
         Node standSights = standSpot.AddChild("Sights");
         standSights.LocalScale = new Vector3(StandSightScale);
+
+        // Hidden until its first frame says otherwise: the first frames drawn show the hall, which must not see it.
+        standSights.Active = false;
         float reach = 0f;
         var changer = new CObjectVisualChanger();
         foreach (CityLook look in CityLooks.All)
