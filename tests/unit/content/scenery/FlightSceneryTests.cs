@@ -10,6 +10,9 @@ public class FlightSceneryTests : EngineTest
     /// <summary>Metres a second by which the ground's stream may change from one frame to the next on the landing.</summary>
     private const float MostStreamChangePerFrame = 8f;
 
+    /// <summary>The cabin's eye above the ground at the stand, in metres.</summary>
+    private const float EyeHeight = 12f;
+
     /// <summary>World z that the camera can see of the ground beside the plane, haze included.</summary>
     private static readonly (float From, float To) s_view = (-80f, 250f);
 
@@ -191,13 +194,22 @@ public class FlightSceneryTests : EngineTest
         ArriveIn(destination);
         Manager.ActivateClouds(false);
         Manager.ActivateLandMarkContainer(true);
-        // The ground streams slowly high up and faster near the ground, but never jolts, least of all at the touch-down.
+        // The ground streams slowly high up and faster near the ground, but never jolts, least of all at the touch-down; and
+        // from a fifth of the height on it seems to slow all the way into the touch-down and the roll, where ground further
+        // from the eye looks slower.
         float? streamed = null;
+        float? seen = null;
         void Streams()
         {
             float speed = Manager.TreeObjectMovers[0].SpeedMeterPerSec;
             Assert.True(streamed is not { } before || MathF.Abs(speed - before) < MostStreamChangePerFrame, $"The ground's stream jumps from {streamed} to {speed} m/s");
             streamed = speed;
+            float looks = speed / (EyeHeight - _scenery.Land.Position.Y);
+            if (Manager.CurrentHeightProgress < 0.2f)
+            {
+                Assert.True(seen is not { } was || looks <= was * 1.0001f, $"The ground seems to speed up at {Manager.CurrentHeightProgress} of the height");
+                seen = looks;
+            }
         }
 
         Phase(_plane.GetLandingDuration(), progress =>
