@@ -90,7 +90,7 @@ internal static class Sights
     /// The city's towns, each round a great copy of its sight, where the cabin's view meets them in the air: one rises ahead
     /// as the plane comes in, and the other sinks away below the climb. They are hidden while a hijacked plane drops.
     /// </summary>
-    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material, CEnviromentManager scenery, IReadOnlyList<CMultipleObjectMover> clearings)
+    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material, CEnviromentManager scenery, IReadOnlyList<CMultipleObjectMover> clearings, IReadOnlyList<Node> clearingFills)
     {
         Node towns = land.AddChild("Towns");
         foreach (CityGround city in cities)
@@ -120,6 +120,7 @@ internal static class Sights
                     Lead = lead,
                     Sight = sight,
                     Clearings = arrival ? clearings : [],
+                    ClearingFills = arrival ? clearingFills : [],
                 });
             }
 

@@ -169,6 +169,25 @@ public class FlightSceneryTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// The verge's hedge, which leaves a clearing where the arrival town's sight stands, runs on along each city's rows with
+    /// no gap wider than its own spacing once the clearing is filled, as it is on the roll and at the stand.
+    /// </summary>
+    [Fact]
+    public void TheVergesHedgeRunsOnWithNoGapOnceItsClearingIsFilled()
+    {
+        foreach (Node grove in _scenery.Land.FindChild("Verges")!.Children)
+        {
+            List<MeshRenderer> pieces = grove.FindAllBelow<MeshRenderer>(includeInactive: true);
+            Mesh[] hedge = [pieces.First(piece => piece.Node.Parent == grove).Mesh, pieces.First(piece => piece.Node.Parent!.Name == "Clearing").Mesh];
+            List<float> along = [.. hedge.SelectMany(mesh => mesh.Vertices.ToArray())
+                .Where(vertex => vertex.Position.X > LandPlan.Hedge.From - 1f && vertex.Position.Y > 0.3f)
+                .Select(vertex => vertex.Position.Z).Order()];
+            float widest = along.Zip(along.Skip(1), (near, far) => far - near).Max();
+            Assert.True(widest < 13f, $"The hedge of {grove.Name} leaves a gap of {widest} m");
+        }
+    }
+
     /// <summary>Flat things lie below the wheels and the hall's floor; only what rises above the ground can touch anything.</summary>
     private static bool Stands(MeshRenderer renderer) => renderer.WorldBounds.Max.Y > 0f;
 
