@@ -21,6 +21,12 @@ internal static class Sights
     /// <summary>Metres round the sight at the stand that the beds leave clear: its plinth's radius and a margin.</summary>
     private const float StandSightRoom = (2.3f * StandSightScale) + 0.3f;
 
+    /// <summary>
+    /// Metres at full size that a sight beside the runway may span across the view; a wider one is shown smaller, so that it
+    /// keeps between the runway and the edge of the screen.
+    /// </summary>
+    private const float StandSightWidest = 4.6f;
+
     private const float TownSightScale = 1.5f;
 
     /// <summary>
@@ -52,7 +58,9 @@ internal static class Sights
             sight.Name = look.City.ToString();
             Node standSight = standSights.AddModel(look.Landmark);
             standSight.Name = look.City.ToString();
-            reach = MathF.Max(reach, -look.Landmark.Bounds.Min.Z * StandSightScale);
+            float fit = MathF.Min(1f, StandSightWidest / look.Landmark.Bounds.Size.X);
+            standSight.LocalScale = new Vector3(fit);
+            reach = MathF.Max(reach, -look.Landmark.Bounds.Min.Z * fit * StandSightScale);
             changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight, standSight] });
         }
 
