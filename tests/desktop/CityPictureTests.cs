@@ -21,6 +21,30 @@ public class CityPictureTests : AirlineTest
         }
     }
 
+    /// <summary>Every city as the cabin sees it at the stand, from the door, with the top row full, in a narrow cabin and a wide one.</summary>
+    [ScreenTheory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void EachCityFromTheCabinAtTheStand(int plane)
+    {
+        LaunchAirline();
+        if (plane > 0)
+        {
+            CPrefKeyManager.SetKeyVal(CPrefStoreKey.CurrentPlane, plane);
+            Restart();
+            RunUntilPlaying();
+        }
+
+        Array.ForEach([Hud.HomeButton.Node, Hud.UpgradeButton.Node, Hud.ShopButton.Node, Hud.PlaneUpgradeUI.OpenButton], button => button.Active = true);
+        foreach (CityRow city in FlightTable.Cities)
+        {
+            CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance.SEtCurrentCity(city.City);
+            Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
+            RunFor(1.5f);
+            Save($"velmora-stand-{plane + 1}-{city.Code.ToLowerInvariant()}.png");
+        }
+    }
+
     [ScreenTheory]
     [InlineData(1)]
     [InlineData(2)]
@@ -43,6 +67,8 @@ public class CityPictureTests : AirlineTest
         RunFor(2f);
         Save($"velmora-plane-{plane}-full.png");
     }
+
+    private static CProductSpecificGamePlayUI Hud => CProductSpecificGamePlayUI.ProductSpecificGamePlayUIInstance;
 
     private static void Save(string name)
     {

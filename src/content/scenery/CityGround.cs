@@ -13,6 +13,7 @@ internal sealed class CityGround
         Runway = GroundModels.RunwayMaterial(look.Tarmac);
         Trees = new Material { Name = $"Trees of {look.City}" };
         Verge = LandRows.Piece($"Verge of {look.City}", RowModels.Verge(look));
+        VergeClearing = LandRows.Piece($"Verge clearing of {look.City}", RowModels.VergeClearing(look));
         LeftVerge = LandRows.Piece($"Left verge of {look.City}", RowModels.LeftVerge(look));
         RightGrove = LandRows.Piece($"Right grove of {look.City}", RowModels.Grove(look, LandPlan.RightGrove, trees: 11));
         LeftGrove = LandRows.Piece($"Left grove of {look.City}", RowModels.Grove(look, LandPlan.LeftGrove, trees: 5));
@@ -29,6 +30,9 @@ internal sealed class CityGround
     public Material Runway { get; }
     public Material Trees { get; }
     public Mesh Verge { get; }
+    /// <summary>What the verge's clearing leaves out; see <see cref="TownDrift.ClearingFills"/>.</summary>
+    public Mesh VergeClearing { get; }
+
     public Mesh LeftVerge { get; }
     public Mesh RightGrove { get; }
     public Mesh LeftGrove { get; }

@@ -36,6 +36,7 @@ public static class FlightScenery
         var rows = new LandRows(land);
         rows.Add("Markings", LandRows.Piece("Markings", RowModels.Markings), CityGround.Fixtures, lead: 0f);
         Node verges = rows.AddGroves("Verges", cities.Select(city => (city.Look.City, city.Verge, CityGround.Fixtures)), lead: 70f);
+        List<Node> vergeClearings = LandRows.AddToGroves(verges, "Clearing", cities.Select(city => (city.Look.City, city.VergeClearing, CityGround.Fixtures)));
         rows.AddGroves("Left verges", cities.Select(city => (city.Look.City, city.LeftVerge, CityGround.Fixtures)), lead: 130f);
         Node rightGroves = rows.AddGroves("Right groves", cities.Select(city => (city.Look.City, city.RightGrove, city.Trees)), lead: 310f);
         rows.AddGroves("Left groves", cities.Select(city => (city.Look.City, city.LeftGrove, city.Trees)), lead: 190f);
@@ -64,7 +65,7 @@ public static class FlightScenery
             LandObjects = props,
         });
         CMultipleObjectMover[] clearings = [verges.Get<CMultipleObjectMover>(), rightGroves.Get<CMultipleObjectMover>()];
-        props.Add(Sights.AddTowns(land, cities, townsMaterial, manager, clearings));
+        props.Add(Sights.AddTowns(land, cities, townsMaterial, manager, clearings, vergeClearings));
         Sky.AddNearDeck(air, manager);
         Sky.AddWind(air, manager);
         ground.Add(new CityDaylight { Scenery = manager });

@@ -145,7 +145,7 @@ public static class LandPlan
     /// the middle of the plane, which leaves more grass on its right, among the runway's lamps. It stands in the wings'
     /// sweep; see <see cref="StandSight"/>.
     /// </summary>
-    public static readonly (Vector3 Narrow, Vector3 Wide) StandSightSpots = (new(-3.4f, 0f, 12f), new(8.7f, 0f, 11.6f));
+    public static readonly (Vector3 Narrow, Vector3 Wide) StandSightSpots = (new(-3.4f, 0f, 12.2f), new(8.8f, 0f, 11f));
 
-    public const float StandSightScale = 0.45f;
+    public const float StandSightScale = 0.5f;
 }

@@ -51,6 +51,20 @@ internal sealed class LandRows
         return row;
     }
 
+    /// <summary>Adds to each city's grove of a row a part of its own, which streams with it and can be shown apart.</summary>
+    public static List<Node> AddToGroves(Node row, string name, IEnumerable<(ECities City, Mesh Piece, Material Material)> parts)
+    {
+        List<Node> added = [];
+        foreach (var (city, piece, material) in parts)
+        {
+            Node part = row.FindChild(city.ToString())!.AddChild(name);
+            AddPieces(part, piece, material, castsShadow: false);
+            added.Add(part);
+        }
+
+        return added;
+    }
+
     /// <summary>
     /// Builds one piece from a period's worth of things, sculpted once and laid twice; shared across loads, so the name
     /// must tell apart every recipe.

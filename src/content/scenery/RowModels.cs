@@ -44,12 +44,23 @@ internal static class RowModels
             Flower(s, new Vector3(Between(Flowers, random), MarkingY, random.NextSingle() * RowPeriod), look, random);
         }
 
-        for (float z = 2f; z < RowPeriod - 2f; z += 7f + random.NextSingle() * 6f)
+        foreach ((Vector3 foot, Random plant) in HedgePlants())
         {
-            var foot = new Vector3(Between(Hedge, random), 0f, z);
-            if (!InClearing(foot.X, z))
+            if (!InClearing(foot.X, foot.Z))
             {
-                LowPlant(s, look, foot, random);
+                LowPlant(s, look, foot, plant);
+            }
+        }
+    };
+
+    /// <summary>The plants of the verge's hedge that its clearing leaves out, shown while no sight stands there.</summary>
+    public static Action<Sculpt> VergeClearing(CityLook look) => s =>
+    {
+        foreach ((Vector3 foot, Random plant) in HedgePlants())
+        {
+            if (InClearing(foot.X, foot.Z))
+            {
+                LowPlant(s, look, foot, plant);
             }
         }
     };
@@ -123,6 +134,16 @@ internal static class RowModels
     private static void Lamp(Sculpt s, Vector3 foot) => s
         .Cylinder(foot, 0.07f, 0.22f, Palette.Slate, 6)
         .Ball(foot + Vector3.Up * 0.26f, new Vector3(0.1f, 0.08f, 0.1f), Palette.Gold, 6);
+
+    /// <summary>The hedge's plants along one period, each with dice of its own, so that a part of them is laid alike alone.</summary>
+    private static IEnumerable<(Vector3 Foot, Random Plant)> HedgePlants()
+    {
+        var random = new Random(13);
+        for (float z = 2f; z < RowPeriod - 2f; z += 7f + random.NextSingle() * 6f)
+        {
+            yield return (new Vector3(Between(Hedge, random), 0f, z), new Random(random.Next()));
+        }
+    }
 
     /// <summary>Whether something of this reach stands in the clearing right of the runway; see <see cref="LandPlan.Clearing"/>.</summary>
     private static bool InClearing(float x, float z, float crown = 0.5f) =>

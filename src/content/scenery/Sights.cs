@@ -21,6 +21,12 @@ internal static class Sights
     /// <summary>Metres round the sight at the stand that the beds leave clear: its plinth's radius and a margin.</summary>
     private const float StandSightRoom = (2.3f * StandSightScale) + 0.3f;
 
+    /// <summary>
+    /// Metres at full size that a sight beside the runway may span across the view; a wider one is shown smaller, so that it
+    /// keeps between the runway and the edge of the screen.
+    /// </summary>
+    private const float StandSightWidest = 4.6f;
+
     private const float TownSightScale = 1.5f;
 
     /// <summary>
@@ -41,6 +47,9 @@ internal static class Sights
         Node standSpot = land.AddChild("Stand sight", StandSightSpots.Narrow);
         Node standSights = standSpot.AddChild("Sights");
         standSights.LocalScale = new Vector3(StandSightScale);
+
+        // Hidden until its first frame says otherwise: the first frames drawn show the hall, which must not see it.
+        standSights.Active = false;
         float reach = 0f;
         var changer = new CObjectVisualChanger();
         foreach (CityLook look in CityLooks.All)
@@ -49,7 +58,9 @@ internal static class Sights
             sight.Name = look.City.ToString();
             Node standSight = standSights.AddModel(look.Landmark);
             standSight.Name = look.City.ToString();
-            reach = MathF.Max(reach, -look.Landmark.Bounds.Min.Z * StandSightScale);
+            float fit = MathF.Min(1f, StandSightWidest / look.Landmark.Bounds.Size.X);
+            standSight.LocalScale = new Vector3(fit);
+            reach = MathF.Max(reach, -look.Landmark.Bounds.Min.Z * fit * StandSightScale);
             changer.ObjectVisualChangeEntities.Add(new CObjectVisualChangeEntity { City = look.City, Visuals = [sight, standSight] });
         }
 
@@ -87,7 +98,7 @@ internal static class Sights
     /// The city's towns, each round a great copy of its sight, where the cabin's view meets them in the air: one rises ahead
     /// as the plane comes in, and the other sinks away below the climb. They are hidden while a hijacked plane drops.
     /// </summary>
-    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material, CEnviromentManager scenery, IReadOnlyList<CMultipleObjectMover> clearings)
+    public static Node AddTowns(Node land, IEnumerable<CityGround> cities, Material material, CEnviromentManager scenery, IReadOnlyList<CMultipleObjectMover> clearings, IReadOnlyList<Node> clearingFills)
     {
         Node towns = land.AddChild("Towns");
         foreach (CityGround city in cities)
@@ -117,6 +128,7 @@ internal static class Sights
                     Lead = lead,
                     Sight = sight,
                     Clearings = arrival ? clearings : [],
+                    ClearingFills = arrival ? clearingFills : [],
                 });
             }
 

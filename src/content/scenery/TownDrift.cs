@@ -39,6 +39,16 @@ public sealed class TownDrift : Component
     /// </summary>
     public IReadOnlyList<CMultipleObjectMover> Clearings = [];
 
+    /// <summary>
+    /// What the clearings leave out of the rows, so that no gap repeats along them on the roll and at the stand: left out
+    /// from the moment the rows are set for the sight until its clearing has streamed out of view behind the plane, when the
+    /// next lies far ahead, out of view too.
+    /// </summary>
+    public IReadOnlyList<Node> ClearingFills = [];
+
+    /// <summary>World z behind the bottom of the cabin's view, with a margin for the clearing's length.</summary>
+    private const float OutOfViewBehindZ = -24f;
+
     private MeshRenderer? _renderer;
     private Vector3 _home;
     private float _drift;
@@ -95,6 +105,12 @@ public sealed class TownDrift : Component
         if (Clearings.Count > 0)
         {
             Sight.Node.LocalPosition = Sight.Node.LocalPosition.WithX(_sightX + (StandSight.IsWideCabin() ? LandPlan.ArrivalSightX.Wide - LandPlan.ArrivalSightX.Narrow : 0f));
+        }
+
+        bool filled = !_streaming || Sight.Node.Position.Z < OutOfViewBehindZ;
+        foreach (Node fill in ClearingFills)
+        {
+            fill.Active = filled;
         }
 
         Sight.Enabled = shown && (Sight.WorldBounds.Max.X < Site.WingTipX || Sight.WorldBounds.Min.Z > StandSight.WingFrontZ);

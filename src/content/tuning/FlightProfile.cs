@@ -44,10 +44,38 @@ public static class FlightProfile
 
     /// <summary>
     /// How fast the ground streams on the descent, as a share of the touch-down speed, by the height's progress (1 at
-    /// cruising height). High up it brings the arrival town in; lower down it drifts, slowly enough that the town stays in
-    /// view while the land comes up; only in the last metres does it rush up to the touch-down speed.
+    /// cruising height). High up it brings the arrival town in, then drifts, slowly enough that the town stays in view while
+    /// the land comes up. Once the town has passed, halfway down, it picks up while the land is still far below, and from
+    /// a fifth of the way up it seems to slow all the way into the touch-down: the land sinks as the plane climbs, and
+    /// ground further from the eye looks slower, so the stream grows towards the ground by less than the land's nearing.
     /// </summary>
-    public static Curve ApproachStreaming { get; } = Curve.Eased((0f, 1f), (0.5f, 0.1f), (0.57f, 0.1f), (0.73f, 0.072f), (0.88f, 0.072f), (0.95f, 0.53f), (1f, 0.53f));
+    public static Curve ApproachStreaming { get; } = new([
+        .. Curve.Linear([.. Enumerable.Range(0, 21).Select(i => i * 0.025f).Select(h => (h, SeenStreaming(h) * (EyeHeight + ClimbHeight * h) / EyeHeight))]).Keys,
+        .. Curve.Eased((0.57f, 0.1f), (0.73f, 0.072f), (0.88f, 0.072f), (0.95f, 0.53f), (1f, 0.53f)).Keys,
+    ]);
+
+    /// <summary>The cabin's eye above the ground at the stand, in metres, which sets how fast the ground seems to stream.</summary>
+    private const float EyeHeight = 12f;
+
+    /// <summary>How far the land sinks at cruising height, in metres.</summary>
+    private const float ClimbHeight = 24f;
+
+    /// <summary>The height's progress where the stream seems fastest, and how much faster than at the touch-down.</summary>
+    private const float PeakAt = 0.2f;
+
+    private const float PeakShare = 1.05f;
+
+    /// <summary>
+    /// How fast the ground seems to stream below half the height, as a share of the touch-down: it rises from the drift to
+    /// its peak, then eases down to the touch-down, where it meets the roll-out's slow braking.
+    /// </summary>
+    private static float SeenStreaming(float height)
+    {
+        const float drift = 0.1f * EyeHeight / (EyeHeight + ClimbHeight * 0.5f);
+        return height >= PeakAt
+            ? Scalar.Lerp(PeakShare, drift, Scalar.Smooth((height - PeakAt) / (0.5f - PeakAt)))
+            : Scalar.Lerp(1f, PeakShare, Scalar.Smooth(height / PeakAt));
+    }
 
     /// <summary>Starts at rest and flares at the end, so that the wheels touch softly.</summary>
     public static Curve Descending { get; } = new(new CurveKey(0f, 0f), new CurveKey(1f, 1f, 0.3f, 0.3f));

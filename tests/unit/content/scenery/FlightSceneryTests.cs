@@ -10,6 +10,9 @@ public class FlightSceneryTests : EngineTest
     /// <summary>Metres a second by which the ground's stream may change from one frame to the next on the landing.</summary>
     private const float MostStreamChangePerFrame = 8f;
 
+    /// <summary>The cabin's eye above the ground at the stand, in metres.</summary>
+    private const float EyeHeight = 12f;
+
     /// <summary>World z that the camera can see of the ground beside the plane, haze included.</summary>
     private static readonly (float From, float To) s_view = (-80f, 250f);
 
@@ -166,6 +169,25 @@ public class FlightSceneryTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// The verge's hedge, which leaves a clearing where the arrival town's sight stands, runs on along each city's rows with
+    /// no gap wider than its own spacing once the clearing is filled, as it is on the roll and at the stand.
+    /// </summary>
+    [Fact]
+    public void TheVergesHedgeRunsOnWithNoGapOnceItsClearingIsFilled()
+    {
+        foreach (Node grove in _scenery.Land.FindChild("Verges")!.Children)
+        {
+            List<MeshRenderer> pieces = grove.FindAllBelow<MeshRenderer>(includeInactive: true);
+            Mesh[] hedge = [pieces.First(piece => piece.Node.Parent == grove).Mesh, pieces.First(piece => piece.Node.Parent!.Name == "Clearing").Mesh];
+            List<float> along = [.. hedge.SelectMany(mesh => mesh.Vertices.ToArray())
+                .Where(vertex => vertex.Position.X > LandPlan.Hedge.From - 1f && vertex.Position.Y > 0.3f)
+                .Select(vertex => vertex.Position.Z).Order()];
+            float widest = along.Zip(along.Skip(1), (near, far) => far - near).Max();
+            Assert.True(widest < 13f, $"The hedge of {grove.Name} leaves a gap of {widest} m");
+        }
+    }
+
     /// <summary>Flat things lie below the wheels and the hall's floor; only what rises above the ground can touch anything.</summary>
     private static bool Stands(MeshRenderer renderer) => renderer.WorldBounds.Max.Y > 0f;
 
@@ -191,13 +213,22 @@ public class FlightSceneryTests : EngineTest
         ArriveIn(destination);
         Manager.ActivateClouds(false);
         Manager.ActivateLandMarkContainer(true);
-        // The ground streams slowly high up and faster near the ground, but never jolts, least of all at the touch-down.
+        // The ground streams slowly high up and faster near the ground, but never jolts, least of all at the touch-down; and
+        // from a fifth of the height on it seems to slow all the way into the touch-down and the roll, where ground further
+        // from the eye looks slower.
         float? streamed = null;
+        float? seen = null;
         void Streams()
         {
             float speed = Manager.TreeObjectMovers[0].SpeedMeterPerSec;
             Assert.True(streamed is not { } before || MathF.Abs(speed - before) < MostStreamChangePerFrame, $"The ground's stream jumps from {streamed} to {speed} m/s");
             streamed = speed;
+            float looks = speed / (EyeHeight - _scenery.Land.Position.Y);
+            if (Manager.CurrentHeightProgress < 0.2f)
+            {
+                Assert.True(seen is not { } was || looks <= was * 1.0001f, $"The ground seems to speed up at {Manager.CurrentHeightProgress} of the height");
+                seen = looks;
+            }
         }
 
         Phase(_plane.GetLandingDuration(), progress =>

@@ -12,6 +12,8 @@ public class StandSightTests : InFlightEventTest
     [Fact]
     public void ItRisesAsThePlayerStepsAboardAndSinksAsSheStepsOff()
     {
+        // The first frames are drawn before the level's own first frame, and they show the hall.
+        Assert.False(FlightScenery.Build().Land.FindAllBelow<StandSight>().Single().Shown.Active);
         LaunchAirline();
         RunFor(1f);
         Assert.Empty(ShownSights);
