@@ -140,7 +140,9 @@ public sealed partial class CabinPlan
         return new ToiletPlan(
             cabins[..Row.Toilets],
             QueueLine: [At(aisle + 0.35f, LoungeZ - 0.2f), At(aisle + 0.35f, LoungeZ + 4.2f)],
-            ExitLine: [cabins[0].Doorstep, At(aisle - 0.3f, LoungeZ + 0.9f)],
+            // Out of each door and up the nearer aisle, on the far side from the line: the second cabin's visitors, across
+            // the lounge from the line, do not cross it to the first cabin's way out.
+            ExitLines: [[cabins[0].Doorstep, At(aisle - 0.3f, LoungeZ + 0.9f)], [cabins[1].Doorstep, At(AisleXs[^1], LoungeZ + 0.9f)]],
             PaperStation: IsWide ? LeftWall(LoungeZ - 3.87f) : RightWall(LoungeZ - 2.2f));
     }
 

@@ -65,4 +65,29 @@ public class AisleRoomTests : FlightTest
         Assert.True(longestStep < 0.1f, $"Someone moved {longestStep:0.00} m in one frame.");
         Assert.True(insideSec < 1.2f, $"Those walking past the line were inside someone in it for {insideSec:0.0} s in all.");
     }
+
+    /// <summary>Each cabin's visitors come out of their own door and set off from it, not across the lounge from the other's.</summary>
+    [Fact]
+    public void TheSecondCabinsVisitorsLeaveOnTheirOwnSideOfTheLounge()
+    {
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
+        CPoopEntry second = Toilet.PoopEntries[1];
+        Vector3 otherDoor = Toilet.PoopEntries[0].ExitLine!.PointAtDistance(0f);
+        HashSet<IQueuable> visitors = [];
+        float nearest = float.MaxValue;
+        RunUntil(() =>
+        {
+            // From the stay out to where the walk back begins.
+            foreach (CPoopTask task in Toilet.PoopTasks.Where(task => task.Owner == second && task.isPaperReached))
+            {
+                visitors.Add(task.QuableEntry.Queuable);
+                nearest = MathF.Min(nearest, (task.QuableEntry.Queuable.GetPosition() - otherDoor).Flat.Length());
+            }
+
+            return visitors.Count >= 3 && !Toilet.PoopTasks.Exists(task => task.Owner == second);
+        }, 60f);
+
+        Assert.True(visitors.Count >= 3, $"Only {visitors.Count} used the second cabin.");
+        Assert.True(nearest > 2f, $"A visitor of the second cabin came {nearest:0.00} m from the first cabin's door.");
+    }
 }
