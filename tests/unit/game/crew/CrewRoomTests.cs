@@ -136,4 +136,43 @@ public class CrewRoomTests : CrewTest
         }, 90f);
         return nearest;
     }
+
+    /// <summary>Whatever she carries when she falls lands on the open floor, clear of her as she lies there.</summary>
+    [Fact]
+    public void WhatSheDropsInAFallLandsOnTheFloorClearOfHer()
+    {
+        LaunchAirline(plane: 3);
+        BoardAndTakeOff(flight: 3);
+        Player.StandUp();
+        CabinPlan plan = CabinPlan.All[3];
+        foreach (Vector3 spot in (Vector3[])[CabinPlan.At(plan.AisleXs[0], plan.RowZ(2)), CabinPlan.At(plan.AisleXs[1], plan.RowZ(5))])
+        {
+            Player.UpdatePosition(spot);
+            RunFor(0.5f);
+            List<Node> load = [];
+            while (Player.ObjectStack.CheckIfStackHasSpace())
+            {
+                CFood dish = CRuntimeUtil.CloneFromPool(
+                    CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Hamburger), true).Get<CFood>();
+                Assert.True(Player.ObjectStack.AddDirectStack(dish));
+                load.Add(dish.Node);
+            }
+
+            Assert.True(load.Count >= 3, $"She carries only {load.Count}.");
+
+            (Vector3 feet, Vector3 ahead) = (Player.Node.Position, Player.Node.Forward.Flat.Normalized);
+            Player.Fall();
+            RunFor(1.5f);
+            Assert.All(load, piece =>
+            {
+                Vector3 flat = (piece.Position - feet).Flat;
+                float along = Math.Clamp(Vector3.Dot(flat, ahead), -0.6f, 0.6f);
+                float apart = (flat - ahead * along).Length();
+                Assert.True(apart > 0.4f, $"A burger landed {apart:0.00} m from her body.");
+                Assert.True(NavWorld.TryFindNearest(piece.Position, 1f, out Vector3 floor) && (floor - piece.Position).Flat.Length() < 0.06f,
+                    $"A burger landed off the floor at {piece.Position}.");
+            });
+            RunFor(4f);
+        }
+    }
 }
