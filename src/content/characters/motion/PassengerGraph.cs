@@ -19,6 +19,9 @@ public static class PassengerGraph
     /// <summary>Matches the planted foot to the ground at <see cref="PassengerTemplates.WalkSpeed"/>.</summary>
     private const float WalkPace = 0.74f;
 
+    /// <summary>The share of <see cref="PassengerTemplates.WalkSpeed"/> that he goes at, which paces the walk to it.</summary>
+    private const string Stride = nameof(Stride);
+
     public static AnimatorGraph Shared { get; } = Build();
 
     private static AnimatorGraph Build()
@@ -45,7 +48,7 @@ public static class PassengerGraph
             state.To(cheer).On("Cheer");
         }
 
-        AnimState walk = graph.Held("Walk", CommonClips.Walk).Paced(WalkPace);
+        AnimState walk = graph.Held("Walk", CommonClips.Walk).Paced(WalkPace).PacedBy(Stride);
         AnimState[] afoot = [idle, walk, graph.Held("WaitToilet", PassengerClips.NeedToilet)];
         foreach (AnimState state in afoot)
         {

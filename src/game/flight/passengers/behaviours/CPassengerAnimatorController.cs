@@ -27,6 +27,8 @@ public enum EPassengerAnimParameter
 /// <summary>Keeps a passenger in one pose at a time. Only the fighting stance outlasts a change.</summary>
 public class CPassengerAnimatorController : CAnimatorControllerBase
 {
+    private const string Stride = nameof(Stride);
+
     private static ReadOnlySpan<EPassengerAnimParameter> Poses =>
     [
         EPassengerAnimParameter.Idle, EPassengerAnimParameter.Walk, EPassengerAnimParameter.SittingIdle,
@@ -59,6 +61,9 @@ public class CPassengerAnimatorController : CAnimatorControllerBase
         ResetAllParameters();
         SetParamValue((int)id, on);
     }
+
+    /// <summary>Paces the walk to the share of his full speed that he goes at, so that his feet neither slide nor race.</summary>
+    public void SetStride(float share) => mAnimator.SetFloat(Stride, share);
 
     public void TriggerAnimation(EPassengerAnimParameter id)
     {
