@@ -45,6 +45,24 @@ internal static class PassengerClips
 
     public static AnimationClip StandUp { get; } = AnimationClip.Once(0.4f, t => SitDown.PoseAt(1f - t));
 
+    /// <summary>
+    /// Squeezing by side on: a foot steps out to the side and the other closes up to it, each in turn, with the hips rocking
+    /// over whichever is planted, so that the feet take the floor sideways rather than striding on the spot.
+    /// </summary>
+    public static AnimationClip Sidestep { get; } = AnimationClip.Loop(0.42f, t =>
+    {
+        float right = Pulse(t, 0f, 0.5f);
+        float left = Pulse(t, 0.5f, 1f);
+        return Pose.Rest
+            .Move(Hips, x: 0.03f * Swing(t, lag: 0.25f), y: 0.025f * Hop(t, 2f) - 0.015f)
+            .Turn(Hips, z: 4f * Swing(t, lag: 0.25f))
+            .Turn(Chest, 4f, z: -3f * Swing(t, lag: 0.25f))
+            .RightLeg(12f * right, 30f * right, 3f + 24f * right)
+            .LeftLeg(12f * left, 30f * left, 3f + 24f * left)
+            .Arms(-6f, 24f + 8f * Hop(t, 2f))
+            .Gaping();
+    });
+
     public static AnimationClip PullLuggage { get; } = AnimationClip.Loop(0.58f, t =>
         Stepping(t, 38f, 0.04f).Turn(Chest, 8f).Holding(-38f, 18f).LeftArm(44f * Swing(t), 20f));
 

@@ -22,6 +22,12 @@ public static class PassengerGraph
     /// <summary>The share of <see cref="PassengerTemplates.WalkSpeed"/> that he goes at, which paces the walk to it.</summary>
     private const string Stride = nameof(Stride);
 
+    /// <summary>Set while he squeezes by someone side on, when his walk gives way to a side-step.</summary>
+    private const string Sidling = nameof(Sidling);
+
+    /// <summary>Matches the side-step's planted feet to the ground at the shuffle of a squeeze.</summary>
+    private const float SidestepPace = 1.5f;
+
     public static AnimatorGraph Shared { get; } = Build();
 
     private static AnimatorGraph Build()
@@ -48,7 +54,9 @@ public static class PassengerGraph
             state.To(cheer).On("Cheer");
         }
 
-        AnimState walk = graph.Held("Walk", CommonClips.Walk).Paced(WalkPace).PacedBy(Stride);
+        AnimState walk = graph.State("Walk", CommonClips.Walk).Paced(WalkPace).PacedBy(Stride);
+        graph.FromAny(walk).When("Walk").Unless(Sidling).Over(0.15f);
+        graph.FromAny(graph.State(Sidling, PassengerClips.Sidestep).Paced(SidestepPace).PacedBy(Stride)).When("Walk").When(Sidling).Over(0.12f);
         AnimState[] afoot = [idle, walk, graph.Held("WaitToilet", PassengerClips.NeedToilet)];
         foreach (AnimState state in afoot)
         {

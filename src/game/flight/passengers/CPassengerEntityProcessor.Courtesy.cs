@@ -14,7 +14,7 @@ public partial class CPassengerEntityProcessor
     private const float FastestStride = 1.2f;
 
     /// <summary>How fast, a second, the pace of his walk follows the speed he goes at; and a speed above which he was placed, not walked.</summary>
-    private const float StrideFollowRate = 12f;
+    private const float StrideFollowRate = 30f;
 
     private const float PlacedAbove = 15f;
 
@@ -29,6 +29,7 @@ public partial class CPassengerEntityProcessor
         bool waited = _givingWay.Waits;
         if (!_givingWay.Begin(agent, walks: !ExternalConditionToSitPlaneDirectly))
         {
+            AnimatorController.SetSidling(false);
             return;
         }
 
@@ -61,6 +62,7 @@ public partial class CPassengerEntityProcessor
         }
 
         _givingWay.Steer(agent);
+        AnimatorController.SetSidling(_givingWay.Sidles);
         KeepStrideToGround(agent);
         if (_givingWay.Waits != waited)
         {
@@ -77,6 +79,7 @@ public partial class CPassengerEntityProcessor
     {
         (_lastFeet, _groundSpeed) = (Node.Position, MotionController.mNavMeshAgent.Speed);
         AnimatorController.SetStride(1f);
+        AnimatorController.SetSidling(false);
     }
 
     private void KeepStrideToGround(NavAgent agent)

@@ -66,7 +66,7 @@ public class CrewRoomTests : CrewTest
         Vector3 standing = Player.Node.Position;
         ChooseFlight();
 
-        float nearest = NearestToHerUntilAllSit(out _);
+        float nearest = NearestToHerUntilAllSit(out _, out _);
 
         Assert.True(nearest > 2f * Site.WalkerRadius, $"A passenger came within {nearest:0.00} m of her.");
         Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
@@ -92,7 +92,7 @@ public class CrewRoomTests : CrewTest
         ChooseFlight();
 
         float start = Clock.Now;
-        float nearest = NearestToHerUntilAllSit(out float slowPace);
+        float nearest = NearestToHerUntilAllSit(out float slowPace, out float sidestepSec);
 
         // Side on, a body is little more than half as deep as it is broad.
         Assert.True(nearest > 0.36f, $"A passenger came within {nearest:0.00} m of her.");
@@ -102,6 +102,7 @@ public class CrewRoomTests : CrewTest
         Assert.All(Plane.PassengersContainer.Passengers, static passenger => Assert.True(passenger.GetNavMeshAgent().TurnsBody));
         // Slowed to squeeze by, the walk slows with him, step for step with the floor as at his full pace.
         Assert.InRange(slowPace, 0.8f, 1.3f);
+        Assert.True(sidestepSec > 0.5f, $"Those squeezing by side-stepped for only {sidestepSec:0.0} s in all.");
     }
 
     /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>
@@ -126,10 +127,11 @@ public class CrewRoomTests : CrewTest
     /// <summary>
     /// Metres: the nearest that a passenger comes to the player until every booked seat is taken. Also the walk's cycles for
     /// each metre that passengers cover at the shuffle of a squeeze, a half to 0.8 of their pace, as a share of those at their
-    /// full pace: 1 where the feet keep step with the floor at any speed.
+    /// full pace: 1 where the feet keep step with the floor at any speed. And the seconds in all that they side-step.
     /// </summary>
-    private float NearestToHerUntilAllSit(out float slowPace)
+    private float NearestToHerUntilAllSit(out float slowPace, out float sidestepSec)
     {
+        float sidestepping = 0f;
         float nearest = float.MaxValue;
         (float cycles, float metres, float fullCycles, float fullMetres) = (0f, 0f, 0f, 0f);
         Dictionary<CPassengerEntityProcessor, (Vector3 Feet, AnimStateInfo Walk)> last = [];
@@ -139,6 +141,7 @@ public class CrewRoomTests : CrewTest
             {
                 nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
                 AnimStateInfo walk = passenger.AnimatorController.mAnimator.StateInfo();
+                sidestepping += walk.Name == "Sidling" ? Clock.Delta : 0f;
                 if (last.TryGetValue(passenger, out var was) && walk.Name == "Walk" && was.Walk.Name == "Walk")
                 {
                     float moved = (passenger.Node.Position - was.Feet).Flat.Length();
@@ -160,6 +163,7 @@ public class CrewRoomTests : CrewTest
 
             return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
         }, 90f);
+        sidestepSec = sidestepping;
         slowPace = metres > 0f && fullCycles > 0f ? cycles / metres / (fullCycles / fullMetres) : 0f;
         return nearest;
     }
@@ -168,7 +172,7 @@ public class CrewRoomTests : CrewTest
     [Fact]
     public void WhatSheDropsInAFallLandsOnTheFloorClearOfHer()
     {
-        LaunchAirline(plane: 3);
+        LaunchAirline(plane: 4);
         BoardAndTakeOff(flight: 3);
         Player.StandUp();
         CabinPlan plan = CabinPlan.All[3];

@@ -28,6 +28,7 @@ public enum EPassengerAnimParameter
 public class CPassengerAnimatorController : CAnimatorControllerBase
 {
     private const string Stride = nameof(Stride);
+    private const string Sidling = nameof(Sidling);
 
     private static ReadOnlySpan<EPassengerAnimParameter> Poses =>
     [
@@ -64,6 +65,9 @@ public class CPassengerAnimatorController : CAnimatorControllerBase
 
     /// <summary>Paces the walk to the share of his full speed that he goes at, so that his feet neither slide nor race.</summary>
     public void SetStride(float share) => mAnimator.SetFloat(Stride, share);
+
+    /// <summary>While he walks: side on, squeezing by, he side-steps instead.</summary>
+    public void SetSidling(bool sidling) => mAnimator.SetBool(Sidling, sidling);
 
     public void TriggerAnimation(EPassengerAnimParameter id)
     {
