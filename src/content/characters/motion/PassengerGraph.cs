@@ -22,6 +22,9 @@ public static class PassengerGraph
     /// <summary>The share of <see cref="PassengerTemplates.WalkSpeed"/> that he goes at, which paces the walk to it.</summary>
     private const string Stride = nameof(Stride);
 
+    /// <summary>Set while he sits on a bar stool, where he perches instead of sitting as on a seat.</summary>
+    private const string OnStool = nameof(OnStool);
+
     /// <summary>Set while he squeezes by someone side on, when his walk gives way to a side-step.</summary>
     private const string Sidling = nameof(Sidling);
 
@@ -36,7 +39,8 @@ public static class PassengerGraph
         AnimState idle = graph.Held("Idle", CommonClips.Idle);
         AnimState sit = graph.State("SittingIdle", CommonClips.Sit);
         AnimState cheer = graph.State("Cheer", PassengerClips.CheerSeated);
-        graph.FromAny(sit).When("SittingIdle").Except(cheer).Over(0.25f);
+        graph.FromAny(sit).When("SittingIdle").Unless(OnStool).Except(cheer).Over(0.25f);
+        graph.FromAny(graph.State("Perch", PassengerClips.Perch)).When("SittingIdle").When(OnStool).Except(cheer).Over(0.25f);
         cheer.To(sit).Over(0.3f);
         graph.Fired("StandToSit", PassengerClips.SitDown).To(sit);
         graph.Fired("SitToStand", PassengerClips.StandUp).To(idle);

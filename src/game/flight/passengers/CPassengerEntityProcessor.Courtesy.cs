@@ -80,6 +80,7 @@ public partial class CPassengerEntityProcessor
         (_lastFeet, _groundSpeed) = (Node.Position, MotionController.mNavMeshAgent.Speed);
         AnimatorController.SetStride(1f);
         AnimatorController.SetSidling(false);
+        AnimatorController.SetOnStool(false);
     }
 
     private void KeepStrideToGround(NavAgent agent)
