@@ -46,6 +46,27 @@ public class PeoplePictureTests : InFlightEventTest
         Strip("boarding-round-the-player", 24, framesBetween: 4, follow: Player.Node);
     }
 
+    /// <summary>She fills the fourth plane's aisle: each passenger waits, then side-steps past her, his feet taking the floor.</summary>
+    [ScreenFact]
+    public void BoardingPassengersSideStepPastThePlayerInTheAisle()
+    {
+        Restart([GameScenes.All[0], new SceneDefinition(AirlineScene.Name, () => GameTests.CrewTest.LevelWithPlane(4))]);
+        RunUntil(() => CGameManagerBase.Instance?.GetIsGameRunning() == true, 5f);
+        BuyEverySeat();
+        CEntityUnlocker clerk = CTerminalBase.Instance.TicketCollectingManager.TicketCollectingLocationStandard.Node
+            .FindBelow<CBotTicketCheck>(includeInactive: true)!.OwnerEntity.EntityUnlocker!;
+        CUserPersistentData.Instance.AddCoins(clerk.CurrentUnlockCost);
+        Player.UpdatePosition(clerk.Node.Position);
+        RunUntil(() => !clerk.Locked, 10f);
+        CabinPlan plan = CabinPlan.All[3];
+        Look(CabinPlan.At(plan.AisleXs[0], plan.RowZ(2) + 0.3f));
+        ChooseFlight();
+        CPassengerEntityProcessor? sidling = null;
+        RunUntil(() => (sidling = Plane.PassengersContainer.Passengers.Find(
+            static p => p.AnimatorController.mAnimator.StateInfo().Name == "Sidling")) is not null, 60f);
+        Strip("squeezing-by", 24, framesBetween: 2, follow: sidling!.Node);
+    }
+
     /// <summary>From the moment she steps on the crew seat's pad: she sits down, and the cabin rolls and lifts with everyone in it.</summary>
     [ScreenFact]
     public void TheCabinTakesOff()

@@ -75,6 +75,8 @@ public class ToiletPictureTests : FlightTest
         Look(up!.Node.Position + new Vector3(0f, 0f, -2f));
         PeoplePictureTests.Strip("toilet-getting-up-4", 16, framesBetween: 5, follow: up!.Node);
         RunUntil(() => Toilet.MainQ[0].GetQCount() >= 4, 20f);
+        Look(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -1.7f));
+        RunFor(1f);
         for (int strip = 0; strip < 3; strip++)
         {
             PeoplePictureTests.Strip($"toilet-line-4-{strip}", 30, framesBetween: 6);

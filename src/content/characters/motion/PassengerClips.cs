@@ -24,7 +24,11 @@ internal static class PassengerClips
     public static AnimationClip Drink { get; } = AnimationClip.Loop(1.9f, t => Sipping(t).LeftArm(40f, 12f));
 
     public static AnimationClip DrinkAtBar { get; } = AnimationClip.Loop(1.5f, t =>
-        Sipping(t).LeftArm(80f, 22f).Turn(Chest, z: 6f * Swing(t)).SwingingFeet(22f * Swing(t, 2f)));
+        Sipping(t, Perched).LeftArm(80f, 22f).Turn(Chest, z: 6f * Swing(t)).Turn(KneeLeft, 10f * Swing(t, 2f)));
+
+    /// <summary>On a bar stool, waiting: perched, one foot on the stool's rim and the other swinging free.</summary>
+    public static AnimationClip Perch { get; } = AnimationClip.Loop(7f, t =>
+        (Perched + Breathing(t, 3f) + LookingAbout(t, 48f)).Arms(38f, 12f).Turn(KneeLeft, 12f * Swing(t, 6f)));
 
     public static AnimationClip Request { get; } = AnimationClip.Loop(1.5f, t => Seated
         .Move(Chest, y: 0.025f * Hop(t, 3f))
@@ -44,6 +48,24 @@ internal static class PassengerClips
         Pose.Mix(Standing, Seated.Arms(38f, 12f), Rise(t, 0f, 1f)).Move(Hips, y: 0.1f * Hop(t)));
 
     public static AnimationClip StandUp { get; } = AnimationClip.Once(0.4f, t => SitDown.PoseAt(1f - t));
+
+    /// <summary>
+    /// Squeezing by side on: a foot steps out to the side and the other closes up to it, each in turn, with the hips rocking
+    /// over whichever is planted, so that the feet take the floor sideways rather than striding on the spot.
+    /// </summary>
+    public static AnimationClip Sidestep { get; } = AnimationClip.Loop(0.42f, t =>
+    {
+        float right = Pulse(t, 0f, 0.5f);
+        float left = Pulse(t, 0.5f, 1f);
+        return Pose.Rest
+            .Move(Hips, x: 0.03f * Swing(t, lag: 0.25f), y: 0.025f * Hop(t, 2f) - 0.015f)
+            .Turn(Hips, z: 4f * Swing(t, lag: 0.25f))
+            .Turn(Chest, 4f, z: -3f * Swing(t, lag: 0.25f))
+            .RightLeg(12f * right, 30f * right, 3f + 24f * right)
+            .LeftLeg(12f * left, 30f * left, 3f + 24f * left)
+            .Arms(-6f, 24f + 8f * Hop(t, 2f))
+            .Gaping();
+    });
 
     public static AnimationClip PullLuggage { get; } = AnimationClip.Loop(0.58f, t =>
         Stepping(t, 38f, 0.04f).Turn(Chest, 8f).Holding(-38f, 18f).LeftArm(44f * Swing(t), 20f));
@@ -125,10 +147,18 @@ internal static class PassengerClips
         .Stretch(Mouth, 0.7f, -0.5f)
         .EyesShut(0.5f));
 
-    private static Pose Sipping(float t)
+    /// <summary>
+    /// Seated high on a bar stool, with no seat in front to hide the legs: the knees apart, the right foot tucked back onto the
+    /// stool's rim and the left hanging forward of it, rather than both legs hanging straight as on a seat.
+    /// </summary>
+    private static Pose Perched => Seated.RightLeg(-6f, 76f, 11f).LeftLeg(-2f, 30f, 5f).Move(Hips, z: -0.02f);
+
+    private static Pose Sipping(float t) => Sipping(t, Seated);
+
+    private static Pose Sipping(float t, Pose seat)
     {
         float sip = Rise(t, 0.05f, 0.25f) - Rise(t, 0.58f, 0.78f);
-        return Seated.Turn(Chest, -5f * sip, 14f).Turn(Head, -16f * sip + 3f * sip * Swing(t, 6f), 24f)
+        return seat.Turn(Chest, -5f * sip, 14f).Turn(Head, -16f * sip + 3f * sip * Swing(t, 6f), 24f)
             .Holding(88f + 22f * sip, 52f - 46f * sip, 42f * sip)
             .EyesShut(sip);
     }

@@ -19,6 +19,18 @@ public static class PassengerGraph
     /// <summary>Matches the planted foot to the ground at <see cref="PassengerTemplates.WalkSpeed"/>.</summary>
     private const float WalkPace = 0.74f;
 
+    /// <summary>The share of <see cref="PassengerTemplates.WalkSpeed"/> that he goes at, which paces the walk to it.</summary>
+    private const string Stride = nameof(Stride);
+
+    /// <summary>Set while he sits on a bar stool, where he perches instead of sitting as on a seat.</summary>
+    private const string OnStool = nameof(OnStool);
+
+    /// <summary>Set while he squeezes by someone side on, when his walk gives way to a side-step.</summary>
+    private const string Sidling = nameof(Sidling);
+
+    /// <summary>Matches the side-step's planted feet to the ground at the shuffle of a squeeze.</summary>
+    private const float SidestepPace = 1.5f;
+
     public static AnimatorGraph Shared { get; } = Build();
 
     private static AnimatorGraph Build()
@@ -27,7 +39,8 @@ public static class PassengerGraph
         AnimState idle = graph.Held("Idle", CommonClips.Idle);
         AnimState sit = graph.State("SittingIdle", CommonClips.Sit);
         AnimState cheer = graph.State("Cheer", PassengerClips.CheerSeated);
-        graph.FromAny(sit).When("SittingIdle").Except(cheer).Over(0.25f);
+        graph.FromAny(sit).When("SittingIdle").Unless(OnStool).Except(cheer).Over(0.25f);
+        graph.FromAny(graph.State("Perch", PassengerClips.Perch)).When("SittingIdle").When(OnStool).Except(cheer).Over(0.25f);
         cheer.To(sit).Over(0.3f);
         graph.Fired("StandToSit", PassengerClips.SitDown).To(sit);
         graph.Fired("SitToStand", PassengerClips.StandUp).To(idle);
@@ -45,7 +58,9 @@ public static class PassengerGraph
             state.To(cheer).On("Cheer");
         }
 
-        AnimState walk = graph.Held("Walk", CommonClips.Walk).Paced(WalkPace);
+        AnimState walk = graph.State("Walk", CommonClips.Walk).Paced(WalkPace).PacedBy(Stride);
+        graph.FromAny(walk).When("Walk").Unless(Sidling).Over(0.15f);
+        graph.FromAny(graph.State(Sidling, PassengerClips.Sidestep).Paced(SidestepPace).PacedBy(Stride)).When("Walk").When(Sidling).Over(0.12f);
         AnimState[] afoot = [idle, walk, graph.Held("WaitToilet", PassengerClips.NeedToilet)];
         foreach (AnimState state in afoot)
         {

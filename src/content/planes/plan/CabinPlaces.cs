@@ -59,12 +59,18 @@ public sealed record ToiletCabinPlan(Placement Cabin)
         Cabin.Position + Vector3.Forward * side * (Size - WallThickness) / 2f, new Vector2(Size, WallThickness));
 }
 
-/// <summary>The toilets of a plane. The queue line starts at its head, the exit line at the first cabin's door.</summary>
+/// <summary>
+/// The toilets of a plane. The queue line starts at its head; each cabin's exit line, in the order of the cabins, at its door.
+/// </summary>
 public sealed record ToiletPlan(
     IReadOnlyList<ToiletCabinPlan> Cabins,
     IReadOnlyList<Vector3> QueueLine,
-    IReadOnlyList<Vector3> ExitLine,
-    StationPlan PaperStation);
+    IReadOnlyList<IReadOnlyList<Vector3>> ExitLines,
+    StationPlan PaperStation)
+{
+    /// <summary>The first cabin's, which the queue keeps.</summary>
+    public IReadOnlyList<Vector3> ExitLine => ExitLines[0];
+}
 
 /// <summary>A bar stool, facing the counter. Its unlock pad lies over the place where it will stand.</summary>
 public sealed record StoolPlan(Placement Stool)

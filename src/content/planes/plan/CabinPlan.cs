@@ -22,6 +22,9 @@ public sealed partial class CabinPlan
     /// <summary>In metres, across the aisle: from the toilet queue to a hostess's lane.</summary>
     private const float QueueBerth = 0.57f;
 
+    /// <summary>In metres towards the nose from the lounge's edge: the toilet queue's head.</summary>
+    private const float QueueHeadInAisle = 0.6f;
+
     public CabinPlan(PlaneRow row)
     {
         Row = row;
@@ -139,8 +142,12 @@ public sealed partial class CabinPlan
             [new(new Placement(At(Half, z), FacingRight)), new(new Placement(At(Width - Half, z), FacingLeft))];
         return new ToiletPlan(
             cabins[..Row.Toilets],
-            QueueLine: [At(aisle + 0.35f, LoungeZ - 0.2f), At(aisle + 0.35f, LoungeZ + 4.2f)],
-            ExitLine: [cabins[0].Doorstep, At(aisle - 0.3f, LoungeZ + 0.9f)],
+            // The head waits in the mouth of the aisle, between the last row's backs, rather than out in the way across
+            // the lounge behind them, which the visitors, those coming out and the crew crossing over all walk.
+            QueueLine: [At(aisle + 0.35f, LoungeZ + QueueHeadInAisle), At(aisle + 0.35f, LoungeZ + QueueHeadInAisle + 4.4f)],
+            // Out of each door and up the nearer aisle, on the far side from the line: the second cabin's visitors, across
+            // the lounge from the line, do not cross it to the first cabin's way out.
+            ExitLines: [[cabins[0].Doorstep, At(aisle - 0.3f, LoungeZ + 0.9f)], [cabins[1].Doorstep, At(AisleXs[^1], LoungeZ + 0.9f)]],
             PaperStation: IsWide ? LeftWall(LoungeZ - 3.87f) : RightWall(LoungeZ - 2.2f));
     }
 

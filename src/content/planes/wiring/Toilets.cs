@@ -41,7 +41,11 @@ internal static class Toilets
             SeperationBetweenCrowdEntriesAlongRow = Spacing,
             QueueSpeedMeterPerSec = PassengerTemplates.WalkSpeed,
         })];
-        toilet.PoopEntries = [.. toilets.Cabins.Select((place, index) => new CPoopEntry { Toilet = Cabin(toilet.Node, plan, place, index + 1, paper) })];
+        toilet.PoopEntries = [.. toilets.Cabins.Select((place, index) => new CPoopEntry
+        {
+            Toilet = Cabin(toilet.Node, plan, place, index + 1, paper),
+            ExitLine = index == 0 ? toilet.MainQ[0].ExitQueueLine : Line(toilet.Node, $"Exit line {index + 1}", toilets.ExitLines[index]),
+        })];
         toilet.ToiletEntityProcessor = toilet.PoopEntries[0].Toilet;
         return toilet;
     }

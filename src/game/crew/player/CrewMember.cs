@@ -6,6 +6,17 @@ public abstract partial class CrewMember : CPlayerManagerBase
     protected const float HandOverSec = 0.5f;
 
     private const float DropReach = 3f;
+
+    /// <summary>In metres ahead of her feet and behind them: where her feet and her head lie once she is down.</summary>
+    private const float LyingFeet = 0.6f;
+
+    private const float LyingHead = 0.6f;
+
+    /// <summary>In metres from the middle of a body, lying or standing, within which nothing dropped lands.</summary>
+    private const float BodyClearance = 0.45f;
+
+    /// <summary>In metres: a spot farther than this off the walkable floor lies on a seat or a counter, not on the floor.</summary>
+    private const float OffTheFloor = 0.05f;
     private const float RewardMoveDecreaseFactor = 7f;
 
     public required CArcadeIdlePlayerAnimatorController AnimatorController;
@@ -118,7 +129,7 @@ public abstract partial class CrewMember : CPlayerManagerBase
         {
             ObjectStack.DropAllStack([.. AvailablePointsInPlane
                 .Select(point => point.Position)
-                .Where(point => CMath.GetXZPlaneDistance(point, Node.Position) <= DropReach)]);
+                .Where(point => CMath.GetXZPlaneDistance(point, Node.Position) <= DropReach)], IsClearFloor);
             Tray.Active = false;
         }
     }
@@ -142,6 +153,35 @@ public abstract partial class CrewMember : CPlayerManagerBase
         base.OnBegin();
         mJoystick = CGameManagerBase.Instance.Joystick;
         SetAnimSpeed();
+    }
+
+    /// <summary>A spot on the open floor, off her body as it lies after the fall and off anyone standing near.</summary>
+    private bool IsClearFloor(Vector3 spot)
+    {
+        Vector3 ahead = Node.Forward.Flat.Normalized;
+        if (DistanceToSegment(spot, Node.Position + ahead * LyingFeet, Node.Position - ahead * LyingHead) < BodyClearance
+            || !NavWorld.TryFindNearest(spot, 1f, out Vector3 floor) || (floor - spot).Flat.Length() > OffTheFloor)
+        {
+            return false;
+        }
+
+        IReadOnlyList<ISolidPerson> people = SolidPeople.All;
+        for (int i = 0; i < people.Count; i++)
+        {
+            if (people[i] != this && people[i].StandsInTheWay && (people[i].Feet - spot).Flat.Length() < BodyClearance)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static float DistanceToSegment(Vector3 spot, Vector3 from, Vector3 to)
+    {
+        Vector3 along = (to - from).Flat;
+        float share = Math.Clamp(Vector3.Dot((spot - from).Flat, along) / MathF.Max(along.LengthSquared(), Scalar.Tiny), 0f, 1f);
+        return (spot - from - along * share).Flat.Length();
     }
 
     private static CUpgradableObjectBase? Upgradable(EUpgradeItemType type) =>

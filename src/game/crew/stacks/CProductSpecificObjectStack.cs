@@ -8,6 +8,9 @@ public class CProductSpecificObjectStack : CObjectStackBase
     private const float DropRadius = 1f;
     private const float TumbleSec = 0.1f;
 
+    /// <summary>How many spots are tried for each dropped item before it takes the last of them.</summary>
+    private const int LandingTries = 24;
+
     public List<EStackableObjectType> DisallowedObjectTypes = [];
     public List<EStackableObjectType> AllowedObjectTypes = [];
     public Node? MaxTextLocation;
@@ -76,8 +79,11 @@ public class CProductSpecificObjectStack : CObjectStackBase
 
     public bool GetIfStackHasLuggage() => GetRequestedStackableObject(EStackableObjectType.Luggage) is not null;
 
-    /// <summary>Scatters everything as garbage around the points; with no point to land near, it is destroyed instead.</summary>
-    public void DropAllStack(List<Vector3> nearPositions)
+    /// <summary>
+    /// Scatters everything as garbage around the points, each item on a spot that <paramref name="isClear"/> allows where one
+    /// of the tries finds such a spot; with no point to land near, it is destroyed instead.
+    /// </summary>
+    public void DropAllStack(List<Vector3> nearPositions, Func<Vector3, bool>? isClear = null)
     {
         if (nearPositions.Count == 0)
         {
@@ -91,8 +97,19 @@ public class CProductSpecificObjectStack : CObjectStackBase
             item.Node.SetParent(null);
             item.Node.Tag = CProductSpecificItemTags.Garbage;
             RemoveAt(0);
-            StartRoutine(GarbageMovementRoutuine(item.Node, GetRandomPosInCircle(CRuntimeUtil.PickRandomObjectInList(nearPositions), DropRadius)));
+            StartRoutine(GarbageMovementRoutuine(item.Node, FindLanding(nearPositions, isClear)));
         }
+    }
+
+    private static Vector3 FindLanding(List<Vector3> nearPositions, Func<Vector3, bool>? isClear)
+    {
+        Vector3 spot = GetRandomPosInCircle(CRuntimeUtil.PickRandomObjectInList(nearPositions), DropRadius);
+        for (int tries = 1; tries < LandingTries && isClear is not null && !isClear(spot); tries++)
+        {
+            spot = GetRandomPosInCircle(CRuntimeUtil.PickRandomObjectInList(nearPositions), DropRadius);
+        }
+
+        return spot;
     }
 
     public void RemoveAndDestroyAllStack()

@@ -97,7 +97,9 @@ public class CToiletSpecificQueueProcessor : CEntityProcessorBase
         }
     }
 
-    public Routine OnExitedFromQueue(CQueuableEntry entry) => StartRoutine(ExitQueueCO(entry.Queuable));
+    /// <summary>Along the given way out, or this queue's own.</summary>
+    public Routine OnExitedFromQueue(CQueuableEntry entry, Spline? exitLine = null) =>
+        StartRoutine(ExitQueueCO(entry.Queuable, exitLine ?? ExitQueueLine));
 
     public override void InitOnce()
     {
@@ -137,9 +139,9 @@ public class CToiletSpecificQueueProcessor : CEntityProcessorBase
         return slot;
     }
 
-    private IEnumerator<Wait> ExitQueueCO(IQueuable member)
+    private IEnumerator<Wait> ExitQueueCO(IQueuable member, Spline? exitLine)
     {
-        yield return Wait.For(QueueSlots.WalkOut(member, ExitQueueLine, QueueSpeedMeterPerSec));
+        yield return Wait.For(QueueSlots.WalkOut(member, exitLine, QueueSpeedMeterPerSec));
         member.OnReturnToQueue();
     }
 }

@@ -8,7 +8,19 @@ public partial class CPassengerEntityProcessor
     /// <summary>Seconds he waits for someone who neither moves nor leaves him room; then he squeezes past, so boarding never jams.</summary>
     private const float PatienceForThePlayerSec = 3f;
 
+    /// <summary>The slowest and the fastest pace of his walk, as shares of its pace at his full speed.</summary>
+    private const float SlowestStride = 0.3f;
+
+    private const float FastestStride = 1.2f;
+
+    /// <summary>How fast, a second, the pace of his walk follows the speed he goes at; and a speed above which he was placed, not walked.</summary>
+    private const float StrideFollowRate = 30f;
+
+    private const float PlacedAbove = 15f;
+
     private readonly GivingWay _givingWay = new(PatienceForThePlayerSec);
+    private Vector3 _lastFeet;
+    private float _groundSpeed;
 
     /// <summary>Once a frame on the way: steers him round whoever stands in it, and stands him still while he waits.</summary>
     private void GiveWay()
@@ -17,6 +29,7 @@ public partial class CPassengerEntityProcessor
         bool waited = _givingWay.Waits;
         if (!_givingWay.Begin(agent, walks: !ExternalConditionToSitPlaneDirectly))
         {
+            AnimatorController.SetSidling(false);
             return;
         }
 
@@ -49,9 +62,35 @@ public partial class CPassengerEntityProcessor
         }
 
         _givingWay.Steer(agent);
+        AnimatorController.SetSidling(_givingWay.Sidles);
+        KeepStrideToGround(agent);
         if (_givingWay.Waits != waited)
         {
             Pose(_givingWay.Waits ? EPassengerAnimParameter.Idle : EPassengerAnimParameter.Walk);
         }
+    }
+
+    /// <summary>
+    /// Squeezing by at a shuffle, or held at someone he brushes, he goes slower than he walks: his feet keep step with the floor
+    /// at the speed he really goes at.
+    /// </summary>
+    /// <summary>Sets off at his full pace, until the floor says otherwise.</summary>
+    private void SetOffInStride()
+    {
+        (_lastFeet, _groundSpeed) = (Node.Position, MotionController.mNavMeshAgent.Speed);
+        AnimatorController.SetStride(1f);
+        AnimatorController.SetSidling(false);
+        AnimatorController.SetOnStool(false);
+    }
+
+    private void KeepStrideToGround(NavAgent agent)
+    {
+        float seconds = Clock.Delta;
+        Vector3 feet = Node.Position;
+        float speed = seconds > 0f ? (feet - _lastFeet).Flat.Length() / seconds : _groundSpeed;
+        _lastFeet = feet;
+        _groundSpeed += (speed > PlacedAbove ? 0f : speed - _groundSpeed) * MathF.Min(1f, StrideFollowRate * seconds);
+        float share = agent.Speed > Scalar.Tiny ? _groundSpeed / agent.Speed : 1f;
+        AnimatorController.SetStride(Math.Clamp(share, SlowestStride, FastestStride));
     }
 }

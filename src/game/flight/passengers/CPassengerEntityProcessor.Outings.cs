@@ -77,6 +77,7 @@ public partial class CPassengerEntityProcessor
     public void SitToBarSeat()
     {
         GlideOnto(Stool.GetSittingPoint(), moveSec: 0.5f, turnSec: 0.3f, turnDelaySec: 0.2f);
+        AnimatorController.SetOnStool(true);
         NavMeshCollider.Enabled = false;
         Succeed();
     }

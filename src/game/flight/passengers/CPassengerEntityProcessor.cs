@@ -278,6 +278,7 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
 
     private void WalkTo(Vector3 point, float tolerance = WalkTolerance, OnArrivedDelegate? onArrived = null, object? args = null)
     {
+        SetOffInStride();
         EndCurrentSittingProcess();
         if (SitsInHisSeat)
         {

@@ -5,6 +5,9 @@ public class CPoopEntry
 {
     public required CToiletItemSellEntityProcessor Toilet;
 
+    /// <summary>The way out from this cabin's door; without one, the queue's.</summary>
+    public Spline? ExitLine;
+
     public CDictionaryOfCollectionKeyed<IQueuable, CPoopTask> PoopTasks { get; } = new();
 
     public void AddPoopTask(CPoopTask task)

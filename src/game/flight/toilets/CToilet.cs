@@ -121,7 +121,7 @@ public class CToilet : CEntityProcessorBase
         task.NextStep = Tween.After(PoopingTimeSec, () =>
         {
             cabin.SetToiletDoorOpen(true);
-            task.SetDestination((task.Q.ExitQueueLine ?? task.Q.QueueLine).PointAtDistance(0f), WalkTolerance, OnReachedExit, task);
+            task.SetDestination((ExitOf(task) ?? task.Q.QueueLine).PointAtDistance(0f), WalkTolerance, OnReachedExit, task);
         }).OwnedBy(this);
     }
 
@@ -190,7 +190,7 @@ public class CToilet : CEntityProcessorBase
         // The exit walk places the passenger itself; the agent would pull back towards the start of the line.
         IQueuable member = task.QuableEntry.Queuable;
         member.SetNavMeshEnabled(false);
-        _exitWalks[member] = MainQ[0].OnExitedFromQueue(task.QuableEntry);
+        _exitWalks[member] = MainQ[0].OnExitedFromQueue(task.QuableEntry, ExitOf(task));
         if (MainQ[0].GetEntryCount() == 0)
         {
             ToiletEntityProcessor.DisableWarning();
@@ -208,6 +208,8 @@ public class CToilet : CEntityProcessorBase
         task.SetPoopTaskState(CPoopTask.EPoopTaskState.Complete);
         PoopTasks.Remove(task);
     }
+
+    private static Spline? ExitOf(CPoopTask task) => task.Owner.ExitLine ?? task.Q.ExitQueueLine;
 
     private CPoopTask? FindTask(IQueuable member) => PoopTasks.Find(task => task.QuableEntry.Queuable == member);
 }

@@ -74,6 +74,39 @@ public class FigureTests : EngineTest
         Assert.Equal("Run", Hold("Run"));
     }
 
+    /// <summary>
+    /// On a seat the legs reach forward under the seat in front; perched on a bar stool, with nothing to hide them, one foot
+    /// tucks back onto the stool's rim, behind its knee, and the knees part.
+    /// </summary>
+    [Theory]
+    [InlineData("SittingIdle", false)]
+    [InlineData("SittingIdle", true)]
+    [InlineData("SittingDrinking", true)]
+    public void AGuestPerchesOnABarStoolWithAFootOnItsRim(string pose, bool onStool)
+    {
+        Figure guest = Show(Figures.Passenger(Travellers.Vips[0]));
+        _animator.SetBool("OnStool", onStool);
+        Hold(pose);
+        RunFor(0.5f);
+
+        Vector3 Local(string joint, float below) =>
+            guest.Node.ToLocalPoint(Joint(guest.Node, joint)!.ToWorldPoint(Vector3.Down * below));
+        Vector3 rightKnee = Local(Rig.KneeRight, 0f), rightFoot = Local(Rig.KneeRight, Rig.ShinLength);
+        float kneesApart = (rightKnee - Local(Rig.KneeLeft, 0f)).Flat.Length();
+        if (onStool)
+        {
+            Assert.True(rightFoot.Z < rightKnee.Z, $"The foot is {rightFoot.Z - rightKnee.Z:0.00} m ahead of its knee.");
+            Assert.True(kneesApart > 0.2f, $"The knees are {kneesApart:0.00} m apart.");
+        }
+        else
+        {
+            Assert.True(rightFoot.Z > rightKnee.Z + 0.1f, $"On a seat the foot is only {rightFoot.Z - rightKnee.Z:0.00} m ahead of its knee.");
+        }
+    }
+
+    private static Node? Joint(Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(child => Joint(child, name)).FirstOrDefault(static found => found is not null);
+
     private Figure Show(Figure figure)
     {
         World.Add(figure.Node);

@@ -26,7 +26,7 @@ public class CabinPlanTests : EngineTest
             .. events.FightSpots.Select(spot => spot.Position),
             .. plan.Hostesses.SelectMany(hostess => hostess.RouteStarts.Concat(hostess.RouteEnds).Append(hostess.Seat.Position)),
             .. plan.Toilets is { } toilets
-                ? toilets.Cabins.SelectMany(cabin => new[] { cabin.Inside, cabin.MoneyPile }).Concat(toilets.QueueLine).Concat(toilets.ExitLine)
+                ? toilets.Cabins.SelectMany(cabin => new[] { cabin.Inside, cabin.MoneyPile }).Concat(toilets.QueueLine).Concat(toilets.ExitLines.SelectMany(static line => line))
                 : [],
         ];
 

@@ -66,7 +66,7 @@ public class CrewRoomTests : CrewTest
         Vector3 standing = Player.Node.Position;
         ChooseFlight();
 
-        float nearest = NearestToHerUntilAllSit();
+        float nearest = NearestToHerUntilAllSit(out _, out _);
 
         Assert.True(nearest > 2f * Site.WalkerRadius, $"A passenger came within {nearest:0.00} m of her.");
         Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
@@ -92,7 +92,7 @@ public class CrewRoomTests : CrewTest
         ChooseFlight();
 
         float start = Clock.Now;
-        float nearest = NearestToHerUntilAllSit();
+        float nearest = NearestToHerUntilAllSit(out float slowPace, out float sidestepSec);
 
         // Side on, a body is little more than half as deep as it is broad.
         Assert.True(nearest > 0.36f, $"A passenger came within {nearest:0.00} m of her.");
@@ -100,6 +100,9 @@ public class CrewRoomTests : CrewTest
         Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
         // Turned side on to squeeze by, each turns with his walk again for the way out.
         Assert.All(Plane.PassengersContainer.Passengers, static passenger => Assert.True(passenger.GetNavMeshAgent().TurnsBody));
+        // Slowed to squeeze by, the walk slows with him, step for step with the floor as at his full pace.
+        Assert.InRange(slowPace, 0.8f, 1.3f);
+        Assert.True(sidestepSec > 0.5f, $"Those squeezing by side-stepped for only {sidestepSec:0.0} s in all.");
     }
 
     /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>
@@ -121,19 +124,86 @@ public class CrewRoomTests : CrewTest
         return nearest;
     }
 
-    /// <summary>Metres: the nearest that a passenger comes to the player until every booked seat is taken.</summary>
-    private float NearestToHerUntilAllSit()
+    /// <summary>
+    /// Metres: the nearest that a passenger comes to the player until every booked seat is taken. Also the walk's cycles for
+    /// each metre that passengers cover at the shuffle of a squeeze, a half to 0.8 of their pace, as a share of those at their
+    /// full pace: 1 where the feet keep step with the floor at any speed. And the seconds in all that they side-step.
+    /// </summary>
+    private float NearestToHerUntilAllSit(out float slowPace, out float sidestepSec)
     {
+        float sidestepping = 0f;
         float nearest = float.MaxValue;
+        (float cycles, float metres, float fullCycles, float fullMetres) = (0f, 0f, 0f, 0f);
+        Dictionary<CPassengerEntityProcessor, (Vector3 Feet, AnimStateInfo Walk)> last = [];
         RunUntil(() =>
         {
             foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
             {
                 nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
+                AnimStateInfo walk = passenger.AnimatorController.mAnimator.StateInfo();
+                sidestepping += walk.Name == "Sidling" ? Clock.Delta : 0f;
+                if (last.TryGetValue(passenger, out var was) && walk.Name == "Walk" && was.Walk.Name == "Walk")
+                {
+                    float moved = (passenger.Node.Position - was.Feet).Flat.Length();
+                    float share = moved / (PassengerTemplates.WalkSpeed * Clock.Delta);
+                    float advanced = walk.NormalizedTime - was.Walk.NormalizedTime;
+                    advanced = advanced < 0f ? advanced + 1f : advanced;
+                    if (share is > 0.5f and < 0.8f)
+                    {
+                        (cycles, metres) = (cycles + advanced, metres + moved);
+                    }
+                    else if (share is > 0.9f and < 1.1f)
+                    {
+                        (fullCycles, fullMetres) = (fullCycles + advanced, fullMetres + moved);
+                    }
+                }
+
+                last[passenger] = (passenger.Node.Position, walk);
             }
 
             return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
         }, 90f);
+        sidestepSec = sidestepping;
+        slowPace = metres > 0f && fullCycles > 0f ? cycles / metres / (fullCycles / fullMetres) : 0f;
         return nearest;
+    }
+
+    /// <summary>Whatever she carries when she falls lands on the open floor, clear of her as she lies there.</summary>
+    [Fact]
+    public void WhatSheDropsInAFallLandsOnTheFloorClearOfHer()
+    {
+        LaunchAirline(plane: 4);
+        BoardAndTakeOff(flight: 3);
+        Player.StandUp();
+        CabinPlan plan = CabinPlan.All[3];
+        foreach (Vector3 spot in (Vector3[])[CabinPlan.At(plan.AisleXs[0], plan.RowZ(2)), CabinPlan.At(plan.AisleXs[1], plan.RowZ(5))])
+        {
+            Player.UpdatePosition(spot);
+            RunFor(0.5f);
+            List<Node> load = [];
+            while (Player.ObjectStack.CheckIfStackHasSpace())
+            {
+                CFood dish = CRuntimeUtil.CloneFromPool(
+                    CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance.GetFoodTemplate(EStackableObjectType.Hamburger), true).Get<CFood>();
+                Assert.True(Player.ObjectStack.AddDirectStack(dish));
+                load.Add(dish.Node);
+            }
+
+            Assert.True(load.Count >= 3, $"She carries only {load.Count}.");
+
+            (Vector3 feet, Vector3 ahead) = (Player.Node.Position, Player.Node.Forward.Flat.Normalized);
+            Player.Fall();
+            RunFor(1.5f);
+            Assert.All(load, piece =>
+            {
+                Vector3 flat = (piece.Position - feet).Flat;
+                float along = Math.Clamp(Vector3.Dot(flat, ahead), -0.6f, 0.6f);
+                float apart = (flat - ahead * along).Length();
+                Assert.True(apart > 0.4f, $"A burger landed {apart:0.00} m from her body.");
+                Assert.True(NavWorld.TryFindNearest(piece.Position, 1f, out Vector3 floor) && (floor - piece.Position).Flat.Length() < 0.06f,
+                    $"A burger landed off the floor at {piece.Position}.");
+            });
+            RunFor(4f);
+        }
     }
 }

@@ -24,6 +24,7 @@ public class AisleRoomTests : FlightTest
         float nearestInLine = float.MaxValue;
         float insideSec = 0f;
         float longestStep = 0f;
+        float aftmostWaiting = float.MaxValue;
         Dictionary<CPassengerEntityProcessor, Vector3> last = [];
         RunUntil(() =>
         {
@@ -45,6 +46,11 @@ public class AisleRoomTests : FlightTest
                 foreach (CPassengerEntityProcessor other in up.Where(other => other != one))
                 {
                     float apart = (one.Node.Position - other.Node.Position).Flat.Length();
+                    if (AtHisPlace(one))
+                    {
+                        aftmostWaiting = MathF.Min(aftmostWaiting, one.Node.Position.Z);
+                    }
+
                     if (AtHisPlace(one) && AtHisPlace(other))
                     {
                         nearestInLine = MathF.Min(nearestInLine, apart);
@@ -62,7 +68,34 @@ public class AisleRoomTests : FlightTest
 
         Assert.True(longest > 5, $"The line never grew past the five it has room for: {longest}.");
         Assert.True(nearestInLine > 2f * Site.WalkerRadius - 0.1f, $"Two waiting in the line stood {nearestInLine:0.00} m apart.");
+        // The way across the lounge behind the last row is left to those who walk it.
+        Assert.True(aftmostWaiting > CabinPlan.All[3].LoungeZ + 0.3f, $"One in the line waited {CabinPlan.All[3].LoungeZ - aftmostWaiting:0.00} m aft of the rows.");
         Assert.True(longestStep < 0.1f, $"Someone moved {longestStep:0.00} m in one frame.");
         Assert.True(insideSec < 1.2f, $"Those walking past the line were inside someone in it for {insideSec:0.0} s in all.");
+    }
+
+    /// <summary>Each cabin's visitors come out of their own door and set off from it, not across the lounge from the other's.</summary>
+    [Fact]
+    public void TheSecondCabinsVisitorsLeaveOnTheirOwnSideOfTheLounge()
+    {
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
+        CPoopEntry second = Toilet.PoopEntries[1];
+        Vector3 otherDoor = Toilet.PoopEntries[0].ExitLine!.PointAtDistance(0f);
+        HashSet<IQueuable> visitors = [];
+        float nearest = float.MaxValue;
+        RunUntil(() =>
+        {
+            // From the stay out to where the walk back begins.
+            foreach (CPoopTask task in Toilet.PoopTasks.Where(task => task.Owner == second && task.isPaperReached))
+            {
+                visitors.Add(task.QuableEntry.Queuable);
+                nearest = MathF.Min(nearest, (task.QuableEntry.Queuable.GetPosition() - otherDoor).Flat.Length());
+            }
+
+            return visitors.Count >= 3 && !Toilet.PoopTasks.Exists(task => task.Owner == second);
+        }, 60f);
+
+        Assert.True(visitors.Count >= 3, $"Only {visitors.Count} used the second cabin.");
+        Assert.True(nearest > 2f, $"A visitor of the second cabin came {nearest:0.00} m from the first cabin's door.");
     }
 }

@@ -26,7 +26,7 @@ public abstract class FlightTest : AirlineTest
 
     /// <summary>
     /// The fourth plane in the air with every seat sold, both toilets stocked and the whole cabin wanting to go at once; the
-    /// player stands clear beside the head of the toilet's line.
+    /// player stands clear of the line, in the lounge behind its head.
     /// </summary>
     protected void FlyTheFourthPlaneWithTheWholeCabinForTheToilet()
     {
@@ -36,7 +36,7 @@ public abstract class FlightTest : AirlineTest
         toilet.PoopEntries.ForEach(entry => entry.Toilet.FillToiletPapers(4));
         Fly();
         EveryoneBusy();
-        Player.UpdatePosition(toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -0.9f));
+        Player.UpdatePosition(toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(1.3f, 0f, -1.7f));
     }
 
     /// <summary>The flight's events are taken out: once the guide is done they may begin, and they are tried elsewhere.</summary>

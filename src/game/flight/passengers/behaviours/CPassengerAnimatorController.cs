@@ -27,6 +27,10 @@ public enum EPassengerAnimParameter
 /// <summary>Keeps a passenger in one pose at a time. Only the fighting stance outlasts a change.</summary>
 public class CPassengerAnimatorController : CAnimatorControllerBase
 {
+    private const string Stride = nameof(Stride);
+    private const string Sidling = nameof(Sidling);
+    private const string OnStool = nameof(OnStool);
+
     private static ReadOnlySpan<EPassengerAnimParameter> Poses =>
     [
         EPassengerAnimParameter.Idle, EPassengerAnimParameter.Walk, EPassengerAnimParameter.SittingIdle,
@@ -59,6 +63,15 @@ public class CPassengerAnimatorController : CAnimatorControllerBase
         ResetAllParameters();
         SetParamValue((int)id, on);
     }
+
+    /// <summary>Paces the walk to the share of his full speed that he goes at, so that his feet neither slide nor race.</summary>
+    public void SetStride(float share) => mAnimator.SetFloat(Stride, share);
+
+    /// <summary>While he sits: on a bar stool he perches, with his feet on its rim.</summary>
+    public void SetOnStool(bool onStool) => mAnimator.SetBool(OnStool, onStool);
+
+    /// <summary>While he walks: side on, squeezing by, he side-steps instead.</summary>
+    public void SetSidling(bool sidling) => mAnimator.SetBool(Sidling, sidling);
 
     public void TriggerAnimation(EPassengerAnimParameter id)
     {
