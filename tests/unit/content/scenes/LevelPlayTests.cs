@@ -109,12 +109,14 @@ public class LevelPlayTests : AirlineTest
         // top row.
         CIndicatedCityText banner = hud.IndicatedCityText;
         RunUntil(() => banner.FirstScale.X > 0f && banner.Node.LocalScale.X > 1.5f * banner.FirstScale.X, 3f);
+        Assert.InRange(Widget.Of(banner.Node).WorldRect.Center.X, (Device.ScreenSize.X / 2f) - 1f, (Device.ScreenSize.X / 2f) + 1f);
         RunFor(3f);
         Rect city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
         Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
         Rect[] taken = [.. buttons.SelectMany(button => new[] { Widget.Of(button).WorldRect, Widget.Of(button.GetBelow<Label>()!.Node).WorldRect })];
         Rect greeting = Widget.Of(hud.IndicatedCityText.GoodByeWelcomeText.Node).WorldRect;
         Assert.True(city.Min.Y > Device.ScreenSize.Y / 2f && city.Max.Y < Device.ScreenSize.Y, $"The city's name rests at {city}, not in its place at the top of the screen.");
+        Assert.InRange(city.Center.X, (Device.ScreenSize.X / 2f) - 1f, (Device.ScreenSize.X / 2f) + 1f);
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
         Assert.All(taken, rect => Assert.False(greeting.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The greeting lies over {rect}."));
 
