@@ -84,6 +84,12 @@ public class LevelPlayTests : AirlineTest
         Widget shop = Widget.Of(hud.ShopButton.Node);
         Rect ground = shop.WorldRect;
         Vector3 terminal = Player.Node.Position;
+
+        // In the hall the city's name stands in the top row, with as much room from the money's note as from the gear.
+        (Rect gear, Rect note) = (Widget.Of(hud.GameplaySettings!).WorldRect, Widget.Of(hud.GamePlayPanelCoinImage!.Node).WorldRect);
+        Rect slab = Widget.Of(hud.IndicatedCityText.Node.FindChild("Slab")!).WorldRect;
+        (float fromGear, float fromMoney) = (slab.Min.X - gear.Max.X, note.Min.X - slab.Max.X);
+        Assert.True(fromGear > 60f && Math.Abs(fromGear - fromMoney) < 2f, $"The city's name stands {fromGear} from the gear and {fromMoney} from the money.");
         BoardAndTakeOff();
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
         hud.UpgradeButton.Node.Active = true;
