@@ -18,6 +18,9 @@ internal static class Notices
     internal const float CityRibbonRise = ((RibbonHeight / 2f) - RibbonDrop) * CityRestingScale;
 
     private const float RibbonHeight = 74f;
+
+    /// <summary>Wide enough for "Welcome to" at its full size with room at both ends.</summary>
+    private const float RibbonWidth = 440f;
     private const float RibbonDrop = 8f;
 
     public sealed record Parts(
@@ -67,7 +70,7 @@ internal static class Notices
         banner.LocalScale = new Vector3(CityRestingScale);
         Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
         Label city = slab.AddText("Los Angeles", 66f, Face(22f));
-        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -RibbonDrop, 320f, RibbonHeight)).Node;
+        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -RibbonDrop, RibbonWidth, RibbonHeight)).Node;
         Label greeting = ribbon.Write("Welcome to", 50f).Hidden();
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
         return banner.Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave, ToMiddle = -CityAside });

@@ -121,6 +121,10 @@ public class LevelPlayTests : AirlineTest
         Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
         Rect[] taken = [.. buttons.SelectMany(button => new[] { Widget.Of(button).WorldRect, Widget.Of(button.GetBelow<Label>()!.Node).WorldRect })];
         Rect greeting = Widget.Of(hud.IndicatedCityText.GoodByeWelcomeText.Node).WorldRect;
+
+        // The greeting has its full size on its ribbon, where it used to shrink until it touched the ribbon's ends.
+        Label welcome = hud.IndicatedCityText.GoodByeWelcomeText;
+        Assert.True(welcome.ShownFontSize == welcome.FontSize && Typeface.Width(welcome.Text) * welcome.FontSize < welcome.Widget.Size.X - 40f, $"{welcome.Text} is squeezed on its ribbon.");
         Assert.True(city.Min.Y > Device.ScreenSize.Y / 2f && city.Max.Y < Device.ScreenSize.Y, $"The city's name rests at {city}, not in its place at the top of the screen.");
         Assert.InRange(city.Center.X, (Device.ScreenSize.X / 2f) - 1f, (Device.ScreenSize.X / 2f) + 1f);
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
