@@ -39,8 +39,8 @@ public class StandPictureTests : InFlightEventTest
 
     /// <summary>
     /// In the cabin the side buttons stand in the top row, between the settings and the money: neither the buttons, their
-    /// names nor a guiding hand may lie over the money or its note, the names keep clear of one another and read in a small
-    /// window, and a hand covers no other button, nor its own name.
+    /// names nor a guiding hand may lie over the gear, the money or its note, the names keep clear of one another and read
+    /// in a small window, and a hand covers no other button, nor its own name. The city's name rests under the row there.
     /// </summary>
     [ScreenTheory]
     [InlineData(0)]
@@ -49,22 +49,25 @@ public class StandPictureTests : InFlightEventTest
     {
         LaunchForEvents(plane);
         Node[] buttons = ShowEveryTopRowButton();
-        Node[] money = [Hud.GamePlayPanel.FindChild("Money")!, Hud.GamePlayPanel.FindChild("Money/Coin")!];
+        Node[] money =
+        [
+            Hud.GamePlayPanel.FindChild("Money")!, Hud.GamePlayPanel.FindChild("Money/Coin")!, Hud.GamePlayPanel.FindChild("Gear")!,
+        ];
         Player.UpdatePosition(Plane.PlayerInitialStandLocation.Position);
         RunFor(1.5f);
         Node[] captions = [.. buttons.Select(button => button.FindChild("Caption")!)];
-        Assert.All(captions, caption => Assert.All(money, part => Assert.Equal(0f, SharedArea(caption, part))));
+        Assert.All(captions.Concat(buttons), caption => Assert.All(money, part => Assert.Equal(0f, SharedArea(caption, part))));
         Assert.All(captions, caption => Assert.All(captions.Where(other => other != caption), other => Assert.Equal(0f, SharedArea(caption, other))));
 
-        // Four buttons apart: each name's room reaches past its outline, and at least as far again on to the next.
+        // Four buttons apart: 15 pixels at the least between the outlines of two names in a window 540 wide.
         float[] edges = [.. captions.Select(caption => Widget.Of(caption).WorldRect).OrderBy(rect => rect.Min.X).SelectMany(rect => new[] { rect.Min.X, rect.Max.X })];
         for (int i = 2; i < edges.Length; i += 2)
         {
-            Assert.True(edges[i] - edges[i - 1] > 22f, $"Two names of the top row stand {edges[i] - edges[i - 1]} pixels apart.");
+            Assert.True(edges[i] - edges[i - 1] > 30f, $"Two names of the top row stand {edges[i] - edges[i - 1]} pixels apart.");
         }
 
-        // 14 pixels tall in a window 540 wide.
-        Assert.All(captions, caption => Assert.True(ShownSize(caption.GetBelow<Label>()!) > 27.99f, $"{caption.Parent!.Name}'s name is too small."));
+        // 13 pixels tall in a window 540 wide.
+        Assert.All(captions, caption => Assert.True(ShownSize(caption.GetBelow<Label>()!) > 25.99f, $"{caption.Parent!.Name}'s name is too small: {ShownSize(caption.GetBelow<Label>()!)}."));
         foreach (Node hand in new[] { Hud.HomeButton.TutorialHand, Hud.UpgradeButton.TutorialHand! })
         {
             hand.Active = true;

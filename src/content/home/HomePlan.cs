@@ -61,7 +61,7 @@ public static class HomePlan
 
     public static Vector2 DividerFootprint => new(0.45f, 1.6f);
 
-    public static Vector2 PadSize => new(1.1f);
+    public static Vector2 PadSize => new(1.4f);
 
     public static IEnumerable<NavFloor> Floors => [NavFloor.Rectangle(World(Vector3.Zero), FloorSize)];
 

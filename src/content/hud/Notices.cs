@@ -5,13 +5,22 @@ namespace Velmora.Content.Hud;
 /// <summary>What the screen tells the player about the cabin and the flight: each shows only while it applies.</summary>
 internal static class Notices
 {
-    /// <summary>Small enough to fit the gap in the top row, left of the money's note.</summary>
+    /// <summary>Small enough to fit the gap in the top row, with room on both sides.</summary>
     private const float CityRestingScale = 0.66f;
+
+    /// <summary>
+    /// From the screen's middle to the city's name in the top row: the middle of the gap between the gear and the money's
+    /// note, so that the money keeps as much room as the gear.
+    /// </summary>
+    internal const float CityAside = ((Margin + TopBar.Height + TopBar.MoneyLeft) / 2f) - (1080f / 2f);
 
     /// <summary>Pixels of the 1080 x 1920 screen that the greeting's ribbon stands above the top of the resting city's name.</summary>
     internal const float CityRibbonRise = ((RibbonHeight / 2f) - RibbonDrop) * CityRestingScale;
 
     private const float RibbonHeight = 74f;
+
+    /// <summary>Wide enough for "Welcome to" at its full size with room at both ends.</summary>
+    private const float RibbonWidth = 440f;
     private const float RibbonDrop = 8f;
 
     public sealed record Parts(
@@ -52,20 +61,21 @@ internal static class Notices
     }
 
     /// <summary>
-    /// Between the gear and the money, where it rests after bursting out in the middle on arrival: lower down it would hide
-    /// the plane's galley at the stand. It shows from the start, greeting nobody until the first take-off: the first time it
-    /// is shown it only rests, and that must not be the first landing, which would bring it in without its burst.
+    /// Between the gear and the money, where it rests after bursting out in the middle on arrival; in the row under them it
+    /// rests in the screen's middle. Lower down it would hide the plane's galley at the stand. It shows from the start,
+    /// greeting nobody until the first take-off: the first time it is shown it only rests, and that must not be the first
+    /// landing, which would bring it in without its burst.
     /// </summary>
     private static CIndicatedCityText City(Node panel)
     {
-        Node banner = panel.AddBox("City", At(Alignment.Top, -45f, -Margin - TopBar.Height / 2f + 4f, 560f, 170f));
+        Node banner = panel.AddBox("City", At(Alignment.Top, CityAside, -Margin - TopBar.Height / 2f + 4f, 560f, 170f));
         banner.LocalScale = new Vector3(CityRestingScale);
         Node slab = banner.AddImage("Slab", Tone.Teal.Raised, At(0f, -18f, 560f, 124f)).Node;
         Label city = slab.AddText("Los Angeles", 66f, Face(22f));
-        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -RibbonDrop, 320f, RibbonHeight)).Node;
+        Node ribbon = banner.AddImage("Ribbon", Tone.Coral.Raised, At(Alignment.Top, 0f, -RibbonDrop, RibbonWidth, RibbonHeight)).Node;
         Label greeting = ribbon.Write("Welcome to", 50f).Hidden();
         TweenPlayer wave = slab.Add(new TweenPlayer { Recipe = node => node.PunchScale(new Vector3(0.12f), 0.5f, vibrato: 4) });
-        return banner.Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave });
+        return banner.Add(new CIndicatedCityText { CityText = city, GoodByeWelcomeText = greeting, Effect = wave, ToMiddle = -CityAside });
     }
 
     private static (CGenericProgressUI Bar, Label Done) CleanBar(Node panel)

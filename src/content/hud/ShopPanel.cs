@@ -10,6 +10,9 @@ internal static class ShopPanel
     private const float CardHeight = 400f;
     private const float Gap = 24f;
 
+    /// <summary>From the dialog's top to the first row of cards: as much room under the title as under the last row.</summary>
+    private const float CardsTop = 176f;
+
     /// <summary>The shop's names for the uniforms, in the order of their item types.</summary>
     private static readonly string[] s_names = ["CLASSIC", "OCEAN", "ROUGE", "SKY", "CAPTAIN", "SUNNY", "ROYAL"];
 
@@ -17,7 +20,7 @@ internal static class ShopPanel
     {
         Node screen = panel.AddBox("Outfit shop");
         float rows = MathF.Ceiling(s_names.Length / (float)Columns);
-        Node dialog = screen.AddDialog("OUTFITS", Tone.Purple, At(0f, -20f, 980f, 260f + rows * (CardHeight + Gap)));
+        Node dialog = screen.AddDialog("OUTFITS", Tone.Purple, At(0f, -20f, 980f, CardsTop + 60f + rows * (CardHeight + Gap)));
         CShopUI shop = null!;
         Node close = dialog.AddCloseButton(() => shop.OnExitButtonClicked()).Node;
         for (int i = 0; i < s_names.Length; i++)
@@ -25,7 +28,7 @@ internal static class ShopPanel
             int row = i / Columns;
             int inRow = Math.Min(Columns, s_names.Length - row * Columns);
             float x = (i % Columns - (inRow - 1) / 2f) * (CardWidth + Gap);
-            Card(dialog, i, At(Alignment.Top, x, -200f - CardHeight / 2f - row * (CardHeight + Gap), CardWidth, CardHeight));
+            Card(dialog, i, At(Alignment.Top, x, -CardsTop - CardHeight / 2f - row * (CardHeight + Gap), CardWidth, CardHeight));
         }
 
         screen.Add(new ClipPlayer { Clip = UiMotion.OpenDialog, UseRealTime = true });

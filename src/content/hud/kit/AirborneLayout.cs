@@ -21,6 +21,12 @@ public sealed class AirborneLayout : Component
     /// <summary>Pixels of the 1080 x 1920 screen: the names' size in the row, 14 pixels tall in a window 540 wide.</summary>
     private const float CaptionSize = 28f;
 
+    /// <summary>
+    /// Four names at 13 pixels, which still read in a small window, and spread over the whole row, stand 20 pixels apart;
+    /// at 14, and no further apart than three, they stood 15 pixels apart and ran together into one line of words.
+    /// </summary>
+    private const float FourCaptionSize = 26f;
+
     /// <summary>Of a name's size: its outline, on both sides together.</summary>
     private const float OutlineShare = 0.24f;
 
@@ -93,7 +99,8 @@ public sealed class AirborneLayout : Component
         float top = !aloft ? Ui.Margin
             : PointingHand() is { } row ? -RowY + (HandFoot * row.Scale)
             : Math.Max(TopBar.SecondRowTop, -RowY + (SideButtons.CaptionFoot * CurrentRow().Scale) + Notices.CityRibbonRise + NameAir);
-        City?.RestLower((top - Ui.Margin) * Device.ScreenSize.Y / 1920f);
+        float pixels = Device.ScreenSize.Y / 1920f;
+        City?.RestLower((top - Ui.Margin) * pixels, top > Ui.Margin ? -Notices.CityAside * pixels : 0f);
 
         _aloft = aloft;
     }
@@ -102,7 +109,7 @@ public sealed class AirborneLayout : Component
     private void LineUp()
     {
         Row row = CurrentRow();
-        float size = CaptionSize;
+        float size = ShownPlaces() > 3 ? FourCaptionSize : CaptionSize;
         float taken = TakenWidth(row, size);
         if (taken > RowRight - RowLeft)
         {
@@ -112,7 +119,9 @@ public sealed class AirborneLayout : Component
         }
 
         int shownPlaces = ShownPlaces();
-        float gap = shownPlaces > 1 ? MathF.Min(MostGap, (RowRight - RowLeft - taken) / (shownPlaces - 1)) : MostGap;
+        // Four take the whole row between the gear and the money.
+        float fill = shownPlaces > 1 ? (RowRight - RowLeft - taken) / (shownPlaces - 1) : MostGap;
+        float gap = shownPlaces > 3 ? fill : MathF.Min(MostGap, fill);
         float left = RowLeft;
         float width = 0f;
         int lastPlace = -1;

@@ -11,6 +11,12 @@ public static class Pads
 
     private const float TriggerHeight = 1.2f;
 
+    /// <summary>Metres: the white rim around a pad's pale inside.</summary>
+    private const float RimWidth = 0.07f;
+
+    /// <summary>Canvas pixels between a standing pad's word and its rim, on either side.</summary>
+    private const float WordRoom = 12f;
+
     /// <summary>
     /// How far past its near rim, towards the camera, a pad for the player's feet still takes her: seen from above and
     /// behind, a hostess standing just short of a pad already hides it, and she should not have to shuffle until her feet
@@ -93,9 +99,17 @@ public static class Pads
         });
     }
 
-    /// <summary>A pad that takes nothing, only the player standing on it.</summary>
-    public static CProductSpecificMarker Standing(Node station, Vector3 offset, Vector2 size, string text) =>
-        Add(station, EMarkerMode.Input, 0, offset, size, text, outlined: true, StandingReach, inEventView: false, []);
+    /// <summary>
+    /// A pad that takes nothing, only the player standing on it. Its word keeps inside the rim, with room on both sides, as
+    /// on a sign painted on the floor: a single word would otherwise grow to the pad's edges and over its rim.
+    /// </summary>
+    public static CProductSpecificMarker Standing(Node station, Vector3 offset, Vector2 size, string text)
+    {
+        CProductSpecificMarker pad = Add(station, EMarkerMode.Input, 0, offset, size, text, outlined: true, StandingReach, inEventView: false, []);
+        Widget word = pad.MarkerText!.Widget;
+        word.Size = word.Size with { X = ((size.X - (2f * RimWidth)) * PixelsPerMetre) - (2f * WordRoom) };
+        return pad;
+    }
 
     /// <summary>The pad of an in-flight event, where she stands to play it: it stays in the event's close view.</summary>
     public static CProductSpecificMarker ForAnEvent(Node station, Vector3 offset, Vector2 size, string text) =>
@@ -125,7 +139,7 @@ public static class Pads
     private static Node AddRing(Node graphics, Vector2 size)
     {
         Node rim = graphics.AddModel(size == Vector2.One ? s_ring : Ring(size), castsShadow: false);
-        Vector2[] inner = Outlines.RoundedRectangle(Vector2.Zero, size - new Vector2(0.14f), MathF.Min(size.X, size.Y) * 0.18f, 4);
+        Vector2[] inner = Outlines.RoundedRectangle(Vector2.Zero, size - new Vector2(2f * RimWidth), MathF.Min(size.X, size.Y) * 0.18f, 4);
         Node inside = graphics.AddModel(Sculpt.Make("PadInside", sculpt => sculpt.Patch(inner, 0.025f, Color.White)), castsShadow: false);
         inside.Get<MeshRenderer>().Material = s_inside;
         return rim;

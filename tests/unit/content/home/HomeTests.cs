@@ -148,6 +148,29 @@ public class HomeTests : AirlineScreenTest
         Assert.True(action.OwnerEntity!.GetInputMarker(0)!.Node.ActiveInHierarchy, "The used pad stayed hidden.");
     }
 
+    /// <summary>
+    /// The words on the pads where she stands, at home and in the hall, keep inside the pad's white rim with room on both
+    /// sides, and stay as large as on the hall's check-in pad.
+    /// </summary>
+    [Fact]
+    public void TheWordsOnThePadsWhereSheStandsKeepInsideTheirRims()
+    {
+        Launch();
+        Label[] words = [.. World.FindAll<CProductSpecificMarker>(includeInactive: true)
+            .Select(pad => pad.MarkerText)
+            .OfType<Label>()
+            .Where(word => word.Text is "RELAX" or "SLEEP" or "FLIGHTS" or "CHECK-IN")];
+        Assert.Equal(4, words.Length);
+        float checkIn = words.Single(word => word.Text == "CHECK-IN").ShownFontSize;
+        Assert.All(words, word =>
+        {
+            float pad = Widget.Of(word.Node.Parent!).Size.X;
+            float room = (pad - (Typeface.Width(word.Text) * word.ShownFontSize)) / 2f;
+            Assert.True(room >= 7f + 10f, $"{word.Text} keeps {room} pixels from its pad's edge.");
+            Assert.True(word.ShownFontSize >= checkIn, $"{word.Text} is drawn at {word.ShownFontSize}, under the check-in's {checkIn}.");
+        });
+    }
+
     [Fact]
     public void GoingHomeWithTheVacuumPutsItAway()
     {

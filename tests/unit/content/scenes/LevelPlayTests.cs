@@ -84,6 +84,12 @@ public class LevelPlayTests : AirlineTest
         Widget shop = Widget.Of(hud.ShopButton.Node);
         Rect ground = shop.WorldRect;
         Vector3 terminal = Player.Node.Position;
+
+        // In the hall the city's name stands in the top row, with as much room from the money's note as from the gear.
+        (Rect gear, Rect note) = (Widget.Of(hud.GameplaySettings!).WorldRect, Widget.Of(hud.GamePlayPanelCoinImage!.Node).WorldRect);
+        Rect slab = Widget.Of(hud.IndicatedCityText.Node.FindChild("Slab")!).WorldRect;
+        (float fromGear, float fromMoney) = (slab.Min.X - gear.Max.X, note.Min.X - slab.Max.X);
+        Assert.True(fromGear > 60f && Math.Abs(fromGear - fromMoney) < 2f, $"The city's name stands {fromGear} from the gear and {fromMoney} from the money.");
         BoardAndTakeOff();
         RunUntil(() => CTerminalBase.Instance.TerminalState == ETerminalStates.PlaneIsFlying, 60f);
         hud.UpgradeButton.Node.Active = true;
@@ -109,12 +115,18 @@ public class LevelPlayTests : AirlineTest
         // top row.
         CIndicatedCityText banner = hud.IndicatedCityText;
         RunUntil(() => banner.FirstScale.X > 0f && banner.Node.LocalScale.X > 1.5f * banner.FirstScale.X, 3f);
+        Assert.InRange(Widget.Of(banner.Node).WorldRect.Center.X, (Device.ScreenSize.X / 2f) - 1f, (Device.ScreenSize.X / 2f) + 1f);
         RunFor(3f);
         Rect city = Widget.Of(hud.IndicatedCityText.Node).WorldRect;
         Assert.True(hud.IndicatedCityText.Node.ActiveInHierarchy);
         Rect[] taken = [.. buttons.SelectMany(button => new[] { Widget.Of(button).WorldRect, Widget.Of(button.GetBelow<Label>()!.Node).WorldRect })];
         Rect greeting = Widget.Of(hud.IndicatedCityText.GoodByeWelcomeText.Node).WorldRect;
+
+        // The greeting has its full size on its ribbon, where it used to shrink until it touched the ribbon's ends.
+        Label welcome = hud.IndicatedCityText.GoodByeWelcomeText;
+        Assert.True(welcome.ShownFontSize == welcome.FontSize && Typeface.Width(welcome.Text) * welcome.FontSize < welcome.Widget.Size.X - 40f, $"{welcome.Text} is squeezed on its ribbon.");
         Assert.True(city.Min.Y > Device.ScreenSize.Y / 2f && city.Max.Y < Device.ScreenSize.Y, $"The city's name rests at {city}, not in its place at the top of the screen.");
+        Assert.InRange(city.Center.X, (Device.ScreenSize.X / 2f) - 1f, (Device.ScreenSize.X / 2f) + 1f);
         Assert.All(taken, rect => Assert.False(city.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The city's name lies over {rect}."));
         Assert.All(taken, rect => Assert.False(greeting.Intersection(rect) is { Width: > 0f, Height: > 0f }, $"The greeting lies over {rect}."));
 

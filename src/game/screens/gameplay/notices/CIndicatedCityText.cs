@@ -18,6 +18,9 @@ public class CIndicatedCityText : Component
     public required Label GoodByeWelcomeText;
     public required TweenPlayer Effect;
 
+    /// <summary>Pixels from where it was laid out to the screen's middle, where it bursts out.</summary>
+    public float ToMiddle;
+
     public Vector3 FirstPosition { get; private set; }
 
     /// <summary>Where it was laid out to rest; <see cref="FirstPosition"/> may stand lower, while the top row is taken.</summary>
@@ -45,8 +48,10 @@ public class CIndicatedCityText : Component
         }
     }
 
-    /// <summary>Rests this far under where it was laid out, in pixels; a name already resting glides there.</summary>
-    public void RestLower(float drop)
+    /// <summary>
+    /// Rests this far under where it was laid out, and this far to the right, in pixels; a name already resting glides there.
+    /// </summary>
+    public void RestLower(float drop, float aside = 0f)
     {
         if (!_measured)
         {
@@ -54,7 +59,7 @@ public class CIndicatedCityText : Component
             (_laidOut, FirstPosition, _measured) = (Node.Position, Node.Position, true);
         }
 
-        Vector3 rest = _laidOut + Vector3.Down * drop;
+        Vector3 rest = _laidOut + (Vector3.Down * drop) + (Vector3.Right * aside);
         if (rest == FirstPosition)
         {
             return;
@@ -90,7 +95,7 @@ public class CIndicatedCityText : Component
 
         Node.KillTweens();
         _bursting = true;
-        Node.Position = FirstPosition + Vector3.Down * EntryDrop;
+        Node.Position = new Vector3(_laidOut.X + ToMiddle, FirstPosition.Y - EntryDrop, FirstPosition.Z);
         Node.ScaleTo(FirstScale * EntryScale, EntrySec).From(Vector3.Zero).Eased(Ease.InOutElastic);
         Tween.After(HoldSec, Retire).OwnedBy(Node);
     }
