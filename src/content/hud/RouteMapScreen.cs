@@ -70,6 +70,8 @@ internal static class RouteMapScreen
         });
         content.Add(new ColumnLayout { Spacing = 22f, Padding = new Insets(0f, 0f, 16f, 16f), Alignment = Alignment.Top });
         window.Add(new ScrollView { Content = Widget.Of(content) });
+        // The list runs on under the panel's foot: the last card fades into the paper rather than being cut by its edge.
+        window.AddImage("Fade", Icon("fade"), At(Alignment.Bottom, 0f, 45f, DialogWidth - 60f, 90f));
         Node comingSoon = content.AddImage("Coming soon", Tone.Navy.Flat, At(0f, 0f, FlightCards.Width, 130f)).Node;
         comingSoon.AddText("MORE ROUTES COMING SOON", 44f, Widget.Filling(16f));
 
