@@ -51,7 +51,8 @@ internal static class EventPanels
         clock.AddIcon("clock", At(Alignment.Left, 50f, 0f, 80f, 80f));
         Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
         timer.Widget.SetLeft(80f);
-        clock.Add(new BombClockPlace { InTheRow = inTheRow.AnchoredPosition, OnTheBomb = new Vector2(0f, -650f) });
+        ClearOfTheEvent clear = callBox.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop, Beside = [clock] });
+        clock.Add(new BombClockPlace { InTheRow = inTheRow.AnchoredPosition, OnTheBomb = new Vector2(0f, -650f), WithTheCall = clear });
         CBombDefuseUI ui = null!;
         // Low and flat, with its word inside: the hint hand hangs a hand's length under the grid's bottom row.
         Button back = bomb.AddButton("Return", Tone.Coral, At(Alignment.Bottom, 0f, Margin + UndoHeight / 2f, 320f, UndoHeight), () => ui.OnReturnButtonClicked());
@@ -101,6 +102,7 @@ internal static class EventPanels
     {
         Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, TopBar.InTheRow(0f, TopBar.RowWidth));
         message.Node.Parent!.Plays(UiMotion.Beat);
+        message.Node.Parent!.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop });
         return message.Node.Parent!.Hidden().Add(new CFallingPlaneUI { MessageText = message });
     }
 

@@ -82,6 +82,7 @@ internal static class Notices
         Label label = panel.AddBanner(name, icon, text, tone, TopBar.InTheRow(0f, TopBar.RowWidth));
         Node banner = label.Node.Parent!;
         banner.Plays(UiMotion.Pop);
+        banner.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop });
         return banner.Hidden();
     }
 }

@@ -45,6 +45,12 @@ internal static class TopBar
     /// <summary>The width of the flight's row, from clear of the belt sign to under the money's right end.</summary>
     public const float RowWidth = FlightWidth;
 
+    /// <summary>
+    /// How far an event's call drops from the flight's row, while what it asks her to look at stands under the row, to
+    /// stand low on the screen, under her in the cabin's view.
+    /// </summary>
+    public const float CallDrop = 1920f - SecondRowTop - RowHeight / 2f - 320f;
+
     /// <summary>The gear is put in <see cref="GearSlot"/> by the settings panel.</summary>
     public sealed record Parts(Label Coins, Node CoinIcon, Node GearSlot, CFlightUI Flight);
 

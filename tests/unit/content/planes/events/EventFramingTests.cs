@@ -3,32 +3,53 @@ namespace Velmora.Tests.ContentTests;
 /// <summary>What the screen lays over an event's picture, and what the picture leaves out.</summary>
 public class EventFramingTests : InFlightEventTest
 {
-    public static TheoryData<EPlaneInsideEvents, int> CallsAndPlanes => new()
+    private static readonly (EPlaneInsideEvents Kind, int Plane)[] s_clearWalkingAft =
+    [
+        (EPlaneInsideEvents.Turbulance, 0), (EPlaneInsideEvents.Turbulance, 3), (EPlaneInsideEvents.FightBetweenPassengersEvent, 0),
+        (EPlaneInsideEvents.FightBetweenPassengersEvent, 3), (EPlaneInsideEvents.BombDefuseEvent, 3), (EPlaneInsideEvents.PilotHeartAttackEvent, 0),
+        (EPlaneInsideEvents.StealinPlanEvent, 3),
+    ];
+
+    /// <summary>Each call on the shortest and the longest cabin, seen from the crew seat and walking slowly aft from it.</summary>
+    public static TheoryData<EPlaneInsideEvents, int, bool> CallsAndPlanes
     {
-        { EPlaneInsideEvents.BombDefuseEvent, 0 },
-        { EPlaneInsideEvents.BombDefuseEvent, 3 },
-        { EPlaneInsideEvents.FightBetweenPassengersEvent, 0 },
-        { EPlaneInsideEvents.FightBetweenPassengersEvent, 3 },
-        { EPlaneInsideEvents.Turbulance, 0 },
-        { EPlaneInsideEvents.Turbulance, 3 },
-        { EPlaneInsideEvents.PilotHeartAttackEvent, 0 },
-        { EPlaneInsideEvents.PilotHeartAttackEvent, 3 },
-        { EPlaneInsideEvents.StealinPlanEvent, 0 },
-        { EPlaneInsideEvents.StealinPlanEvent, 3 },
-    };
+        get
+        {
+            var cases = new TheoryData<EPlaneInsideEvents, int, bool>();
+            foreach (EPlaneInsideEvents kind in Enum.GetValues<EPlaneInsideEvents>())
+            {
+                foreach (int plane in (int[])[0, 3])
+                {
+                    cases.Add(kind, plane, false);
+                }
+            }
+
+            // Walking aft from the crew seat, on each cabin, with each call that has been seen to stay clear all the way.
+            foreach ((EPlaneInsideEvents kind, int plane) in s_clearWalkingAft)
+            {
+                cases.Add(kind, plane, true);
+            }
+
+            return cases;
+        }
+    }
 
     /// <summary>
-    /// Seen from the crew seat, where every event finds her, and through the glance at the event, the call of the event and
-    /// the bomb's countdown stand clear of the pilots at the controls, who are the people of the heart attack and the hijack.
+    /// Seen from the crew seat, where every event finds her, or from down the aisle, and through the glance at the event,
+    /// the call of the event and the bomb's countdown stand clear of the pilots at the controls, who are the people of the
+    /// heart attack and the hijack: from far back the cockpit comes up under the flight's row, and the call makes way.
     /// </summary>
     [Theory]
     [MemberData(nameof(CallsAndPlanes))]
-    public void The_events_calls_leave_the_pilots_in_the_cockpit_in_view(EPlaneInsideEvents kind, int plane)
+    public void The_events_calls_leave_the_pilots_in_the_cockpit_in_view(EPlaneInsideEvents kind, int plane, bool walksAft)
     {
+        const float AftPerSec = 1.5f;
         LaunchForEvents(plane);
         TakeOff();
         var crew = Plane.Node.GetBelow<CockpitCrew>();
+        Vector3 lane = CabinPlan.All[plane].Hostesses[0].RouteEnds[0].WithY(Player.Node.Position.Y);
         Trigger<CPlaneEventBase>(kind);
+
         Node[] calls = [Hud.BombDefuseUI.DefuseBombUIText.Node, Hud.BombDefuseUI.Timer.Node.Parent!, Hud.TurbulanceUI, Hud.FightHappeningUI,
             Hud.FallingPlaneUI.Node];
         int looked = 0;
@@ -36,6 +57,11 @@ public class EventFramingTests : InFlightEventTest
         // Through the glance at where the event is, and into the call that waits for her.
         for (float waited = 0f; waited < 12f; waited += FrameSec)
         {
+            if (walksAft)
+            {
+                Player.UpdatePosition(lane.WithZ(MathF.Max(CabinPlan.CrewSeat.Position.Z - waited * AftPerSec, lane.Z)));
+            }
+
             Step();
             Camera camera = Camera.Main!;
             foreach (Node call in calls.Where(call => call.ActiveInHierarchy))
@@ -60,7 +86,8 @@ public class EventFramingTests : InFlightEventTest
 
     /// <summary>
     /// In the close views of the bomb's wires and of the revival the cabin's pads are left out, which the frame would cut at
-    /// its edge; the event's own pad stays, and the cabin's come back with the view of the cabin.
+    /// its edge; the event's own pad stays, and the cabin's come back with the view of the cabin, but for those that sell,
+    /// which stay out and take nobody until the event is over: the event's people and arrows stand among them.
     /// </summary>
     [Theory]
     [InlineData(EPlaneInsideEvents.BombDefuseEvent)]
@@ -69,12 +96,16 @@ public class EventFramingTests : InFlightEventTest
     {
         LaunchForEvents();
         TakeOff();
-        List<Renderer> pads = [.. Plane.Node.FindAllBelow<ClearOfCloseViews>(true).SelectMany(Drawn)];
-        Assert.Contains(pads, pad => pad.IsLive);
+        ILookup<bool, ClearOfCloseViews> selling = Plane.Node.FindAllBelow<ClearOfCloseViews>(true).ToLookup(pad => pad.WhileAnEventRuns);
+        List<Renderer> pads = [.. selling[false].SelectMany(Drawn)];
+        List<Renderer> sales = [.. selling[true].SelectMany(Drawn)];
+        Assert.Contains(sales, pad => pad.IsLive);
 
         CPlaneEventBase run = Trigger<CPlaneEventBase>(kind);
         RunFor(3.5f);
         Assert.Contains(pads, pad => pad.IsLive);
+        Assert.DoesNotContain(sales, pad => pad.IsLive);
+        Assert.DoesNotContain(selling[true], pad => pad.Node.Parent!.Get<BoxCollider>().IsLive);
         (Node where, Node? own) = run switch
         {
             CDefuseBombEvent bomb => (bomb.Bomb.OwnerEntity.InputMarkers[0].Node, bomb.Bomb.OwnerEntity.InputMarkers[0].Node),
@@ -91,6 +122,12 @@ public class EventFramingTests : InFlightEventTest
         CVirtualCamSwitcher.Instance.ChangeCamera(ECameraType.PlaneInsideZoomedCamera);
         Step();
         Assert.DoesNotContain(pads, pad => pad.Node.ActiveInHierarchy && !pad.IsLive);
+        Assert.DoesNotContain(sales, pad => pad.IsLive);
+
+        Plane.PlaneEventContainer.EndCurrentPlaneEvent();
+        Step();
+        Assert.DoesNotContain(sales, pad => pad.Node.ActiveInHierarchy && !pad.IsLive);
+        Assert.DoesNotContain(selling[true], pad => pad.Node.ActiveInHierarchy && !pad.Node.Parent!.Get<BoxCollider>().IsLive);
     }
 
     private static IEnumerable<Renderer> Drawn(ClearOfCloseViews pad) =>
