@@ -100,10 +100,12 @@ internal static class EventPanels
 
     private static CFallingPlaneUI FallingPlane(Node panel)
     {
-        Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, TopBar.InTheRow(0f, TopBar.RowWidth));
+        // The banner beats within a place of its own, which makes way for what the event asks her to look at.
+        Node place = panel.AddBox("Falling plane", TopBar.InTheRow(0f, TopBar.RowWidth));
+        Label message = place.AddBanner("Banner", "mayday", "MAYDAY!", Tone.Red, Widget.Filling());
         message.Node.Parent!.Plays(UiMotion.Beat);
-        message.Node.Parent!.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop });
-        return message.Node.Parent!.Hidden().Add(new CFallingPlaneUI { MessageText = message });
+        place.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop });
+        return place.Hidden().Add(new CFallingPlaneUI { MessageText = message });
     }
 
     private static CEventEndUI Prize(Node panel)

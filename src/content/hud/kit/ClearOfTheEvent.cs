@@ -20,6 +20,9 @@ public sealed class ClearOfTheEvent : Component
     /// <summary>How far down the call goes, in the canvas's units.</summary>
     public required float Drop;
 
+    /// <summary>Played again as the call leaps, so that it comes in where it lands.</summary>
+    public ClipPlayer? Pop { get; init; }
+
     /// <summary>Other parts of the call in the row, which go with it and must keep clear too.</summary>
     public IReadOnlyList<Node> Beside { get; init; } = [];
 
@@ -54,7 +57,7 @@ public sealed class ClearOfTheEvent : Component
         // It leaps rather than glides, with a pop, since on its way down it would cross what comes up under it.
         _lowered = lowered;
         _place.AnchoredPosition = Target;
-        Node.Find<TweenPlayer>()?.Restart();
+        Pop?.Restart();
     }
 
     private Vector2 Target => _rest + (_lowered ? new Vector2(0f, -Drop) : Vector2.Zero);

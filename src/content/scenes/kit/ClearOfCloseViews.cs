@@ -22,8 +22,29 @@ public sealed class ClearOfCloseViews : Component
 
     private BoxCollider? Trigger => Node.Parent?.Find<BoxCollider>();
 
-    private bool ShouldHide =>
-        CloseViewShows || (WhileAnEventRuns && CArcadeIdleLevelProcessor.InFlightEventRuns && (_hidden || !PlayerStandsOnIt()));
+    /// <summary>
+    /// Seconds of play for which a selling pad stays out after the event: a bomb that runs out blows up after its event is
+    /// over, and the prices would come back under the blast, or behind the prize as it pops up.
+    /// </summary>
+    private const float LingerSec = 3f;
+
+    private float _eventSeenAt = float.NegativeInfinity;
+
+    private bool ShouldHide => CloseViewShows || (WhileAnEventRuns && EventIsOn && (_hidden || !PlayerStandsOnIt()));
+
+    /// <summary>While an event runs, and a little after; on the game's clock, which stops behind the fail panel.</summary>
+    private bool EventIsOn
+    {
+        get
+        {
+            if (CArcadeIdleLevelProcessor.InFlightEventRuns)
+            {
+                _eventSeenAt = Clock.Now;
+            }
+
+            return Clock.Now - _eventSeenAt < LingerSec;
+        }
+    }
 
     protected override void OnActivate()
     {

@@ -3,13 +3,6 @@ namespace Velmora.Tests.ContentTests;
 /// <summary>What the screen lays over an event's picture, and what the picture leaves out.</summary>
 public class EventFramingTests : InFlightEventTest
 {
-    private static readonly (EPlaneInsideEvents Kind, int Plane)[] s_clearWalkingAft =
-    [
-        (EPlaneInsideEvents.Turbulance, 0), (EPlaneInsideEvents.Turbulance, 3), (EPlaneInsideEvents.FightBetweenPassengersEvent, 0),
-        (EPlaneInsideEvents.FightBetweenPassengersEvent, 3), (EPlaneInsideEvents.BombDefuseEvent, 3), (EPlaneInsideEvents.PilotHeartAttackEvent, 0),
-        (EPlaneInsideEvents.StealinPlanEvent, 3),
-    ];
-
     /// <summary>Each call on the shortest and the longest cabin, seen from the crew seat and walking slowly aft from it.</summary>
     public static TheoryData<EPlaneInsideEvents, int, bool> CallsAndPlanes
     {
@@ -21,13 +14,8 @@ public class EventFramingTests : InFlightEventTest
                 foreach (int plane in (int[])[0, 3])
                 {
                     cases.Add(kind, plane, false);
+                    cases.Add(kind, plane, true);
                 }
-            }
-
-            // Walking aft from the crew seat, on each cabin, with each call that has been seen to stay clear all the way.
-            foreach ((EPlaneInsideEvents kind, int plane) in s_clearWalkingAft)
-            {
-                cases.Add(kind, plane, true);
             }
 
             return cases;
@@ -47,7 +35,8 @@ public class EventFramingTests : InFlightEventTest
         LaunchForEvents(plane);
         TakeOff();
         var crew = Plane.Node.GetBelow<CockpitCrew>();
-        Vector3 lane = CabinPlan.All[plane].Hostesses[0].RouteEnds[0].WithY(Player.Node.Position.Y);
+        // The hostesses' right-hand lane, clear of the bomb's pad, the gun and the shock machine, which would take her in.
+        Vector3 lane = CabinPlan.All[plane].Hostesses[0].RouteEnds.MaxBy(end => end.X).WithY(Player.Node.Position.Y);
         Trigger<CPlaneEventBase>(kind);
 
         Node[] calls = [Hud.BombDefuseUI.DefuseBombUIText.Node, Hud.BombDefuseUI.Timer.Node.Parent!, Hud.TurbulanceUI, Hud.FightHappeningUI,
@@ -87,7 +76,7 @@ public class EventFramingTests : InFlightEventTest
     /// <summary>
     /// In the close views of the bomb's wires and of the revival the cabin's pads are left out, which the frame would cut at
     /// its edge; the event's own pad stays, and the cabin's come back with the view of the cabin, but for those that sell,
-    /// which stay out and take nobody until the event is over: the event's people and arrows stand among them.
+    /// which stay out and take nobody until a little after the event: the event's people and arrows stand among them.
     /// </summary>
     [Theory]
     [InlineData(EPlaneInsideEvents.BombDefuseEvent)]
@@ -124,8 +113,11 @@ public class EventFramingTests : InFlightEventTest
         Assert.DoesNotContain(pads, pad => pad.Node.ActiveInHierarchy && !pad.IsLive);
         Assert.DoesNotContain(sales, pad => pad.IsLive);
 
+        // A little after the event, so that a bomb blowing up after its event does not bring them back under the blast.
         Plane.PlaneEventContainer.EndCurrentPlaneEvent();
-        Step();
+        RunFor(1f);
+        Assert.DoesNotContain(sales, pad => pad.IsLive);
+        RunFor(2.1f);
         Assert.DoesNotContain(sales, pad => pad.Node.ActiveInHierarchy && !pad.IsLive);
         Assert.DoesNotContain(selling[true], pad => pad.Node.ActiveInHierarchy && !pad.Node.Parent!.Get<BoxCollider>().IsLive);
     }
