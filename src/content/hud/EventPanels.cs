@@ -51,7 +51,7 @@ internal static class EventPanels
         clock.AddIcon("clock", At(Alignment.Left, 50f, 0f, 80f, 80f));
         Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
         timer.Widget.SetLeft(80f);
-        ClearOfTheEvent clear = callBox.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop, Beside = [clock] });
+        ClearOfTheEvent clear = callBox.Add(new ClearOfTheEvent { Step = TopBar.CallStep, Lowest = TopBar.CallLowest, Beside = [clock] });
         clock.Add(new BombClockPlace { InTheRow = inTheRow.AnchoredPosition, OnTheBomb = new Vector2(0f, -650f), WithTheCall = clear });
         CBombDefuseUI ui = null!;
         // Low and flat, with its word inside: the hint hand hangs a hand's length under the grid's bottom row.
@@ -104,7 +104,7 @@ internal static class EventPanels
         Node place = panel.AddBox("Falling plane", TopBar.InTheRow(0f, TopBar.RowWidth));
         Label message = place.AddBanner("Banner", "mayday", "MAYDAY!", Tone.Red, Widget.Filling());
         message.Node.Parent!.Plays(UiMotion.Beat);
-        place.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop });
+        place.Add(new ClearOfTheEvent { Step = TopBar.CallStep, Lowest = TopBar.CallLowest });
         return place.Hidden().Add(new CFallingPlaneUI { MessageText = message });
     }
 

@@ -83,7 +83,7 @@ internal static class Notices
         Node place = panel.AddBox(name, TopBar.InTheRow(0f, TopBar.RowWidth));
         Label label = place.AddBanner("Banner", icon, text, tone, Widget.Filling());
         ClipPlayer pop = label.Node.Parent!.Plays(UiMotion.Pop);
-        place.Add(new ClearOfTheEvent { Drop = TopBar.CallDrop, Pop = pop });
+        place.Add(new ClearOfTheEvent { Step = TopBar.CallStep, Lowest = TopBar.CallLowest, Pop = pop });
         return place.Hidden();
     }
 }

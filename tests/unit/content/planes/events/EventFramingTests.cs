@@ -25,7 +25,8 @@ public class EventFramingTests : InFlightEventTest
     /// <summary>
     /// Seen from the crew seat, where every event finds her, or from down the aisle, and through the glance at the event,
     /// the call of the event and the bomb's countdown stand clear of the pilots at the controls, who are the people of the
-    /// heart attack and the hijack: from far back the cockpit comes up under the flight's row, and the call makes way.
+    /// heart attack and the hijack: from far back the cockpit comes up under the flight's row, and the call makes way
+    /// without landing on the player.
     /// </summary>
     [Theory]
     [MemberData(nameof(CallsAndPlanes))]
@@ -64,6 +65,13 @@ public class EventFramingTests : InFlightEventTest
                         Vector3 seen = camera.WorldToScreen(pilot.Node.Position + Vector3.Up * height);
                         Assert.False(place.Contains(seen.XY), $"{call.Name} covers a pilot {height} m up at {waited:0.0} s.");
                     }
+                }
+
+                // Nor, making way, does it cover her.
+                foreach (float height in (float[])[1f, 1.6f])
+                {
+                    Vector3 seen = camera.WorldToScreen(Player.Node.Position + Vector3.Up * height);
+                    Assert.False(place.Contains(seen.XY), $"{call.Name} covers the player {height} m up at {waited:0.0} s.");
                 }
 
                 looked++;
