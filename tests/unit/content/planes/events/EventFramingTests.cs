@@ -130,6 +130,61 @@ public class EventFramingTests : InFlightEventTest
         Assert.DoesNotContain(selling[true], pad => pad.Node.ActiveInHierarchy && !pad.Node.Parent!.Get<BoxCollider>().IsLive);
     }
 
+    /// <summary>
+    /// Aiming from the gun, seen from behind her, her head stands to one side of the hijacker's legs and of his hostage's,
+    /// rather than over them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
+    public void Aiming_her_head_leaves_the_hijackers_and_his_hostages_legs_in_view(int plane)
+    {
+        // Half her hat's width and half a leg's, in metres across the view.
+        const float Clear = 0.6f;
+        LaunchForEvents(plane);
+        TakeOff();
+        var hijack = Trigger<CStealingPlaneEvent>(EPlaneInsideEvents.StealinPlanEvent);
+        RunUntil(() => hijack.StealingPlaneState == EStealingPlaneStates.WaitingPlayerToTakeAction, 30f);
+        PickUpTheGun(hijack);
+        RunFor(1f);
+
+        Camera camera = Camera.Main!;
+        Vector3 head = Skull(Player.CharacterModel)!.Position;
+        Vector2 middle = camera.WorldToScreen(head).XY;
+        float radius = Vector2.Distance(middle, camera.WorldToScreen(head + camera.Node.Right * Clear).XY);
+        foreach (Node legs in (Node[])[hijack.Pirate.Node, hijack.Pilot.Node])
+        {
+            foreach (float height in (float[])[0.1f, 0.4f, 0.7f])
+            {
+                float apart = Vector2.Distance(middle, camera.WorldToScreen(legs.Position + Vector3.Up * height).XY);
+                Assert.True(apart > radius, $"Her head covers {legs.Name}'s legs {height} m up: {apart:0} px from its middle, {radius:0} px needed.");
+            }
+        }
+    }
+
+    private static Node? Skull(Node node) =>
+        node.Name == "Skull" ? node : node.Children.Select(Skull).FirstOrDefault(found => found is not null);
+
+    /// <summary>The bomb's close view hangs low just ahead of her: she leaves it, whose foot would cut her head, and comes back after.</summary>
+    [Fact]
+    public void The_player_leaves_the_bombs_close_view_and_comes_back_after_it()
+    {
+        LaunchForEvents();
+        TakeOff();
+        CBomb bomb = Trigger<CDefuseBombEvent>(EPlaneInsideEvents.BombDefuseEvent).Bomb;
+        List<Renderer> her = [.. Player.CharacterModel.FindAllBelow<Renderer>()];
+        RunFor(3.5f);
+        Assert.Contains(her, part => part.IsLive);
+
+        Player.UpdatePosition(bomb.OwnerEntity.InputMarkers[0].Node.Position);
+        RunUntil(() => CVirtualCamSwitcher.Instance.CurrentCameraType == ECameraType.BombCamera, 3f);
+        RunFor(1.5f);
+        Assert.DoesNotContain(her, part => part.IsLive);
+
+        CVirtualCamSwitcher.Instance.ChangeCamera(ECameraType.PlaneInsideZoomedCamera);
+        RunFor(1.5f);
+        Assert.Contains(her, part => part.IsLive);
+    }
+
     private static IEnumerable<Renderer> Drawn(ClearOfCloseViews pad) =>
         [.. pad.Node.FindAllBelow<MeshRenderer>(true), .. pad.Node.FindAllBelow<WorldCanvas>(true)];
 }
