@@ -52,6 +52,25 @@ public class EventPictureTests : InFlightEventTest
         Save(plane, "bomb-prize.png");
     }
 
+    public static TheoryData<int, EPlaneInsideEvents> PlanesAndCalls =>
+        new() { { 0, EPlaneInsideEvents.Turbulance }, { 0, EPlaneInsideEvents.BombDefuseEvent }, { 3, EPlaneInsideEvents.Turbulance }, { 3, EPlaneInsideEvents.BombDefuseEvent } };
+
+    /// <summary>From far down the aisle the cockpit and the lobby come up under the flight's row, and the call makes way.</summary>
+    [ScreenTheory]
+    [MemberData(nameof(PlanesAndCalls))]
+    public void CallsSeenFromFarAft(int plane, EPlaneInsideEvents kind)
+    {
+        LaunchForEvents(plane);
+        TakeOff();
+        // At the end of the hostesses' right-hand lane, clear of the events' pads.
+        Vector3 lane = CabinPlan.All[plane].Hostesses[0].RouteEnds.MaxBy(end => end.X);
+        Player.UpdatePosition(lane.WithY(Player.Node.Position.Y));
+        RunFor(1f);
+        Trigger<CPlaneEventBase>(kind);
+        RunFor(3f);
+        Save(plane, $"aft-{kind}.png".ToLowerInvariant());
+    }
+
     [ScreenTheory]
     [MemberData(nameof(Planes))]
     public void BombGoingOff(int plane)

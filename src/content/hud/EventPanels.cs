@@ -52,7 +52,8 @@ internal static class EventPanels
         clock.AddIcon("clock", At(Alignment.Left, 50f, 0f, 80f, 80f));
         Label timer = clock.AddText("10", 70f, Widget.Filling(10f));
         timer.Widget.SetLeft(80f);
-        clock.Add(new BombClockPlace { InTheRow = inTheRow.AnchoredPosition, OnTheBomb = new Vector2(0f, -650f) });
+        ClearOfTheEvent clear = callBox.Add(new ClearOfTheEvent { Step = TopBar.CallStep, Lowest = TopBar.CallLowest, Beside = [clock] });
+        clock.Add(new BombClockPlace { InTheRow = inTheRow.AnchoredPosition, OnTheBomb = new Vector2(0f, -650f), WithTheCall = clear });
         CBombDefuseUI ui = null!;
         // Low and flat, with its word inside: the hint hand hangs a hand's length under the grid's bottom row.
         Button back = bomb.AddButton("Return", Tone.Coral, At(Alignment.Bottom, 0f, Margin + UndoHeight / 2f, 320f, UndoHeight), () => ui.OnReturnButtonClicked());
@@ -100,10 +101,13 @@ internal static class EventPanels
 
     private static CFallingPlaneUI FallingPlane(Node panel)
     {
-        Label message = panel.AddBanner("Falling plane", "mayday", "MAYDAY!", Tone.Red, TopBar.InTheRow(0f, TopBar.RowWidth));
+        // The banner beats within a place of its own, which makes way for what the event asks her to look at.
+        Node place = panel.AddBox("Falling plane", TopBar.InTheRow(0f, TopBar.RowWidth));
+        Label message = place.AddBanner("Banner", "mayday", "MAYDAY!", Tone.Red, Widget.Filling());
         message.Node.Parent!.Plays(UiMotion.Beat);
-        message.Node.Parent!.PlaysOnShow(Sounds.Alarm);
-        return message.Node.Parent!.Hidden().Add(new CFallingPlaneUI { MessageText = message });
+        place.Add(new ClearOfTheEvent { Step = TopBar.CallStep, Lowest = TopBar.CallLowest });
+        place.PlaysOnShow(Sounds.Alarm);
+        return place.Hidden().Add(new CFallingPlaneUI { MessageText = message });
     }
 
     private static CEventEndUI Prize(Node panel)

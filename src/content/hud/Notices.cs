@@ -91,9 +91,11 @@ internal static class Notices
 
     private static Node Warning(Node panel, string name, string icon, string text, Tone tone)
     {
-        Label label = panel.AddBanner(name, icon, text, tone, TopBar.InTheRow(0f, TopBar.RowWidth));
-        Node banner = label.Node.Parent!;
-        banner.Plays(UiMotion.Pop);
-        return banner.Hidden();
+        // The banner pops within a place of its own, which makes way for what the event asks her to look at.
+        Node place = panel.AddBox(name, TopBar.InTheRow(0f, TopBar.RowWidth));
+        Label label = place.AddBanner("Banner", icon, text, tone, Widget.Filling());
+        ClipPlayer pop = label.Node.Parent!.Plays(UiMotion.Pop);
+        place.Add(new ClearOfTheEvent { Step = TopBar.CallStep, Lowest = TopBar.CallLowest, Pop = pop });
+        return place.Hidden();
     }
 }

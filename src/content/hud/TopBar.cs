@@ -45,6 +45,15 @@ internal static class TopBar
     /// <summary>The width of the flight's row, from clear of the belt sign to under the money's right end.</summary>
     public const float RowWidth = FlightWidth;
 
+    /// <summary>
+    /// How far apart the places are down the screen to which an event's call leaps from the flight's row, while what it
+    /// asks her to look at stands under the row: a row and a gap.
+    /// </summary>
+    public const float CallStep = RowHeight + 40f;
+
+    /// <summary>How far down from the flight's row the lowest of those places lies, well above the screen's foot.</summary>
+    public const float CallLowest = 1920f - SecondRowTop - RowHeight / 2f - 320f;
+
     /// <summary>The gear is put in <see cref="GearSlot"/> by the settings panel.</summary>
     public sealed record Parts(Label Coins, Node CoinIcon, Node GearSlot, CFlightUI Flight);
 

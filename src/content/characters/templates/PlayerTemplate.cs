@@ -18,6 +18,7 @@ public static class PlayerTemplate
         var root = new Node("Player") { Tag = CItemTags.Player, LocalPosition = position };
         root.Layer = GameLayers.Player;
         root.AddChild(figure.Node);
+        figure.Node.Add(new OutOfTheBombsView());
         root.Add(new CapsuleCollider { Radius = Site.WalkerRadius, Height = 1.5f, Center = Vector3.Up * 0.75f });
         root.Add(new NavAgent { Radius = Site.WalkerRadius, Speed = WalkSpeed, Acceleration = 40f, TurnRate = 1000f });
         root.Add(new CNavmeshBasedMotionController

@@ -197,7 +197,8 @@ public sealed partial class CabinPlan
         // open floor forward of the island, between the crew seats' pads, and its fallen pilot's head keeps off their pads.
         float fightZ = IsWide ? 1.05f : FirstRowZ - RowPitch / 2f;
         float pilotX = IsWide ? CenterX - 0.4f : CenterX;
-        float hijackEndZ = FrontZ - (IsWide ? 1.1f : 1.6f);
+        Vector3 door = At(CenterX, FrontZ - 0.3f);
+        Vector3 hijackEnd = IsWide ? At(CenterX + 0.65f, FrontZ - 1.1f) : At(CenterX + 0.4f, FrontZ - 1.7f);
         return new EventPlan
         {
             Bomb = IsWide ? At(CenterX, 0.55f) : At(1.4f, 0.03f),
@@ -208,10 +209,11 @@ public sealed partial class CabinPlan
             ShockMachine = At(pilotX - 1.1f, -0.7f),
             ShockOperator = new Placement(At(pilotX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
-            // He stops short of the hostess's pad in the middle of a narrow lobby; a wide one lets him stop a stride out of
-            // the cockpit door, between the hostesses' pads and far enough up the lobby that the player aiming from the gun
-            // stands clear of him and his hostage.
-            HijackWayPoints = [At(CenterX, FrontZ - 0.3f), At(CenterX, (FrontZ - 0.3f + hijackEndZ) / 2f), At(CenterX, hijackEndZ)],
+            // He stops right of the cockpit door's line, across the lobby from the gun, so that the player aiming from it,
+            // seen from behind her, stands to one side of him and his hostage rather than with her head over his legs: a
+            // narrow lobby's hostess's pad is out of the picture during the event, a wide one's hostesses' pads stand on
+            // either side of him.
+            HijackWayPoints = [door, Vector3.Mix(door, hijackEnd, 0.5f), hijackEnd],
             // In the lobby, on the floor that no station's pad borders, near enough to the hijacker that the aiming view,
             // which hangs behind the player, holds him and his hostage.
             GunDrop = At(CenterX - (IsWide ? 0.45f : 0.7f), -0.15f),

@@ -39,7 +39,7 @@ public static class UnlockPads
         fill.Fill = FillDirection.BottomToTop;
         canvas.AddIcon(icon, Ui.At(0f, 22f, 50f, 50f));
         Label text = canvas.AddText(price.ToString(CultureInfo.InvariantCulture), 28f, Ui.At(0f, -26f, 96f, 36f));
-        graphics.Add(new ClearOfCloseViews());
+        graphics.Add(new ClearOfCloseViews { WhileAnEventRuns = true });
         pad.Add(new CUIShaker());
         pad.Add(new CUnlockableEntityUIController { PriceText = text, FillSprite = fill });
         (zone.Key, zone.Locked, zone.InitialUnlockCost, zone.CurrentUnlockCost, zone.UIElements) = (key, true, price, price, graphics);

@@ -1,0 +1,169 @@
+namespace Velmora.Content.Hud;
+
+/// <summary>
+/// On an event's call in the flight's row: while what the event asks her to look at stands under it, the call leaps down
+/// to the highest place below that leaves that and the player herself in view, and it comes back up once the place above
+/// is well clear. The row lies over the plane's nose while she stands in the lobby, but from far back in a long cabin the
+/// cockpit and the lobby come up under it: the pilots, the bomb, the fighters or the hijacker would stand behind the
+/// words that send her to them.
+/// </summary>
+public sealed class ClearOfTheEvent : Component
+{
+    /// <summary>Pixels round the call within which what is looked at counts as under it, and twice that to go back up.</summary>
+    private const float Berth = 12f;
+
+    /// <summary>Metres over their feet at which the people of an event, the bomb and the player are looked at.</summary>
+    private static readonly float[] s_heights = [0.2f, 1f, 1.8f];
+
+    /// <summary>Metres over a seated pilot's node, from his lap to the top of his cap.</summary>
+    private static readonly float[] s_seatedHeights = [0.4f, 0.7f, 1f];
+
+    /// <summary>From one place to the next down the screen, in the canvas's units.</summary>
+    public required float Step;
+
+    /// <summary>How far down the lowest place is, in the canvas's units.</summary>
+    public required float Lowest;
+
+    /// <summary>Played again as the call leaps, so that it comes in where it lands.</summary>
+    public ClipPlayer? Pop { get; init; }
+
+    /// <summary>Other parts of the call in the row, which go with it and must keep clear too.</summary>
+    public IReadOnlyList<Node> Beside { get; init; } = [];
+
+    private readonly List<Vector3> _looked = [];
+    private Widget _place = null!;
+    private Vector2 _rest;
+    private int _down;
+
+    /// <summary>How far the call stands from its place in the row now, in the canvas's units.</summary>
+    public Vector2 Shift => _place.AnchoredPosition - _rest;
+
+    private int Places => 1 + (int)(Lowest / Step);
+
+    protected override void OnCreate()
+    {
+        _place = Widget.Of(Node);
+        _rest = _place.AnchoredPosition;
+    }
+
+    protected override void OnActivate()
+    {
+        _down = 0;
+        _place.AnchoredPosition = _rest;
+        Settle();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Settle())
+        {
+            Pop?.Restart();
+        }
+    }
+
+    /// <summary>Moves the call to the highest clear place; true when it moved.</summary>
+    private bool Settle()
+    {
+        int down = Camera.Main is { } camera && Gather() ? ClearPlace(camera) : 0;
+        if (down == _down)
+        {
+            return false;
+        }
+
+        // It leaps rather than glides, since on its way it would cross what comes up under it.
+        _down = down;
+        _place.AnchoredPosition = _rest + new Vector2(0f, -down * Step);
+        return true;
+    }
+
+    /// <summary>The highest place in which it covers nothing looked at; the one it is in when none is clear.</summary>
+    private int ClearPlace(Camera camera)
+    {
+        for (int down = 0; down < Places; down++)
+        {
+            if (down == _down ? !Covers(camera, down, Berth) : !Covers(camera, down, 2f * Berth))
+            {
+                return down;
+            }
+        }
+
+        return _down;
+    }
+
+    /// <summary>Whether anything looked at lies within this many pixels of the call in this place.</summary>
+    private bool Covers(Camera camera, int down, float berth)
+    {
+        foreach (Node part in Beside.Prepend(Node))
+        {
+            Rect now = Widget.Of(part).WorldRect;
+            if (now.Width <= 0f)
+            {
+                continue;
+            }
+
+            // The canvas's units to pixels as its width goes.
+            float scale = now.Width / Widget.Of(part).Size.X;
+            Vector2 move = (new Vector2(0f, -down * Step) - Shift) * scale;
+            var there = Rect.Between(now.Min + move - new Vector2(berth), now.Max + move + new Vector2(berth));
+            foreach (Vector3 point in _looked)
+            {
+                Vector3 seen = camera.WorldToScreen(point);
+                if (seen.Z > 0f && there.Contains(seen.XY))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The points of the running event that she is to look at, her own, and the pilots' at the controls.</summary>
+    private bool Gather()
+    {
+        _looked.Clear();
+        if (CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance?.GetActivePlane().OrNull() is not { } plane
+            || plane.PlaneEventContainer.CurrentPlaneEvent is not { } running)
+        {
+            return false;
+        }
+
+        foreach (Node? person in LookedAt(running, plane).Append(CArcadeIdlePlayerBase.Instance?.Node))
+        {
+            if (person is { ActiveInHierarchy: true })
+            {
+                _looked.AddRange(s_heights.Select(height => person.Position + Vector3.Up * height));
+            }
+        }
+
+        if (plane.Node.GetBelow<CockpitCrew>() is { } crew)
+        {
+            foreach (Animator pilot in crew.Animators.Where(pilot => pilot.Node.ActiveInHierarchy))
+            {
+                _looked.AddRange(s_seatedHeights.Select(height => pilot.Node.Position + Vector3.Up * height));
+            }
+        }
+
+        return true;
+    }
+
+    private static IEnumerable<Node> LookedAt(CPlaneEventBase running, CPlane plane) => running switch
+    {
+        CTurbulanceBehaviour => [plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node],
+        CDefuseBombEvent { Bomb: { } bomb } => [bomb.Node],
+        CFightBetweenPassengersEvent fight => [fight.FightArea.Node, .. fight.Passengers.Select(passenger => passenger.Node)],
+        CHeartMassageEvent { Pilot: { } pilot } => [pilot.Node],
+        CStealingPlaneEvent hijack => [.. hijack.Passenger is { } walker ? [walker.Node] : Array.Empty<Node>(), .. Hostage(hijack)],
+        _ => [],
+    };
+
+    private static IEnumerable<Node> Hostage(CStealingPlaneEvent hijack)
+    {
+        // Both are made only once the hijacker has reached the cockpit.
+        if (hijack.StealingPlaneState >= EStealingPlaneStates.PirateMovingToLocation)
+        {
+            yield return hijack.Pirate.Node;
+            yield return hijack.Pilot.Node;
+        }
+    }
+}
