@@ -12,6 +12,7 @@ public class BombEventTests : InFlightEventTest
     {
         LaunchForEvents();
         TakeOff();
+        Sounds.Clear();
         CBomb bomb = StepUpToTheBomb(index);
         Assert.Equal(ECameraType.BombCamera, CVirtualCamSwitcher.Instance.CurrentCameraType);
         Assert.True(Hud.BombDefuseUITutorial.Hand.ActiveInHierarchy, "No hand shows how to draw.");
@@ -34,6 +35,9 @@ public class BombEventTests : InFlightEventTest
         Assert.True(Hud.ShopButton.Node.Active, "The shop's button stays hidden.");
         Assert.False(bomb.Node.ActiveInHierarchy, "The bomb stays in the cabin.");
         Assert.All(lines, line => Assert.True(line.Node.IsDestroyed, "A wire stays behind."));
+
+        // The alarm sounds as the call comes, once, for all the views the event passes through.
+        Assert.Single(Sounds, voice => voice.Clip == Velmora.Content.Items.Sounds.Alarm);
     }
 
     [Fact]
