@@ -28,8 +28,11 @@ public static class PassengerGraph
     /// <summary>Set while he squeezes by someone side on, when his walk gives way to a side-step.</summary>
     private const string Sidling = nameof(Sidling);
 
-    /// <summary>Matches the side-step's planted feet to the ground at the shuffle of a squeeze.</summary>
-    private const float SidestepPace = 1.5f;
+    /// <summary>Set with <see cref="Sidling"/> while he moves to his left, which the left foot leads.</summary>
+    private const string SidlingLeft = nameof(SidlingLeft);
+
+    /// <summary>Metres a second that he goes sideways, which paces the side-step so that its planted foot stays put.</summary>
+    private const string SidlingSpeed = nameof(SidlingSpeed);
 
     public static AnimatorGraph Shared { get; } = Build();
 
@@ -60,7 +63,8 @@ public static class PassengerGraph
 
         AnimState walk = graph.State("Walk", CommonClips.Walk).Paced(WalkPace).PacedBy(Stride);
         graph.FromAny(walk).When("Walk").Unless(Sidling).Over(0.15f);
-        graph.FromAny(graph.State(Sidling, PassengerClips.Sidestep).Paced(SidestepPace).PacedBy(Stride)).When("Walk").When(Sidling).Over(0.12f);
+        graph.FromAny(SideStepping(graph, Sidling, PassengerClips.Sidestep)).When("Walk").When(Sidling).Unless(SidlingLeft).Over(0.12f);
+        graph.FromAny(SideStepping(graph, SidlingLeft, PassengerClips.SidestepLeft)).When("Walk").When(Sidling).When(SidlingLeft).Over(0.12f);
         AnimState[] afoot = [idle, walk, graph.Held("WaitToilet", PassengerClips.NeedToilet)];
         foreach (AnimState state in afoot)
         {
@@ -75,6 +79,9 @@ public static class PassengerGraph
         AddMoods(graph);
         return graph;
     }
+
+    private static AnimState SideStepping(AnimatorGraph graph, string name, AnimationClip clip) =>
+        graph.State(name, clip).Paced(clip.Length / PassengerClips.SidestepReach).PacedBy(SidlingSpeed);
 
     private static void AddFighting(AnimatorGraph graph, AnimState idle)
     {
