@@ -30,6 +30,18 @@ internal static class PassengerClips
     public static AnimationClip Perch { get; } = AnimationClip.Loop(7f, t =>
         (Perched + Breathing(t, 3f) + LookingAbout(t, 48f)).Arms(38f, 12f).Turn(KneeLeft, 12f * Swing(t, 6f)));
 
+    /// <summary>
+    /// From his feet onto a bar stool: a little hop up, the left leg swinging forward as he lands, and the right foot, a beat
+    /// behind, tucking back onto the rim, ending in the perch's first pose.
+    /// </summary>
+    public static AnimationClip PerchDown { get; } = AnimationClip.Once(0.8f, t =>
+    {
+        float lagging = Rise(t, 0.3f, 1f) - Rise(t, 0f, 0.7f);
+        return Pose.Mix(Standing, Perch.PoseAt(0f), Rise(t, 0f, 0.7f))
+            .RightLeg(PerchedRightLeg.X * lagging, PerchedRightLeg.Y * lagging, PerchedRightLeg.Z * lagging)
+            .Move(Hips, y: 0.06f * Pulse(t, 0f, 0.6f));
+    });
+
     public static AnimationClip Request { get; } = AnimationClip.Loop(1.5f, t => Seated
         .Move(Chest, y: 0.025f * Hop(t, 3f))
         .Turn(Chest, 0f, -18f, 9f)
@@ -147,6 +159,9 @@ internal static class PassengerClips
     /// stool's rim and the left hanging forward of it, rather than both legs hanging straight as on a seat.
     /// </summary>
     private static Pose Perched => Seated.RightLeg(-6f, 76f, 11f).LeftLeg(-2f, 30f, 5f).Move(Hips, z: -0.02f);
+
+    /// <summary>The perched right leg's lift, bend and spread, which are the seat's and the tuck's together.</summary>
+    private static Vector3 PerchedRightLeg => new(86f - 6f, 42f + 76f, 5f + 11f);
 
     private static Pose SteppingRight(float t)
     {

@@ -105,6 +105,45 @@ public class FigureTests : EngineTest
     }
 
     /// <summary>
+    /// Walking up to a bar stool and sitting on it, the legs go from the walk to the perch smoothly: the right foot takes its time
+    /// to tuck back onto the rim, and no foot ever goes faster than the walk swings it.
+    /// </summary>
+    [Fact]
+    public void AGuestGetsOntoABarStoolWithoutHisLegsJumpingToThePerch()
+    {
+        Figure guest = Show(Figures.Passenger(Travellers.Vips[0]));
+        Hold("Walk");
+        Vector3 Foot(string knee) => guest.Node.ToLocalPoint(Joint(guest.Node, knee)!.ToWorldPoint(Vector3.Down * Rig.ShinLength));
+        (Vector3 right, Vector3 left) = (Foot(Rig.KneeRight), Foot(Rig.KneeLeft));
+        float Fastest(int frames, List<Vector3>? rights = null)
+        {
+            float fastest = 0f;
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Step();
+                (Vector3 nextRight, Vector3 nextLeft) = (Foot(Rig.KneeRight), Foot(Rig.KneeLeft));
+                fastest = MathF.Max(fastest, MathF.Max((nextRight - right).Length(), (nextLeft - left).Length()) / FrameSec);
+                (right, left) = (nextRight, nextLeft);
+                rights?.Add(right);
+            }
+
+            return fastest;
+        }
+
+        float walking = Fastest(50);
+        _animator.SetBool("Walk", false);
+        _animator.SetBool("SittingIdle", true);
+        _animator.SetBool("OnStool", true);
+        List<Vector3> tucking = [];
+        float perching = Fastest(75, tucking);
+
+        Assert.Equal("Perch", _animator.StateName);
+        float tuckedSec = FrameSec * (tucking.FindLastIndex(foot => (foot - tucking[^1]).Length() > 0.02f) + 1);
+        Assert.True(tuckedSec > 0.5f, $"The right foot was tucked onto the rim in {tuckedSec:0.00} s.");
+        Assert.True(perching <= walking, $"A foot went {perching:0.00} m/s on its way to the perch, and {walking:0.00} m/s in the walk.");
+    }
+
+    /// <summary>
     /// Squeezing by side on, the foot on the side he goes to steps out and the other closes up to it; paced to his speed, the
     /// foot he stands on stays where it is on the floor while the other steps.
     /// </summary>
