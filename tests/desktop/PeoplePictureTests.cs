@@ -63,7 +63,7 @@ public class PeoplePictureTests : InFlightEventTest
         ChooseFlight();
         CPassengerEntityProcessor? sidling = null;
         RunUntil(() => (sidling = Plane.PassengersContainer.Passengers.Find(
-            static p => p.AnimatorController.mAnimator.StateInfo().Name == "Sidling")) is not null, 60f);
+            static p => p.AnimatorController.mAnimator.StateInfo().Name.StartsWith("Sidling", StringComparison.Ordinal))) is not null, 60f);
         Strip("squeezing-by", 24, framesBetween: 2, follow: sidling!.Node);
     }
 

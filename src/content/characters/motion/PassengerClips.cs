@@ -30,6 +30,18 @@ internal static class PassengerClips
     public static AnimationClip Perch { get; } = AnimationClip.Loop(7f, t =>
         (Perched + Breathing(t, 3f) + LookingAbout(t, 48f)).Arms(38f, 12f).Turn(KneeLeft, 12f * Swing(t, 6f)));
 
+    /// <summary>
+    /// From his feet onto a bar stool: a little hop up, the left leg swinging forward as he lands, and the right foot, a beat
+    /// behind, tucking back onto the rim, ending in the perch's first pose.
+    /// </summary>
+    public static AnimationClip PerchDown { get; } = AnimationClip.Once(0.8f, t =>
+    {
+        float lagging = Rise(t, 0.3f, 1f) - Rise(t, 0f, 0.7f);
+        return Pose.Mix(Standing, Perch.PoseAt(0f), Rise(t, 0f, 0.7f))
+            .RightLeg(PerchedRightLeg.X * lagging, PerchedRightLeg.Y * lagging, PerchedRightLeg.Z * lagging)
+            .Move(Hips, y: 0.06f * Pulse(t, 0f, 0.6f));
+    });
+
     public static AnimationClip Request { get; } = AnimationClip.Loop(1.5f, t => Seated
         .Move(Chest, y: 0.025f * Hop(t, 3f))
         .Turn(Chest, 0f, -18f, 9f)
@@ -49,23 +61,18 @@ internal static class PassengerClips
 
     public static AnimationClip StandUp { get; } = AnimationClip.Once(0.4f, t => SitDown.PoseAt(1f - t));
 
+    /// <summary>Metres that he travels sideways in one cycle of the side-step: a step out with one foot and a close with the other.</summary>
+    public const float SidestepReach = 0.34f;
+
     /// <summary>
-    /// Squeezing by side on: a foot steps out to the side and the other closes up to it, each in turn, with the hips rocking
-    /// over whichever is planted, so that the feet take the floor sideways rather than striding on the spot.
+    /// Squeezing by side on, to his right: the right foot steps out and the left closes up to it, each in turn, with the hips
+    /// over whichever is planted. The planted foot goes back under him at his pace, so that paced at <see cref="SidestepReach"/>
+    /// a cycle it stays put on the floor; the hips dip as the stance widens, to keep it on the floor.
     /// </summary>
-    public static AnimationClip Sidestep { get; } = AnimationClip.Loop(0.42f, t =>
-    {
-        float right = Pulse(t, 0f, 0.5f);
-        float left = Pulse(t, 0.5f, 1f);
-        return Pose.Rest
-            .Move(Hips, x: 0.03f * Swing(t, lag: 0.25f), y: 0.025f * Hop(t, 2f) - 0.015f)
-            .Turn(Hips, z: 4f * Swing(t, lag: 0.25f))
-            .Turn(Chest, 4f, z: -3f * Swing(t, lag: 0.25f))
-            .RightLeg(12f * right, 30f * right, 3f + 24f * right)
-            .LeftLeg(12f * left, 30f * left, 3f + 24f * left)
-            .Arms(-6f, 24f + 8f * Hop(t, 2f))
-            .Gaping();
-    });
+    public static AnimationClip Sidestep { get; } = AnimationClip.Loop(0.42f, SteppingRight);
+
+    /// <summary>The side-step to his left: the left foot leads.</summary>
+    public static AnimationClip SidestepLeft { get; } = AnimationClip.Loop(0.42f, static t => SteppingRight(t).Mirrored());
 
     public static AnimationClip PullLuggage { get; } = AnimationClip.Loop(0.58f, t =>
         Stepping(t, 38f, 0.04f).Turn(Chest, 8f).Holding(-38f, 18f).LeftArm(44f * Swing(t), 20f));
@@ -152,6 +159,35 @@ internal static class PassengerClips
     /// stool's rim and the left hanging forward of it, rather than both legs hanging straight as on a seat.
     /// </summary>
     private static Pose Perched => Seated.RightLeg(-6f, 76f, 11f).LeftLeg(-2f, 30f, 5f).Move(Hips, z: -0.02f);
+
+    /// <summary>The perched right leg's lift, bend and spread, which are the seat's and the tuck's together.</summary>
+    private static Vector3 PerchedRightLeg => new(86f - 6f, 42f + 76f, 5f + 11f);
+
+    private static Pose SteppingRight(float t)
+    {
+        const float together = 0.08f, hipApart = 0.095f, sway = 0.015f;
+        const float reach = SidestepReach, half = SidestepReach / 2f;
+        bool stepping = t < 0.5f;
+        float share = stepping ? 2f * t : 2f * t - 1f;
+        // A foot in the air covers the reach on the floor from standstill to standstill; a planted one goes back by half of it.
+        float swung = reach * Rise(share, 0f, 1f) - half * share;
+        float right = stepping ? together + swung : together + half - half * share;
+        float left = stepping ? -together - half * share : -together - half + swung;
+        float hips = (stepping ? -sway : sway) * Pulse(share, 0f, 1f);
+        float rightSpread = Spread(right - hips - hipApart), leftSpread = Spread(hips - left - hipApart);
+        float planted = stepping ? leftSpread : rightSpread;
+        float lift = Pulse(share, 0f, 1f);
+        return Pose.Rest
+            .Move(Hips, x: hips, y: -HipHeight * (1f - MathF.Cos(planted / Scalar.ToDegrees)))
+            .Turn(Chest, 4f, z: -3f * (stepping ? -1f : 1f) * lift)
+            .RightLeg(stepping ? 16f * lift : 0f, stepping ? 44f * lift : 0f, rightSpread)
+            .LeftLeg(stepping ? 0f : 16f * lift, stepping ? 0f : 44f * lift, leftSpread)
+            .Arms(-6f, 24f + 8f * Hop(t, 2f))
+            .Gaping();
+    }
+
+    /// <summary>Degrees out from the hip of a straight leg whose foot lies so far out from it.</summary>
+    private static float Spread(float outwards) => MathF.Asin(Math.Clamp(outwards / HipHeight, -1f, 1f)) * Scalar.ToDegrees;
 
     private static Pose Sipping(float t) => Sipping(t, Seated);
 

@@ -28,8 +28,11 @@ public static class PassengerGraph
     /// <summary>Set while he squeezes by someone side on, when his walk gives way to a side-step.</summary>
     private const string Sidling = nameof(Sidling);
 
-    /// <summary>Matches the side-step's planted feet to the ground at the shuffle of a squeeze.</summary>
-    private const float SidestepPace = 1.5f;
+    /// <summary>Set with <see cref="Sidling"/> while he moves to his left, which the left foot leads.</summary>
+    private const string SidlingLeft = nameof(SidlingLeft);
+
+    /// <summary>Metres a second that he goes sideways, which paces the side-step so that its planted foot stays put.</summary>
+    private const string SidlingSpeed = nameof(SidlingSpeed);
 
     public static AnimatorGraph Shared { get; } = Build();
 
@@ -40,7 +43,11 @@ public static class PassengerGraph
         AnimState sit = graph.State("SittingIdle", CommonClips.Sit);
         AnimState cheer = graph.State("Cheer", PassengerClips.CheerSeated);
         graph.FromAny(sit).When("SittingIdle").Unless(OnStool).Except(cheer).Over(0.25f);
-        graph.FromAny(graph.State("Perch", PassengerClips.Perch)).When("SittingIdle").When(OnStool).Except(cheer).Over(0.25f);
+        // Onto a stool from his feet he climbs into the perch; from any other pose he settles into it.
+        AnimState perch = graph.State("Perch", PassengerClips.Perch);
+        AnimState perching = graph.State("Perching", PassengerClips.PerchDown);
+        perching.To(perch);
+        Transition settling = graph.FromAny(perch).When("SittingIdle").When(OnStool).Except(cheer, perching).Over(0.25f);
         cheer.To(sit).Over(0.3f);
         graph.Fired("StandToSit", PassengerClips.SitDown).To(sit);
         graph.Fired("SitToStand", PassengerClips.StandUp).To(idle);
@@ -60,7 +67,16 @@ public static class PassengerGraph
 
         AnimState walk = graph.State("Walk", CommonClips.Walk).Paced(WalkPace).PacedBy(Stride);
         graph.FromAny(walk).When("Walk").Unless(Sidling).Over(0.15f);
-        graph.FromAny(graph.State(Sidling, PassengerClips.Sidestep).Paced(SidestepPace).PacedBy(Stride)).When("Walk").When(Sidling).Over(0.12f);
+        AnimState sidestep = SideStepping(graph, Sidling, PassengerClips.Sidestep);
+        AnimState sidestepLeft = SideStepping(graph, SidlingLeft, PassengerClips.SidestepLeft);
+        graph.FromAny(sidestep).When("Walk").When(Sidling).Unless(SidlingLeft).Over(0.12f);
+        graph.FromAny(sidestepLeft).When("Walk").When(Sidling).When(SidlingLeft).Over(0.12f);
+        foreach (AnimState state in (ReadOnlySpan<AnimState>)[idle, walk, sidestep, sidestepLeft])
+        {
+            settling.Except(state);
+            state.To(perching).When("SittingIdle").When(OnStool).Over(0.3f);
+        }
+
         AnimState[] afoot = [idle, walk, graph.Held("WaitToilet", PassengerClips.NeedToilet)];
         foreach (AnimState state in afoot)
         {
@@ -75,6 +91,9 @@ public static class PassengerGraph
         AddMoods(graph);
         return graph;
     }
+
+    private static AnimState SideStepping(AnimatorGraph graph, string name, AnimationClip clip) =>
+        graph.State(name, clip).Paced(clip.Length / PassengerClips.SidestepReach).PacedBy(SidlingSpeed);
 
     private static void AddFighting(AnimatorGraph graph, AnimState idle)
     {

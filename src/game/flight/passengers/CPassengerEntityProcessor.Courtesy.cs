@@ -18,9 +18,18 @@ public partial class CPassengerEntityProcessor
 
     private const float PlacedAbove = 15f;
 
+    /// <summary>Metres a second sideways: the side-step changes its leading foot only past this the other way, and never goes slower.</summary>
+    private const float SidewaysTurnAbout = 0.1f;
+
+    private const float SlowestSidestep = 0.15f;
+
     private readonly GivingWay _givingWay = new(PatienceForThePlayerSec);
     private Vector3 _lastFeet;
     private float _groundSpeed;
+
+    /// <summary>Metres a second that he goes to his right, and whether his side-step leads to his left.</summary>
+    private float _sideways;
+    private bool _sidlesLeft;
 
     /// <summary>Once a frame on the way: steers him round whoever stands in it, and stands him still while he waits.</summary>
     private void GiveWay()
@@ -62,7 +71,6 @@ public partial class CPassengerEntityProcessor
         }
 
         _givingWay.Steer(agent);
-        AnimatorController.SetSidling(_givingWay.Sidles);
         KeepStrideToGround(agent);
         if (_givingWay.Waits != waited)
         {
@@ -77,7 +85,7 @@ public partial class CPassengerEntityProcessor
     /// <summary>Sets off at his full pace, until the floor says otherwise.</summary>
     private void SetOffInStride()
     {
-        (_lastFeet, _groundSpeed) = (Node.Position, MotionController.mNavMeshAgent.Speed);
+        (_lastFeet, _groundSpeed, _sideways) = (Node.Position, MotionController.mNavMeshAgent.Speed, 0f);
         AnimatorController.SetStride(1f);
         AnimatorController.SetSidling(false);
         AnimatorController.SetOnStool(false);
@@ -87,10 +95,16 @@ public partial class CPassengerEntityProcessor
     {
         float seconds = Clock.Delta;
         Vector3 feet = Node.Position;
-        float speed = seconds > 0f ? (feet - _lastFeet).Flat.Length() / seconds : _groundSpeed;
+        Vector3 velocity = seconds > 0f ? (feet - _lastFeet).Flat / seconds : Vector3.Zero;
         _lastFeet = feet;
-        _groundSpeed += (speed > PlacedAbove ? 0f : speed - _groundSpeed) * MathF.Min(1f, StrideFollowRate * seconds);
+        bool placed = seconds <= 0f || velocity.Length() > PlacedAbove;
+        float follow = placed ? 0f : MathF.Min(1f, StrideFollowRate * seconds);
+        _groundSpeed += (velocity.Length() - _groundSpeed) * follow;
+        _sideways += (Vector3.Dot(velocity, Node.Right) - _sideways) * follow;
         float share = agent.Speed > Scalar.Tiny ? _groundSpeed / agent.Speed : 1f;
         AnimatorController.SetStride(Math.Clamp(share, SlowestStride, FastestStride));
+        // Side on, the foot on the side he goes to leads, and its pace keeps the planted one still on the floor.
+        _sidlesLeft = _sideways < -SidewaysTurnAbout || (_sidlesLeft && _sideways < SidewaysTurnAbout);
+        AnimatorController.SetSidling(_givingWay.Sidles, _sidlesLeft, MathF.Max(SlowestSidestep, MathF.Abs(_sideways)));
     }
 }

@@ -104,6 +104,87 @@ public class FigureTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Walking up to a bar stool and sitting on it, the legs go from the walk to the perch smoothly: the right foot takes its time
+    /// to tuck back onto the rim, and no foot ever goes faster than the walk swings it.
+    /// </summary>
+    [Fact]
+    public void AGuestGetsOntoABarStoolWithoutHisLegsJumpingToThePerch()
+    {
+        Figure guest = Show(Figures.Passenger(Travellers.Vips[0]));
+        Hold("Walk");
+        Vector3 Foot(string knee) => guest.Node.ToLocalPoint(Joint(guest.Node, knee)!.ToWorldPoint(Vector3.Down * Rig.ShinLength));
+        (Vector3 right, Vector3 left) = (Foot(Rig.KneeRight), Foot(Rig.KneeLeft));
+        float Fastest(int frames, List<Vector3>? rights = null)
+        {
+            float fastest = 0f;
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Step();
+                (Vector3 nextRight, Vector3 nextLeft) = (Foot(Rig.KneeRight), Foot(Rig.KneeLeft));
+                fastest = MathF.Max(fastest, MathF.Max((nextRight - right).Length(), (nextLeft - left).Length()) / FrameSec);
+                (right, left) = (nextRight, nextLeft);
+                rights?.Add(right);
+            }
+
+            return fastest;
+        }
+
+        float walking = Fastest(50);
+        _animator.SetBool("Walk", false);
+        _animator.SetBool("SittingIdle", true);
+        _animator.SetBool("OnStool", true);
+        List<Vector3> tucking = [];
+        float perching = Fastest(75, tucking);
+
+        Assert.Equal("Perch", _animator.StateName);
+        float tuckedSec = FrameSec * (tucking.FindLastIndex(foot => (foot - tucking[^1]).Length() > 0.02f) + 1);
+        Assert.True(tuckedSec > 0.5f, $"The right foot was tucked onto the rim in {tuckedSec:0.00} s.");
+        Assert.True(perching <= walking, $"A foot went {perching:0.00} m/s on its way to the perch, and {walking:0.00} m/s in the walk.");
+    }
+
+    /// <summary>
+    /// Squeezing by side on, the foot on the side he goes to steps out and the other closes up to it; paced to his speed, the
+    /// foot he stands on stays where it is on the floor while the other steps.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0.6f)]
+    [InlineData(true, 0.6f)]
+    [InlineData(false, 1.2f)]
+    [InlineData(true, 1.2f)]
+    public void ASidlingPassengerLeadsWithTheFootOnHisWayAndHisPlantedFootStaysPut(bool toHisLeft, float speed)
+    {
+        Figure passenger = Show(Figures.Passenger(Travellers.Standard[0]));
+        _animator.SetBool("Sidling", true);
+        _animator.SetBool("SidlingLeft", toHisLeft);
+        _animator.SetFloat("SidlingSpeed", speed);
+        Hold("Walk");
+
+        Assert.Equal(toHisLeft ? "SidlingLeft" : "Sidling", _animator.StateName);
+        float way = toHisLeft ? -1f : 1f, travelled = 0f;
+        Vector3 Foot(string knee) => passenger.Node.ToLocalPoint(Joint(passenger.Node, knee)!.ToWorldPoint(Vector3.Down * Rig.ShinLength))
+            + Vector3.Right * travelled;
+        (float opened, float closed, float worstSlide, float slide) = (0f, 0f, 0f, 0f);
+        (Vector3 right, Vector3 left) = (Foot(Rig.KneeRight), Foot(Rig.KneeLeft));
+        for (int frame = 0; frame < 90; frame++)
+        {
+            travelled += way * speed * FrameSec;
+            Step();
+            (Vector3 nextRight, Vector3 nextLeft) = (Foot(Rig.KneeRight), Foot(Rig.KneeLeft));
+            float widened = (nextRight.X - nextLeft.X) - (right.X - left.X);
+            // Whichever foot is the higher steps; the other bears him.
+            bool leadSteps = toHisLeft ? nextLeft.Y > nextRight.Y : nextRight.Y > nextLeft.Y;
+            (opened, closed) = leadSteps ? (opened + widened, closed) : (opened, closed + widened);
+            Vector3 planted = nextRight.Y < nextLeft.Y ? nextRight : nextLeft, was = nextRight.Y < nextLeft.Y ? right : left;
+            slide = MathF.Abs(nextRight.Y - nextLeft.Y) < 0.005f ? 0f : slide + (planted - was).Flat.Length();
+            worstSlide = MathF.Max(worstSlide, slide);
+            (right, left) = (nextRight, nextLeft);
+        }
+
+        Assert.True(opened > 0.5f && closed < -0.5f, $"The stance widened {opened:0.00} m as the leading foot stepped and {closed:0.00} m as the other did.");
+        Assert.True(worstSlide < 0.02f, $"The planted foot slid {worstSlide:0.000} m in one step.");
+    }
+
     private static Node? Joint(Node node, string name) =>
         node.Name == name ? node : node.Children.Select(child => Joint(child, name)).FirstOrDefault(static found => found is not null);
 

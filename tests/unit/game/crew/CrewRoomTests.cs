@@ -66,7 +66,7 @@ public class CrewRoomTests : CrewTest
         Vector3 standing = Player.Node.Position;
         ChooseFlight();
 
-        float nearest = NearestToHerUntilAllSit(out _, out _);
+        float nearest = NearestToHerUntilAllSit(out _, out _, out _);
 
         Assert.True(nearest > 2f * Site.WalkerRadius, $"A passenger came within {nearest:0.00} m of her.");
         Assert.True((Player.Node.Position - standing).Flat.Length() < 0.02f, $"She was moved from {standing} to {Player.Node.Position}.");
@@ -92,7 +92,7 @@ public class CrewRoomTests : CrewTest
         ChooseFlight();
 
         float start = Clock.Now;
-        float nearest = NearestToHerUntilAllSit(out float slowPace, out float sidestepSec);
+        float nearest = NearestToHerUntilAllSit(out float slowPace, out float sidestepSec, out (float Led, float Against) sideways);
 
         // Side on, a body is little more than half as deep as it is broad.
         Assert.True(nearest > 0.36f, $"A passenger came within {nearest:0.00} m of her.");
@@ -103,6 +103,8 @@ public class CrewRoomTests : CrewTest
         // Slowed to squeeze by, the walk slows with him, step for step with the floor as at his full pace.
         Assert.InRange(slowPace, 0.8f, 1.3f);
         Assert.True(sidestepSec > 0.5f, $"Those squeezing by side-stepped for only {sidestepSec:0.0} s in all.");
+        // The foot on the side he goes to leads.
+        Assert.True(sideways.Against < 0.1f * sideways.Led, $"Side-stepping, they went {sideways.Led:0.00} m the leading foot's way and {sideways.Against:0.00} m the other.");
     }
 
     /// <summary>Drags the stick so far from the bottom of the screen for so long; answers how near she came to the other.</summary>
@@ -127,11 +129,13 @@ public class CrewRoomTests : CrewTest
     /// <summary>
     /// Metres: the nearest that a passenger comes to the player until every booked seat is taken. Also the walk's cycles for
     /// each metre that passengers cover at the shuffle of a squeeze, a half to 0.8 of their pace, as a share of those at their
-    /// full pace: 1 where the feet keep step with the floor at any speed. And the seconds in all that they side-step.
+    /// full pace: 1 where the feet keep step with the floor at any speed. And the seconds in all that they side-step, and the
+    /// metres that they go meanwhile to the side of the leading foot and to the other.
     /// </summary>
-    private float NearestToHerUntilAllSit(out float slowPace, out float sidestepSec)
+    private float NearestToHerUntilAllSit(out float slowPace, out float sidestepSec, out (float Led, float Against) sideways)
     {
         float sidestepping = 0f;
+        (float led, float against) = (0f, 0f);
         float nearest = float.MaxValue;
         (float cycles, float metres, float fullCycles, float fullMetres) = (0f, 0f, 0f, 0f);
         Dictionary<CPassengerEntityProcessor, (Vector3 Feet, AnimStateInfo Walk)> last = [];
@@ -141,7 +145,13 @@ public class CrewRoomTests : CrewTest
             {
                 nearest = MathF.Min(nearest, (passenger.Node.Position - Player.Node.Position).Flat.Length());
                 AnimStateInfo walk = passenger.AnimatorController.mAnimator.StateInfo();
-                sidestepping += walk.Name == "Sidling" ? Clock.Delta : 0f;
+                bool sidling = walk.Name.StartsWith("Sidling", StringComparison.Ordinal);
+                sidestepping += sidling ? Clock.Delta : 0f;
+                if (sidling && last.TryGetValue(passenger, out var before) && before.Walk.Name == walk.Name)
+                {
+                    float aside = Vector3.Dot(passenger.Node.Position - before.Feet, passenger.Node.Right) * (walk.Name == "SidlingLeft" ? -1f : 1f);
+                    (led, against) = aside >= 0f ? (led + aside, against) : (led, against - aside);
+                }
                 if (last.TryGetValue(passenger, out var was) && walk.Name == "Walk" && was.Walk.Name == "Walk")
                 {
                     float moved = (passenger.Node.Position - was.Feet).Flat.Length();
@@ -163,7 +173,7 @@ public class CrewRoomTests : CrewTest
 
             return Plane.PassengersContainer.Passengers.Count > 0 && Plane.SeatContainer.GetIfAllReservedSeatsAreSitted();
         }, 90f);
-        sidestepSec = sidestepping;
+        (sidestepSec, sideways) = (sidestepping, (led, against));
         slowPace = metres > 0f && fullCycles > 0f ? cycles / metres / (fullCycles / fullMetres) : 0f;
         return nearest;
     }

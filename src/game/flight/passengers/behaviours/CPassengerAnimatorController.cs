@@ -29,6 +29,8 @@ public class CPassengerAnimatorController : CAnimatorControllerBase
 {
     private const string Stride = nameof(Stride);
     private const string Sidling = nameof(Sidling);
+    private const string SidlingLeft = nameof(SidlingLeft);
+    private const string SidlingSpeed = nameof(SidlingSpeed);
     private const string OnStool = nameof(OnStool);
 
     private static ReadOnlySpan<EPassengerAnimParameter> Poses =>
@@ -70,8 +72,16 @@ public class CPassengerAnimatorController : CAnimatorControllerBase
     /// <summary>While he sits: on a bar stool he perches, with his feet on its rim.</summary>
     public void SetOnStool(bool onStool) => mAnimator.SetBool(OnStool, onStool);
 
-    /// <summary>While he walks: side on, squeezing by, he side-steps instead.</summary>
-    public void SetSidling(bool sidling) => mAnimator.SetBool(Sidling, sidling);
+    /// <summary>
+    /// While he walks: side on, squeezing by, he side-steps instead, leading with the foot on the side he goes to, at the pace
+    /// of the metres a second that he goes sideways.
+    /// </summary>
+    public void SetSidling(bool sidling, bool toHisLeft = false, float sidewaysSpeed = 1f)
+    {
+        mAnimator.SetBool(Sidling, sidling);
+        mAnimator.SetBool(SidlingLeft, toHisLeft);
+        mAnimator.SetFloat(SidlingSpeed, sidewaysSpeed);
+    }
 
     public void TriggerAnimation(EPassengerAnimParameter id)
     {
