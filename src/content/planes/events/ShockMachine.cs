@@ -4,16 +4,23 @@ namespace Velmora.Content.Planes;
 
 /// <summary>
 /// The shock machine, a cart that the heart attack wheels in beside the fallen pilot. Its cables run to two paddles on his
-/// chest, and its pad is where the player stands to work it. Every measure is taken from where the cart stands, since the
-/// pilot falls and the player stands in the same places around it in every plane (see <see cref="CabinPlan.Events"/>).
+/// chest, and its pad, at the cart's right, is where the player stands to work it. Every measure is taken from where the
+/// cart stands, since the pilot falls and the player stands in the same places around it in every plane (see
+/// <see cref="CabinPlan.Events"/>).
 /// </summary>
 public static class ShockMachine
 {
     /// <summary>From the cart to the pilot's chest as he lies in the aisle.</summary>
-    public static Vector3 Chest => new(1.35f, 0.4f, 1.25f);
+    public static Vector3 Chest => new(1.9f, 0.4f, 0.3f);
 
     /// <summary>From the cart to where the player stands, facing the pilot.</summary>
-    public static Vector3 Operator => new(0.3f, 0f, 0.9f);
+    public static Vector3 Operator => new(0.85f, 0f, 0f);
+
+    /// <summary>The cart's size on the floor, across and along the cabin.</summary>
+    public static Vector2 Footprint => new(0.56f, 0.42f);
+
+    /// <summary>Where the revival's view looks: between her and the pilot, aft enough that the cockpit stays above the dial.</summary>
+    private static readonly Vector3 s_look = new(1.29f, 0.22f, -0.21f);
 
     private const string PaddlesJoint = "Paddles";
 
@@ -36,7 +43,7 @@ public static class ShockMachine
             }
         }
 
-        s.Box(new Vector3(0f, 0.38f, 0f), new Vector3(0.56f, 0.62f, 0.42f), Palette.Hull, bevel: 0.06f);
+        s.Box(new Vector3(0f, 0.38f, 0f), new Vector3(Footprint.X, 0.62f, Footprint.Y), Palette.Hull, bevel: 0.06f);
         s.Box(new Vector3(0f, 0.36f, -0.215f), new Vector3(0.46f, 0.08f, 0.02f), Palette.Warning, bevel: 0.01f);
         using (s.At(new Vector3(0f, 0.72f, -0.05f), new Vector3(-35f, 0f, 0f)))
         {
@@ -49,12 +56,14 @@ public static class ShockMachine
             }
         }
 
+        // Down the cart's side to the floor just aft of the player's feet, and up to the paddles on his chest.
         foreach (Vector3 paddle in s_paddles)
         {
             Vector3 end = Chest + paddle + Vector3.Up * 0.08f;
-            // Along the floor towards his hip first, so that the cable runs aft of the word on the player's pad.
-            Vector3 mid = Vector3.Mix(s_socket, end, 0.5f) with { X = end.X - 0.2f, Y = 0.12f };
-            s.Tube([s_socket, Vector3.Mix(s_socket, mid, 0.5f) with { Y = 0.4f }, mid, Vector3.Mix(mid, end, 0.6f) with { Y = 0.2f }, end], 0.015f, Palette.Ink, sides: 5);
+            Vector3 floor = Operator + new Vector3(paddle.X, 0.025f, -0.3f);
+            Vector3 side = new(Footprint.X / 2f + 0.05f, 0.35f, s_socket.Z - 0.1f);
+            Vector3 rise = Vector3.Mix(floor, end, 0.6f) with { Y = 0.22f };
+            s.Tube([s_socket, side, Vector3.Mix(side, floor, 0.7f) with { Y = 0.07f }, floor, Vector3.Mix(floor, rise, 0.4f) with { Y = 0.06f }, rise, end], 0.015f, Palette.Ink, sides: 5);
         }
     });
 
@@ -82,7 +91,7 @@ public static class ShockMachine
         root.Add(new ClipPlayer { Clip = s_discharge });
         root.Add(new CHeartMassageEquipment
         {
-            CameraLookTarget = root.AddChild("Look", Vector3.Mix(Vector3.Zero, Chest, 0.55f)),
+            CameraLookTarget = root.AddChild("Look", s_look),
             ElectroShockParticle = sparks,
         });
         root.Add(new CProductSpecificEntity { EntityType = EEntityType.Entity });
