@@ -48,6 +48,11 @@ public class HeartAttackEventTests : InFlightEventTest
             }
         }
 
+        Step(2);
+        CHeartMassageEquipment machine = heart.HeartMassageEquipment!;
+        Assert.True(
+            machine.Leads.Length > 0 && Array.TrueForAll(machine.Leads, lead => !lead.Active) && machine.Stowed!.Active,
+            "The paddles and cables of the revived pilot still lie on the floor.");
         int fewest = (int)MathF.Ceiling(1f / Hud.HeartMassageUI.Tachometer.FindSelectedRating(part));
         Assert.InRange(shocks, fewest, fewest + 2);
         Assert.Equal(heart.Prize, CollectPrize());
