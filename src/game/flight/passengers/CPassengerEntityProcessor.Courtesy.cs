@@ -90,7 +90,7 @@ public partial class CPassengerEntityProcessor
         float speed = seconds > 0f ? (feet - _lastFeet).Flat.Length() / seconds : _groundSpeed;
         _lastFeet = feet;
         _groundSpeed += (speed > PlacedAbove ? 0f : speed - _groundSpeed) * MathF.Min(1f, StrideFollowRate * seconds);
-        float share = agent.Speed > Scalar.Tiny ? _groundSpeed / agent.Speed : 1f;
-        AnimatorController.SetStride(Math.Clamp(share, SlowestStride, FastestStride));
+        float share = agent.Speed > Scalar.Tiny ? _groundSpeed / (agent.Speed / _hurry) : 1f;
+        AnimatorController.SetStride(Math.Clamp(share, SlowestStride, FastestStride * _hurry));
     }
 }
