@@ -91,7 +91,9 @@ public class EventPictureTests : InFlightEventTest
         LaunchForEvents(plane);
         TakeOff();
         var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
-        RunFor(1.5f);
+        // The call comes once the first fighter is on his spot, which from the back of a long cabin takes longer.
+        RunUntil(() => Hud.FightHappeningUI.ActiveInHierarchy, 6f);
+        RunFor(0.5f);
         Save(plane, "fight-start.png");
         RunUntil(() => fight.FightArea.Node.ActiveInHierarchy, 15f);
         RunFor(1f);

@@ -31,6 +31,14 @@ public sealed class ClearOfTheEvent : Component
     public IReadOnlyList<Node> Beside { get; init; } = [];
 
     private readonly List<Vector3> _looked = [];
+
+    /// <summary>
+    /// Where each point looked at was on the screen the frame before. The call settles before the view moves in the frame, so
+    /// it keeps clear of where a point will be as the view goes on as it went, as well as of where it is now: a view swinging
+    /// back from a glance would otherwise bring a pilot in under it for a frame.
+    /// </summary>
+    private readonly List<Vector2> _seenBefore = [];
+    private readonly List<Vector2> _seen = [];
     private Widget _place = null!;
     private Vector2 _rest;
     private int _down;
@@ -48,6 +56,7 @@ public sealed class ClearOfTheEvent : Component
 
     protected override void OnActivate()
     {
+        _seenBefore.Clear();
         _down = 0;
         _place.AnchoredPosition = _rest;
         Settle();
@@ -64,7 +73,7 @@ public sealed class ClearOfTheEvent : Component
     /// <summary>Moves the call to the highest clear place; true when it moved.</summary>
     private bool Settle()
     {
-        int down = Camera.Main is { } camera && Gather() ? ClearPlace(camera) : 0;
+        int down = Camera.Main is { } camera && Gather() ? ClearPlace(See(camera)) : 0;
         if (down == _down)
         {
             return false;
@@ -76,12 +85,33 @@ public sealed class ClearOfTheEvent : Component
         return true;
     }
 
+    /// <summary>The points looked at on the screen now and, when the same were looked at the frame before, a frame on.</summary>
+    private List<Vector2> See(Camera camera)
+    {
+        _seen.Clear();
+        foreach (Vector3 point in _looked)
+        {
+            Vector3 seen = camera.WorldToScreen(point);
+            _seen.Add(seen.Z > 0f ? seen.XY : new Vector2(float.NaN));
+        }
+
+        List<Vector2> points = [.. _seen];
+        if (_seenBefore.Count == _seen.Count)
+        {
+            points.AddRange(_seen.Select((now, i) => now + (now - _seenBefore[i])));
+        }
+
+        _seenBefore.Clear();
+        _seenBefore.AddRange(_seen);
+        return points;
+    }
+
     /// <summary>The highest place in which it covers nothing looked at; the one it is in when none is clear.</summary>
-    private int ClearPlace(Camera camera)
+    private int ClearPlace(List<Vector2> points)
     {
         for (int down = 0; down < Places; down++)
         {
-            if (down == _down ? !Covers(camera, down, Berth) : !Covers(camera, down, 2f * Berth))
+            if (down == _down ? !Covers(points, down, Berth) : !Covers(points, down, 2f * Berth))
             {
                 return down;
             }
@@ -91,7 +121,7 @@ public sealed class ClearOfTheEvent : Component
     }
 
     /// <summary>Whether anything looked at lies within this many pixels of the call in this place.</summary>
-    private bool Covers(Camera camera, int down, float berth)
+    private bool Covers(List<Vector2> points, int down, float berth)
     {
         foreach (Node part in Beside.Prepend(Node))
         {
@@ -105,10 +135,9 @@ public sealed class ClearOfTheEvent : Component
             float scale = now.Width / Widget.Of(part).Size.X;
             Vector2 move = (new Vector2(0f, -down * Step) - Shift) * scale;
             var there = Rect.Between(now.Min + move - new Vector2(berth), now.Max + move + new Vector2(berth));
-            foreach (Vector3 point in _looked)
+            foreach (Vector2 point in points)
             {
-                Vector3 seen = camera.WorldToScreen(point);
-                if (seen.Z > 0f && there.Contains(seen.XY))
+                if (there.Contains(point))
                 {
                     return true;
                 }

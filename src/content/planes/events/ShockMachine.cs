@@ -4,21 +4,31 @@ namespace Velmora.Content.Planes;
 
 /// <summary>
 /// The shock machine, a cart that the heart attack wheels in beside the fallen pilot. Its cables run to two paddles on his
-/// chest, and its pad is where the player stands to work it. Every measure is taken from where the cart stands, since the
-/// pilot falls and the player stands in the same places around it in every plane (see <see cref="CabinPlan.Events"/>).
+/// chest, and its pad, at the cart's right, is where the player stands to work it; once he is up, the paddles hang on the
+/// cart again. Every measure is taken from where the cart stands, since the pilot falls and the player stands in the same
+/// places around it in every plane (see <see cref="CabinPlan.Events"/>).
 /// </summary>
 public static class ShockMachine
 {
     /// <summary>From the cart to the pilot's chest as he lies in the aisle.</summary>
-    public static Vector3 Chest => new(1.35f, 0.4f, 1.25f);
+    public static Vector3 Chest => new(1.9f, 0.4f, 0.3f);
 
     /// <summary>From the cart to where the player stands, facing the pilot.</summary>
-    public static Vector3 Operator => new(0.3f, 0f, 0.9f);
+    public static Vector3 Operator => new(0.85f, 0f, 0f);
+
+    /// <summary>The cart's size on the floor, across and along the cabin.</summary>
+    public static Vector2 Footprint => new(0.56f, 0.42f);
+
+    /// <summary>Where the revival's view looks: between her and the pilot, aft enough that the cockpit stays above the dial.</summary>
+    private static readonly Vector3 s_look = new(1.29f, 0.22f, -0.21f);
 
     private const string PaddlesJoint = "Paddles";
 
     private static readonly Vector3 s_socket = new(0.12f, 0.78f, 0.05f);
     private static readonly Vector3[] s_paddles = [new(-0.12f, 0f, -0.1f), new(0.12f, 0f, 0.1f)];
+
+    /// <summary>Where the paddles lie on the cart's top behind its screen, once they are put away.</summary>
+    private static readonly Vector3[] s_stowed = [new(-0.13f, 0.7f, 0.13f), new(0.13f, 0.7f, 0.13f)];
 
     /// <summary>The paddles jump as the charge goes through; the flash comes with the jump.</summary>
     private static readonly AnimationClip s_discharge = AnimationClip.Once(0.4f, t => Pose.Rest
@@ -36,7 +46,7 @@ public static class ShockMachine
             }
         }
 
-        s.Box(new Vector3(0f, 0.38f, 0f), new Vector3(0.56f, 0.62f, 0.42f), Palette.Hull, bevel: 0.06f);
+        s.Box(new Vector3(0f, 0.38f, 0f), new Vector3(Footprint.X, 0.62f, Footprint.Y), Palette.Hull, bevel: 0.06f);
         s.Box(new Vector3(0f, 0.36f, -0.215f), new Vector3(0.46f, 0.08f, 0.02f), Palette.Warning, bevel: 0.01f);
         using (s.At(new Vector3(0f, 0.72f, -0.05f), new Vector3(-35f, 0f, 0f)))
         {
@@ -48,13 +58,30 @@ public static class ShockMachine
                 s.Rod(new Vector3(trace[i].X, trace[i].Y, -0.055f), new Vector3(trace[i + 1].X, trace[i + 1].Y, -0.055f), 0.008f, Palette.Money, sides: 4);
             }
         }
+    });
 
+    /// <summary>Down the cart's side to the floor just aft of the player's feet, and up to the paddles on his chest.</summary>
+    private static Mesh Cables => field ??= Sculpt.Make("Shock cables", s =>
+    {
         foreach (Vector3 paddle in s_paddles)
         {
             Vector3 end = Chest + paddle + Vector3.Up * 0.08f;
-            // Along the floor towards his hip first, so that the cable runs aft of the word on the player's pad.
-            Vector3 mid = Vector3.Mix(s_socket, end, 0.5f) with { X = end.X - 0.2f, Y = 0.12f };
-            s.Tube([s_socket, Vector3.Mix(s_socket, mid, 0.5f) with { Y = 0.4f }, mid, Vector3.Mix(mid, end, 0.6f) with { Y = 0.2f }, end], 0.015f, Palette.Ink, sides: 5);
+            Vector3 floor = Operator + new Vector3(paddle.X, 0.025f, -0.3f);
+            Vector3 side = new(Footprint.X / 2f + 0.05f, 0.35f, s_socket.Z - 0.1f);
+            Vector3 rise = Vector3.Mix(floor, end, 0.6f) with { Y = 0.22f };
+            s.Tube([s_socket, side, Vector3.Mix(side, floor, 0.7f) with { Y = 0.07f }, floor, Vector3.Mix(floor, rise, 0.4f) with { Y = 0.06f }, rise, end], 0.015f, Palette.Ink, sides: 5);
+        }
+    });
+
+    /// <summary>The paddles put away on the cart's top, their cables in a short loop from the socket.</summary>
+    private static Mesh Stowed => field ??= Sculpt.Make("Shock paddles stowed", s =>
+    {
+        foreach (Vector3 spot in s_stowed)
+        {
+            s.Cylinder(spot, 0.085f, 0.03f, Palette.Gold, sides: 10, bevel: 0.008f);
+            s.Capsule(spot + new Vector3(0f, 0.03f, 0f), spot + new Vector3(0f, 0.09f, 0f), 0.03f, Palette.Warning, sides: 6);
+            Vector3 loop = Vector3.Mix(s_socket, spot, 0.5f) + new Vector3(0f, 0.06f, 0.08f);
+            s.Tube([s_socket, loop, spot + new Vector3(0f, 0.09f, 0f)], 0.012f, Palette.Ink, sides: 5);
         }
     });
 
@@ -68,6 +95,8 @@ public static class ShockMachine
     {
         var root = new Node("Shock machine");
         root.AddModel(Cart);
+        Node cables = root.AddChild("Cables");
+        cables.AddModel(Cables);
         Node paddles = root.AddChild(PaddlesJoint, Chest);
         Body[] ends = [Anchor(root, s_socket), .. s_paddles.Select(offset => Anchor(paddles, offset))];
         foreach (Vector3 offset in s_paddles)
@@ -75,15 +104,20 @@ public static class ShockMachine
             paddles.AddModel(Paddle, offset);
         }
 
+        Node stowed = root.AddChild("Stowed");
+        stowed.AddModel(Stowed);
         root.Add(new CElectroshockCable { FirstPoint = ends[0], LastPoint = ends[1] });
-        ParticleEmitter sparks = paddles.AddChild("Sparks", Vector3.Up * 0.1f).Add(Effects.Sparkles(24, Palette.Gold));
-        ParticleEmitter hearts = paddles.AddChild("Hearts", Vector3.Up * 0.4f).Add(HeartBeat());
+        // On the cart rather than on the paddles, so that the last shock's hearts outlive the paddles being put away.
+        ParticleEmitter sparks = root.AddChild("Sparks", Chest + Vector3.Up * 0.1f).Add(Effects.Sparkles(24, Palette.Gold));
+        ParticleEmitter hearts = root.AddChild("Hearts", Chest + Vector3.Up * 0.4f).Add(HeartBeat());
         root.Add(new ShockFlash { Sparks = sparks, Hearts = hearts, Zap = root.Add(new SoundSource { Clip = Sounds.Zap }) });
         root.Add(new ClipPlayer { Clip = s_discharge });
         root.Add(new CHeartMassageEquipment
         {
-            CameraLookTarget = root.AddChild("Look", Vector3.Mix(Vector3.Zero, Chest, 0.55f)),
+            CameraLookTarget = root.AddChild("Look", s_look),
             ElectroShockParticle = sparks,
+            Leads = [cables, paddles],
+            Stowed = stowed,
         });
         root.Add(new CProductSpecificEntity { EntityType = EEntityType.Entity });
         root.Add(new ShockOperator { Pad = Pads.ForAnEvent(root, Operator, new Vector2(CabinPlan.PadSize), "SHOCK") });

@@ -78,10 +78,6 @@ public partial class CPassengerEntityProcessor
         }
     }
 
-    /// <summary>
-    /// Squeezing by at a shuffle, or held at someone he brushes, he goes slower than he walks: his feet keep step with the floor
-    /// at the speed he really goes at.
-    /// </summary>
     /// <summary>Sets off at his full pace, until the floor says otherwise.</summary>
     private void SetOffInStride()
     {
@@ -91,6 +87,10 @@ public partial class CPassengerEntityProcessor
         AnimatorController.SetOnStool(false);
     }
 
+    /// <summary>
+    /// Squeezing by at a shuffle, or held at someone he brushes, he goes slower than he walks: his feet keep step with the floor
+    /// at the speed he really goes at.
+    /// </summary>
     private void KeepStrideToGround(NavAgent agent)
     {
         float seconds = Clock.Delta;
@@ -101,8 +101,9 @@ public partial class CPassengerEntityProcessor
         float follow = placed ? 0f : MathF.Min(1f, StrideFollowRate * seconds);
         _groundSpeed += (velocity.Length() - _groundSpeed) * follow;
         _sideways += (Vector3.Dot(velocity, Node.Right) - _sideways) * follow;
-        float share = agent.Speed > Scalar.Tiny ? _groundSpeed / agent.Speed : 1f;
-        AnimatorController.SetStride(Math.Clamp(share, SlowestStride, FastestStride));
+        // A hurried walk takes longer strides: measured against his unhurried pace, his feet would race.
+        float share = agent.Speed > Scalar.Tiny ? _groundSpeed / (agent.Speed / _hurry) : 1f;
+        AnimatorController.SetStride(Math.Clamp(share, SlowestStride, FastestStride * _hurry));
         // Side on, the foot on the side he goes to leads, and its pace keeps the planted one still on the floor.
         _sidlesLeft = _sideways < -SidewaysTurnAbout || (_sidlesLeft && _sideways < SidewaysTurnAbout);
         AnimatorController.SetSidling(_givingWay.Sidles, _sidlesLeft, MathF.Max(SlowestSidestep, MathF.Abs(_sideways)));

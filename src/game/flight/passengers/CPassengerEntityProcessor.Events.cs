@@ -5,6 +5,11 @@ public partial class CPassengerEntityProcessor
 {
     private const float SlapReactionSec = 0.7f;
 
+    /// <summary>Seconds a fighter takes to walk to his spot, if he has to hurry to make it; and the most he hurries.</summary>
+    private const float FightWalkSec = 2.5f;
+
+    private const float MostHurry = 2f;
+
     public bool InPLaneEventMode { get; private set; }
     public bool TurbulanceHappening { get; private set; }
 
@@ -91,7 +96,9 @@ public partial class CPassengerEntityProcessor
         }
 
         ClearAllEvents();
-        WalkTo(spot.Position);
+        // One from the back of a long cabin hurries, so that the fight does not wait on his stroll the length of it.
+        float way = (spot.Position - Node.Position).Flat.Length();
+        WalkTo(spot.Position, hurry: Math.Clamp(way / (FightWalkSec * MoveSpeedMeterPerSec), 1f, MostHurry));
         GiveEmotion(EEmotions.Fight);
         FightBehaviour.SetIsStanding(true);
         Succeed();

@@ -66,6 +66,9 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
     /// <summary>This flight's allowance of sicknesses, shared by the whole cabin.</summary>
     [Transient] public CEventEntry? SickeningEvents;
 
+    /// <summary>How many times his walking speed he goes at on his present way: above 1 only when he hurries to a fight.</summary>
+    private float _hurry = 1f;
+
     static CPassengerEntityProcessor() => Runtime.ResetBetweenRuns(() => MyId = 0);
 
     /// <summary>The serial number of the newest instance.</summary>
@@ -144,7 +147,7 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
 
     public void StartMoving()
     {
-        MotionController.SetSpeed(MoveSpeedMeterPerSec);
+        MotionController.SetSpeed(MoveSpeedMeterPerSec * _hurry);
         SetNavMeshEnabled(true);
         Pose(EPassengerAnimParameter.Walk);
     }
@@ -276,8 +279,9 @@ public partial class CPassengerEntityProcessor : CEntityProcessorBase, IObjectPo
         }
     }
 
-    private void WalkTo(Vector3 point, float tolerance = WalkTolerance, OnArrivedDelegate? onArrived = null, object? args = null)
+    private void WalkTo(Vector3 point, float tolerance = WalkTolerance, OnArrivedDelegate? onArrived = null, object? args = null, float hurry = 1f)
     {
+        _hurry = hurry;
         SetOffInStride();
         EndCurrentSittingProcess();
         if (SitsInHisSeat)

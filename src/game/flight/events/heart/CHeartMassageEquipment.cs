@@ -14,6 +14,12 @@ public class CHeartMassageEquipment : CEntityProcessorBase
     public required Node CameraLookTarget;
     public ParticleEmitter? ElectroShockParticle;
 
+    /// <summary>The cables and paddles as they are laid to the patient.</summary>
+    public Node[] Leads = [];
+
+    /// <summary>The same, put away on the machine once the revival is over.</summary>
+    public Node? Stowed;
+
     private ClipPlayer _animation = null!;
 
     public IElectroshockable? Patient { get; private set; }
@@ -21,6 +27,16 @@ public class CHeartMassageEquipment : CEntityProcessorBase
     public void SetPatient(IElectroshockable? patient) => Patient = patient;
 
     public Node GetCameraLook() => CameraLookTarget;
+
+    /// <summary>Puts the leads away on the machine, or lays them out again for the next patient.</summary>
+    public void PutAwayLeads(bool away)
+    {
+        Array.ForEach(Leads, lead => lead.Active = !away);
+        if (Stowed is not null)
+        {
+            Stowed.Active = away;
+        }
+    }
 
     public void OnAnimationCompleted()
     {
@@ -56,6 +72,7 @@ public class CHeartMassageEquipment : CEntityProcessorBase
     protected override void OnActivate()
     {
         base.OnActivate();
+        PutAwayLeads(false);
         CSOA.Subscribe(CGameSubjects.OnTachoSelected, this, true);
     }
 

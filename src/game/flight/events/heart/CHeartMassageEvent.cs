@@ -90,6 +90,7 @@ public class CHeartMassageEvent : CPlaneEventBase
     {
         base.OnComplete();
         HeartMassageUI.Node.Active = PlayerFallArea.Active = false;
+        HeartMassageEquipment?.PutAwayLeads(true);
         Pilot?.OnRevived();
         Pilot = null;
         After(PackUpSec, PackUp);

@@ -38,6 +38,23 @@ public class FightEventTests : InFlightEventTest
     }
 
     /// <summary>
+    /// The longest cabin's fight spots stand in its lobby, many rows forward of a fighter from the back: he hurries, and the
+    /// call comes about as soon as in a short cabin instead of after his stroll the length of the plane.
+    /// </summary>
+    [Fact]
+    public void A_fighter_from_the_back_of_the_longest_cabin_hurries_so_that_the_fight_is_called_soon()
+    {
+        const float CalledWithinSec = 4f;
+        LaunchForEvents(3);
+        TakeOff();
+        var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        float way = Vector3.Distance(fight.FightingPassengers[0].Node.Position.Flat, fight.FightLocations[0].Position.Flat);
+        float start = Clock.Now;
+        RunUntil(() => Hud.FightHappeningUI.ActiveInHierarchy, 10f);
+        Assert.True(Clock.Now - start <= CalledWithinSec, $"The fight was called {Clock.Now - start:0.0} s in, its first fighter {way:0.0} m away.");
+    }
+
+    /// <summary>
     /// One who runs down the aisle at the fight and keeps the stick held stops where she steps into the ring, turned to
     /// the fighters, instead of walking on into the pair of them; they reel apart from the slap, and their spots are back
     /// in place for the next fight once both have sat down.

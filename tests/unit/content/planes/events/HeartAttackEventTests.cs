@@ -2,15 +2,22 @@ namespace Velmora.Tests.ContentTests;
 
 public class HeartAttackEventTests : InFlightEventTest
 {
-    /// <summary>One machine serves every plane: its pad and its paddles must land where each cabin puts the player and the pilot.</summary>
+    /// <summary>
+    /// One machine serves every plane: its pad and its paddles must land where each cabin puts the player and the pilot. The
+    /// cart stands off her pad and no nearer the view than its aft rim, where it would hide her legs as she works it.
+    /// </summary>
     [Theory]
     [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
-    public void The_machine_fits_the_spots_of_every_cabin(int index)
+    public void The_machine_fits_the_spots_of_every_cabin_and_stands_clear_of_the_player(int index)
     {
         EventPlan spots = CabinPlan.All[index].Events;
 
         AssertNear(ShockMachine.Operator, spots.ShockOperator.Position - spots.ShockMachine);
         Assert.Equal(ShockMachine.Chest.X, (spots.PilotFall - spots.ShockMachine).X, 3);
+        Vector3 apart = spots.ShockOperator.Position - spots.ShockMachine;
+        Vector2 reach = (ShockMachine.Footprint + new Vector2(CabinPlan.PadSize)) / 2f;
+        Assert.True(MathF.Abs(apart.X) >= reach.X || MathF.Abs(apart.Z) >= reach.Y, $"The cart stands on her pad, {apart} from it.");
+        Assert.True(apart.Z <= (CabinPlan.PadSize - ShockMachine.Footprint.Y) / 2f, $"The cart stands aft of her pad, {apart} from it.");
     }
 
     /// <summary>A player who hits only the yellow beside the green is slower, but still in time.</summary>
@@ -41,6 +48,11 @@ public class HeartAttackEventTests : InFlightEventTest
             }
         }
 
+        Step(2);
+        CHeartMassageEquipment machine = heart.HeartMassageEquipment!;
+        Assert.True(
+            machine.Leads.Length > 0 && Array.TrueForAll(machine.Leads, lead => !lead.Active) && machine.Stowed!.Active,
+            "The paddles and cables of the revived pilot still lie on the floor.");
         int fewest = (int)MathF.Ceiling(1f / Hud.HeartMassageUI.Tachometer.FindSelectedRating(part));
         Assert.InRange(shocks, fewest, fewest + 2);
         Assert.Equal(heart.Prize, CollectPrize());
