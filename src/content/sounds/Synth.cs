@@ -30,31 +30,21 @@ internal sealed class Synth(float seconds)
     /// <param name="peak">The share of its length at which it is loudest.</param>
     public Synth Noise(float start, float length, float cutoffHertz, float volume, float peak = 0f)
     {
-        var random = new Random(1);
-        float follow = 1f - MathF.Exp(-MathF.Tau * cutoffHertz / SoundClip.SampleRate);
-        float gain = volume / MathF.Sqrt(follow);
-        var (rough, smooth) = (0f, 0f);
+        Func<float> noise = FilteredNoise(cutoffHertz, volume, seed: 1);
         return Mix(start, length, t =>
         {
-            rough += (random.NextSingle() * 2f - 1f - rough) * follow;
-            smooth += (rough - smooth) * follow;
             float swell = t < peak ? t / peak : (1f - t) / (1f - peak);
-            return gain * swell * swell * smooth;
+            return swell * swell * noise();
         });
     }
 
     /// <summary>Noise as loud from start to end, for a sound that goes on: low is a rumble and high a rush of air.</summary>
     public Synth Steady(float cutoffHertz, float volume, int seed = 1)
     {
-        var random = new Random(seed);
-        float follow = 1f - MathF.Exp(-MathF.Tau * cutoffHertz / SoundClip.SampleRate);
-        float gain = volume / MathF.Sqrt(follow);
-        var (rough, smooth) = (0f, 0f);
+        Func<float> noise = FilteredNoise(cutoffHertz, volume, seed);
         for (int i = 0; i < _samples.Length; i++)
         {
-            rough += (random.NextSingle() * 2f - 1f - rough) * follow;
-            smooth += (rough - smooth) * follow;
-            _samples[i] += gain * smooth;
+            _samples[i] += noise();
         }
 
         return this;
@@ -85,6 +75,21 @@ internal sealed class Synth(float seconds)
         }
 
         return new SoundClip(loop);
+    }
+
+    /// <summary>White noise through two gentle low passes, one sample a call, as loud whatever the cutoff.</summary>
+    private static Func<float> FilteredNoise(float cutoffHertz, float volume, int seed)
+    {
+        var random = new Random(seed);
+        float follow = 1f - MathF.Exp(-MathF.Tau * cutoffHertz / SoundClip.SampleRate);
+        float gain = volume / MathF.Sqrt(follow);
+        var (rough, smooth) = (0f, 0f);
+        return () =>
+        {
+            rough += (random.NextSingle() * 2f - 1f - rough) * follow;
+            smooth += (rough - smooth) * follow;
+            return gain * smooth;
+        };
     }
 
     private Synth Mix(float start, float length, Func<float, float> sampleAt)
