@@ -71,6 +71,25 @@ public abstract class EngineTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, found {actual}.");
 
+    /// <summary>
+    /// The fewest bytes that one of a few runs allocates on this thread, after a first run to warm up.
+    /// The runtime's own work as it recompiles hot code lands in a run now and then; an allocation of the code
+    /// under test lands in every one.
+    /// </summary>
+    protected static long FewestBytesAllocated(Action run)
+    {
+        run();
+        long fewest = long.MaxValue;
+        for (int attempt = 0; attempt < 3 && fewest > 0; attempt++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            run();
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return fewest;
+    }
+
     protected void RunUntil(
         Func<bool> condition,
         float timeoutSec = 30f,

@@ -149,10 +149,7 @@ public class AnimationTests : EngineTest
         eye.Add(new CameraRig());
         Node.Spawn("View").Add(new VirtualCamera { Follow = animator.Node, LookAt = animator.Node }).Node.Add(new FollowBody());
 
-        Run();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Run();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, FewestBytesAllocated(Run));
 
         void Run()
         {

@@ -171,10 +171,9 @@ public class AgentTests : EngineTest
         NavObstacle door = Door(_plane);
         NavAgent agent = Walker(Hall(5f, -5f));
         var path = new NavPath();
-        long Chase()
+        void Chase()
         {
             agent.PlaceAt(Hall(5f, -5f));
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 300; frame++)
             {
                 door.Enabled = frame < 20;
@@ -182,12 +181,10 @@ public class AgentTests : EngineTest
                 agent.FindPath(Hall(-5f, -5f), path);
                 Step();
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Chase();
         AssertNear(Aisle(6.3f), agent.Node.Position, 0.01f);
-        Assert.Equal(0, Chase());
+        Assert.Equal(0, FewestBytesAllocated(Chase));
     }
 }

@@ -96,19 +96,13 @@ public class WidgetTests : UiTest
         Screen.Add(new Joystick());
         var frame = new DrawList();
         Hold(Device.ScreenSize / 2f);
-        long Allocated()
+        Assert.Equal(0, FewestBytesAllocated(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 20; i++)
             {
                 Step();
                 Runtime.Draw(frame);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        _ = Allocated();
-        Assert.Equal(0, Allocated());
+        }));
     }
 }

@@ -89,11 +89,6 @@ public sealed class GameplayScreenTests : LevelTest
     public void AQuietFrameAllocatesNothing()
     {
         Launch();
-        RunFor(2f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-
-        RunFor(2f);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, FewestBytesAllocated(() => RunFor(2f)));
     }
 }
