@@ -74,6 +74,49 @@ public class AisleRoomTests : FlightTest
         Assert.True(insideSec < 1.2f, $"Those walking past the line were inside someone in it for {insideSec:0.0} s in all.");
     }
 
+    /// <summary>
+    /// In the rush, those on their way to the end of the line come down the aisles and across the lounge in a crowd: each keeps
+    /// out of the others on the way and of those already waiting, rather than two walking on inside each other. The dice
+    /// choose who goes when, and so how the crowd meets.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ThoseWalkingToTheEndOfTheLineKeepOutOfEveryoneOnTheirWay(int dice)
+    {
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
+        if (dice > 0)
+        {
+            Dice.Seed(dice);
+        }
+
+        static bool Up(CPassengerEntityProcessor passenger) => passenger.Node.ActiveInHierarchy && passenger.GetSeat() is { } seat
+            && (passenger.Node.Position - seat.GetAnchorPoint().Position).Flat.Length() > 0.3f;
+        static bool ToTheLine(CPassengerEntityProcessor passenger) => !passenger.GetIsInQ() && passenger.GetNavMeshEnabled()
+            && (passenger.MotionController.LastDestination - passenger.ToiletQueuePosition).Flat.Length() < 0.05f;
+
+        (float insideSec, float rushOverAt) = (0f, Clock.Now + 20f);
+        HashSet<IQueuable> joined = [];
+        RunUntil(() =>
+        {
+            List<CPassengerEntityProcessor> up = Plane.PassengersContainer.Passengers.FindAll(Up);
+            foreach (CPassengerEntityProcessor walker in up.Where(ToTheLine))
+            {
+                if (up.Exists(other => other != walker && (other.Node.Position - walker.Node.Position).Flat.Length() < Inside))
+                {
+                    insideSec += Clock.Delta;
+                }
+            }
+
+            Toilet.MainQ[0].CurrentQ.ForEach(entry => joined.Add(entry.Queuable));
+            return Plane.PlaneState != EPlaneStates.FlyingInTheAir || Clock.Now > rushOverAt;
+        }, 30f);
+
+        Assert.True(joined.Count > 5, $"Only {joined.Count} joined the line.");
+        Assert.True(insideSec < 0.5f, $"Those on their way to the line were inside someone for {insideSec:0.0} s in all.");
+    }
+
     /// <summary>Each cabin's visitors come out of their own door and set off from it, not across the lounge from the other's.</summary>
     [Fact]
     public void TheSecondCabinsVisitorsLeaveOnTheirOwnSideOfTheLounge()
