@@ -45,7 +45,7 @@ public sealed class GivingWay
     /// <summary>The share of her pace at which someone walking on ahead of her along her way is followed.</summary>
     private const float FollowedPace = 0.8f;
 
-    /// <summary>The share of her pace at which someone coming on behind her her way keeps up with her, and is left to go round her.</summary>
+    /// <summary>The share of her pace at which someone coming on behind her along her way keeps up with her, and is left to go round her.</summary>
     private const float KeepingUpPace = 0.5f;
 
     /// <summary>Seconds without a look round after which the last one's choices no longer hold.</summary>

@@ -186,8 +186,17 @@ public abstract partial class CrewMember : CPlayerManagerBase
             return false;
         }
 
-        return CTerminalBase.Instance?.CurrentPlane is not { } plane || !plane.PassengersContainer.Passengers.Exists(passenger =>
-            passenger.Node.ActiveInHierarchy && DistanceToSegment(spot, passenger.Node.Position, Toes(passenger.Node)) < BodyClearance);
+        List<CPassengerEntityProcessor> passengers = CTerminalBase.Instance?.CurrentPlane?.PassengersContainer.Passengers ?? [];
+        for (int i = 0; i < passengers.Count; i++)
+        {
+            Node passenger = passengers[i].Node;
+            if (passenger.ActiveInHierarchy && DistanceToSegment(spot, passenger.Position, Toes(passenger)) < BodyClearance)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Where the feet of a passenger are: under him while he stands, and out before his seat while he sits.</summary>
