@@ -84,6 +84,26 @@ public class ToiletPictureTests : FlightTest
         }
     }
 
+    /// <summary>She falls with a full tray in the lounge by the line's head: what she drops lands clear of those in the line.</summary>
+    [ScreenFact]
+    public void SheFallsWithATrayByTheLineOnTheFourthPlane()
+    {
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
+        RunUntil(() => Toilet.MainQ[0].CurrentQ.Count(static entry => entry.isDestinationReached) >= 5, 30f);
+        Player.StandUp();
+        Look(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(0.7f, 0f, -0.9f));
+        RunFor(1f);
+        while (Player.ObjectStack.CheckIfStackHasSpace())
+        {
+            CFood dish = CRuntimeUtil.CloneFromPool(CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance
+                .GetFoodTemplate(EStackableObjectType.Hamburger), true).Get<CFood>();
+            Player.ObjectStack.AddDirectStack(dish);
+        }
+
+        Player.Fall();
+        PeoplePictureTests.Strip("toilet-line-fall-4", 12, framesBetween: 6, follow: Player.Node);
+    }
+
     private static void Look(Vector3 standing)
     {
         Player.UpdatePosition(standing);

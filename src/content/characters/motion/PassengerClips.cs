@@ -165,23 +165,26 @@ internal static class PassengerClips
 
     private static Pose SteppingRight(float t)
     {
-        const float together = 0.08f, hipApart = 0.095f, sway = 0.015f;
+        const float together = 0.08f, hipApart = 0.095f, sway = 0.015f, setDown = 0.7f;
         const float reach = SidestepReach, half = SidestepReach / 2f;
         bool stepping = t < 0.5f;
         float share = stepping ? 2f * t : 2f * t - 1f;
-        // A foot in the air covers the reach on the floor from standstill to standstill; a planted one goes back by half of it.
-        float swung = reach * Rise(share, 0f, 1f) - half * share;
+        // A foot in the air covers the reach on the floor from standstill to standstill and is set down before the other
+        // lifts, so that for a moment he stands on both; a planted one goes back by half of it.
+        float swung = reach * Rise(share, 0f, setDown) - half * share;
         float right = stepping ? together + swung : together + half - half * share;
         float left = stepping ? -together - half * share : -together - half + swung;
         float hips = (stepping ? -sway : sway) * Pulse(share, 0f, 1f);
         float rightSpread = Spread(right - hips - hipApart), leftSpread = Spread(hips - left - hipApart);
         float planted = stepping ? leftSpread : rightSpread;
-        float lift = Pulse(share, 0f, 1f);
+        // The knee comes up and the foot clears the floor by a hand's breadth, then comes down flat at the end of its way.
+        float lift = Hop(Scalar.Fraction(0f, setDown, share));
+        float thigh = 40f * lift, knee = 80f * lift;
         return Pose.Rest
             .Move(Hips, x: hips, y: -HipHeight * (1f - MathF.Cos(planted / Scalar.ToDegrees)))
-            .Turn(Chest, 4f, z: -3f * (stepping ? -1f : 1f) * lift)
-            .RightLeg(stepping ? 16f * lift : 0f, stepping ? 44f * lift : 0f, rightSpread)
-            .LeftLeg(stepping ? 0f : 16f * lift, stepping ? 0f : 44f * lift, leftSpread)
+            .Turn(Chest, 4f, z: -4f * (stepping ? -1f : 1f) * lift)
+            .RightLeg(stepping ? thigh : 0f, stepping ? knee : 0f, rightSpread)
+            .LeftLeg(stepping ? 0f : thigh, stepping ? 0f : knee, leftSpread)
             .Arms(-6f, 24f + 8f * Hop(t, 2f))
             .Gaping();
     }

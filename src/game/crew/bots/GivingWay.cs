@@ -45,6 +45,9 @@ public sealed class GivingWay
     /// <summary>The share of her pace at which someone walking on ahead of her along her way is followed.</summary>
     private const float FollowedPace = 0.8f;
 
+    /// <summary>The share of her pace at which someone coming on behind her along her way keeps up with her, and is left to go round her.</summary>
+    private const float KeepingUpPace = 0.5f;
+
     /// <summary>Seconds without a look round after which the last one's choices no longer hold.</summary>
     private const float StaleSec = 0.1f;
 
@@ -124,7 +127,15 @@ public sealed class GivingWay
         Vector3 now = body.Node.Position - _position;
         Vector3 velocity = body.GetVelocity();
         // One who walks on ahead of her as fast as she does is followed, not stepped round.
-        if (Vector3.Dot(now, _heading) > TouchingAhead && Vector3.Dot(velocity, _heading) >= FollowedPace * _pace)
+        float along = Vector3.Dot(velocity, _heading);
+        if (Vector3.Dot(now, _heading) > TouchingAhead && along >= FollowedPace * _pace)
+        {
+            return;
+        }
+
+        // One who comes on behind her, or level with her, the same way as fast as she goes is his to give way, not hers: were
+        // both to step aside from each other, they would step aside together, the same way, and walk on inside each other.
+        if (Vector3.Dot(now, _heading) < 0f && along >= KeepingUpPace * _pace)
         {
             return;
         }
@@ -132,7 +143,9 @@ public sealed class GivingWay
         Vector3 offset = now + velocity * AnticipationSec;
         // Whichever is nearer, where they are or where they will be: one who walks on slower still has to be waited for.
         float ahead = MathF.Min(Vector3.Dot(offset, _heading), MathF.Max(0.01f, Vector3.Dot(now, _heading)));
-        float aside = Vector3.Dot(offset, _right);
+        // Likewise aside: one in her way now who is about to step out of it is still in it.
+        float asideNow = Vector3.Dot(now, _right), asideThen = Vector3.Dot(offset, _right);
+        float aside = MathF.Abs(asideNow) < MathF.Abs(asideThen) ? asideNow : asideThen;
         if (ahead > -LookBehind && ahead < LookAhead && ahead < _nearest && MathF.Abs(aside) < PassingRoom
             && MathF.Abs(offset.Y) < SameFloorHeight)
         {

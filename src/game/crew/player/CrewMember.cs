@@ -17,6 +17,9 @@ public abstract partial class CrewMember : CPlayerManagerBase
 
     /// <summary>In metres: a spot farther than this off the walkable floor lies on a seat or a counter, not on the floor.</summary>
     private const float OffTheFloor = 0.05f;
+
+    /// <summary>In metres ahead of a seated passenger's middle: as far as his legs reach, on a seat or a bar stool.</summary>
+    private const float SeatedLegs = 0.5f;
     private const float RewardMoveDecreaseFactor = 7f;
 
     public required CArcadeIdlePlayerAnimatorController AnimatorController;
@@ -155,7 +158,10 @@ public abstract partial class CrewMember : CPlayerManagerBase
         SetAnimSpeed();
     }
 
-    /// <summary>A spot on the open floor, off her body as it lies after the fall and off anyone standing near.</summary>
+    /// <summary>
+    /// A spot on the open floor, off her body as it lies after the fall, off the feet of anyone standing near, crew or
+    /// passenger, and off the legs of those seated near, wherever they reach the floor.
+    /// </summary>
     private bool IsClearFloor(Vector3 spot)
     {
         Vector3 ahead = Node.Forward.Flat.Normalized;
@@ -174,8 +180,28 @@ public abstract partial class CrewMember : CPlayerManagerBase
             }
         }
 
+        if (CArcadeIdlePlayerBase.Instance is { } player && player != this && !player.GetIfPlayerIsSitting()
+            && (player.Node.Position - spot).Flat.Length() < BodyClearance)
+        {
+            return false;
+        }
+
+        List<CPassengerEntityProcessor> passengers = CTerminalBase.Instance?.CurrentPlane?.PassengersContainer.Passengers ?? [];
+        for (int i = 0; i < passengers.Count; i++)
+        {
+            Node passenger = passengers[i].Node;
+            if (passenger.ActiveInHierarchy && DistanceToSegment(spot, passenger.Position, Toes(passenger)) < BodyClearance)
+            {
+                return false;
+            }
+        }
+
         return true;
     }
+
+    /// <summary>Where the feet of a passenger are: under him while he stands, and out before his seat while he sits.</summary>
+    private static Vector3 Toes(Node passenger) =>
+        passenger.Parent is null ? passenger.Position : passenger.Position + passenger.Forward.Flat.Normalized * SeatedLegs;
 
     private static float DistanceToSegment(Vector3 spot, Vector3 from, Vector3 to)
     {

@@ -145,7 +145,8 @@ public class FigureTests : EngineTest
 
     /// <summary>
     /// Squeezing by side on, the foot on the side he goes to steps out and the other closes up to it; paced to his speed, the
-    /// foot he stands on stays where it is on the floor while the other steps.
+    /// foot he stands on stays where it is on the floor while the other steps. Each foot clears the floor by a hand's breadth
+    /// and is set down before the other lifts, so that the steps read as steps and not as a shuffle.
     /// </summary>
     [Theory]
     [InlineData(false, 0.6f)]
@@ -165,6 +166,7 @@ public class FigureTests : EngineTest
         Vector3 Foot(string knee) => passenger.Node.ToLocalPoint(Joint(passenger.Node, knee)!.ToWorldPoint(Vector3.Down * Rig.ShinLength))
             + Vector3.Right * travelled;
         (float opened, float closed, float worstSlide, float slide) = (0f, 0f, 0f, 0f);
+        (float rightLifted, float leftLifted, int bothDown) = (0f, 0f, 0);
         (Vector3 right, Vector3 left) = (Foot(Rig.KneeRight), Foot(Rig.KneeLeft));
         for (int frame = 0; frame < 90; frame++)
         {
@@ -176,13 +178,18 @@ public class FigureTests : EngineTest
             bool leadSteps = toHisLeft ? nextLeft.Y > nextRight.Y : nextRight.Y > nextLeft.Y;
             (opened, closed) = leadSteps ? (opened + widened, closed) : (opened, closed + widened);
             Vector3 planted = nextRight.Y < nextLeft.Y ? nextRight : nextLeft, was = nextRight.Y < nextLeft.Y ? right : left;
-            slide = MathF.Abs(nextRight.Y - nextLeft.Y) < 0.005f ? 0f : slide + (planted - was).Flat.Length();
+            bool onBoth = MathF.Abs(nextRight.Y - nextLeft.Y) < 0.005f;
+            slide = onBoth ? 0f : slide + (planted - was).Flat.Length();
+            (rightLifted, leftLifted, bothDown) =
+                (MathF.Max(rightLifted, nextRight.Y - nextLeft.Y), MathF.Max(leftLifted, nextLeft.Y - nextRight.Y), bothDown + (onBoth ? 1 : 0));
             worstSlide = MathF.Max(worstSlide, slide);
             (right, left) = (nextRight, nextLeft);
         }
 
         Assert.True(opened > 0.5f && closed < -0.5f, $"The stance widened {opened:0.00} m as the leading foot stepped and {closed:0.00} m as the other did.");
         Assert.True(worstSlide < 0.02f, $"The planted foot slid {worstSlide:0.000} m in one step.");
+        Assert.True(MathF.Min(rightLifted, leftLifted) > 0.08f, $"The right foot rose {rightLifted:0.000} m and the left {leftLifted:0.000} m.");
+        Assert.InRange(bothDown / 90f, 0.15f, 0.5f);
     }
 
     private static Node? Joint(Node node, string name) =>

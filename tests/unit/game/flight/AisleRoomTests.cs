@@ -74,6 +74,93 @@ public class AisleRoomTests : FlightTest
         Assert.True(insideSec < 1.2f, $"Those walking past the line were inside someone in it for {insideSec:0.0} s in all.");
     }
 
+    /// <summary>
+    /// In the rush, those on their way to the end of the line come down the aisles and across the lounge in a crowd: each keeps
+    /// out of the others on the way and of those already waiting, rather than two walking on inside each other. The dice
+    /// choose who goes when, and so how the crowd meets.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void ThoseWalkingToTheEndOfTheLineKeepOutOfEveryoneOnTheirWay(int dice)
+    {
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
+        if (dice > 0)
+        {
+            Dice.Seed(dice);
+        }
+
+        static bool Up(CPassengerEntityProcessor passenger) => passenger.Node.ActiveInHierarchy && passenger.GetSeat() is { } seat
+            && (passenger.Node.Position - seat.GetAnchorPoint().Position).Flat.Length() > 0.3f;
+        static bool ToTheLine(CPassengerEntityProcessor passenger) => !passenger.GetIsInQ() && passenger.GetNavMeshEnabled()
+            && (passenger.MotionController.LastDestination - passenger.ToiletQueuePosition).Flat.Length() < 0.05f;
+
+        (float insideSec, float rushOverAt) = (0f, Clock.Now + 20f);
+        HashSet<IQueuable> joined = [];
+        RunUntil(() =>
+        {
+            List<CPassengerEntityProcessor> up = Plane.PassengersContainer.Passengers.FindAll(Up);
+            foreach (CPassengerEntityProcessor walker in up.Where(ToTheLine))
+            {
+                if (up.Exists(other => other != walker && (other.Node.Position - walker.Node.Position).Flat.Length() < Inside))
+                {
+                    insideSec += Clock.Delta;
+                }
+            }
+
+            Toilet.MainQ[0].CurrentQ.ForEach(entry => joined.Add(entry.Queuable));
+            return Plane.PlaneState != EPlaneStates.FlyingInTheAir || Clock.Now > rushOverAt;
+        }, 30f);
+
+        Assert.True(joined.Count > 5, $"Only {joined.Count} joined the line.");
+        Assert.True(insideSec < 0.5f, $"Those on their way to the line were inside someone for {insideSec:0.0} s in all.");
+    }
+
+    /// <summary>
+    /// She falls with a full tray in the aisle beside the line: nothing lands at the feet of anyone standing in it or walking
+    /// by, nor under her own body as she lies.
+    /// </summary>
+    [Fact]
+    public void WhatSheDropsFallingByTheLineLandsClearOfThoseStandingInIt()
+    {
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
+        RunUntil(() => Toilet.MainQ[0].CurrentQ.Count(static entry => entry.isDestinationReached) >= 5, 30f);
+        Player.StandUp();
+        float spacing = (Toilet.MainQ[0].CurrentQ[1].Destination - Toilet.MainQ[0].CurrentQ[0].Destination).Flat.Length();
+        float nearest = float.MaxValue;
+        int dropped = 0;
+        foreach (float along in (ReadOnlySpan<float>)[1.5f, 3.5f])
+        {
+            Player.UpdatePosition(Toilet.MainQ[0].QueueLine.PointAtDistance(along * spacing));
+            RunFor(0.3f);
+            List<Node> load = [];
+            while (Player.ObjectStack.CheckIfStackHasSpace())
+            {
+                CFood dish = CRuntimeUtil.CloneFromPool(CProductSpecificDataContainerManager.ProductSpecificDataContainerManagerInstance
+                    .GetFoodTemplate(EStackableObjectType.Hamburger), true).Get<CFood>();
+                Assert.True(Player.ObjectStack.AddDirectStack(dish));
+                load.Add(dish.Node);
+            }
+
+            List<Vector3> standing = [.. Plane.PassengersContainer.Passengers
+                .Where(static passenger => passenger.Node.ActiveInHierarchy && passenger.Node.Parent is null)
+                .Select(static passenger => passenger.Node.Position)];
+            Player.Fall();
+            RunFor(1f);
+            dropped += load.Count;
+            foreach (Node piece in load)
+            {
+                nearest = MathF.Min(nearest, standing.Min(feet => (piece.Position - feet).Flat.Length()));
+            }
+
+            RunFor(4f);
+        }
+
+        Assert.True(dropped >= 6, $"She dropped only {dropped}.");
+        Assert.True(nearest > 0.4f, $"A burger landed {nearest:0.00} m from the feet of someone standing.");
+    }
+
     /// <summary>Each cabin's visitors come out of their own door and set off from it, not across the lounge from the other's.</summary>
     [Fact]
     public void TheSecondCabinsVisitorsLeaveOnTheirOwnSideOfTheLounge()
