@@ -161,8 +161,64 @@ public class EventFramingTests : InFlightEventTest
         }
     }
 
-    private static Node? Skull(Node node) =>
-        node.Name == "Skull" ? node : node.Children.Select(Skull).FirstOrDefault(found => found is not null);
+    /// <summary>
+    /// Working the paddles, seen through the revival's view, she stands clear of the shock machine's cart at her left hand:
+    /// no part of her that the view shows level with the cart or above it, as she bends over the pilot or jolts back
+    /// with a shock, lies over the cart or within a few pixels of its right side.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
+    public void Working_the_paddles_she_stands_clear_of_the_cart(int plane)
+    {
+        CHeartMassageEvent heart = StrikeThePilotDown(plane);
+        Player.UpdatePosition(heart.PlayerFallArea.Position);
+        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.PlayerTryingToRevivePilot, 2f);
+        RunFor(1f);
+        // Pixels at 540 x 960.
+        float berth = 8f * Device.ScreenSize.X / 540f;
+        MeshRenderer cart = heart.HeartMassageEquipment!.Node.FindAllBelow<MeshRenderer>().First(drawn => drawn.Mesh.Name == "Shock machine");
+        List<MeshRenderer> her = Player.CharacterModel.FindAllBelow<MeshRenderer>();
+        CTachometerUIBase dial = Hud.HeartMassageUI.Tachometer.Tachometer;
+        float nearest = float.MaxValue;
+        bool shocked = false;
+        for (float waited = 0f; waited < 2.5f; waited += FrameSec)
+        {
+            if (!shocked && dial.IsPlaying && dial.CurrentValue == 3)
+            {
+                Click(Device.ScreenSize * 0.5f);
+                shocked = true;
+            }
+
+            Step();
+            Vector2[] machine = Seen(cart);
+            (float foot, float right) = (machine.Min(point => point.Y), machine.Max(point => point.X));
+            foreach (Vector2 point in her.SelectMany(Seen).Where(point => point.Y >= foot))
+            {
+                nearest = MathF.Min(nearest, point.X - right);
+            }
+        }
+
+        Assert.True(shocked, "No shock was given.");
+        Assert.True(nearest > berth, $"She comes within {nearest:0} px of the cart's right side, {berth:0} px wanted.");
+    }
+
+    private static Node? Skull(Node node) => Named(node, "Skull");
+
+    private static Node? Named(Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
+
+    /// <summary>Where the corners of a drawn model stand on the screen, whose y grows upwards.</summary>
+    private static Vector2[] Seen(MeshRenderer drawn)
+    {
+        Matrix4x4 matrix = drawn.Node.Matrix;
+        Vector2[] seen = new Vector2[drawn.Mesh.Vertices.Length];
+        for (int i = 0; i < seen.Length; i++)
+        {
+            seen[i] = Camera.Main!.WorldToScreen(Vector3.Transform(drawn.Mesh.Vertices[i].Position, matrix)).XY;
+        }
+
+        return seen;
+    }
 
     /// <summary>The bomb's close view hangs low just ahead of her: she leaves it, whose foot would cut her head, and comes back after.</summary>
     [Fact]
