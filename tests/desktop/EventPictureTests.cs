@@ -91,6 +91,9 @@ public class EventPictureTests : InFlightEventTest
         LaunchForEvents(plane);
         TakeOff();
         var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        // The view on its way with the fighters to their spots.
+        RunFor(0.8f);
+        Save(plane, "fight-walk.png");
         // The call comes once the first fighter is on his spot, which from the back of a long cabin takes longer.
         RunUntil(() => Hud.FightHappeningUI.ActiveInHierarchy, 6f);
         RunFor(0.5f);
