@@ -26,7 +26,8 @@ public class EventFramingTests : InFlightEventTest
     /// Seen from the crew seat, where every event finds her, or from down the aisle, and through the glance at the event,
     /// the call of the event and the bomb's countdown stand clear of the pilots at the controls, who are the people of the
     /// heart attack and the hijack: from far back the cockpit comes up under the flight's row, and the call makes way
-    /// without landing on the player.
+    /// without landing on the player, nor, in a short cabin whose lobby then fills the places below the row, on the
+    /// galley's counters and her seat.
     /// </summary>
     [Theory]
     [MemberData(nameof(CallsAndPlanes))]
@@ -36,6 +37,8 @@ public class EventFramingTests : InFlightEventTest
         LaunchForEvents(plane);
         TakeOff();
         var crew = Plane.Node.GetBelow<CockpitCrew>();
+        Node seat = Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node;
+        List<Node> counters = [.. Plane.GetFoodGenerators().Select(counter => counter.Node), Plane.GetSupplyContainerManager().GetPaperBagSupplyGenerator()!.Node];
         // The hostesses' right-hand lane, clear of the bomb's pad, the gun and the shock machine, which would take her in.
         Vector3 lane = CabinPlan.All[plane].Hostesses[0].RouteEnds.MaxBy(end => end.X).WithY(Player.Node.Position.Y);
         Trigger<CPlaneEventBase>(kind);
@@ -67,11 +70,20 @@ public class EventFramingTests : InFlightEventTest
                     }
                 }
 
-                // Nor, making way, does it cover her.
+                // Nor, making way, does it cover her, her seat, a counter or its stock.
                 foreach (float height in (float[])[1f, 1.6f])
                 {
                     Vector3 seen = camera.WorldToScreen(Player.Node.Position + Vector3.Up * height);
                     Assert.False(place.Contains(seen.XY), $"{call.Name} covers the player {height} m up at {waited:0.0} s.");
+                }
+
+                foreach (Node thing in counters.Append(seat))
+                {
+                    foreach (float height in (float[])[0.3f, CabinPlan.CounterHeight + 0.2f])
+                    {
+                        Vector3 seen = camera.WorldToScreen(thing.Position + Vector3.Up * height);
+                        Assert.False(place.Contains(seen.XY), $"{call.Name} covers {thing.Name} {height} m up at {waited:0.0} s.");
+                    }
                 }
 
                 looked++;
