@@ -52,8 +52,21 @@ public class EventPictureTests : InFlightEventTest
         Save(plane, "bomb-prize.png");
     }
 
-    public static TheoryData<int, EPlaneInsideEvents> PlanesAndCalls =>
-        new() { { 0, EPlaneInsideEvents.Turbulance }, { 0, EPlaneInsideEvents.BombDefuseEvent }, { 3, EPlaneInsideEvents.Turbulance }, { 3, EPlaneInsideEvents.BombDefuseEvent } };
+    public static TheoryData<int, EPlaneInsideEvents> PlanesAndCalls
+    {
+        get
+        {
+            var cases = new TheoryData<int, EPlaneInsideEvents>();
+            foreach (int plane in Planes)
+            {
+                cases.Add(plane, EPlaneInsideEvents.Turbulance);
+                cases.Add(plane, EPlaneInsideEvents.BombDefuseEvent);
+                cases.Add(plane, EPlaneInsideEvents.PilotHeartAttackEvent);
+            }
+
+            return cases;
+        }
+    }
 
     /// <summary>From far down the aisle the cockpit and the lobby come up under the flight's row, and the call makes way.</summary>
     [ScreenTheory]
@@ -68,6 +81,13 @@ public class EventPictureTests : InFlightEventTest
         RunFor(1f);
         Trigger<CPlaneEventBase>(kind);
         RunFor(3f);
+        if (kind == EPlaneInsideEvents.PilotHeartAttackEvent)
+        {
+            // His call comes once he lies in the lobby.
+            RunUntil(() => Hud.FallingPlaneUI.Node.ActiveInHierarchy, 8f);
+            RunFor(0.5f);
+        }
+
         Save(plane, $"aft-{kind}.png".ToLowerInvariant());
     }
 
@@ -91,6 +111,9 @@ public class EventPictureTests : InFlightEventTest
         LaunchForEvents(plane);
         TakeOff();
         var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        // The view on its way with the fighters to their spots.
+        RunFor(0.8f);
+        Save(plane, "fight-walk.png");
         // The call comes once the first fighter is on his spot, which from the back of a long cabin takes longer.
         RunUntil(() => Hud.FightHappeningUI.ActiveInHierarchy, 6f);
         RunFor(0.5f);

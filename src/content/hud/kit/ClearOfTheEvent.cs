@@ -5,7 +5,9 @@ namespace Velmora.Content.Hud;
 /// to the highest place below that leaves that and the player herself in view, and it comes back up once the place above
 /// is well clear. The row lies over the plane's nose while she stands in the lobby, but from far back in a long cabin the
 /// cockpit and the lobby come up under it: the pilots, the bomb, the fighters or the hijacker would stand behind the
-/// words that send her to them.
+/// words that send her to them. It keeps off the galley's counters and her seat too, which a short cabin brings up under
+/// the places below the row; where no place leaves everything in view it takes the one that hides the fewest of those,
+/// and one that hides the event's people, the pilots or her only where every place does.
 /// </summary>
 public sealed class ClearOfTheEvent : Component
 {
@@ -17,6 +19,14 @@ public sealed class ClearOfTheEvent : Component
 
     /// <summary>Metres over a seated pilot's node, from his lap to the top of his cap.</summary>
     private static readonly float[] s_seatedHeights = [0.4f, 0.7f, 1f];
+
+    /// <summary>Metres over the floor: a counter's foot, its top, and the top of a full stock on it.</summary>
+    private static readonly float[] s_counterHeights = [0.15f, CabinPlan.CounterHeight, CabinPlan.CounterHeight + 0.35f];
+
+    /// <summary>What it costs to hide one of the event's people, a pilot or her, against a counter or her seat.</summary>
+    private const int Wanted = 1000;
+
+    private const int Nice = 1;
 
     /// <summary>From one place to the next down the screen, in the canvas's units.</summary>
     public required float Step;
@@ -31,6 +41,11 @@ public sealed class ClearOfTheEvent : Component
     public IReadOnlyList<Node> Beside { get; init; } = [];
 
     private readonly List<Vector3> _looked = [];
+
+    /// <summary>For each point looked at, which thing it is a point of; and for each thing, what hiding it costs.</summary>
+    private readonly List<int> _thingOf = [];
+    private readonly List<int> _costs = [];
+    private readonly HashSet<int> _hidden = [];
 
     /// <summary>
     /// Where each point looked at was on the screen the frame before. The call settles before the view moves in the frame, so
@@ -106,23 +121,31 @@ public sealed class ClearOfTheEvent : Component
         return points;
     }
 
-    /// <summary>The highest place in which it covers nothing looked at; the one it is in when none is clear.</summary>
+    /// <summary>
+    /// The highest place that hides the least of what is looked at; it stays where it is unless another hides less, or as
+    /// little from higher up.
+    /// </summary>
     private int ClearPlace(List<Vector2> points)
     {
+        int stay = Hides(points, _down, Berth);
+        int best = _down;
+        int least = stay;
         for (int down = 0; down < Places; down++)
         {
-            if (down == _down ? !Covers(points, down, Berth) : !Covers(points, down, 2f * Berth))
+            int cost = down == _down ? stay : Hides(points, down, 2f * Berth);
+            if (cost < least || (cost == least && down < best))
             {
-                return down;
+                (best, least) = (down, cost);
             }
         }
 
-        return _down;
+        return best;
     }
 
-    /// <summary>Whether anything looked at lies within this many pixels of the call in this place.</summary>
-    private bool Covers(List<Vector2> points, int down, float berth)
+    /// <summary>What hiding the things looked at that lie within this many pixels of the call in this place costs.</summary>
+    private int Hides(List<Vector2> points, int down, float berth)
     {
+        _hidden.Clear();
         foreach (Node part in Beside.Prepend(Node))
         {
             Rect now = Widget.Of(part).WorldRect;
@@ -135,22 +158,30 @@ public sealed class ClearOfTheEvent : Component
             float scale = now.Width / Widget.Of(part).Size.X;
             Vector2 move = (new Vector2(0f, -down * Step) - Shift) * scale;
             var there = Rect.Between(now.Min + move - new Vector2(berth), now.Max + move + new Vector2(berth));
-            foreach (Vector2 point in points)
+            for (int i = 0; i < points.Count; i++)
             {
-                if (there.Contains(point))
+                if (there.Contains(points[i]))
                 {
-                    return true;
+                    _hidden.Add(_thingOf[i % _thingOf.Count]);
                 }
             }
         }
 
-        return false;
+        int cost = 0;
+        foreach (int thing in _hidden)
+        {
+            cost += _costs[thing];
+        }
+
+        return cost;
     }
 
     /// <summary>The points of the running event that she is to look at, her own, and the pilots' at the controls.</summary>
     private bool Gather()
     {
         _looked.Clear();
+        _thingOf.Clear();
+        _costs.Clear();
         if (CArcadeIdleLevelProcessor.ArcadeIdleLevelProcessorInstance?.GetActivePlane().OrNull() is not { } plane
             || plane.PlaneEventContainer.CurrentPlaneEvent is not { } running)
         {
@@ -161,7 +192,7 @@ public sealed class ClearOfTheEvent : Component
         {
             if (person is { ActiveInHierarchy: true })
             {
-                _looked.AddRange(s_heights.Select(height => person.Position + Vector3.Up * height));
+                Look(Wanted, s_heights.Select(height => person.Position + Vector3.Up * height));
             }
         }
 
@@ -169,11 +200,49 @@ public sealed class ClearOfTheEvent : Component
         {
             foreach (Animator pilot in crew.Animators.Where(pilot => pilot.Node.ActiveInHierarchy))
             {
-                _looked.AddRange(s_seatedHeights.Select(height => pilot.Node.Position + Vector3.Up * height));
+                Look(Wanted, s_seatedHeights.Select(height => pilot.Node.Position + Vector3.Up * height));
             }
         }
 
+        foreach (CItemGenerator counter in Counters(plane).Where(counter => counter.Node.ActiveInHierarchy))
+        {
+            Look(Nice, Corners(counter.Node));
+        }
+
+        if (running is not CTurbulanceBehaviour && plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node is { ActiveInHierarchy: true } seat)
+        {
+            Look(Nice, s_heights.Select(height => seat.Position + Vector3.Up * height));
+        }
+
         return true;
+    }
+
+    /// <summary>Adds the points of one thing looked at, and what hiding it costs.</summary>
+    private void Look(int cost, IEnumerable<Vector3> points)
+    {
+        int before = _looked.Count;
+        _looked.AddRange(points);
+        _thingOf.AddRange(Enumerable.Repeat(_costs.Count, _looked.Count - before));
+        _costs.Add(cost);
+    }
+
+    /// <summary>The galley's counters, which stand in the lobby: the meals, the drinks and the paper bags.</summary>
+    private static IEnumerable<CItemGenerator> Counters(CPlane plane) =>
+        [.. plane.GetFoodGenerators(), .. plane.GetSupplyContainerManager().GetPaperBagSupplyGenerator() is { } bags ? [bags] : Array.Empty<CItemGenerator>()];
+
+    /// <summary>A counter's corners at its foot, at its top and over its stock, and its stock's middle.</summary>
+    private static IEnumerable<Vector3> Corners(Node counter)
+    {
+        Vector2 half = StationPlan.Footprint / 2f;
+        foreach (float height in s_counterHeights)
+        {
+            foreach (Vector2 corner in (Vector2[])[new(-half.X, -half.Y), new(half.X, -half.Y), new(-half.X, half.Y), new(half.X, half.Y)])
+            {
+                yield return counter.Position + counter.Rotation * new Vector3(corner.X, height, corner.Y);
+            }
+        }
+
+        yield return counter.Position + Vector3.Up * s_counterHeights[^1];
     }
 
     private static IEnumerable<Node> LookedAt(CPlaneEventBase running, CPlane plane) => running switch

@@ -20,6 +20,7 @@ internal static class FightEvent
             FightLocations = [.. spots.Index().Select(spot => Spot(node, spot.Index, spot.Item))],
             FightArea = Area(node, middle),
             Arrow = EventMarkers.Arrow(node.AddChild("Over the fight", middle), 2.1f),
+            Approach = node.AddChild("Fighters on their way", middle),
             FailReasonMessage = "The fight got out of hand.",
         });
         SlappedApart apart = node.Add(new SlappedApart { Spots = fight.FightLocations, Ring = fight.FightArea.Node });

@@ -11,16 +11,16 @@ namespace Velmora.Content.Planes;
 public static class ShockMachine
 {
     /// <summary>From the cart to the pilot's chest as he lies in the aisle.</summary>
-    public static Vector3 Chest => new(1.9f, 0.4f, 0.3f);
+    public static Vector3 Chest => new(2.05f, 0.4f, 0.3f);
 
     /// <summary>From the cart to where the player stands, facing the pilot.</summary>
-    public static Vector3 Operator => new(0.85f, 0f, 0f);
+    public static Vector3 Operator => new(1f, 0f, 0f);
 
     /// <summary>The cart's size on the floor, across and along the cabin.</summary>
     public static Vector2 Footprint => new(0.56f, 0.42f);
 
     /// <summary>Where the revival's view looks: between her and the pilot, aft enough that the cockpit stays above the dial.</summary>
-    private static readonly Vector3 s_look = new(1.29f, 0.22f, -0.21f);
+    private static readonly Vector3 s_look = new(1.44f, 0.22f, -0.21f);
 
     private const string PaddlesJoint = "Paddles";
 

@@ -205,9 +205,10 @@ public sealed partial class CabinPlan
             Cockpit = new Placement(At(CenterX, FrontZ + 0.4f), FacingAft),
             // The machine's pad keeps clear of the crew seat's, on which the player stands up after every take-off.
             // He falls a little to the right of the pilot's line, so that the player bending over him leaves his face in view.
-            // The cart stands at her left hand, off her pad: aft of her it came between her and the view, and hid her legs.
+            // The cart stands at her left hand, off her pad: aft of her it came between her and the view, and hid her legs. It
+            // stands well off her left, against a narrow cabin's wall, so that her head, thrown back by each shock, stays clear of it.
             PilotFall = At(pilotX + 0.25f, 0.5f),
-            ShockMachine = At(pilotX - 1.65f, 0.2f),
+            ShockMachine = At(pilotX - 1.8f, 0.2f),
             ShockOperator = new Placement(At(pilotX - 0.8f, 0.2f), FacingRight),
             FightSpots = [new(At(CenterX - 0.45f, fightZ), FacingRight), new(At(CenterX + 0.45f, fightZ), FacingLeft)],
             // He stops right of the cockpit door's line, across the lobby from the gun, so that the player aiming from it,

@@ -100,6 +100,7 @@ public class CabinEventEndTests : AirlineTest
         {
             FightArea = cabin.AddChild(new Node("Area") { Active = false }).Add(new CFightArea()),
             Arrow = cabin.AddChild("Arrow"),
+            Approach = cabin.AddChild("Approach"),
             FightLocations = [cabin.AddChild("Left", Vector3.Left), cabin.AddChild("Right", Vector3.Right)],
             AutoStartEnabled = false,
             LoopCountForJobComplete = 2,

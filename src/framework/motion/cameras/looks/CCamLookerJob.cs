@@ -41,6 +41,17 @@ public class CCamLookerJob : CJobBase
 
     public VirtualCamera GetVirtualCamera() => Cam;
 
+    /// <summary>
+    /// Ends the look this many seconds from now, or as many after the camera reaches its target if it is still on its way:
+    /// for a look held until something happens. Once the camera turns back it has no effect.
+    /// </summary>
+    public void LookFor(float seconds) => LookDurationSec = LookState switch
+    {
+        ELookState.Looking => Clock.Now - LookAtStartTimeSec + seconds,
+        < ELookState.Looking => seconds,
+        _ => LookDurationSec,
+    };
+
     public override void OnUpdate()
     {
         base.OnUpdate();

@@ -26,7 +26,8 @@ public class EventFramingTests : InFlightEventTest
     /// Seen from the crew seat, where every event finds her, or from down the aisle, and through the glance at the event,
     /// the call of the event and the bomb's countdown stand clear of the pilots at the controls, who are the people of the
     /// heart attack and the hijack: from far back the cockpit comes up under the flight's row, and the call makes way
-    /// without landing on the player.
+    /// without landing on the player, nor, in a short cabin whose lobby then fills the places below the row, on the
+    /// galley's counters and her seat.
     /// </summary>
     [Theory]
     [MemberData(nameof(CallsAndPlanes))]
@@ -36,6 +37,8 @@ public class EventFramingTests : InFlightEventTest
         LaunchForEvents(plane);
         TakeOff();
         var crew = Plane.Node.GetBelow<CockpitCrew>();
+        Node seat = Plane.PlayerSeat.OwnerEntity.InputMarkers[0].Node;
+        List<Node> counters = [.. Plane.GetFoodGenerators().Select(counter => counter.Node), Plane.GetSupplyContainerManager().GetPaperBagSupplyGenerator()!.Node];
         // The hostesses' right-hand lane, clear of the bomb's pad, the gun and the shock machine, which would take her in.
         Vector3 lane = CabinPlan.All[plane].Hostesses[0].RouteEnds.MaxBy(end => end.X).WithY(Player.Node.Position.Y);
         Trigger<CPlaneEventBase>(kind);
@@ -67,11 +70,20 @@ public class EventFramingTests : InFlightEventTest
                     }
                 }
 
-                // Nor, making way, does it cover her.
+                // Nor, making way, does it cover her, her seat, a counter or its stock.
                 foreach (float height in (float[])[1f, 1.6f])
                 {
                     Vector3 seen = camera.WorldToScreen(Player.Node.Position + Vector3.Up * height);
                     Assert.False(place.Contains(seen.XY), $"{call.Name} covers the player {height} m up at {waited:0.0} s.");
+                }
+
+                foreach (Node thing in counters.Append(seat))
+                {
+                    foreach (float height in (float[])[0.3f, CabinPlan.CounterHeight + 0.2f])
+                    {
+                        Vector3 seen = camera.WorldToScreen(thing.Position + Vector3.Up * height);
+                        Assert.False(place.Contains(seen.XY), $"{call.Name} covers {thing.Name} {height} m up at {waited:0.0} s.");
+                    }
                 }
 
                 looked++;
@@ -161,8 +173,64 @@ public class EventFramingTests : InFlightEventTest
         }
     }
 
-    private static Node? Skull(Node node) =>
-        node.Name == "Skull" ? node : node.Children.Select(Skull).FirstOrDefault(found => found is not null);
+    /// <summary>
+    /// Working the paddles, seen through the revival's view, she stands clear of the shock machine's cart at her left hand:
+    /// no part of her that the view shows level with the cart or above it, as she bends over the pilot or jolts back
+    /// with a shock, lies over the cart or within a few pixels of its right side.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
+    public void Working_the_paddles_she_stands_clear_of_the_cart(int plane)
+    {
+        CHeartMassageEvent heart = StrikeThePilotDown(plane);
+        Player.UpdatePosition(heart.PlayerFallArea.Position);
+        RunUntil(() => heart.HeartMassageEventState == EHeartMassageEventStates.PlayerTryingToRevivePilot, 2f);
+        RunFor(1f);
+        // Pixels at 540 x 960.
+        float berth = 8f * Device.ScreenSize.X / 540f;
+        MeshRenderer cart = heart.HeartMassageEquipment!.Node.FindAllBelow<MeshRenderer>().First(drawn => drawn.Mesh.Name == "Shock machine");
+        List<MeshRenderer> her = Player.CharacterModel.FindAllBelow<MeshRenderer>();
+        CTachometerUIBase dial = Hud.HeartMassageUI.Tachometer.Tachometer;
+        float nearest = float.MaxValue;
+        bool shocked = false;
+        for (float waited = 0f; waited < 2.5f; waited += FrameSec)
+        {
+            if (!shocked && dial.IsPlaying && dial.CurrentValue == 3)
+            {
+                Click(Device.ScreenSize * 0.5f);
+                shocked = true;
+            }
+
+            Step();
+            Vector2[] machine = Seen(cart);
+            (float foot, float right) = (machine.Min(point => point.Y), machine.Max(point => point.X));
+            foreach (Vector2 point in her.SelectMany(Seen).Where(point => point.Y >= foot))
+            {
+                nearest = MathF.Min(nearest, point.X - right);
+            }
+        }
+
+        Assert.True(shocked, "No shock was given.");
+        Assert.True(nearest > berth, $"She comes within {nearest:0} px of the cart's right side, {berth:0} px wanted.");
+    }
+
+    private static Node? Skull(Node node) => Named(node, "Skull");
+
+    private static Node? Named(Node node, string name) =>
+        node.Name == name ? node : node.Children.Select(child => Named(child, name)).FirstOrDefault(found => found is not null);
+
+    /// <summary>Where the corners of a drawn model stand on the screen, whose y grows upwards.</summary>
+    private static Vector2[] Seen(MeshRenderer drawn)
+    {
+        Matrix4x4 matrix = drawn.Node.Matrix;
+        Vector2[] seen = new Vector2[drawn.Mesh.Vertices.Length];
+        for (int i = 0; i < seen.Length; i++)
+        {
+            seen[i] = Camera.Main!.WorldToScreen(Vector3.Transform(drawn.Mesh.Vertices[i].Position, matrix)).XY;
+        }
+
+        return seen;
+    }
 
     /// <summary>The bomb's close view hangs low just ahead of her: she leaves it, whose foot would cut her head, and comes back after.</summary>
     [Fact]

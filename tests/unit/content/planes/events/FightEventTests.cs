@@ -55,6 +55,47 @@ public class FightEventTests : InFlightEventTest
     }
 
     /// <summary>
+    /// From the crew seat, where the fight finds her, the view goes at once to the fighters wherever they were, many rows
+    /// back in a long cabin, and follows them up to their spots: from a glide's length after the start until a little
+    /// after the call, the first fighter stands in the picture, and the second too whenever he walks near him.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CabinPlanTests.Planes), MemberType = typeof(CabinPlanTests))]
+    public void The_view_finds_the_fighters_where_they_are_and_follows_them_to_the_fight(int plane)
+    {
+        const float GlideSec = 0.6f;
+        const float Together = 4f;
+        LaunchForEvents(plane);
+        TakeOff();
+        var fight = Trigger<CFightBetweenPassengersEvent>(EPlaneInsideEvents.FightBetweenPassengersEvent);
+        RunFor(GlideSec);
+        float? called = null;
+        for (float waited = GlideSec; called is null || waited < called + 1f; waited += FrameSec)
+        {
+            Step();
+            called ??= Hud.FightHappeningUI.ActiveInHierarchy ? waited : null;
+            Assert.True(waited < 10f, "The fight was never called.");
+            CFightBehaviour first = fight.FightingPassengers[0], second = fight.FightingPassengers[1];
+            Assert.True(InView(first.Node), $"The first fighter is out of the picture {waited:0.0} s in.");
+            if (Vector3.Distance(first.Node.Position, second.Node.Position) < Together)
+            {
+                Assert.True(InView(second.Node), $"The second fighter, near the first, is out of the picture {waited:0.0} s in.");
+            }
+        }
+    }
+
+    /// <summary>From his feet to his head, on the screen below the top row's buttons.</summary>
+    private static bool InView(Node person)
+    {
+        Vector2 screen = Device.ScreenSize;
+        return ((float[])[0.1f, 1.5f]).All(height =>
+        {
+            Vector3 seen = Camera.Main!.WorldToScreen(person.Position + Vector3.Up * height);
+            return seen.Z > 0f && seen.X > 0f && seen.X < screen.X && seen.Y > 0f && seen.Y < screen.Y * 0.85f;
+        });
+    }
+
+    /// <summary>
     /// One who runs down the aisle at the fight and keeps the stick held stops where she steps into the ring, turned to
     /// the fighters, instead of walking on into the pair of them; they reel apart from the slap, and their spots are back
     /// in place for the next fight once both have sat down.
