@@ -300,9 +300,7 @@ public sealed class GivingWay
         bool kept = false;
         foreach ((Vector3 feet, Vector3 head) in _fallen)
         {
-            Vector3 along = (head - feet).Flat;
-            float share = Math.Clamp(Vector3.Dot((_position - feet).Flat, along) / MathF.Max(along.LengthSquared(), Scalar.Tiny), 0f, 1f);
-            Vector3 off = (_position - feet - along * share).Flat;
+            Vector3 off = OffTheBody(_position, feet, head);
             float apart = off.Length();
             if (apart >= KeptOffTheFallen || apart < Scalar.Tiny)
             {
@@ -346,6 +344,49 @@ public sealed class GivingWay
         Quaternion sideOn = Quaternion.Facing(_right * -away);
         agent.Node.Rotation = agent.Node.Rotation.Approach(sideOn, SidlingTurnRate * Clock.Delta);
         return (_heading * (beside ? SidlingPace : SidlingPace / 2f) + _right * (away * SidlingAside)) * agent.Speed;
+    }
+
+    /// <summary>
+    /// Whether a step from one spot to the next, of a walker placed along a line rather than steered, would take him nearer
+    /// than arm's length to one of the crew lying on the floor. Stepping away from her is never barred.
+    /// </summary>
+    public static bool WouldStepOnTheFallen(Vector3 from, Vector3 to)
+    {
+        if (CArcadeIdlePlayerBase.Instance is { } player && Bars(player, from, to))
+        {
+            return true;
+        }
+
+        IReadOnlyList<ISolidPerson> crew = SolidPeople.All;
+        for (int i = 0; i < crew.Count; i++)
+        {
+            if (crew[i] is CrewMember member && Bars(member, from, to))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static bool Bars(CrewMember crew, Vector3 from, Vector3 to)
+    {
+        if (!crew.Node.ActiveInHierarchy || !crew.LiesOnTheFloor || MathF.Abs(crew.Node.Position.Y - to.Y) >= SameFloorHeight)
+        {
+            return false;
+        }
+
+        (Vector3 feet, Vector3 head) = crew.LyingBody;
+        float then = OffTheBody(to, feet, head).Length();
+        return then < KeptOffTheFallen && then < OffTheBody(from, feet, head).Length();
+    }
+
+    /// <summary>Seen from above, from the nearest point of the line from her feet to her head out to the spot.</summary>
+    private static Vector3 OffTheBody(Vector3 spot, Vector3 feet, Vector3 head)
+    {
+        Vector3 along = (head - feet).Flat;
+        float share = Math.Clamp(Vector3.Dot((spot - feet).Flat, along) / MathF.Max(along.LengthSquared(), Scalar.Tiny), 0f, 1f);
+        return (spot - feet - along * share).Flat;
     }
 
     /// <summary>

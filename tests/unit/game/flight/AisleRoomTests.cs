@@ -181,18 +181,17 @@ public class AisleRoomTests : FlightTest
         Player.Fall();
         (Vector3 feet, Vector3 head) = Player.LyingBody;
         Dictionary<CPassengerEntityProcessor, Vector3> last = [];
-        (float nearest, float downSec) = (float.MaxValue, 0f);
+        float nearest = float.MaxValue;
         HashSet<CPassengerEntityProcessor> walkedBy = [];
         RunUntil(() =>
         {
-            downSec += Clock.Delta;
             foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
             {
                 Vector3 now = passenger.Node.Position;
                 bool moved = last.TryGetValue(passenger, out Vector3 was) && (now - was).Flat.Length() > 0.002f;
                 last[passenger] = now;
-                // Once she has toppled, until she is up: anyone walking on the floor, not one she fell against where he stood.
-                if (moved && passenger.Node.ActiveInHierarchy && passenger.Node.Parent is null && downSec > 0.8f)
+                // From her fall until she is up: anyone walking on the floor, as well as on a line out of the toilet.
+                if (moved && passenger.Node.ActiveInHierarchy && passenger.Node.Parent is null)
                 {
                     float apart = DistanceToSegment(now, feet, head);
                     nearest = MathF.Min(nearest, apart);
@@ -215,7 +214,7 @@ public class AisleRoomTests : FlightTest
         }, 30f);
 
         Assert.True(walkers >= 2, $"Only {walkers} walked by while she lay.");
-        Assert.True(nearest > 0.3f, $"A walker came {nearest:0.00} m from the line of her body as she lay.");
+        Assert.True(nearest > 0.35f, $"A walker came {nearest:0.00} m from the line of her body as she lay.");
         Assert.True(served.Count >= 2, $"Once she was up, only {served.Count} went on into the toilet.");
     }
 
