@@ -84,7 +84,10 @@ public class ToiletPictureTests : FlightTest
         }
     }
 
-    /// <summary>She falls with a full tray in the lounge by the line's head: what she drops lands clear of those in the line.</summary>
+    /// <summary>
+    /// She falls with a full tray in the lounge by the line's head: what she drops lands clear of those in the line, and those who
+    /// walk by keep off her until she is up again. Pictures a quarter of a second apart, from the fall until she stands.
+    /// </summary>
     [ScreenFact]
     public void SheFallsWithATrayByTheLineOnTheFourthPlane()
     {
@@ -101,7 +104,7 @@ public class ToiletPictureTests : FlightTest
         }
 
         Player.Fall();
-        PeoplePictureTests.Strip("toilet-line-fall-4", 12, framesBetween: 6, follow: Player.Node);
+        PeoplePictureTests.Strip("toilet-line-fall-4", 20, framesBetween: 12, follow: Player.Node);
     }
 
     private static void Look(Vector3 standing)

@@ -8,6 +8,9 @@ public interface IQueuable
     /// <summary>Called at every step of a walk.</summary>
     void OnMoving();
 
+    /// <summary>Whether a walk that places him step by step may take him on to this spot now; held back, he waits where he is.</summary>
+    bool MayStepTo(Vector3 spot) => true;
+
     void Idle();
 
     void OnTakeItem();

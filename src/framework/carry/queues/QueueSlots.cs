@@ -23,12 +23,14 @@ public static class QueueSlots
             yield break;
         }
 
-        for (float walked = 0f; walked < exitLine.Length - ExitMargin; walked += Clock.Delta * speed)
+        for (float walked = 0f; walked < exitLine.Length - ExitMargin;)
         {
             member.SetPosition(exitLine.PointAtDistance(walked));
             member.SetDirection(exitLine.TangentAtDistance(walked));
             member.OnMoving();
             yield return Wait.Frame;
+            float onwards = walked + Clock.Delta * speed;
+            walked = member.MayStepTo(exitLine.PointAtDistance(onwards)) ? onwards : walked;
         }
     }
 

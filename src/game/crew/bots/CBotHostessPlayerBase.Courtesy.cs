@@ -22,7 +22,7 @@ public partial class CBotHostessPlayerBase
         CArcadeIdlePlayerBase player = CArcadeIdlePlayerBase.Instance;
         if (player is not null && !player.GetIfPlayerIsSitting())
         {
-            _givingWay.Consider(player.MotionController);
+            _givingWay.Consider(player);
         }
 
         foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
@@ -34,7 +34,7 @@ public partial class CBotHostessPlayerBase
         {
             if (hostess != this && hostess.Node.ActiveInHierarchy)
             {
-                _givingWay.Consider(hostess.MotionController);
+                _givingWay.Consider(hostess);
             }
         }
 

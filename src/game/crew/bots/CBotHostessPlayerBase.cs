@@ -75,7 +75,7 @@ public partial class CBotHostessPlayerBase : CrewMember, ISleepableBot, ISolidPe
 
     public override bool GetIfPlayerIsVacuuming() => PlayerState == EBotHostessPlayerStates.Vacuuming;
 
-    public bool GetIfPlayerIsSitting() => PlayerState == EBotHostessPlayerStates.Sitting;
+    public override bool GetIfPlayerIsSitting() => PlayerState == EBotHostessPlayerStates.Sitting;
 
     public Node GetTransform() => Node;
 

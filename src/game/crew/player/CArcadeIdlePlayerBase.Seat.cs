@@ -30,7 +30,7 @@ public partial class CArcadeIdlePlayerBase
 
     public bool GetIsSittingBlocked() => isSittingBlocked;
 
-    public bool GetIfPlayerIsSitting() => PlayerState == EArcadeIdlePlayerStates.Sitting;
+    public override bool GetIfPlayerIsSitting() => PlayerState == EArcadeIdlePlayerStates.Sitting;
 
     public void SitDown(Node sitLocation, CPlayerSeat callerSeat)
     {

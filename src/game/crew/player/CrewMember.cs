@@ -22,6 +22,8 @@ public abstract partial class CrewMember : CPlayerManagerBase
     private const float SeatedLegs = 0.5f;
     private const float RewardMoveDecreaseFactor = 7f;
 
+    private float _upAgainAt = float.MinValue;
+
     public required CArcadeIdlePlayerAnimatorController AnimatorController;
     public required Node Tray;
 
@@ -29,6 +31,19 @@ public abstract partial class CrewMember : CPlayerManagerBase
     public List<Node> AvailablePointsInPlane = [];
 
     public CNavmeshBasedMotionController MotionController => field ??= Node.Get<CNavmeshBasedMotionController>();
+
+    /// <summary>From her fall until she has control again, unless she was sat down meanwhile: walkers keep off her whole length.</summary>
+    public bool LiesOnTheFloor => Clock.Now < _upAgainAt && !GetIfPlayerIsSitting();
+
+    /// <summary>Where her feet and her head lie on the floor while she is down.</summary>
+    public (Vector3 Feet, Vector3 Head) LyingBody
+    {
+        get
+        {
+            Vector3 ahead = Node.Forward.Flat.Normalized;
+            return (Node.Position + ahead * LyingFeet, Node.Position - ahead * LyingHead);
+        }
+    }
     public CProductSpecificObjectStack ObjectStack => field ??= Node.Get<CProductSpecificObjectStack>();
     public ELocations CurrentLocation { get; private set; }
 
@@ -40,6 +55,8 @@ public abstract partial class CrewMember : CPlayerManagerBase
     public abstract bool GetIsDriving();
 
     public abstract bool GetIfPlayerIsVacuuming();
+
+    public abstract bool GetIfPlayerIsSitting();
 
     public bool CheckPlayerIsReadyToCheckIn() => !GetIsDriving();
 
@@ -126,6 +143,7 @@ public abstract partial class CrewMember : CPlayerManagerBase
     {
         ControlIsActive = false;
         Perform(EArcadeIdleAnimatorParams.Fall);
+        _upAgainAt = Clock.Now + seconds;
         Tween.After(seconds, getUp).OwnedBy(this);
         GameSignals.Announce(CProductSpecificGameSubjects.OnPlayerDrop);
         if (GetIfSomethingStacked())
@@ -164,8 +182,8 @@ public abstract partial class CrewMember : CPlayerManagerBase
     /// </summary>
     private bool IsClearFloor(Vector3 spot)
     {
-        Vector3 ahead = Node.Forward.Flat.Normalized;
-        if (DistanceToSegment(spot, Node.Position + ahead * LyingFeet, Node.Position - ahead * LyingHead) < BodyClearance
+        (Vector3 feet, Vector3 head) = LyingBody;
+        if (DistanceToSegment(spot, feet, head) < BodyClearance
             || !NavWorld.TryFindNearest(spot, 1f, out Vector3 floor) || (floor - spot).Flat.Length() > OffTheFloor)
         {
             return false;

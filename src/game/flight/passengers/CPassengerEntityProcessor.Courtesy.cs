@@ -2,7 +2,9 @@ namespace Velmora.Flight;
 
 // On his way through the cabin: he waits for the player, a hostess on her feet or, aloft, a passenger who stands in the
 // toilet's line, when they are in his way, or steps round them on whichever side has room, instead of walking through them. Nobody is moved:
-// only where neither side has room, as in a gangway that they block, does he at last squeeze past.
+// only where neither side has room, as in a gangway that they block, does he at last squeeze past. One of the crew who lies
+// where she fell is kept clear of along her whole length, and waited for rather than squeezed past; in the toilet's line,
+// moving up, she is the only one he gives way to.
 public partial class CPassengerEntityProcessor
 {
     /// <summary>Seconds he waits for someone who neither moves nor leaves him room; then he squeezes past, so boarding never jams.</summary>
@@ -31,8 +33,11 @@ public partial class CPassengerEntityProcessor
     private float _sideways;
     private bool _sidlesLeft;
 
-    /// <summary>Once a frame on the way: steers him round whoever stands in it, and stands him still while he waits.</summary>
-    private void GiveWay()
+    /// <summary>
+    /// Once a frame on the way: steers him round whoever stands in it, and stands him still while he waits. Only to one of the
+    /// crew on the floor, if so asked.
+    /// </summary>
+    private void GiveWay(bool onlyToTheFallen = false)
     {
         NavAgent agent = MotionController.mNavMeshAgent;
         bool waited = _givingWay.Waits;
@@ -43,23 +48,23 @@ public partial class CPassengerEntityProcessor
         }
 
         CArcadeIdlePlayerBase? player = CArcadeIdlePlayerBase.Instance;
-        if (player is not null && !player.GetIfPlayerIsSitting())
+        if (player is not null && !player.GetIfPlayerIsSitting() && (!onlyToTheFallen || player.LiesOnTheFloor))
         {
-            _givingWay.Consider(player.MotionController);
+            _givingWay.Consider(player);
         }
 
         IReadOnlyList<ISolidPerson> crew = SolidPeople.All;
         for (int i = 0; i < crew.Count; i++)
         {
-            if (crew[i] is CBotHostessPlayerBase { StandsInTheWay: true } hostess)
+            if (crew[i] is CBotHostessPlayerBase { StandsInTheWay: true } hostess && (!onlyToTheFallen || hostess.LiesOnTheFloor))
             {
-                _givingWay.Consider(hostess.MotionController);
+                _givingWay.Consider(hostess);
             }
         }
 
         // Aloft, those who stand in the toilet's line. Those who walk make way for one another as they go; on the ground the
         // boarding file walks at one pace and waits for nobody in it.
-        if (IsInTheAir && CTerminalBase.Instance?.CurrentPlane is { } plane)
+        if (IsInTheAir && !onlyToTheFallen && CTerminalBase.Instance?.CurrentPlane is { } plane)
         {
             foreach (CPassengerEntityProcessor other in plane.PassengersContainer.Passengers)
             {

@@ -202,7 +202,8 @@ public partial class CPassengerEntityProcessor
 
     public void WaitForEndOfQueueOperation()
     {
-
+        // Moving up the line, or on to the cabin, he keeps off one of the crew who lies where she fell.
+        GiveWay(onlyToTheFallen: true);
         if (isPoopJobCompleted)
         {
             SetNavMeshEnabled(true);

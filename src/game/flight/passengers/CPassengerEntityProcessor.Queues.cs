@@ -5,6 +5,8 @@ public partial class CPassengerEntityProcessor
 {
     private const float ItemUseSec = 1f;
 
+    private bool _heldOnTheWayOut;
+
     public bool IsInTicketBuyQueue { get; private set; }
     public bool IsInTicketCheckQueue { get; private set; }
     public bool isInToiletQueue { get; private set; }
@@ -33,6 +35,19 @@ public partial class CPassengerEntityProcessor
     public virtual Node GetTransform() => Node;
 
     public virtual void OnMoving() { }
+
+    /// <summary>Walked out along a line, he stops short of one of the crew who lies across it, and waits for her to get up.</summary>
+    public virtual bool MayStepTo(Vector3 spot)
+    {
+        bool may = !GivingWay.WouldStepOnTheFallen(Node.Position, spot);
+        if (may == _heldOnTheWayOut)
+        {
+            _heldOnTheWayOut = !may;
+            Pose(may ? EPassengerAnimParameter.Walk : EPassengerAnimParameter.Idle);
+        }
+
+        return may;
+    }
 
     public virtual void Idle()
     {

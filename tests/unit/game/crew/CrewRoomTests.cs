@@ -50,6 +50,44 @@ public class CrewRoomTests : CrewTest
     }
 
     /// <summary>
+    /// The player falls across the way of a hostess on her rounds: the hostess keeps off the whole length of her as she lies,
+    /// stepping round her or waiting, and goes on about her work once she is up.
+    /// </summary>
+    [Fact]
+    public void AHostessOnHerRoundsKeepsOffThePlayerLyingInHerWay()
+    {
+        LaunchAirline();
+        BuyEverySeat();
+        CBotHostessPlayerBase hostess = FlyWithTheFirstHostess();
+        Vector3 velocity = Vector3.Zero;
+        RunUntil(() => hostess.PlayerState == EBotHostessPlayerStates.DeliverFoodLoop
+            && (velocity = hostess.MotionController.GetVelocity().Flat).Length() > 0.5f, 60f);
+        Vector3 way = velocity.Normalized;
+        Player.UpdatePosition(hostess.Node.Position + way * 1.1f);
+        Player.Node.Rotation = Quaternion.Facing(new Vector3(way.Z, 0f, -way.X));
+        Player.Fall();
+        (Vector3 feet, Vector3 head) = Player.LyingBody;
+        float nearest = float.MaxValue;
+        RunUntil(() =>
+        {
+            nearest = MathF.Min(nearest, DistanceToSegment(hostess.Node.Position, feet, head));
+            return !Player.LiesOnTheFloor;
+        }, 10f);
+
+        Vector3 up = hostess.Node.Position;
+        RunUntil(() => (hostess.Node.Position - up).Flat.Length() > 1f, 15f);
+        Assert.True(nearest > 0.35f, $"The hostess came {nearest:0.00} m from the line of the player's body as she lay.");
+        Assert.True((hostess.Node.Position - up).Flat.Length() > 1f, $"The hostess stayed at {hostess.Node.Position} once the player was up.");
+    }
+
+    private static float DistanceToSegment(Vector3 spot, Vector3 from, Vector3 to)
+    {
+        Vector3 along = (to - from).Flat;
+        float share = Math.Clamp(Vector3.Dot((spot - from).Flat, along) / along.LengthSquared(), 0f, 1f);
+        return (spot - from - along * share).Flat.Length();
+    }
+
+    /// <summary>
     /// Just inside the door, with the galley counter on one side of her: each passenger steps round her on the side that
     /// has room, crossing in front of her at arm's length where that is the far side, and she is never moved.
     /// </summary>

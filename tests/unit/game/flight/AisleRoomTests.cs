@@ -161,6 +161,70 @@ public class AisleRoomTests : FlightTest
         Assert.True(nearest > 0.4f, $"A burger landed {nearest:0.00} m from the feet of someone standing.");
     }
 
+    /// <summary>
+    /// She falls in the lounge by the line's head, where visitors come and go, and beside the line: while she lies, everyone
+    /// on his feet who walks keeps off the whole length of her body, stepping round it or waiting, those moving up the line
+    /// included; once she is up, the line is served on. Each case turns her some degrees from the way she faced.
+    /// </summary>
+    [Theory]
+    [InlineData(0.7f, -0.9f, 0f)]
+    [InlineData(0.7f, -0.9f, 90f)]
+    [InlineData(0.3f, -0.3f, 45f)]
+    public void NobodyWalksOverHerWhileSheLiesWhereSheFell(float right, float aft, float turned)
+    {
+        FlyTheFourthPlaneWithTheWholeCabinForTheToilet();
+        RunUntil(() => Toilet.MainQ[0].CurrentQ.Count(static entry => entry.isDestinationReached) >= 5, 30f);
+        Player.StandUp();
+        Player.UpdatePosition(Toilet.MainQ[0].QueueLine.PointAt(0f) + new Vector3(right, 0f, aft));
+        Player.Node.Rotation = Quaternion.Around(Vector3.Up, turned) * Player.Node.Rotation;
+        RunFor(0.3f);
+        Player.Fall();
+        (Vector3 feet, Vector3 head) = Player.LyingBody;
+        Dictionary<CPassengerEntityProcessor, Vector3> last = [];
+        float nearest = float.MaxValue;
+        HashSet<CPassengerEntityProcessor> walkedBy = [];
+        RunUntil(() =>
+        {
+            foreach (CPassengerEntityProcessor passenger in Plane.PassengersContainer.Passengers)
+            {
+                Vector3 now = passenger.Node.Position;
+                bool moved = last.TryGetValue(passenger, out Vector3 was) && (now - was).Flat.Length() > 0.002f;
+                last[passenger] = now;
+                // From her fall until she is up: anyone walking on the floor, as well as on a line out of the toilet.
+                if (moved && passenger.Node.ActiveInHierarchy && passenger.Node.Parent is null)
+                {
+                    float apart = DistanceToSegment(now, feet, head);
+                    nearest = MathF.Min(nearest, apart);
+                    if (apart < 1.5f)
+                    {
+                        walkedBy.Add(passenger);
+                    }
+                }
+            }
+
+            return !Player.LiesOnTheFloor;
+        }, 10f);
+
+        int walkers = walkedBy.Count;
+        HashSet<IQueuable> served = [];
+        RunUntil(() =>
+        {
+            Toilet.PoopTasks.ForEach(task => served.Add(task.QuableEntry.Queuable));
+            return served.Count >= 2;
+        }, 30f);
+
+        Assert.True(walkers >= 2, $"Only {walkers} walked by while she lay.");
+        Assert.True(nearest > 0.35f, $"A walker came {nearest:0.00} m from the line of her body as she lay.");
+        Assert.True(served.Count >= 2, $"Once she was up, only {served.Count} went on into the toilet.");
+    }
+
+    private static float DistanceToSegment(Vector3 spot, Vector3 from, Vector3 to)
+    {
+        Vector3 along = (to - from).Flat;
+        float share = Math.Clamp(Vector3.Dot((spot - from).Flat, along) / along.LengthSquared(), 0f, 1f);
+        return (spot - from - along * share).Flat.Length();
+    }
+
     /// <summary>Each cabin's visitors come out of their own door and set off from it, not across the lounge from the other's.</summary>
     [Fact]
     public void TheSecondCabinsVisitorsLeaveOnTheirOwnSideOfTheLounge()
