@@ -22,6 +22,12 @@ public abstract partial class CrewMember : CPlayerManagerBase
     private const float SeatedLegs = 0.5f;
     private const float RewardMoveDecreaseFactor = 7f;
 
+    /// <summary>
+    /// Seconds from a fall for which she lies or sits on the floor, her legs out: the fall's clip has her crouched on her feet
+    /// by then, though she may be kept without control for longer.
+    /// </summary>
+    public const float OnTheFloorSec = 3.4f;
+
     private float _upAgainAt = float.MinValue;
 
     public required CArcadeIdlePlayerAnimatorController AnimatorController;
@@ -32,7 +38,7 @@ public abstract partial class CrewMember : CPlayerManagerBase
 
     public CNavmeshBasedMotionController MotionController => field ??= Node.Get<CNavmeshBasedMotionController>();
 
-    /// <summary>From her fall until she has control again, unless she was sat down meanwhile: walkers keep off her whole length.</summary>
+    /// <summary>From her fall until she is on her feet again, unless she was sat down meanwhile: walkers keep off her whole length.</summary>
     public bool LiesOnTheFloor => Clock.Now < _upAgainAt && !GetIfPlayerIsSitting();
 
     /// <summary>Where her feet and her head lie on the floor while she is down.</summary>
@@ -143,7 +149,7 @@ public abstract partial class CrewMember : CPlayerManagerBase
     {
         ControlIsActive = false;
         Perform(EArcadeIdleAnimatorParams.Fall);
-        _upAgainAt = Clock.Now + seconds;
+        _upAgainAt = Clock.Now + MathF.Min(seconds, OnTheFloorSec);
         Tween.After(seconds, getUp).OwnedBy(this);
         GameSignals.Announce(CProductSpecificGameSubjects.OnPlayerDrop);
         if (GetIfSomethingStacked())

@@ -35,6 +35,20 @@ public class FigureTests : EngineTest
     }
 
     [Fact]
+    public void WalkersKeepOffHerWhileHerLegsLieOutOnTheFloorAndNoLonger()
+    {
+        Figure player = Show(Figures.Player().Figure);
+        float Reach() => new[] { Rig.KneeLeft, Rig.KneeRight }.Max(knee =>
+            (Joint(player.Node, knee)!.ToWorldPoint(Vector3.Down * Rig.ShinLength) - player.Head.ToWorldPoint(Vector3.Zero)).Flat.Length());
+
+        Fire("Fall", thenWait: CrewMember.OnTheFloorSec - 0.2f);
+        Assert.InRange(Reach(), 0.45f, 2f);
+
+        RunFor(0.2f);
+        Assert.InRange(Reach(), 0f, 0.3f);
+    }
+
+    [Fact]
     public void ThePlayerChecksTicketsUntilAFlagTakesHerAway()
     {
         Show(Figures.Player().Figure);
