@@ -54,6 +54,14 @@ public static class Vectors
         public float SignedAngleTo(Vector3 other, Vector3 axis) =>
             Vector3.Dot(axis, Vector3.Cross(v, other)) < 0f ? -v.AngleTo(other) : v.AngleTo(other);
 
+        /// <summary>Seen from above, from the nearest point of the line from one point to another out to this point.</summary>
+        public Vector3 FlatOffLine(Vector3 from, Vector3 to)
+        {
+            Vector3 along = (to - from).Flat;
+            float share = Scalar.Saturate(Vector3.Dot((v - from).Flat, along) / MathF.Max(along.LengthSquared(), Scalar.Tiny));
+            return (v - from - along * share).Flat;
+        }
+
         /// <summary>Some unit vector at a right angle to this one.</summary>
         public Vector3 Perpendicular() =>
             Vector3.Cross(v.Normalized, MathF.Abs(v.Normalized.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized;

@@ -300,7 +300,7 @@ public sealed class GivingWay
         bool kept = false;
         foreach ((Vector3 feet, Vector3 head) in _fallen)
         {
-            Vector3 off = OffTheBody(_position, feet, head);
+            Vector3 off = _position.FlatOffLine(feet, head);
             float apart = off.Length();
             if (apart >= KeptOffTheFallen || apart < Scalar.Tiny)
             {
@@ -377,16 +377,8 @@ public sealed class GivingWay
         }
 
         (Vector3 feet, Vector3 head) = crew.LyingBody;
-        float then = OffTheBody(to, feet, head).Length();
-        return then < KeptOffTheFallen && then < OffTheBody(from, feet, head).Length();
-    }
-
-    /// <summary>Seen from above, from the nearest point of the line from her feet to her head out to the spot.</summary>
-    private static Vector3 OffTheBody(Vector3 spot, Vector3 feet, Vector3 head)
-    {
-        Vector3 along = (head - feet).Flat;
-        float share = Math.Clamp(Vector3.Dot((spot - feet).Flat, along) / MathF.Max(along.LengthSquared(), Scalar.Tiny), 0f, 1f);
-        return (spot - feet - along * share).Flat;
+        float then = to.FlatOffLine(feet, head).Length();
+        return then < KeptOffTheFallen && then < from.FlatOffLine(feet, head).Length();
     }
 
     /// <summary>

@@ -189,7 +189,7 @@ public abstract partial class CrewMember : CPlayerManagerBase
     private bool IsClearFloor(Vector3 spot)
     {
         (Vector3 feet, Vector3 head) = LyingBody;
-        if (DistanceToSegment(spot, feet, head) < BodyClearance
+        if (spot.FlatOffLine(feet, head).Length() < BodyClearance
             || !NavWorld.TryFindNearest(spot, 1f, out Vector3 floor) || (floor - spot).Flat.Length() > OffTheFloor)
         {
             return false;
@@ -214,7 +214,7 @@ public abstract partial class CrewMember : CPlayerManagerBase
         for (int i = 0; i < passengers.Count; i++)
         {
             Node passenger = passengers[i].Node;
-            if (passenger.ActiveInHierarchy && DistanceToSegment(spot, passenger.Position, Toes(passenger)) < BodyClearance)
+            if (passenger.ActiveInHierarchy && spot.FlatOffLine(passenger.Position, Toes(passenger)).Length() < BodyClearance)
             {
                 return false;
             }
@@ -226,13 +226,6 @@ public abstract partial class CrewMember : CPlayerManagerBase
     /// <summary>Where the feet of a passenger are: under him while he stands, and out before his seat while he sits.</summary>
     private static Vector3 Toes(Node passenger) =>
         passenger.Parent is null ? passenger.Position : passenger.Position + passenger.Forward.Flat.Normalized * SeatedLegs;
-
-    private static float DistanceToSegment(Vector3 spot, Vector3 from, Vector3 to)
-    {
-        Vector3 along = (to - from).Flat;
-        float share = Math.Clamp(Vector3.Dot((spot - from).Flat, along) / MathF.Max(along.LengthSquared(), Scalar.Tiny), 0f, 1f);
-        return (spot - from - along * share).Flat.Length();
-    }
 
     private static CUpgradableObjectBase? Upgradable(EUpgradeItemType type) =>
         CUpgradableObjectContainer.Instance?.GetUpgradable((int)type);

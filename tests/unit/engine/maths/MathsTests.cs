@@ -29,6 +29,17 @@ public class MathsTests : EngineTest
     public void CurvesWrapBeyondTheirEnds(CurveWrap wrap, float time, float value) =>
         Assert.Equal(value, new Curve(Curve.Linear((0, 0), (1, 2)).Keys) { After = wrap }.Evaluate(time), 1e-4f);
 
+    [Theory]
+    [InlineData(1f, 5f, 1f, 0f, 0f, 1f)] // beside the middle: straight across, the height left out
+    [InlineData(-2f, 0f, 1f, -2f, 0f, 1f)] // before the start: from the start
+    [InlineData(4f, 0f, -1f, 1f, 0f, -1f)] // beyond the end: from the end
+    [InlineData(1.5f, 5f, 0f, 0f, 0f, 0f)] // right over the line
+    public void AnOffsetFromALineSeenFromAboveComesFromItsNearestPoint(float x, float y, float z, float offX, float offY, float offZ)
+    {
+        AssertNear(new(offX, offY, offZ), new Vector3(x, y, z).FlatOffLine(new(0f, 2f, 0f), new(3f, -1f, 0f)));
+        AssertNear(new(x, 0f, z - 2f), new Vector3(x, y, z).FlatOffLine(new(0f, 0f, 2f), new(0f, 0f, 2f)));
+    }
+
     [Fact]
     public void ScreenAndWorldPointsConvertBothWays()
     {
